@@ -1,0 +1,44 @@
+namespace Tobble.Engine;
+
+/// <summary>One frame of the game, the same in a window and on a synthetic clock.</summary>
+public static class GameLoop
+{
+    public static void Step(float realDelta)
+    {
+        Time.Advance(realDelta);
+        SceneLoader.Update();
+        Ticker.BeginNewcomers();
+        ReadInput();
+        Simulate();
+        Update();
+        Present();
+        Routine.ResumeAt(WaitKind.EndOfFrame);
+        Scene.DestroyDoomed();
+    }
+
+    private static void ReadInput()
+    {
+        Pointer.BeginFrame();
+    }
+
+    private static void Simulate()
+    {
+        while (Time.NextPhysicsStep())
+        {
+            Ticker.PhysicsTick();
+            Routine.ResumeAt(WaitKind.PhysicsStep);
+        }
+    }
+
+    private static void Update()
+    {
+        Ticker.Tick();
+        Routine.ResumeDue();
+        Tween.AdvanceAll();
+    }
+
+    private static void Present()
+    {
+        Ticker.LateTick();
+    }
+}

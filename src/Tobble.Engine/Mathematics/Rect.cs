@@ -1,0 +1,41 @@
+namespace Tobble.Engine;
+
+/// <summary>An upright rectangle, from its lowest corner.</summary>
+public record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Rect(Vector2 min, Vector2 size)
+        : this(min.X, min.Y, size.X, size.Y) { }
+
+    public static Rect Unit => new(0, 0, 1, 1);
+
+    public readonly float XMin => X;
+
+    public readonly float YMin => Y;
+
+    public readonly float XMax => X + Width;
+
+    public readonly float YMax => Y + Height;
+
+    public readonly Vector2 Min => new(X, Y);
+
+    public readonly Vector2 Max => new(XMax, YMax);
+
+    public readonly Vector2 Size => new(Width, Height);
+
+    public readonly Vector2 Center => Min + Size / 2;
+
+    public static Rect FromMinMax(Vector2 min, Vector2 max) => new(min, max - min);
+
+    public readonly bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
+
+    public readonly bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
+
+    public readonly Rect Expanded(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
+
+    /// <summary>The shared part, which has no size if there is none.</summary>
+    public readonly Rect Intersect(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return FromMinMax(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
+    }
+}

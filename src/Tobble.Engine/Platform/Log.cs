@@ -1,0 +1,18 @@
+namespace Tobble.Engine;
+
+/// <summary>The three-level log. Lines go to whoever listens: a file in play, a watchdog in tests and tools.</summary>
+public static class Log
+{
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string text) => Written?.Invoke(new LogEntry(LogLevel.Info, text));
+
+    public static void Warning(string text) => Written?.Invoke(new LogEntry(LogLevel.Warning, text));
+
+    public static void Error(string text) => Written?.Invoke(new LogEntry(LogLevel.Error, text));
+
+    public static void Refusal(string text) => Written?.Invoke(new LogEntry(LogLevel.Error, text, IsRefusal: true));
+
+    public static void Exception(Exception exception, EngineObject? source = null) =>
+        Error(source is null ? exception.ToString() : $"{source}: {exception}");
+}
