@@ -16,6 +16,8 @@ public static class Touches
     public static Touch Get(int index)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)index, (uint)Count);
-        return index == 0 && HasMouse ? new Touch(0, Pointer.Position, Pointer.Delta, MousePhase) : Steering.Touch!.Value;
+        return index == 0 && HasMouse
+            ? new Touch(0, Pointer.Position, Pointer.Delta, MousePhase)
+            : Steering.Touch!.Value;
     }
 }

@@ -12,12 +12,16 @@ public sealed class Curve(params CurveKey[] keys)
 
     public static Curve Constant(float value) => Constant(0, 1, value);
 
-    public static Curve Constant(float startTime, float endTime, float value) => Linear(startTime, value, endTime, value);
+    public static Curve Constant(float startTime, float endTime, float value) =>
+        Linear(startTime, value, endTime, value);
 
     public static Curve Linear(float startTime, float startValue, float endTime, float endValue)
     {
         var slope = endTime == startTime ? 0 : (endValue - startValue) / (endTime - startTime);
-        return new Curve(new CurveKey(startTime, startValue, slope, slope), new CurveKey(endTime, endValue, slope, slope));
+        return new Curve(
+            new CurveKey(startTime, startValue, slope, slope),
+            new CurveKey(endTime, endValue, slope, slope)
+        );
     }
 
     public static Curve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>
@@ -26,7 +30,9 @@ public sealed class Curve(params CurveKey[] keys)
     /// <summary>A smooth curve through points in time order, which never overshoots between them.</summary>
     public static Curve Through(params (float Time, float Value)[] points)
     {
-        return new Curve([.. points.Select((point, i) => new CurveKey(point.Time, point.Value, Tangent(i), Tangent(i)))]);
+        return new Curve([
+            .. points.Select((point, i) => new CurveKey(point.Time, point.Value, Tangent(i), Tangent(i))),
+        ]);
 
         float Tangent(int i)
         {

@@ -4,8 +4,14 @@ namespace Tobble.Engine;
 [Shared]
 public sealed class Gradient((float Time, Color Color)[] colors, (float Time, float Alpha)[] alphas)
 {
-    private readonly (float Time, Vector4 Value)[] _colors = [.. colors.Select(key => (key.Time, key.Color.ToVector()))];
-    private readonly (float Time, Vector4 Value)[] _alphas = [.. alphas.Select(key => (key.Time, new Vector4(key.Alpha)))];
+    private readonly (float Time, Vector4 Value)[] _colors =
+    [
+        .. colors.Select(key => (key.Time, key.Color.ToVector())),
+    ];
+    private readonly (float Time, Vector4 Value)[] _alphas =
+    [
+        .. alphas.Select(key => (key.Time, new Vector4(key.Alpha))),
+    ];
 
     /// <summary>White all along.</summary>
     public Gradient()
@@ -28,7 +34,11 @@ public sealed class Gradient((float Time, Color Color)[] colors, (float Time, fl
             return keys[0].Value;
         for (var i = 1; i < keys.Length; i++)
             if (time < keys[i].Time)
-                return Vector4.Lerp(keys[i - 1].Value, keys[i].Value, Maths.InverseLerp(keys[i - 1].Time, keys[i].Time, time));
+                return Vector4.Lerp(
+                    keys[i - 1].Value,
+                    keys[i].Value,
+                    Maths.InverseLerp(keys[i - 1].Time, keys[i].Time, time)
+                );
         return keys[^1].Value;
     }
 }

@@ -39,7 +39,13 @@ public static class Maths
     }
 
     /// <summary>A critically damped spring that arrives in about <paramref name="smoothTime"/>.</summary>
-    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float? delta = null)
+    public static float SmoothDamp(
+        float current,
+        float target,
+        ref float velocity,
+        float smoothTime,
+        float? delta = null
+    )
     {
         var step = delta ?? Time.Delta;
         var stiffness = 2 / MathF.Max(smoothTime, 1e-4f);

@@ -11,7 +11,9 @@ public static class Rotations
     public static Quaternion Yaw(float degrees) => AngleAxis(degrees, Vectors.Up);
 
     public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-        axis.IsZero() ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.DegToRad);
+        axis.IsZero()
+            ? Quaternion.Identity
+            : Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.DegToRad);
 
     public static Quaternion Look(Vector3 forward) => Look(forward, Vectors.Up);
 

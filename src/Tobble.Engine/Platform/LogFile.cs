@@ -40,7 +40,7 @@ public sealed class LogFile : IDisposable
         {
             if (_writer!.BaseStream.Position >= _capacity)
                 StartFile();
-            _writer.WriteLine(FormattableString.Invariant($"{Time.Real,9:F2} {entry.Level,-7} {entry.Text}"));
+            _writer.WriteLine(FormattableString.Invariant($"{Time.Real, 9:F2} {entry.Level, -7} {entry.Text}"));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -44,7 +44,10 @@ public abstract class SceneMember : EngineObject
         if (Get<T>() is { } own)
             return own;
         foreach (var child in Host.Transform.ChildList)
-            if ((includeInactive || child.SceneObject.ActiveSelf) && child.GetInChildren<T>(includeInactive) is { } match)
+            if (
+                (includeInactive || child.SceneObject.ActiveSelf)
+                && child.GetInChildren<T>(includeInactive) is { } match
+            )
                 return match;
         return null;
     }

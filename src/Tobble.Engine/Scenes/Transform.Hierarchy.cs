@@ -40,7 +40,8 @@ public partial class Transform
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>True for the transform itself, too.</summary>
-    public bool IsChildOf(Transform ancestor) => ReferenceEquals(this, ancestor) || _parent?.IsChildOf(ancestor) == true;
+    public bool IsChildOf(Transform ancestor) =>
+        ReferenceEquals(this, ancestor) || _parent?.IsChildOf(ancestor) == true;
 
     /// <summary>Follows child names separated by slashes.</summary>
     public Transform? Find(string path)

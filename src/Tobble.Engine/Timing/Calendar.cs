@@ -12,7 +12,8 @@ public static class Calendar
     public static DateTime UtcNow =>
         (_host?.GetUtcNow().UtcDateTime ?? SyntheticStart.AddSeconds(Time.PreciseOn(Clock.Real))) + Offset;
 
-    public static DateTime Now => _host is null ? DateTime.SpecifyKind(UtcNow, DateTimeKind.Local) : UtcNow.ToLocalTime();
+    public static DateTime Now =>
+        _host is null ? DateTime.SpecifyKind(UtcNow, DateTimeKind.Local) : UtcNow.ToLocalTime();
 
     public static void Follow(TimeProvider host) => _host = host;
 }

@@ -20,7 +20,8 @@ public readonly struct Wait
 
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
 
-    public static Wait Seconds(float seconds, Clock clock) => clock == Clock.Game ? Seconds(seconds) : RealSeconds(seconds);
+    public static Wait Seconds(float seconds, Clock clock) =>
+        clock == Clock.Game ? Seconds(seconds) : RealSeconds(seconds);
 
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
 

@@ -6,96 +6,232 @@ public static class TransformTweens
     extension(Transform transform)
     {
         public ValueTween TweenMove(Vector3 to, float duration) =>
- Tween.Value(() => transform.Position, value => transform.Position = value, to, duration).WithTarget(transform);
+            Tween
+                .Value(() => transform.Position, value => transform.Position = value, to, duration)
+                .WithTarget(transform);
 
         public ValueTween TweenMoveY(float to, float duration) =>
- Tween.Value(() => transform.Position.Y, value => transform.Position = transform.Position.WithY(value), to, duration).WithTarget(transform);
+            Tween
+                .Value(
+                    () => transform.Position.Y,
+                    value => transform.Position = transform.Position.WithY(value),
+                    to,
+                    duration
+                )
+                .WithTarget(transform);
 
         public ValueTween TweenLocalMove(Vector3 to, float duration) =>
- Tween.Value(() => transform.LocalPosition, value => transform.LocalPosition = value, to, duration).WithTarget(transform);
+            Tween
+                .Value(() => transform.LocalPosition, value => transform.LocalPosition = value, to, duration)
+                .WithTarget(transform);
 
         public ValueTween TweenLocalMoveX(float to, float duration) =>
- Tween.Value(() => transform.LocalPosition.X, value => transform.LocalPosition = transform.LocalPosition.WithX(value), to, duration).WithTarget(transform);
+            Tween
+                .Value(
+                    () => transform.LocalPosition.X,
+                    value => transform.LocalPosition = transform.LocalPosition.WithX(value),
+                    to,
+                    duration
+                )
+                .WithTarget(transform);
 
         public ValueTween TweenLocalMoveY(float to, float duration) =>
- Tween.Value(() => transform.LocalPosition.Y, value => transform.LocalPosition = transform.LocalPosition.WithY(value), to, duration).WithTarget(transform);
+            Tween
+                .Value(
+                    () => transform.LocalPosition.Y,
+                    value => transform.LocalPosition = transform.LocalPosition.WithY(value),
+                    to,
+                    duration
+                )
+                .WithTarget(transform);
 
         public ValueTween TweenLocalMoveZ(float to, float duration) =>
- Tween.Value(() => transform.LocalPosition.Z, value => transform.LocalPosition = transform.LocalPosition.WithZ(value), to, duration).WithTarget(transform);
+            Tween
+                .Value(
+                    () => transform.LocalPosition.Z,
+                    value => transform.LocalPosition = transform.LocalPosition.WithZ(value),
+                    to,
+                    duration
+                )
+                .WithTarget(transform);
 
         public ValueTween TweenScale(Vector3 to, float duration) =>
- Tween.Value(() => transform.LocalScale, value => transform.LocalScale = value, to, duration).WithTarget(transform);
+            Tween
+                .Value(() => transform.LocalScale, value => transform.LocalScale = value, to, duration)
+                .WithTarget(transform);
 
         public ValueTween TweenScale(float to, float duration) => transform.TweenScale(new Vector3(to), duration);
 
         public ValueTween TweenScaleX(float to, float duration) =>
- Tween.Value(() => transform.LocalScale.X, value => transform.LocalScale = transform.LocalScale.WithX(value), to, duration).WithTarget(transform);
+            Tween
+                .Value(
+                    () => transform.LocalScale.X,
+                    value => transform.LocalScale = transform.LocalScale.WithX(value),
+                    to,
+                    duration
+                )
+                .WithTarget(transform);
 
         public ValueTween TweenScaleY(float to, float duration) =>
- Tween.Value(() => transform.LocalScale.Y, value => transform.LocalScale = transform.LocalScale.WithY(value), to, duration).WithTarget(transform);
+            Tween
+                .Value(
+                    () => transform.LocalScale.Y,
+                    value => transform.LocalScale = transform.LocalScale.WithY(value),
+                    to,
+                    duration
+                )
+                .WithTarget(transform);
 
         public ValueTween TweenScaleZ(float to, float duration) =>
- Tween.Value(() => transform.LocalScale.Z, value => transform.LocalScale = transform.LocalScale.WithZ(value), to, duration).WithTarget(transform);
+            Tween
+                .Value(
+                    () => transform.LocalScale.Z,
+                    value => transform.LocalScale = transform.LocalScale.WithZ(value),
+                    to,
+                    duration
+                )
+                .WithTarget(transform);
 
         public Tween TweenRotate(Vector3 euler, float duration, RotateKind kind = RotateKind.Shortest) =>
- Turn(() => transform.Rotation, value => transform.Rotation = value, euler, duration, kind).WithTarget(transform);
+            Turn(() => transform.Rotation, value => transform.Rotation = value, euler, duration, kind)
+                .WithTarget(transform);
 
         public Tween TweenRotation(Quaternion to, float duration) =>
- Tween.Progress(() => transform.Rotation, (start, progress) => transform.Rotation = Quaternion.Slerp(start, to.Normalized(), progress), duration).WithTarget(transform);
+            Tween
+                .Progress(
+                    () => transform.Rotation,
+                    (start, progress) => transform.Rotation = Quaternion.Slerp(start, to.Normalized(), progress),
+                    duration
+                )
+                .WithTarget(transform);
 
         public Tween TweenLocalRotate(Vector3 euler, float duration, RotateKind kind = RotateKind.Shortest) =>
- Turn(() => transform.LocalRotation, value => transform.LocalRotation = value, euler, duration, kind).WithTarget(transform);
+            Turn(() => transform.LocalRotation, value => transform.LocalRotation = value, euler, duration, kind)
+                .WithTarget(transform);
 
         public Tween TweenLocalRotation(Quaternion to, float duration) =>
- Tween.Progress(() => transform.LocalRotation, (start, progress) => transform.LocalRotation = Quaternion.Slerp(start, to.Normalized(), progress), duration).WithTarget(transform);
+            Tween
+                .Progress(
+                    () => transform.LocalRotation,
+                    (start, progress) => transform.LocalRotation = Quaternion.Slerp(start, to.Normalized(), progress),
+                    duration
+                )
+                .WithTarget(transform);
 
         /// <summary>Turns to face a point; when upright, only about the vertical.</summary>
         public Tween TweenLookAt(Vector3 point, float duration, bool upright = false) =>
-            Tween.Progress(
-                () =>
-                {
-                    var direction = upright ? (point - transform.Position).Flat() : point - transform.Position;
-                    return (From: transform.Rotation, To: direction.IsZero() ? transform.Rotation : Rotations.Look(direction));
-                },
-                (ends, progress) => transform.Rotation = Quaternion.Slerp(ends.From, ends.To, progress),
-                duration).WithTarget(transform);
+            Tween
+                .Progress(
+                    () =>
+                    {
+                        var direction = upright ? (point - transform.Position).Flat() : point - transform.Position;
+                        return (
+                            From: transform.Rotation,
+                            To: direction.IsZero() ? transform.Rotation : Rotations.Look(direction)
+                        );
+                    },
+                    (ends, progress) => transform.Rotation = Quaternion.Slerp(ends.From, ends.To, progress),
+                    duration
+                )
+                .WithTarget(transform);
 
         public Tween TweenPunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
- Wobble.Punch(() => transform.LocalPosition, value => transform.LocalPosition = value, punch, duration, vibrato, elasticity).WithTarget(transform);
+            Wobble
+                .Punch(
+                    () => transform.LocalPosition,
+                    value => transform.LocalPosition = value,
+                    punch,
+                    duration,
+                    vibrato,
+                    elasticity
+                )
+                .WithTarget(transform);
 
         public Tween TweenShakePosition(Vector3 strength, float duration, int vibrato = 10) =>
- Wobble.Shake(() => transform.LocalPosition, value => transform.LocalPosition = value, strength, duration, vibrato).WithTarget(transform);
+            Wobble
+                .Shake(
+                    () => transform.LocalPosition,
+                    value => transform.LocalPosition = value,
+                    strength,
+                    duration,
+                    vibrato
+                )
+                .WithTarget(transform);
 
         public Tween TweenPunchRotation(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
- Wobble.Punch(() => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, punch, duration, vibrato, elasticity).WithTarget(transform);
+            Wobble
+                .Punch(
+                    () => transform.LocalEulerAngles,
+                    value => transform.LocalEulerAngles = value,
+                    punch,
+                    duration,
+                    vibrato,
+                    elasticity
+                )
+                .WithTarget(transform);
 
         public Tween TweenShakeRotation(Vector3 strength, float duration, int vibrato = 10) =>
- Wobble.Shake(() => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, strength, duration, vibrato).WithTarget(transform);
+            Wobble
+                .Shake(
+                    () => transform.LocalEulerAngles,
+                    value => transform.LocalEulerAngles = value,
+                    strength,
+                    duration,
+                    vibrato
+                )
+                .WithTarget(transform);
 
         public Tween TweenPunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
- Wobble.Punch(() => transform.LocalScale, value => transform.LocalScale = value, punch, duration, vibrato, elasticity).WithTarget(transform);
+            Wobble
+                .Punch(
+                    () => transform.LocalScale,
+                    value => transform.LocalScale = value,
+                    punch,
+                    duration,
+                    vibrato,
+                    elasticity
+                )
+                .WithTarget(transform);
 
         public Tween TweenShakeScale(Vector3 strength, float duration, int vibrato = 10) =>
- Wobble.Shake(() => transform.LocalScale, value => transform.LocalScale = value, strength, duration, vibrato).WithTarget(transform);
+            Wobble
+                .Shake(() => transform.LocalScale, value => transform.LocalScale = value, strength, duration, vibrato)
+                .WithTarget(transform);
 
         public Tween TweenJump(Vector3 to, float power, int jumps, float duration) =>
- Jump(() => transform.Position, value => transform.Position = value, to, power, jumps, duration).WithTarget(transform);
+            Jump(() => transform.Position, value => transform.Position = value, to, power, jumps, duration)
+                .WithTarget(transform);
 
         public Tween TweenLocalJump(Vector3 to, float power, int jumps, float duration) =>
- Jump(() => transform.LocalPosition, value => transform.LocalPosition = value, to, power, jumps, duration).WithTarget(transform);
+            Jump(() => transform.LocalPosition, value => transform.LocalPosition = value, to, power, jumps, duration)
+                .WithTarget(transform);
     }
 
-    private static Tween Turn(Func<Quaternion> get, Action<Quaternion> set, Vector3 euler, float duration, RotateKind kind)
+    private static Tween Turn(
+        Func<Quaternion> get,
+        Action<Quaternion> set,
+        Vector3 euler,
+        float duration,
+        RotateKind kind
+    )
     {
         Tween? tween = null;
-        return tween = Tween.Progress(ReadStart, (start, progress) => set(Pose(start.Rotation, start.Angles, start.Change * progress)), duration);
+        return tween = Tween.Progress(
+            ReadStart,
+            (start, progress) => set(Pose(start.Rotation, start.Angles, start.Change * progress)),
+            duration
+        );
 
         (Quaternion Rotation, Vector3 Angles, Vector3 Change) ReadStart()
         {
             var angles = get().ToEuler();
             var change = kind switch
             {
-                RotateKind.Shortest when !tween!.IsRelative => new Vector3(Maths.DeltaAngle(angles.X, euler.X), Maths.DeltaAngle(angles.Y, euler.Y), Maths.DeltaAngle(angles.Z, euler.Z)),
+                RotateKind.Shortest when !tween!.IsRelative => new Vector3(
+                    Maths.DeltaAngle(angles.X, euler.X),
+                    Maths.DeltaAngle(angles.Y, euler.Y),
+                    Maths.DeltaAngle(angles.Z, euler.Z)
+                ),
                 RotateKind.Beyond360 when !tween!.IsRelative => euler - angles,
                 _ => euler,
             };
@@ -111,13 +247,23 @@ public static class TransformTweens
             };
     }
 
-    private static Tween Jump(Func<Vector3> get, Action<Vector3> set, Vector3 to, float power, int jumps, float duration) =>
-        Tween.Progress(
-            get,
-            (start, progress) =>
-            {
-                var hop = Maths.Repeat(progress * Math.Max(jumps, 1), 1);
-                set(Vector3.Lerp(start, to, progress) + Vectors.Up * (4 * power * hop * (1 - hop)));
-            },
-            duration).WithEase(Ease.Linear);
+    private static Tween Jump(
+        Func<Vector3> get,
+        Action<Vector3> set,
+        Vector3 to,
+        float power,
+        int jumps,
+        float duration
+    ) =>
+        Tween
+            .Progress(
+                get,
+                (start, progress) =>
+                {
+                    var hop = Maths.Repeat(progress * Math.Max(jumps, 1), 1);
+                    set(Vector3.Lerp(start, to, progress) + Vectors.Up * (4 * power * hop * (1 - hop)));
+                },
+                duration
+            )
+            .WithEase(Ease.Linear);
 }

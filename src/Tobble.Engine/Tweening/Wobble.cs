@@ -6,13 +6,25 @@ public static class Wobble
     /// <summary>Kicks a value out by the punch and lets it swing back to where it was.</summary>
     /// <param name="vibrato">Swings a second.</param>
     /// <param name="elasticity">How far it swings to the other side, from 0 to 1.</param>
-    public static Tween Punch(Func<Vector3> get, Action<Vector3> set, Vector3 punch, float duration, int vibrato, float elasticity) =>
-        Through(get, set, duration, vibrato, swing => punch * (swing % 2 == 0 ? 1 : -Maths.Clamp01(elasticity)));
+    public static Tween Punch(
+        Func<Vector3> get,
+        Action<Vector3> set,
+        Vector3 punch,
+        float duration,
+        int vibrato,
+        float elasticity
+    ) => Through(get, set, duration, vibrato, swing => punch * (swing % 2 == 0 ? 1 : -Maths.Clamp01(elasticity)));
 
     public static Tween Shake(Func<Vector3> get, Action<Vector3> set, Vector3 strength, float duration, int vibrato) =>
         Through(get, set, duration, vibrato, _ => Rng.Cosmetic.OnUnitSphere * strength);
 
-    private static Tween Through(Func<Vector3> get, Action<Vector3> set, float duration, int vibrato, Func<int, Vector3> peak)
+    private static Tween Through(
+        Func<Vector3> get,
+        Action<Vector3> set,
+        float duration,
+        int vibrato,
+        Func<int, Vector3> peak
+    )
     {
         var swings = Math.Max(2, (int)(vibrato * duration));
         var offsets = new Vector3[swings + 1];
