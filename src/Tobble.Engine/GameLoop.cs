@@ -6,6 +6,7 @@ public static class GameLoop
     public static void Step(float realDelta)
     {
         Time.Advance(realDelta);
+        AudioSource.AdvanceAll(realDelta);
         SceneLoader.Update();
         Ticker.BeginNewcomers();
         ReadInput();
@@ -40,5 +41,6 @@ public static class GameLoop
     private static void Present()
     {
         Ticker.LateTick();
+        CameraBrain.UpdateAll();
     }
 }

@@ -1,1 +1,3 @@
-return 0;
+using Tobble.Harness;
+
+return SandboxJob.RunFrom(Console.In);

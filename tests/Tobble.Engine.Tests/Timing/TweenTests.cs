@@ -1,0 +1,87 @@
+namespace Tobble.Engine.Tests;
+
+public class TweenTests
+{
+    [Fact]
+    public void TheStartIsReadAfterTheDelayAndTheEndIsExact() =>
+        Sandbox.Run(() =>
+        {
+            var mover = Scene.Create("mover").Transform;
+            mover.SceneObject.SetActive(false);
+            mover.TweenLocalMoveX(0.7f, 1).WithDelay(0.5f).WithEase(Ease.Linear);
+            Play.Seconds(0.25f);
+            mover.Position = new Vector3(-0.7f, 0, 0);
+            Play.Seconds(0.75f);
+            Assert.Equal(0, mover.Position.X, 0.01f);
+            Play.Seconds(0.6f);
+            Assert.Equal(0.7f, mover.Position.X);
+        });
+
+    [Theory]
+    [InlineData(LoopKind.Restart, 2.5f, 10)]
+    [InlineData(LoopKind.Yoyo, 7.5f, 0)]
+    [InlineData(LoopKind.Incremental, 12.5f, 20)]
+    public void LoopsGoOnInTheirOwnWay(LoopKind kind, float inSecondLoop, float atEnd) =>
+        Sandbox.Run(() =>
+        {
+            var mover = Scene.Create("mover").Transform;
+            mover.TweenLocalMoveX(10, 1).WithEase(Ease.Linear).WithLoops(2, kind);
+            Play.Seconds(1.25f);
+            Assert.Equal(inSecondLoop, mover.Position.X, 0.01f);
+            Play.Seconds(1);
+            Assert.Equal(atEnd, mover.Position.X);
+        });
+
+    [Fact]
+    public void KillingSkipsCompletionUnlessAskedForAndThenCallsBackOnce() =>
+        Sandbox.Run(() =>
+        {
+            Tween.Delay(1, () => Probe.Trace.Add("killed")).WithDelay(1).WithId("id");
+            var finished = Tween.Delay(1, () => Probe.Trace.Add("finished"));
+            Tween.Value(0, 1, -1, _ => { }).OnComplete(() => Tween.Delay(0, () => Probe.Trace.Add("chained")));
+
+            Tween.KillAll("id");
+            finished.Kill(complete: true);
+            finished.Kill(complete: true);
+            Probe.Expect("finished");
+            Play.Seconds(3);
+            Probe.Expect("chained");
+        });
+
+    [Fact]
+    public void ASequenceKeepsItsOrderAndItsClockAndOutlivesADestroyedTarget() =>
+        Sandbox.Run(() =>
+        {
+            var (doomed, spinner) = (Scene.Create("doomed").Transform, Scene.Create("spinner").Transform);
+            Time.Scale = 0;
+            Tween
+                .Sequence()
+                .AppendCallback(() => Probe.Trace.Add("start"))
+                .Append(doomed.TweenScale(2, 0.5f).OnComplete(() => Probe.Trace.Add("scaled")))
+                .Join(spinner.TweenRotate(new Vector3(0, 450, 0), 0.2f, RotateKind.Beyond360).OnComplete(() => Probe.Trace.Add("spun")))
+                .AppendInterval(0.1f)
+                .AppendCallback(() => Probe.Trace.Add("end"))
+                .WithLoops(2)
+                .On(Clock.Real);
+            Play.Seconds(0.3f);
+            Scene.Destroy(doomed.SceneObject);
+            Play.Seconds(1);
+            Probe.Expect("start spun end start spun end");
+            Assert.Equal(90, spinner.EulerAngles.Y, 0.01f);
+        });
+
+    [Fact]
+    public void APunchAndAJumpLeaveTheirPathAndReturnToIt() =>
+        Sandbox.Run(() =>
+        {
+            var mover = Scene.Create("mover").Transform;
+            mover.TweenPunchScale(Vector3.One, 1);
+            mover.TweenJump(new Vector3(4, 0, 0), 3, 1, 1);
+            Play.Frames(1);
+            Assert.True(mover.LocalScale.X > 1.1f);
+            Play.Frames(29);
+            Assert.Equal(3, mover.Position.Y, 0.01f);
+            Play.Seconds(1);
+            Assert.Equal((Vector3.One, new Vector3(4, 0, 0)), (mover.LocalScale, mover.Position));
+        });
+}

@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Tobble.Harness;
+
+/// <summary>
+/// Runs a piece of a test in a process of its own, where every static starts clean. The piece may capture plain
+/// values, such as the arguments of a theory, but nothing that it changes comes back.
+/// </summary>
+public static class Sandbox
+{
+    /// <summary>Only ends a hang. Scripts wait on game frames, never on the wall clock.</summary>
+    private static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(30);
+
+    /// <summary>
+    /// Runs each piece as one launch of the program, all on the same fresh data folder: a later piece is an honest
+    /// "quit and start again". Returns what they printed.
+    /// </summary>
+    public static string Run(params Action[] launches)
+    {
+        var folder = Directory.CreateTempSubdirectory("tobble-");
+        try
+        {
+            return string.Concat(launches.Select(launch => Launch(SandboxJob.For(launch, folder.FullName))));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static string Launch(SandboxJob job)
+    {
+        var owner = Path.ChangeExtension(Assembly.Load(job.AssemblyName).Location, null);
+        string[] arguments =
+        [
+            "exec",
+            "--depsfile",
+            $"{owner}.deps.json",
+            "--runtimeconfig",
+            $"{owner}.runtimeconfig.json",
+            typeof(Sandbox).Assembly.Location,
+        ];
+        using var process = Process.Start(
+            new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", arguments)
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        var (output, failure) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        job.WriteTo(process.StandardInput);
+        process.StandardInput.Close();
+        if (!process.WaitForExit(HangLimit))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new PlayException($"The sandbox hung.\n{output.Result}");
+        }
+        return process.ExitCode == 0 ? output.Result : throw new PlayException($"{failure.Result}\n{output.Result}");
+    }
+}

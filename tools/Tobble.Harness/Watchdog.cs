@@ -1,0 +1,49 @@
+namespace Tobble.Harness;
+
+/// <summary>Listens to the log during a scripted run, in which an error that nobody expected is a failure.</summary>
+public static class Watchdog
+{
+    private static readonly List<LogEntry> Heard = [];
+    private static readonly List<string> Expected = [];
+    private static readonly List<string> Unexpected = [];
+
+    public static IReadOnlyList<LogEntry> Entries => Heard;
+
+    /// <summary>How many errors the game has logged by design.</summary>
+    public static int Refusals => Heard.Count(entry => entry.IsRefusal);
+
+    public static string Tail => string.Join('\n', Heard.TakeLast(12).Select(entry => $"  {entry.Level}: {entry.Text}"));
+
+    public static void Start() => Log.Written += Hear;
+
+    /// <summary>Fails on unexpected errors, and on expected ones that never came.</summary>
+    public static void Verify()
+    {
+        ThrowIfAlarmed();
+        if (Expected.Count > 0)
+            throw new PlayException($"No error was logged with: {string.Join(", ", Expected)}");
+    }
+
+    public static void ThrowIfAlarmed()
+    {
+        if (Unexpected.Count == 0)
+            return;
+        var errors = string.Join("\n\n", Unexpected.Distinct().Take(5));
+        Unexpected.Clear();
+        throw new PlayException($"Unexpected error at {Time.Real:F2} s:\n{errors}");
+    }
+
+    internal static void Expect(string text) => Expected.Add(text);
+
+    private static void Hear(LogEntry entry)
+    {
+        Heard.Add(entry);
+        if (entry.Level != LogLevel.Error)
+            return;
+        var expectation = Expected.FindIndex(entry.Text.Contains);
+        if (expectation >= 0)
+            Expected.RemoveAt(expectation);
+        else if (!entry.IsRefusal)
+            Unexpected.Add(entry.Text);
+    }
+}
