@@ -22,7 +22,7 @@ public abstract partial class Component
     private bool _hasLeft;
 
     [Transient]
-    internal TickSlots Slots;
+    internal TickSlots TickSlots;
 
     [field: Transient]
     internal bool IsCreated { get; private set; }

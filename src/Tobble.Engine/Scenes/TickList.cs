@@ -8,18 +8,18 @@ internal sealed class TickList(int slot, ComponentTraits trait, Action<Component
 
     public void Join(Component component)
     {
-        if (!component.Has(trait) || component.Slots[slot] != 0)
+        if (!component.Has(trait) || component.TickSlots[slot] != 0)
             return;
         _members.Add(component);
-        component.Slots[slot] = _members.Count;
+        component.TickSlots[slot] = _members.Count;
     }
 
     public void Leave(Component component)
     {
-        if (component.Slots[slot] == 0)
+        if (component.TickSlots[slot] == 0)
             return;
-        _members[component.Slots[slot] - 1] = null;
-        component.Slots[slot] = 0;
+        _members[component.TickSlots[slot] - 1] = null;
+        component.TickSlots[slot] = 0;
         _hasGaps = true;
     }
 
@@ -48,6 +48,6 @@ internal sealed class TickList(int slot, ComponentTraits trait, Action<Component
         _hasGaps = false;
         _members.RemoveAll(static member => member is null);
         for (var i = 0; i < _members.Count; i++)
-            _members[i]!.Slots[slot] = i + 1;
+            _members[i]!.TickSlots[slot] = i + 1;
     }
 }
