@@ -1,0 +1,22 @@
+namespace Tobble.Engine;
+
+/// <summary>Names an animator parameter, by its text or by the number that <see cref="Animator.Hash"/> gave for it.</summary>
+public readonly record struct ParameterId(int Hash)
+{
+    private static readonly Dictionary<string, int> Hashes = new() { [""] = 0 };
+
+    public static implicit operator ParameterId(int hash) => new(hash);
+
+    public static implicit operator ParameterId(string name)
+    {
+        if (!Hashes.TryGetValue(name, out var hash))
+            Hashes[name] = hash = Hashes.Count;
+        return hash;
+    }
+
+    public override string ToString()
+    {
+        var hash = Hash;
+        return Hashes.FirstOrDefault(entry => entry.Value == hash).Key ?? $"#{hash}";
+    }
+}
