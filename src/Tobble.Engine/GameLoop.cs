@@ -36,11 +36,14 @@ public static class GameLoop
         Ticker.Tick();
         Routine.ResumeDue();
         Tween.AdvanceAll();
+        Animator.AdvanceAll();
     }
 
     private static void Present()
     {
         Ticker.LateTick();
+        ParentConstraint.ApplyAll();
+        ParticleSystem.AdvanceAll();
         CameraBrain.UpdateAll();
     }
 }

@@ -4,7 +4,7 @@ namespace Tobble.Engine;
 [Transient]
 internal sealed class PoseBinding(List<Channel> channels)
 {
-    private (Component? Target, Vector4 Rest)[] _slots = [];
+    private (Component? Target, Vector4 Authored)[] _slots = [];
 
     public int Count => _slots.Length;
 
@@ -44,19 +44,19 @@ internal sealed class PoseBinding(List<Channel> channels)
     public void ReadRest(Span<Vector4> pose)
     {
         for (var i = 0; i < _slots.Length; i++)
-            pose[i] = channels[i].Property == AnimatedProperty.Offset ? default : _slots[i].Rest;
+            pose[i] = channels[i].Property == AnimatedProperty.Offset ? default : _slots[i].Authored;
     }
 
     public void Write(ReadOnlySpan<Vector4> pose)
     {
         for (var i = 0; i < pose.Length; i++)
             if (_slots[i].Target is { } target && channels[i].Property is var property)
-                property.Write(target, property == AnimatedProperty.Offset ? _slots[i].Rest + pose[i] : pose[i]);
+                property.Write(target, property == AnimatedProperty.Offset ? _slots[i].Authored + pose[i] : pose[i]);
     }
 
     private void Restore(int slot)
     {
         if (_slots[slot].Target is { IsDestroyed: false } target)
-            channels[slot].Property.Write(target, _slots[slot].Rest);
+            channels[slot].Property.Write(target, _slots[slot].Authored);
     }
 }
