@@ -1,0 +1,22 @@
+namespace Tobble.Engine;
+
+/// <summary>The light of a place. Shade is a tint, so that it is never merely grey.</summary>
+[Shared]
+public sealed record Daylight
+{
+    public static Daylight Noon { get; } = new();
+
+    /// <summary>Towards the sun.</summary>
+    public Vector3 Sun
+    {
+        get;
+        init => field = value.Normalized();
+    } = new Vector3(-0.52f, 0.95f, -0.36f).Normalized();
+
+    public Color Sunlight { get; init; } = new(1.05f, 1.03f, 0.98f);
+    public Color GroundShade { get; init; } = new(0.66f, 0.69f, 0.95f);
+    public Color WallShade { get; init; } = new(0.78f, 0.71f, 0.86f);
+
+    /// <summary>What shows where nothing is drawn.</summary>
+    public Color Backdrop { get; init; } = Color.Hex("1B1F45");
+}

@@ -1,0 +1,156 @@
+using System.Runtime.InteropServices;
+
+namespace Tobble.Engine;
+
+/// <summary>What one view shows, as plain data in drawing order. It is refilled each frame without allocating.</summary>
+public sealed class DrawList
+{
+    /// <summary>How far outside the view a thing may stand and still throw its moving shadow into it.</summary>
+    private const float ShadowReach = 1.5f;
+
+    private readonly List<MeshDraw> _meshes = [];
+    private readonly List<Matrix4x4> _poses = [];
+    private readonly List<QuadRun> _runs = [];
+    private readonly List<QuadVertex> _corners = [];
+    private readonly List<DrawStep> _solid = [];
+    private readonly List<DrawStep> _blended = [];
+    private Vector3 _right,
+        _up;
+    private int _order;
+    private float _depth;
+
+    public View View { get; private set; }
+
+    /// <summary>True for a picture or a preview, which has no ground and its own light.</summary>
+    public bool IsPortrait { get; private set; }
+
+    public ReadOnlySpan<MeshDraw> Meshes => CollectionsMarshal.AsSpan(_meshes);
+    public ReadOnlySpan<Matrix4x4> Poses => CollectionsMarshal.AsSpan(_poses);
+    public ReadOnlySpan<QuadRun> QuadRuns => CollectionsMarshal.AsSpan(_runs);
+    public ReadOnlySpan<QuadVertex> QuadVertices => CollectionsMarshal.AsSpan(_corners);
+
+    /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
+    public ReadOnlySpan<DrawStep> Solid => CollectionsMarshal.AsSpan(_solid);
+
+    /// <summary>Far to near.</summary>
+    public ReadOnlySpan<DrawStep> Blended => CollectionsMarshal.AsSpan(_blended);
+
+    public void Collect(Camera camera)
+    {
+        Begin(camera.View, isPortrait: camera.Target is not null);
+        var frustum = Frustum.Of(View);
+        for (var i = 0; i < Renderer.All.Count; i++)
+        {
+            var renderer = Renderer.All[i];
+            if (!camera.CullingMask.Contains(renderer.SceneObject.Layer))
+                continue;
+            var bounds = renderer.Bounds;
+            if (renderer is MeshRenderer { Shadows: Shadows.Moving })
+                bounds.Size += new Vector3(2 * ShadowReach);
+            if (frustum.Touches(bounds))
+                Take(renderer, bounds.Center);
+        }
+        End();
+    }
+
+    /// <summary>Takes the given renderers, whether or not they are live or in sight.</summary>
+    public void Collect(in View view, List<Renderer> renderers)
+    {
+        Begin(view, isPortrait: true);
+        foreach (var renderer in renderers)
+            Take(renderer, renderer.Bounds.Center);
+        End();
+    }
+
+    public void AddMesh(Mesh mesh, in Matrix4x4 pose, in Surface surface, Shadows shadows = Shadows.None) =>
+        AddMesh(mesh, new ReadOnlySpan<Matrix4x4>(in pose), surface, shadows);
+
+    public void AddMesh(Mesh mesh, ReadOnlySpan<Matrix4x4> poses, in Surface surface, Shadows shadows = Shadows.None)
+    {
+        if (surface.Shading == Shading.Occlusion || surface.Tint.A <= 0 || mesh.TriangleCount == 0)
+            return;
+        if (surface.IsSolid)
+            _solid.Add(new DrawStep(_order, _depth, _solid.Count, IsMesh: true, _meshes.Count));
+        else
+            _blended.Add(new DrawStep(_order, -_depth, _blended.Count, IsMesh: true, _meshes.Count));
+        _meshes.Add(new MeshDraw(mesh, _poses.Count, poses.Length, surface, shadows));
+        _poses.AddRange(poses);
+    }
+
+    /// <summary>Sets the texture and the blending of the quads that follow. Call it before a renderer's first quad.</summary>
+    public void UseQuads(Texture? texture, Material material)
+    {
+        _blended.Add(new DrawStep(_order, -_depth, _blended.Count, IsMesh: false, _runs.Count));
+        _runs.Add(
+            new QuadRun(
+                texture ?? Texture.White,
+                material.Shading == Shading.Additive,
+                material.IsOverlay,
+                _corners.Count,
+                0
+            )
+        );
+    }
+
+    public void AddQuad(in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
+    {
+        _corners.AddRange(a, b, c, d);
+        CollectionsMarshal.AsSpan(_runs)[^1].VertexCount += 4;
+    }
+
+    /// <summary>A quad that reaches from its centre by each of the two vectors.</summary>
+    public void AddQuad(Vector3 center, Vector3 right, Vector3 up, Color color, Rect? uv = null)
+    {
+        var part = uv ?? Rect.Unit;
+        AddQuad(
+            new QuadVertex(center - right - up, part.Min, color),
+            new QuadVertex(center - right + up, new Vector2(part.XMin, part.YMax), color),
+            new QuadVertex(center + right + up, part.Max, color),
+            new QuadVertex(center + right - up, new Vector2(part.XMax, part.YMin), color)
+        );
+    }
+
+    /// <summary>A quad that faces the camera, turned anticlockwise by some degrees.</summary>
+    public void AddBillboard(Vector3 center, Vector2 size, Color color, float angle = 0, Rect? uv = null)
+    {
+        var (sin, cos) = MathF.SinCos(angle * Maths.DegToRad);
+        AddQuad(center, (_right * cos + _up * sin) * size.X / 2, (_up * cos - _right * sin) * size.Y / 2, color, uv);
+    }
+
+    /// <summary>The box round every posed vertex, once the world is turned.</summary>
+    internal Bounds MeasureMeshes(Quaternion turn)
+    {
+        Bounds? bounds = null;
+        foreach (var draw in _meshes)
+        foreach (var vertex in draw.Mesh.Vertices)
+        {
+            var pose = _poses[draw.FirstPose + Math.Min(vertex.Bone, draw.PoseCount - 1)];
+            var point = Vector3.Transform(Vector3.Transform(vertex.Position, pose), turn);
+            bounds = bounds?.Including(point) ?? new Bounds(point, default);
+        }
+        return bounds ?? default;
+    }
+
+    private void Begin(in View view, bool isPortrait)
+    {
+        (View, IsPortrait, _right, _up) = (view, isPortrait, view.Right, view.Up);
+        _meshes.Clear();
+        _poses.Clear();
+        _runs.Clear();
+        _corners.Clear();
+        _solid.Clear();
+        _blended.Clear();
+    }
+
+    private void Take(Renderer renderer, Vector3 center)
+    {
+        (_order, _depth) = (renderer.SortingOrder, Vector3.DistanceSquared(center, View.Position));
+        renderer.Draw(this);
+    }
+
+    private void End()
+    {
+        _solid.Sort();
+        _blended.Sort();
+    }
+}

@@ -1,0 +1,109 @@
+namespace Tobble.Engine;
+
+/// <summary>
+/// The model kit. Shapes are added in the current frame, which <see cref="At"/> moves for the length of a
+/// <c>using</c> block. Models face +z and stand on y = 0; angles are in degrees.
+/// </summary>
+public sealed partial class MeshBuilder
+{
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private Matrix4x4 _normalFrame = Matrix4x4.Identity;
+    private bool _isMirrored;
+
+    /// <summary>Left and right, for what comes in pairs.</summary>
+    public static ReadOnlySpan<int> Sides => [-1, 1];
+
+    /// <summary>The bone that the shapes added from now on follow.</summary>
+    public int Bone { get; set; }
+
+    public int VertexCount => _vertices.Count;
+    public int TriangleCount => _indices.Count / 3;
+
+    public Matrix4x4 Frame
+    {
+        get;
+        private set
+        {
+            field = value;
+            _isMirrored = value.GetDeterminant() < 0;
+            _normalFrame = Matrix4x4.Invert(value, out var inverse) ? Matrix4x4.Transpose(inverse) : value;
+        }
+    } = Matrix4x4.Identity;
+
+    public static Mesh Make(string name, Action<MeshBuilder> shape)
+    {
+        var builder = new MeshBuilder();
+        shape(builder);
+        return builder.Build(name);
+    }
+
+    public Scope At(Vector3 position, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) =>
+        Within(
+            Matrix4x4.CreateScale(scale)
+                * Matrix4x4.CreateFromQuaternion(Rotations.Euler(pitch, yaw, roll))
+                * Matrix4x4.CreateTranslation(position)
+        );
+
+    /// <summary>Stretches along the axes; a negative factor mirrors.</summary>
+    public Scope Scaled(float x, float y, float z) => Within(Matrix4x4.CreateScale(x, y, z));
+
+    public Scope Within(in Matrix4x4 frame)
+    {
+        var scope = new Scope(this, Frame);
+        Frame = frame * Frame;
+        return scope;
+    }
+
+    /// <summary>Adds a finished mesh. Its bone numbers count on from the current bone.</summary>
+    public void Append(Mesh mesh)
+    {
+        var first = VertexCount;
+        foreach (var vertex in mesh.Vertices)
+            Add(vertex with { Bone = (byte)(vertex.Bone + Bone) });
+        var indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+            AddTriangle(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
+    }
+
+    public int AddVertex(Vector3 position, Vector3 normal, Paint paint) =>
+        Add(new Vertex(position, normal, paint.Color.ToRgba32(), (byte)Bone, paint.Finish));
+
+    /// <summary>Joins three vertices, clockwise seen from outside. One without area is left out.</summary>
+    public void AddTriangle(int a, int b, int c)
+    {
+        var (p, q, r) = (_vertices[a].Position, _vertices[b].Position, _vertices[c].Position);
+        if (Vectors.Same(p, q) || Vectors.Same(q, r) || Vectors.Same(r, p))
+            return;
+        _indices.Add(a);
+        _indices.Add(_isMirrored ? c : b);
+        _indices.Add(_isMirrored ? b : c);
+    }
+
+    public void AddQuad(int a, int b, int c, int d)
+    {
+        AddTriangle(a, b, c);
+        AddTriangle(a, c, d);
+    }
+
+    public Mesh Build(string name = "Mesh")
+    {
+        if (VertexCount > Mesh.MostVertices)
+            throw new InvalidOperationException($"{name} has {VertexCount} vertices, too many for one mesh.");
+        return new Mesh(name, [.. _vertices], [.. _indices.Select(static index => (ushort)index)]);
+    }
+
+    private int Add(Vertex vertex)
+    {
+        vertex.Position = Vector3.Transform(vertex.Position, Frame);
+        vertex.Normal = Vector3.TransformNormal(vertex.Normal, _normalFrame).Normalized();
+        _vertices.Add(vertex);
+        return _vertices.Count - 1;
+    }
+
+    /// <summary>Puts the frame back when it is disposed.</summary>
+    public readonly struct Scope(MeshBuilder builder, Matrix4x4 outer) : IDisposable
+    {
+        public void Dispose() => builder.Frame = outer;
+    }
+}

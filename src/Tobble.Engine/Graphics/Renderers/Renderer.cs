@@ -1,0 +1,48 @@
+namespace Tobble.Engine;
+
+/// <summary>A component that adds to the draw list of each camera that can see it. Nothing asks it without a window.</summary>
+public abstract class Renderer : Component
+{
+    private static readonly List<Renderer> Active = [];
+
+    [Transient]
+    private int _slot;
+
+    private MaterialOverrides? _overrides;
+
+    public static IReadOnlyList<Renderer> All => Active;
+
+    /// <summary>Shared with other renderers; differences belong in <see cref="Overrides"/>.</summary>
+    public Material Material { get; set; } = Material.Toon;
+
+    /// <summary>This renderer's own values. Setting copies them in, and null clears them.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public MaterialOverrides Overrides
+    {
+        get => _overrides ??= new MaterialOverrides();
+        set => Overrides.CopyFrom(value);
+    }
+
+    /// <summary>Among blended things, a higher order is drawn over a lower one, whatever their distances.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>In the world.</summary>
+    public abstract Bounds Bounds { get; }
+
+    public Surface Surface => new(Material, _overrides);
+
+    protected internal abstract void Draw(DrawList list);
+
+    protected override void OnActivated()
+    {
+        _slot = Active.Count;
+        Active.Add(this);
+    }
+
+    protected override void OnDeactivated()
+    {
+        Active[_slot] = Active[^1];
+        Active[_slot]._slot = _slot;
+        Active.RemoveAt(Active.Count - 1);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Tobble.Engine;
+
+/// <summary>
+/// A picture whose pixels are made when first needed, so a run without a window never pays for them. Pixels are
+/// <see cref="Color.ToRgba32"/> with straight alpha, top row first; texture coordinates start at the bottom left.
+/// </summary>
+public class Texture(int width, int height, Action<uint[]>? paint = null) : Asset
+{
+    private uint[]? _pixels;
+
+    public static Texture White { get; } = new(1, 1, static pixels => pixels[0] = uint.MaxValue) { Name = "White" };
+
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+    public Vector2 Size => new(Width, Height);
+    public bool Repeats { get; init; }
+
+    /// <summary>Keeps smaller copies, for a picture that is often shown much reduced.</summary>
+    public bool HasMipmaps { get; init; } = true;
+
+    /// <summary>Goes up with each <see cref="Apply"/>.</summary>
+    public int Version { get; private set; }
+
+    public uint[] Pixels
+    {
+        get
+        {
+            if (_pixels is null)
+            {
+                _pixels = new uint[Width * Height];
+                paint?.Invoke(_pixels);
+            }
+            return _pixels;
+        }
+    }
+
+    /// <summary>A square picture, from the colour at each point between (-1, -1) and (1, 1), y up.</summary>
+    public static Texture Of(string name, int size, Func<Vector2, Color> colorAt) =>
+        new(
+            size,
+            size,
+            pixels =>
+            {
+                for (var i = 0; i < pixels.Length; i++)
+                    pixels[i] = colorAt(new Vector2(2f * (i % size) + 1 - size, size - 2f * (i / size) - 1) / size)
+                        .ToRgba32();
+            }
+        )
+        {
+            Name = name,
+        };
+
+    public Color GetPixel(int x, int y)
+    {
+        var pixel = Pixels[IndexOf(x, y)];
+        return Color.FromBytes((byte)pixel, (byte)(pixel >> 8), (byte)(pixel >> 16), (byte)(pixel >> 24));
+    }
+
+    public void SetPixel(int x, int y, Color color) => Pixels[IndexOf(x, y)] = color.ToRgba32();
+
+    /// <summary>Makes changed pixels show.</summary>
+    public void Apply() => Version++;
+
+    private int IndexOf(int x, int y) => (Height - 1 - y) * Width + x;
+}
