@@ -1,0 +1,40 @@
+namespace Tobble.Engine;
+
+/// <summary>Places children one after another, each at the size that it has or asks for.</summary>
+public abstract class LineLayout(int mainAxis) : LayoutGroup
+{
+    public float Spacing { get; set => Change(ref field, value); }
+
+    /// <summary>Whether children fill the other axis.</summary>
+    public bool StretchesAcross { get; set => Change(ref field, value); }
+
+    /// <summary>Whether the last child comes first.</summary>
+    public bool IsReversed { get; set => Change(ref field, value); }
+
+    public override void SetLayoutHorizontal() => Place(0);
+
+    public override void SetLayoutVertical() => Place(1);
+
+    internal override float Measure(int axis)
+    {
+        var length = axis == mainAxis ? Spacing * Math.Max(0, LayoutChildren.Count - 1) : 0;
+        foreach (var child in LayoutChildren)
+        {
+            var wanted = Layouts.PreferredLength(child, axis);
+            length = axis == mainAxis ? length + wanted : MathF.Max(length, wanted);
+        }
+        return length + Padding.Total[axis];
+    }
+
+    private void Place(int axis)
+    {
+        var next = axis == mainAxis ? StartOf(axis, Measure(axis) - Padding.Total[axis]) : 0;
+        for (var i = 0; i < LayoutChildren.Count; i++)
+        {
+            var child = LayoutChildren[IsReversed ? LayoutChildren.Count - 1 - i : i];
+            var length = axis != mainAxis && StretchesAcross ? RectTransform.Size[axis] - Padding.Total[axis] : Layouts.PreferredLength(child, axis);
+            SetChildAlongAxis(child, axis, axis == mainAxis ? next : StartOf(axis, length), length);
+            next += length + Spacing;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tobble.Engine;
+
+/// <summary>Places children from left to right.</summary>
+public sealed class RowLayout() : LineLayout(0);

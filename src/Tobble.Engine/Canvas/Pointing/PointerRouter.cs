@@ -1,0 +1,3 @@
+namespace Tobble.Engine;
+
+internal static class PointerRouter { public static void Dispatch() { } }
