@@ -20,6 +20,7 @@ public static class GameLoop
     private static void ReadInput()
     {
         Pointer.BeginFrame();
+        CanvasLoop.ReadInput();
     }
 
     private static void Simulate()
@@ -37,6 +38,7 @@ public static class GameLoop
         Routine.ResumeDue();
         Tween.AdvanceAll();
         Animator.AdvanceAll();
+        CanvasLoop.Advance();
     }
 
     private static void Present()
@@ -45,5 +47,6 @@ public static class GameLoop
         ParentConstraint.ApplyAll();
         ParticleSystem.AdvanceAll();
         CameraBrain.UpdateAll();
+        CanvasLoop.Settle();
     }
 }
