@@ -1,0 +1,45 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Tobble.Desktop;
+
+/// <summary>Feeds the engine's mix to the sound device. Without a device the game is simply silent.</summary>
+internal sealed class Speakers : IDisposable
+{
+    private const int Channels = 2;
+
+    private static readonly AudioOutput Output = new();
+
+    private readonly AudioStream? _stream;
+
+    public unsafe Speakers()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return;
+        _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sizeof(float) * 8, Channels);
+        Raylib.SetAudioStreamCallback(_stream.Value, &Fill);
+        Raylib.PlayAudioStream(_stream.Value);
+    }
+
+    public void Update(bool isMuted)
+    {
+        if (_stream is null)
+            return;
+        Raylib.SetMasterVolume(isMuted ? 0 : 1);
+        Output.Follow();
+    }
+
+    public void Dispose()
+    {
+        if (_stream is null)
+            return;
+        Raylib.UnloadAudioStream(_stream.Value);
+        Raylib.CloseAudioDevice();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void Fill(void* buffer, uint frames) =>
+        Output.Mix(new Span<float>(buffer, (int)frames * Channels));
+}
