@@ -10,4 +10,10 @@ public static class CanvasMaterials
 
     /// <summary>The shape of a sprite in the graphic's own colour.</summary>
     public static Material Silhouette { get; } = new() { Name = "UI silhouette" };
+
+    internal static CanvasEffect EffectOf(Material? material) =>
+        material == Grey ? CanvasEffect.Grey
+        : material == Glow ? CanvasEffect.Glow
+        : material == Silhouette ? CanvasEffect.Silhouette
+        : CanvasEffect.None;
 }

@@ -5,7 +5,11 @@ public class Graphic : CanvasComponent
 {
     public Color Color { get; set; } = Color.White;
 
-    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 
     /// <summary>Holds however transparent the graphic is.</summary>
     public bool TakesHits { get; set; } = true;
@@ -17,4 +21,6 @@ public class Graphic : CanvasComponent
     public Material? Material { get; set; }
 
     private protected Rect Rect => Transform is RectTransform rect ? rect.Rect : default;
+
+    internal virtual void Draw(CanvasDrawList list) { }
 }

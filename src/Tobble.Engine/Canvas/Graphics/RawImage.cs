@@ -1,9 +1,17 @@
 namespace Tobble.Engine;
 
-/// <summary>A part of a texture, stretched over a rect. It repeats beyond the unit square.</summary>
-public sealed partial class RawImage : Graphic
+/// <summary>A part of a texture, stretched over a rect. Without a texture it draws nothing.</summary>
+public sealed class RawImage : Graphic
 {
     public Texture? Texture { get; set; }
 
     public Rect UvRect { get; set; } = Rect.Unit;
+
+    internal override void Draw(CanvasDrawList list)
+    {
+        if (Texture == null)
+            return;
+        list.Use(CanvasShader.Picture, Texture, Material);
+        list.AddQuad(Rect, UvRect, Color);
+    }
 }

@@ -1,3 +1,51 @@
 namespace Tobble.Engine;
 
-internal static class PointerRouter { public static void Dispatch() { } }
+/// <summary>Hands the mouse and the keyboard's steering to the graphics.</summary>
+public static class PointerRouter
+{
+    private static readonly CanvasWalk Walk = new(skipsInvisible: false);
+    private static readonly MousePress Mouse = new();
+    private static readonly SteeringPress Keys = new();
+
+    /// <summary>The graphic that a press at that pixel would land on.</summary>
+    public static Graphic? GraphicAt(Vector2 point) =>
+        TopmostAt(Walk.OnScreen(), point, null)
+        ?? (Camera.Main is { } camera ? TopmostAt(Walk.InWorld(camera), point, camera) : null);
+
+    internal static void Dispatch()
+    {
+        for (var i = 0; i < Pointer.Events.Count; i++)
+        {
+            var input = Pointer.Events[i];
+            try
+            {
+                if (input.IsSteering)
+                    Keys.Take(input);
+                else
+                    Mouse.Take(input);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    /// <summary>The steering area, if it lies uppermost at any of the points.</summary>
+    internal static ISteeringArea? SteeringAreaAt(params ReadOnlySpan<Vector2> points)
+    {
+        var graphics = Walk.OnScreen();
+        foreach (var point in points)
+            if (TopmostAt(graphics, point, null)?.Get<ISteeringArea>() is { } area)
+                return area;
+        return null;
+    }
+
+    private static Graphic? TopmostAt(List<PlacedGraphic> graphics, Vector2 point, Camera? camera)
+    {
+        for (var i = graphics.Count - 1; i >= 0; i--)
+            if (graphics[i].IsHitAt(point, camera))
+                return graphics[i].Graphic;
+        return null;
+    }
+}

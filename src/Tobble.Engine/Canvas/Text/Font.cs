@@ -18,4 +18,6 @@ public sealed class Font : Asset
     public Color Top { get; init; } = Color.White;
 
     public Color Bottom { get; init; } = Color.White;
+
+    internal float WeightOf(StyledCharacter character) => Weight + (character.IsBold ? 0.015f : 0);
 }

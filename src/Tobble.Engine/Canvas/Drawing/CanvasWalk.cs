@@ -1,0 +1,104 @@
+namespace Tobble.Engine;
+
+/// <summary>Lists the graphics on the screen, or those that a camera sees in the world, from back to front.</summary>
+internal sealed class CanvasWalk(bool skipsInvisible)
+{
+    /// <summary>How far outside the view, as a share of it, the middle of a world canvas may be and still show.</summary>
+    private const float ViewMargin = 0.6f;
+
+    private readonly List<(Component Root, float Depth)> _worldRoots = [];
+    private readonly List<PlacedGraphic> _placed = [];
+
+    public List<PlacedGraphic> OnScreen()
+    {
+        _placed.Clear();
+        foreach (var canvas in Canvas.ScreenRoots)
+            Visit(canvas.Transform, new PlacedGraphic(null!) { Order = canvas.SortingOrder });
+        return Sorted();
+    }
+
+    public List<PlacedGraphic> InWorld(Camera camera)
+    {
+        _placed.Clear();
+        _worldRoots.Clear();
+        foreach (var canvas in Canvas.WorldRoots)
+            Consider(canvas, camera);
+        foreach (var label in Label.Loose)
+            Consider(label, camera);
+        _worldRoots.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        foreach (var (root, _) in _worldRoots)
+        {
+            if (root is Canvas canvas)
+                Visit(
+                    root.Transform,
+                    new PlacedGraphic(null!) { Order = canvas.SortingOrder, IsOccluded = canvas.IsOccluded }
+                );
+            else
+                Add((Graphic)root, new PlacedGraphic(null!) { IsOccluded = true });
+        }
+        return Sorted();
+    }
+
+    private void Consider(Component root, Camera camera)
+    {
+        if (!camera.CullingMask.Contains(root.SceneObject.Layer))
+            return;
+        var place = camera.WorldToViewport(root.Transform.Position);
+        if (place.Z > 0 && Rect.Unit.Expanded(ViewMargin).Contains(place.XY()))
+            _worldRoots.Add((root, place.Z));
+    }
+
+    private List<PlacedGraphic> Sorted()
+    {
+        _placed.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence - b.Sequence);
+        return _placed;
+    }
+
+    private void Visit(Transform transform, PlacedGraphic state)
+    {
+        var components = transform.SceneObject.ComponentList;
+        if (transform.LocalScale is { X: 0 } or { Y: 0 } || !Inherit(components, ref state))
+            return;
+        foreach (var component in components)
+            if (component is Graphic { Enabled: true } graphic)
+                Add(graphic, state);
+        if (transform.Get<Mask>() is { Enabled: true } mask)
+            (state.OuterMask, state.InnerMask) = state.OuterMask is null ? (mask, null) : (state.OuterMask, mask);
+        foreach (var child in transform.ChildList)
+            if (child.SceneObject.ActiveSelf)
+                Visit(child, state);
+    }
+
+    /// <summary>False if nothing on or below the object counts.</summary>
+    private bool Inherit(List<Component> components, ref PlacedGraphic state)
+    {
+        foreach (var component in components)
+        {
+            switch (component)
+            {
+                case Canvas { Enabled: false }:
+                    return false;
+                case Canvas { OverrideSorting: true } canvas:
+                    (state.Order, state.OuterMask, state.InnerMask) = (canvas.SortingOrder, null, null);
+                    break;
+                case Raycaster:
+                    state.HasRaycaster = component.Enabled;
+                    break;
+                case CanvasGroup { Enabled: true } group:
+                    state.Alpha *= group.Alpha;
+                    state.GroupsTakeHits &= group.TakesHits;
+                    break;
+            }
+        }
+        return !skipsInvisible || state.Alpha > 0;
+    }
+
+    private void Add(Graphic graphic, PlacedGraphic state)
+    {
+        if (skipsInvisible && graphic.Alpha <= 0)
+            return;
+        if (!graphic.Maskable)
+            (state.OuterMask, state.InnerMask) = (null, null);
+        _placed.Add(state with { Graphic = graphic, Sequence = _placed.Count });
+    }
+}

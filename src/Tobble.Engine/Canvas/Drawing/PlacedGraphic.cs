@@ -1,0 +1,24 @@
+namespace Tobble.Engine;
+
+/// <summary>A graphic with what it inherits from the canvases, groups and masks above it.</summary>
+internal record struct PlacedGraphic(Graphic Graphic)
+{
+    public float Alpha = 1;
+    public int Order;
+    public int Sequence;
+    public Mask? OuterMask;
+    public Mask? InnerMask;
+    public bool HasRaycaster;
+    public bool GroupsTakeHits = true;
+    public bool IsOccluded;
+
+    public readonly bool IsHitAt(Vector2 point, Camera? camera) =>
+        HasRaycaster
+        && GroupsTakeHits
+        && Graphic is { TakesHits: true, Transform: RectTransform rect }
+        && rect.ContainsScreenPoint(point, camera)
+        && rect.WorldScale.X != 0
+        && rect.WorldScale.Y != 0
+        && OuterMask?.RectTransform.ContainsScreenPoint(point, camera) != false
+        && InnerMask?.RectTransform.ContainsScreenPoint(point, camera) != false;
+}
