@@ -27,9 +27,13 @@ public static class GameLoop
     {
         while (Time.NextPhysicsStep())
         {
+            PhysicsWorld.BeginStep();
             Ticker.PhysicsTick();
+            PhysicsWorld.Step();
             Routine.ResumeAt(WaitKind.PhysicsStep);
         }
+        PhysicsWorld.ShowBetweenSteps();
+        Crowd.Advance(Time.Delta);
     }
 
     private static void Update()

@@ -1,0 +1,64 @@
+namespace Tobble.Engine;
+
+public sealed partial class NavAgent
+{
+    private const float NearEnough = 0.03f;
+
+    /// <summary>Where the agent stands on the map.</summary>
+    internal Vector2 Place => _position.XZ();
+
+    internal bool IsWalking => HasPath && !IsStopped;
+
+    /// <summary>The direction of the next corner.</summary>
+    internal Vector2 Heading => IsWalking ? (_path.CornerList[_corner].XZ() - Place).Normalized() : default;
+
+    /// <summary>Brings position and path up to date with the world. Gives false for an agent that is off the area.</summary>
+    internal bool Prepare(NavGrid grid)
+    {
+        _isPlaced &= grid.IsOpen(Place);
+        if (!FollowTransform())
+            return false;
+        if (!IsWalking)
+            return true;
+        var corners = _path.CornerList;
+        while (_corner + 1 < corners.Count && IsTurning(grid))
+            _corner++;
+        var isDue = (Time.Frame + corners.Count) % 10 == 0;
+        var isOutdated = PathStatus == PathStatus.Partial && _plannedVersion != grid.Version;
+        if (isDue && (isOutdated || !grid.IsClear(Place, corners[_corner].XZ())))
+            Plan();
+        return true;
+    }
+
+    /// <param name="swerve">Added to the heading, to pass those ahead.</param>
+    /// <param name="shove">The displacement that those too near force on it.</param>
+    internal void Walk(NavGrid grid, Vector2 swerve, Vector2 shove, float delta)
+    {
+        var left = IsWalking ? RemainingDistance - StoppingDistance : 0;
+        if (IsWalking && left <= (StoppingDistance > NearEnough ? 0 : NearEnough))
+            _corner = _path.CornerList.Count;
+
+        // Braking starts early enough to end just inside the stopping distance.
+        var pace = IsWalking ? MathF.Min(Speed, MathF.Sqrt(2 * Acceleration * left)) : 0;
+        var wanted = (Heading + swerve * Maths.Clamp01(left - 0.5f)).Normalized() * pace;
+        var velocity = Vectors.MoveTowards(Velocity.XZ(), wanted, Acceleration * delta * (IsWalking ? 1 : 2));
+        var stride = IsWalking ? (velocity * delta).ClampLength(RemainingDistance) : velocity * delta;
+        Velocity = (stride / delta).OnGround();
+        if (stride + shove == default)
+            return;
+
+        Transform.Position = _position = grid.Slide(Place, Place + stride + shove).OnGround();
+        if (UpdateRotation && IsWalking && velocity.LengthSquared() > 0.01f)
+            Transform.Rotation = Rotations.RotateTowards(
+                Transform.Rotation,
+                Rotations.Look(Velocity),
+                AngularSpeed * delta
+            );
+    }
+
+    private bool IsTurning(NavGrid grid)
+    {
+        var distance = Vector2.Distance(Place, _path.CornerList[_corner].XZ());
+        return distance < 0.12f || (distance < 2 && grid.IsClear(Place, _path.CornerList[_corner + 1].XZ()));
+    }
+}

@@ -1,0 +1,82 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Tobble.Engine;
+
+/// <summary>Tells the solver which shapes may touch, and the game which have newly done so.</summary>
+internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
+{
+    /// <summary>Resting shapes part by a hair now and then; that is not a new contact.</summary>
+    private const int StepsOfGrace = 4;
+
+    private readonly Dictionary<(long, long), (ColliderPair Pair, long Step)> _touching = new(256);
+    private readonly List<(ColliderPair Pair, Vector3 Point, Vector3 Normal, Vector3 Closing)> _begun = new(64);
+    private long _step;
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (first, second) = (((SolidShape)proxyA).Owner, ((SolidShape)proxyB).Owner);
+        return (first.Body?.State ?? second.Body?.State) is not null
+            && Physics.LayersCollide(first.Layer, second.Layer)
+            && !IsJointed(first.Body, second.Body)
+            && !IsJointed(second.Body, first.Body);
+    }
+
+    public bool Filter(
+        RigidBodyShape shapeA,
+        RigidBodyShape shapeB,
+        ref JVector pointA,
+        ref JVector pointB,
+        ref JVector normal,
+        ref float penetration
+    )
+    {
+        var (first, second) = (((SolidShape)shapeA).Owner, ((SolidShape)shapeB).Owner);
+        if (MathF.Abs(normal.Y) > 0.9f && !MovesVertically(first) && !MovesVertically(second))
+            return false;
+        var pair = new ColliderPair(first, second);
+        if (!_touching.ContainsKey(pair.Key))
+        {
+            var side = pair.First == first ? 1 : -1;
+            Vector3 closing = shapeB.RigidBody.Velocity - shapeA.RigidBody.Velocity;
+            _begun.Add((pair, pointA, (Vector3)normal * -side, closing * side));
+        }
+        _touching[pair.Key] = (pair, _step);
+        return true;
+    }
+
+    public void Raise()
+    {
+        _step++;
+        foreach (var (key, (pair, step)) in _touching)
+            if (pair.HasLapsed || (_step - step > StepsOfGrace && (IsAwake(pair.First) || IsAwake(pair.Second))))
+                _touching.Remove(key);
+        foreach (var (pair, point, normal, closing) in _begun)
+        {
+            if (pair.HasLapsed)
+                continue;
+            Tell(pair.First, new Contact(Holder(pair.Second), pair.Second.Collider, point, normal, closing));
+            Tell(pair.Second, new Contact(Holder(pair.First), pair.First.Collider, point, -normal, -closing));
+        }
+        _begun.Clear();
+    }
+
+    private static bool IsJointed(Body? bone, Body? other) =>
+        bone?.State?.Rigid is { Constraints.Count: > 0 }
+        && other is not null
+        && ReferenceEquals(bone.Get<BoneJoint>()?.ConnectedBody, other);
+
+    private static bool MovesVertically(ColliderState state) => state.Body?.State is { MovesVertically: true };
+
+    private static bool IsAwake(ColliderState state) => state.Shape.RigidBody is { IsActive: true };
+
+    private static SceneObject Holder(ColliderState state) => state.Body?.SceneObject ?? state.Collider.SceneObject;
+
+    private static void Tell(ColliderState side, Contact contact)
+    {
+        var holder = Holder(side);
+        for (var i = 0; i < holder.ComponentList.Count && holder.ActiveInHierarchy; i++)
+            holder.ComponentList[i].NotifyContactBegin(contact);
+    }
+}
