@@ -1,0 +1,76 @@
+namespace Tobble.Mission;
+
+/// <summary>Knows the live mission targets, and reports currency changes to missions.</summary>
+public sealed class MissionManager : SingletonPersistant<MissionManager>
+{
+    public static readonly MissionEvent onCurrencyGot = new(ContextType.Currency);
+    public static readonly MissionEvent onCurrencySpent = new(ContextType.Currency);
+
+    private readonly Dictionary<(VerbType, ContextType), HashSet<MissionTarget>> m_missionTargetDictionary = [];
+    private LoadingElement m_loadingElement = null!;
+    private Transform? playerTransform;
+
+    public static Transform? PlayerTransform =>
+        instance.playerTransform != null ? instance.playerTransform : instance.SetupPlayerTransform();
+
+    public bool AddMissionTarget(MissionTarget target)
+    {
+        if (!m_missionTargetDictionary.TryGetValue(KeyOf(target), out var targets))
+            m_missionTargetDictionary[KeyOf(target)] = targets = [];
+        return targets.Add(target);
+    }
+
+    public bool RemoveMissionTarget(MissionTarget target) =>
+        m_missionTargetDictionary.TryGetValue(KeyOf(target), out var targets) && targets.Remove(target);
+
+    public MissionTarget? GetNearestMissionTarget(MissionInfo mission)
+    {
+        if (
+            !m_missionTargetDictionary.TryGetValue((mission.verb, mission.contextType), out var targets)
+            || PlayerTransform is not { } player
+        )
+            return null;
+
+        MissionTarget? nearest = null;
+        var best = float.MaxValue;
+        foreach (var target in targets)
+        {
+            var distance = Vector3.Distance(target.Transform.Position, player.Position);
+            if (distance < best && mission.ContextPredicate(target.context))
+                (nearest, best) = (target, distance);
+        }
+        return nearest;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_loadingElement = Require<LoadingElement>();
+        m_loadingElement.onLoadingStarted += Load;
+        SceneLoader.Loaded += OnSceneLoaded;
+    }
+
+    private static (VerbType, ContextType) KeyOf(MissionTarget target) => (target.verbType, target.context.contextType);
+
+    private static void OnCurrencyGot(CurrencyType type, ulong amount) =>
+        onCurrencyGot.Invoke(new CurrencyContext { currencyType = type, amount = amount });
+
+    private static void OnCurrencySpent(CurrencyType type, ulong amount, CurrencyRemoveMode mode)
+    {
+        if (mode == CurrencyRemoveMode.Spent)
+            onCurrencySpent.Invoke(new CurrencyContext { currencyType = type, amount = amount });
+    }
+
+    private Transform? SetupPlayerTransform() =>
+        playerTransform = PlayerEntity.instance == null ? null : PlayerEntity.instance.Transform;
+
+    private void Load()
+    {
+        GameDatas.onCurrencyAdded += OnCurrencyGot;
+        GameDatas.onCurrencyRemoved += OnCurrencySpent;
+        m_loadingElement.EndLoading(true, "");
+    }
+
+    /// <summary>Comes after the new scene's creation and activation, so its targets register when they begin.</summary>
+    private void OnSceneLoaded(SceneDefinition scene) => m_missionTargetDictionary.Clear();
+}
