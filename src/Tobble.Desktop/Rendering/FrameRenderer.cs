@@ -1,0 +1,101 @@
+namespace Tobble.Desktop;
+
+/// <summary>Draws the engine's present state to the window. It needs the window open for as long as it lives.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    /// <summary>Above this many, pixels are too small to be worth four samples each.</summary>
+    private const float MostPixelsSupersampled = 2_200_000;
+
+    /// <summary>Figures are seen much larger in a preview than in the street, so their ink line is thinner.</summary>
+    private const float PreviewOutline = 0.6f;
+
+    private readonly DrawList _list = new();
+    private readonly GpuTextures _textures = new();
+    private readonly ViewPainter _views;
+
+    public FrameRenderer() => _views = new ViewPainter(_textures);
+
+    public int MeshCount => _views.Meshes.MeshCount;
+    public int TextureCount => _textures.Count;
+
+    /// <summary>In the last frame, over all passes.</summary>
+    public int Triangles => _views.Meshes.Triangles;
+
+    private static Rect Window => new(default, Screen.Size);
+
+    private static Smoothing TierSmoothing =>
+        Quality.Tier switch
+        {
+            GraphicsTier.Tier1 => Smoothing.None,
+            GraphicsTier.Tier3 when Screen.Width * Screen.Height <= MostPixelsSupersampled => Smoothing.Supersampled,
+            _ => Smoothing.AlongEdges,
+        };
+
+    public void Draw()
+    {
+        _views.BeginFrame();
+        while (_textures.Undrawn.TryDequeue(out var picture))
+            DrawPicture(picture);
+        for (var i = 0; i < Camera.All.Count; i++)
+            if (Camera.All[i].Target is not null)
+                DrawCamera(Camera.All[i], Color.Clear);
+        DrawWindowCameras();
+
+        BeginFlat(null, Window);
+        _textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _views.Dispose();
+        _textures.Dispose();
+    }
+
+    /// <summary>Sets the state that canvases are drawn in.</summary>
+    private static void BeginFlat(RenderTarget? target, Rect pixels)
+    {
+        Gl.DrawInto(target, pixels);
+        Gl.BlendPremultiplied();
+        Gl.Depth(tests: false, writes: false);
+        Gl.ShowBothFaces();
+    }
+
+    private void DrawWindowCameras()
+    {
+        var main = Camera.Main is { Target: null } camera ? camera : null;
+        if (main is null || main.Viewport != Rect.Unit)
+        {
+            Gl.DrawInto(null, Window);
+            Gl.Clear(Daylight.Noon.Backdrop);
+        }
+        if (main is not null)
+            DrawCamera(main, Lighting.Current.Backdrop);
+        for (var i = 0; i < Camera.All.Count; i++)
+            if (Camera.All[i].Target is null && Camera.All[i] != main)
+                DrawCamera(Camera.All[i], Color.Clear);
+    }
+
+    private void DrawCamera(Camera camera, Color plainBackground)
+    {
+        var target = camera.Target is { } texture ? _textures[texture].Target : null;
+        _list.Collect(camera);
+        _views.Draw(
+            _list,
+            target,
+            camera.PixelRect,
+            camera.Background ?? plainBackground,
+            TierSmoothing,
+            target is null ? 1 : PreviewOutline
+        );
+        BeginFlat(target, camera.PixelRect);
+    }
+
+    private void DrawPicture(ModelPicture picture)
+    {
+        var height = picture.Compose(_list);
+        var texture = _textures[picture];
+        var outline = height * ModelPicture.OutlineShare / Material.InkWidth;
+        _views.Draw(_list, texture.Target, texture.Target!.Pixels, Color.Clear, Smoothing.Supersampled, outline);
+        texture.RefreshMipmaps();
+    }
+}

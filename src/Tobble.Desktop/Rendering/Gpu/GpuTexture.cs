@@ -1,0 +1,70 @@
+using System.Buffers;
+using PixelFormat = Raylib_cs.PixelFormat;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Tobble.Desktop;
+
+/// <summary>A texture's copy on the graphics card: premultiplied, with its bottom row first.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    private readonly Texture _texture;
+    private readonly uint _id;
+    private int? _version;
+
+    public GpuTexture(Texture texture)
+    {
+        _texture = texture;
+        Target = texture is RenderTexture ? new RenderTarget(texture.Width, texture.Height, hasDepth: false) : null;
+        _id = Target?.Texture ?? Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);
+        Gl.Smooth(_id, repeats: texture.Repeats);
+    }
+
+    public RenderTarget? Target { get; }
+
+    public uint Id
+    {
+        get
+        {
+            if (Target is null && _version != _texture.Version)
+                Upload();
+            return _id;
+        }
+    }
+
+    public void RefreshMipmaps()
+    {
+        int levels;
+        Rlgl.GenTextureMipmaps(_id, _texture.Width, _texture.Height, Format, &levels);
+        Gl.Smooth(_id, hasMipmaps: true, _texture.Repeats);
+    }
+
+    public void Dispose()
+    {
+        if (Target is null)
+            Rlgl.UnloadTexture(_id);
+        Target?.Dispose();
+    }
+
+    private static uint Premultiply(uint pixel)
+    {
+        var scale = (pixel >> 24) + 1;
+        return pixel & 0xFF000000 | (pixel & 0xFF00FF) * scale >> 8 & 0xFF00FF | (pixel & 0xFF00) * scale >> 8 & 0xFF00;
+    }
+
+    private void Upload()
+    {
+        var (pixels, width, height) = (_texture.Pixels, _texture.Width, _texture.Height);
+        var rows = ArrayPool<uint>.Shared.Rent(pixels.Length);
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+            rows[y * width + x] = Premultiply(pixels[(height - 1 - y) * width + x]);
+        fixed (uint* first = rows)
+            Rlgl.UpdateTexture(_id, 0, 0, width, height, Format, first);
+        ArrayPool<uint>.Shared.Return(rows);
+        _version = _texture.Version;
+        if (_texture.HasMipmaps)
+            RefreshMipmaps();
+    }
+}
