@@ -20,13 +20,15 @@ public sealed class AudioSource : Component
     /// <summary>From -1, left, to 1, right.</summary>
     public float Pan { get; set; }
 
-    /// <summary>0 is heard the same everywhere; 1 fades in a straight line between the two distances.</summary>
+    /// <summary>0 is heard the same everywhere; 1 fades between the two distances.</summary>
     public float SpatialBlend { get; set; }
 
     public float MinDistance { get; set; } = 1;
 
     public float MaxDistance { get; set; } = 500;
 
+    public AudioRolloff Rolloff { get; set; } = AudioRolloff.Linear;
+    public AudioHints Hints { get; set; }
     public bool Loop { get; set; }
 
     public bool Mute { get; set; }
@@ -91,7 +93,7 @@ public sealed class AudioSource : Component
         if (SpatialBlend > 0 && AudioListener.Current is { } listener)
         {
             var offset = Transform.Position - listener.Transform.Position;
-            gain *= 1 - SpatialBlend * Maths.InverseLerp(MinDistance, MaxDistance, offset.Length());
+            gain *= 1 - SpatialBlend * LossAt(offset.Length());
             pan += SpatialBlend * Vector3.Dot(offset, listener.Transform.Right) / MathF.Max(MaxDistance, 1);
         }
         return new Vector2(Maths.Clamp01(1 - pan), Maths.Clamp01(1 + pan)) * gain;
@@ -110,6 +112,11 @@ public sealed class AudioSource : Component
     }
 
     protected override void OnDeactivated() => Stop();
+
+    private float LossAt(float distance) =>
+        Rolloff == AudioRolloff.Linear
+            ? Maths.InverseLerp(MinDistance, MaxDistance, distance)
+            : 1 - Maths.Clamp01(MinDistance / Maths.Clamp(distance, 1e-3f, MaxDistance));
 
     private void Advance(float delta)
     {

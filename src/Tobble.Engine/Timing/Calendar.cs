@@ -15,5 +15,7 @@ public static class Calendar
     public static DateTime Now =>
         _host is null ? DateTime.SpecifyKind(UtcNow, DateTimeKind.Local) : UtcNow.ToLocalTime();
 
+    public static DateTimeOffset ToLocal(DateTimeOffset moment) => _host is null ? moment : moment.ToLocalTime();
+
     public static void Follow(TimeProvider host) => _host = host;
 }
