@@ -35,7 +35,7 @@ public sealed partial class NavAgent
     internal void Walk(NavGrid grid, Vector2 swerve, Vector2 shove, float delta)
     {
         var left = IsWalking ? RemainingDistance - StoppingDistance : 0;
-        if (IsWalking && left <= (StoppingDistance > NearEnough ? 0 : NearEnough))
+        if (IsWalking && HasArrived(left, isJostled: shove != default))
             _corner = _path.CornerList.Count;
 
         // Braking starts early enough to end just inside the stopping distance.
@@ -55,6 +55,10 @@ public sealed partial class NavAgent
                 AngularSpeed * delta
             );
     }
+
+    /// <summary>Several cannot stand on one point, so whoever is jostled next to it has got as near as he will.</summary>
+    private bool HasArrived(float left, bool isJostled) =>
+        StoppingDistance > Radius ? left <= 0 : left <= (isJostled ? 2 * Radius : NearEnough);
 
     private bool IsTurning(NavGrid grid)
     {

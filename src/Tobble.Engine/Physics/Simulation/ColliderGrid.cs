@@ -9,7 +9,7 @@ internal static class ColliderGrid
 
     private static readonly List<ColliderState>[] Cells =
     [
-        .. Enumerable.Range(0, Side * Side).Select(_ => new List<ColliderState>(8)),
+        .. Enumerable.Range(0, Side * Side).Select(_ => new List<ColliderState>(16)),
     ];
 
     private static readonly List<ColliderState> Vast = [];

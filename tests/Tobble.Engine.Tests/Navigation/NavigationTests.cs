@@ -1,0 +1,99 @@
+namespace Tobble.Engine.Tests;
+
+public class NavigationTests
+{
+    private static readonly Vector3 South = new(-10, 0, -10);
+    private static readonly Vector3 North = new(-10, 0, 10);
+
+    [Fact]
+    public void AShutGateGivesAPartialPathAndAnOpenedOneATautWayThrough() =>
+        Sandbox.Run(() =>
+        {
+            var gate = FenceWithGate();
+            var agent = Yard.Walker(South);
+
+            agent.Destination = North;
+            Assert.Equal(PathStatus.Partial, agent.PathStatus);
+            Assert.InRange(agent.Destination.Z, -1.1f, -0.5f);
+
+            gate.SetActive(false);
+            var path = new NavPath();
+            agent.CalculatePath(North, path);
+            Assert.InRange(path.Corners.Count, 3, 4);
+            agent.SetPath(path);
+            Assert.InRange(agent.RemainingDistance, 26, 28.5f);
+            Play.Until(() => !agent.HasPath, 10);
+            Assert.InRange(Vector3.Distance(North, agent.Transform.Position), 0, 0.05f);
+
+            Assert.False(agent.SetDestination(new Vector3(500, 0, 0)));
+            Assert.Equal((PathStatus.Invalid, 0), (agent.PathStatus, agent.RemainingDistance));
+        });
+
+    [Fact]
+    public void AnAgentKeepsItsPathWhileStoppedAndBrakesInsideItsStoppingDistance() =>
+        Sandbox.Run(() =>
+        {
+            Yard.Surface();
+            var agent = Yard.Walker(default);
+            (agent.StoppingDistance, agent.Speed, agent.IsStopped) = (2, 6, true);
+            agent.Destination = Vectors.Right * 10;
+            Play.Seconds(1);
+            Assert.Equal(10, agent.RemainingDistance, 1e-3f);
+
+            agent.IsStopped = false;
+            Play.Seconds(3);
+            Assert.InRange(agent.Transform.Position.X, 8, 8.3f);
+            Assert.Equal(90, agent.Transform.EulerAngles.Y, 0.1f);
+            Assert.Equal(default, agent.Velocity);
+        });
+
+    [Fact]
+    public void OnlyAnEnabledAgentSnapsItsObjectOntoTheArea() =>
+        Sandbox.Run(() =>
+        {
+            FenceWithGate();
+            var agent = Yard.Walker(South);
+            agent.Enabled = false;
+            agent.Transform.Position = new Vector3(10, 2, 0.1f);
+            Play.Frames(2);
+            Assert.Equal((false, 2), (agent.IsOnArea, agent.Transform.Position.Y));
+
+            agent.Enabled = true;
+            Assert.InRange(Vector3.Distance(new Vector3(10, 0, 0.7f), agent.Transform.Position), 0, 0.4f);
+            agent.Transform.Position = North;
+            agent.Destination = North + Vectors.Right;
+            Assert.Equal(1, agent.RemainingDistance, 1e-3f);
+        });
+
+    [Fact]
+    public void TwoCrowdsPassEachOtherInAGateAndThenStandStill() =>
+        Sandbox.Run(() =>
+        {
+            FenceWithGate().SetActive(false);
+            var crowd = Enumerable
+                .Range(0, 40)
+                .Select(i => Yard.Walker(new Vector3(i / 2 - 10, 0, i % 2 * 16 - 8)))
+                .ToList();
+            crowd.ForEach(agent => agent.Destination = Vectors.Back * agent.Transform.Position.Z * 1.5f);
+
+            Play.Until(() => crowd.TrueForAll(agent => !agent.HasPath), 25);
+            Play.Seconds(4);
+            var places = crowd.ConvertAll(agent => agent.Transform.Position);
+            Play.Seconds(0.5f);
+
+            Assert.All(
+                crowd,
+                (agent, i) => Assert.InRange(Vector3.Distance(places[i], agent.Transform.Position), 0, 0.03f)
+            );
+            Assert.All(places, place => Assert.Single(places, other => Vector3.Distance(place, other) < 0.8f));
+            Assert.Equal(20, places.Count(place => place.Z > 5));
+        });
+
+    private static SceneObject FenceWithGate()
+    {
+        Yard.Surface();
+        Yard.Box("fence", new Vector3(-36.5f, 1, 0), new Vector3(70, 2, 0.2f));
+        Yard.Box("fence", new Vector3(36.5f, 1, 0), new Vector3(70, 2, 0.2f));
+        return Yard.Box("gate", Vectors.Up, new Vector3(3, 2, 0.2f));
+    }
+}
