@@ -1,1 +1,3 @@
-return 0;
+using Tobble.Desktop;
+
+return CommandLine.Run(args, DesktopGame.Run);

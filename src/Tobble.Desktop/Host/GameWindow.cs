@@ -13,22 +13,21 @@ public sealed partial class GameWindow : IDisposable
     private static bool _isOpening;
 
     /// <param name="size">In pixels. Without one, the window is portrait and nearly as high as the monitor.</param>
-    /// <param name="multisampled">Smooths edges, at a cost that a software renderer cannot bear.</param>
-    public unsafe GameWindow((int Width, int Height)? size = null, bool multisampled = false)
+    public unsafe GameWindow((int Width, int Height)? size = null)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.SetTraceLogCallback(&OnLibraryMessage);
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow
                 | ConfigFlags.AlwaysRunWindow
                 | ConfigFlags.HiddenWindow
-                | (multisampled ? ConfigFlags.Msaa4xHint : 0)
                 // Elsewhere a window is measured in real pixels to begin with.
                 | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
         );
         _isOpening = true;
         Raylib.InitWindow(size?.Width ?? 540, size?.Height ?? 960, App.ProductName);
         _isOpening = false;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(180, 180);
         if (size is null)
@@ -37,6 +36,9 @@ public sealed partial class GameWindow : IDisposable
         Screen.Dpi = 96 * Raylib.GetWindowScaleDPI().Y;
         ReadSize();
     }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public static bool IsSoftwareRendered { get; private set; }
 
     public bool IsCloseRequested => Raylib.WindowShouldClose();
 
@@ -98,6 +100,15 @@ public sealed partial class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
+    private static void NoteRenderer(string description)
+    {
+        Log.Info(description);
+        IsSoftwareRendered = SoftwareRenderer().IsMatch(description);
+    }
+
+    [GeneratedRegex("llvmpipe|softpipe|swiftshader|software|basic render", RegexOptions.IgnoreCase)]
+    private static partial Regex SoftwareRenderer();
+
     /// <summary>Errors 65542 and 65543 say that OpenGL, or the version asked for, is not to be had.</summary>
     [GeneratedRegex("^GLFW: (Failed to initialize|Error: 6554[23])")]
     private static partial Regex Fatal();
@@ -110,7 +121,10 @@ public sealed partial class GameWindow : IDisposable
     private static unsafe void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
     {
         var text = Logging.GetLogMessage((nint)format, (nint)arguments);
-        Log.Warning(text);
+        if (level >= (int)TraceLogLevel.Warning)
+            Log.Warning(text);
+        else if (text.Contains("> Renderer:", StringComparison.Ordinal))
+            NoteRenderer(text.Trim(' ', '>'));
         if (!_isOpening || !Fatal().IsMatch(text))
             return;
         Console.Error.WriteLine(
