@@ -1,0 +1,37 @@
+namespace Tobble.UI;
+
+/// <summary>Covers the screen with a still picture of itself, which then melts away.</summary>
+public sealed class FreezeScreenFade : BaseFadeEffect
+{
+    internal CanvasGroup? m_group;
+    internal RawImage m_rawImg = null!;
+
+    public override void ShowBlackScreen()
+    {
+        SceneObject.SetActive(true);
+        m_rawImg.Color = m_rawImg.Color.WithAlpha(1);
+    }
+
+    /// <summary>A fade-out that is still running would switch the object off, and the pending capture with it.</summary>
+    public override void FadeIn(float fadeTime, Action? onComplete)
+    {
+        TakeOver();
+        StartRoutine(CaptureCR(fadeTime, onComplete));
+    }
+
+    public override void FadeOut(float fadeTime, Action? onComplete) =>
+        Uncover(m_rawImg.TweenFade(0, GameConfig.current.ui.freezeFrameTransitionDuration), fadeTime, onComplete);
+
+    private IEnumerator<Wait> CaptureCR(float delay, Action? onComplete)
+    {
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
+
+        yield return Wait.EndOfFrame;
+        Scene.Destroy(m_rawImg.Texture);
+        m_rawImg.Texture = ScreenCapture.Take();
+        m_rawImg.Color = Color.White;
+        BlockClicks();
+        ReportCovered(onComplete);
+    }
+}
