@@ -26,6 +26,13 @@ public sealed class Gradient((float Time, Color Color)[] colors, (float Time, fl
 
     public Color Evaluate(float time) => Color.FromVector(Sample(_colors, time)).WithAlpha(Sample(_alphas, time).W);
 
+    /// <summary>The same keys, alpha keys included, with each colour changed.</summary>
+    public Gradient Recolored(Func<Color, Color> change) =>
+        new(
+            [.. _colors.Select(key => (key.Time, change(Color.FromVector(key.Value))))],
+            [.. _alphas.Select(key => (key.Time, key.Value.W))]
+        );
+
     private static Vector4 Sample((float Time, Vector4 Value)[] keys, float time)
     {
         if (keys.Length == 0)

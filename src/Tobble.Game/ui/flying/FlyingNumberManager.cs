@@ -1,0 +1,99 @@
+namespace Tobble.UI;
+
+/// <summary>Shows floating numbers from a template: it recycles them, merges like with like and stacks the rest.</summary>
+public sealed partial class FlyingNumberManager : Component
+{
+    public FlyingNumberConfig config = new();
+    internal UIFlyingNumber? m_UIflyingNumberTemplate;
+    internal FlyingNumber? m_flyingNumberTemplate;
+    internal Transform m_flyingNumberParent = null!;
+
+    private readonly List<FlyingNumber> m_flyingNumberList = [];
+    private float m_currentOverlapOffset;
+
+    public int PlayingCount => m_flyingNumberList.Count(static number => number.isPlaying);
+    public int ShowOrIdleCount => m_flyingNumberList.Count(static number => number.IsShowingOrIdle);
+
+    public void ShowNumber(float value, CurrencyType currencyType, bool blink = false, bool playPS = false)
+    {
+        var currency = GameAssets.current.currencies[currencyType];
+        ShowNumber(value, currency.outline, currency.icon, blink, playPS);
+    }
+
+    public void ShowNumber(
+        float value,
+        Sprite? outlineSprite,
+        Sprite iconSprite,
+        bool blink = false,
+        bool playPS = false
+    )
+    {
+        if (Prepare(iconSprite.GetHashCode()) is not { } number)
+            return;
+
+        number.SetIconAndMergeIndex(outlineSprite, iconSprite);
+        InstanceDoAnimation(number, value, blink, playPS);
+    }
+
+    public void ShowNumber(float value, int mergeIndex, bool blink = false, bool playPS = false)
+    {
+        if (Prepare(mergeIndex) is not { } number)
+            return;
+
+        number.DisableIconAndSetMergeIndex(mergeIndex);
+        InstanceDoAnimation(number, value, blink, playPS);
+    }
+
+    public void ShowNumber(float value, bool blink = false, bool playPS = false) => ShowNumber(value, 0, blink, playPS);
+
+    public void TryHidingVisible()
+    {
+        if (!config.hideLastWhenSpawningNew)
+            return;
+
+        foreach (var number in m_flyingNumberList)
+            if (number.IsShowingOrIdle)
+                number.SkipAndHide();
+    }
+
+    public FlyingNumber GetNumberInstance(int mergeIndex) =>
+        (
+            config.mergeVisibleNumbers
+                ? m_flyingNumberList.FindLast(number => number.isMergable && number.MergeIndex == mergeIndex)
+                : null
+        )
+        ?? m_flyingNumberList.Find(static number => !number.isPlaying)
+        ?? AddNumber();
+
+    public void InstanceDoAnimation(FlyingNumber instance, float value, bool blink, bool playPS)
+    {
+        if (config.yAddedOffsetOnOverLap > 0 && ShowOrIdleCount is > 0 and var count)
+            m_currentOverlapOffset = MathF.Min(config.yAddedOffsetOnOverLap * count, config.yOffsetOnOverLapMax);
+        instance.DoAnimation(value, m_currentOverlapOffset, blink, playPS);
+    }
+
+    public void OnInstanceFinished()
+    {
+        if (ShowOrIdleCount == 0)
+            m_currentOverlapOffset = 0;
+    }
+
+    private FlyingNumber? Prepare(int mergeIndex)
+    {
+        if (!SceneObject.ActiveInHierarchy)
+            return null;
+
+        TryHidingVisible();
+        var number = GetNumberInstance(mergeIndex);
+        number.config = config with { };
+        return number;
+    }
+
+    private FlyingNumber AddNumber()
+    {
+        var number = Scene.Instantiate(m_UIflyingNumberTemplate ?? m_flyingNumberTemplate!, m_flyingNumberParent);
+        number.onFinished += OnInstanceFinished;
+        m_flyingNumberList.Add(number);
+        return number;
+    }
+}
