@@ -1,0 +1,9 @@
+namespace Tobble;
+
+/// <summary>How a rewarded video ended.</summary>
+public enum RewardedVideoEvent
+{
+    Closed,
+    Rewarded,
+    Failed,
+}

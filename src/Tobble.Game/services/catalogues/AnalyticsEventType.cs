@@ -1,0 +1,8 @@
+namespace Tobble;
+
+/// <summary>Whether the game must report an event.</summary>
+public enum AnalyticsEventType
+{
+    Mandatory,
+    Optional,
+}
