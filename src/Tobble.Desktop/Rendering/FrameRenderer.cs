@@ -12,8 +12,9 @@ public sealed class FrameRenderer : IDisposable
     private readonly DrawList _list = new();
     private readonly GpuTextures _textures = new();
     private readonly ViewPainter _views;
+    private readonly CanvasRenderer _canvases;
 
-    public FrameRenderer() => _views = new ViewPainter(_textures);
+public FrameRenderer() => (_views, _canvases) = (new ViewPainter(_textures), new CanvasRenderer(_textures));
 
     public int MeshCount => _views.Meshes.MeshCount;
     public int TextureCount => _textures.Count;
@@ -41,13 +42,13 @@ public sealed class FrameRenderer : IDisposable
                 DrawCamera(Camera.All[i], Color.Clear);
         DrawWindowCameras();
 
-        BeginFlat(null, Window);
+        BeginFlat(null, Window); _canvases.DrawScreen();
         _textures.EndFrame();
     }
 
     public void Dispose()
     {
-        _views.Dispose();
+        _views.Dispose(); _canvases.Dispose();
         _textures.Dispose();
     }
 
@@ -87,7 +88,7 @@ public sealed class FrameRenderer : IDisposable
             TierSmoothing,
             target is null ? 1 : PreviewOutline
         );
-        BeginFlat(target, camera.PixelRect);
+        BeginFlat(target, camera.PixelRect); _canvases.DrawWorld(camera);
     }
 
     private void DrawPicture(ModelPicture picture)

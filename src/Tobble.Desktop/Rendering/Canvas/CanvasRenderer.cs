@@ -1,0 +1,71 @@
+namespace Tobble.Desktop;
+
+/// <summary>Draws the canvases. It expects premultiplied blending, with depth and culling off, and leaves them so.</summary>
+public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
+{
+    private readonly CanvasDrawList _list = new();
+    private readonly Dictionary<(CanvasShader Shader, bool IsTrimmed), ShaderProgram> _programs = [];
+    private readonly VertexStream<CanvasVertex> _stream = new([.. new[] { 3, 2, 2, 4, 4, 4, 4, 4 }.Select(VertexField.Floats)]);
+
+    public void DrawWorld(Camera camera)
+    {
+        _list.FillFromWorld(camera);
+        Draw(camera.View.WorldToClip);
+    }
+
+    public void DrawScreen()
+    {
+        _list.FillFromScreen();
+        Draw(Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+    }
+
+    public void Dispose()
+    {
+        _stream.Dispose();
+        foreach (var program in _programs.Values) program.Dispose();
+    }
+
+    private static void SetTrims(ShaderProgram program, in CanvasBatch batch)
+    {
+        var (outer, inner, holes) = (batch.OuterClip, batch.InnerClip, batch.Holes);
+        program.Set("clips", [outer.RowX, outer.RowY, new Vector4(outer.HalfSize, outer.Radius, 0), inner.RowX, inner.RowY, new Vector4(inner.HalfSize, inner.Radius, 0)]);
+        program.Set("holes", [holes[0], holes[1], holes[2], holes[3]]);
+    }
+
+    private void Draw(in Matrix4x4 worldToClip)
+    {
+        var batches = _list.Batches;
+        if (batches.IsEmpty) return;
+        _stream.Upload(_list.Vertices);
+        for (var i = 0; i < batches.Length; i++)
+        {
+            ref readonly var batch = ref batches[i];
+            var end = i + 1 < batches.Length ? batches[i + 1].FirstQuad : _list.QuadCount;
+            var texture = textures.IdOf(batch.Texture);
+            var isTrimmed = IsTrimmed(batch, end);
+            var program = ProgramFor(batch.Shader, isTrimmed).Use();
+            program.Set("worldToClip", worldToClip);
+            program.Set("effect", (int)batch.Effect);
+            if (isTrimmed) SetTrims(program, batch);
+            Gl.Bind(texture);
+            Gl.Depth(tests: batch.IsOccluded, writes: false);
+            _stream.Draw(batch.FirstQuad * 4, (end - batch.FirstQuad) * 4);
+        }
+        Gl.Depth(tests: false, writes: false);
+    }
+
+    /// <summary>Masks, holes and round fills are rare, and a software renderer pays for them on every pixel.</summary>
+    private bool IsTrimmed(in CanvasBatch batch, int endQuad)
+    {
+        for (var quad = batch.FirstQuad; batch.Shader != CanvasShader.Text && quad < endQuad; quad++)
+            if (_list.Vertices[quad * 4].Style.W != 0) return true;
+        return batch.OuterClip != CanvasClip.None || batch.Holes != default;
+    }
+
+    private ShaderProgram ProgramFor(CanvasShader shader, bool isTrimmed)
+    {
+        if (!_programs.TryGetValue((shader, isTrimmed), out var program))
+            _programs[(shader, isTrimmed)] = program = ShaderProgram.Load("Canvas", shader.ToString().ToUpperInvariant(), isTrimmed ? "TRIMMED" : "WHOLE", $"REACH {GlyphAtlas.Reach}");
+        return program;
+    }
+}
