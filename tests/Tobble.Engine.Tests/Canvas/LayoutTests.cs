@@ -1,0 +1,94 @@
+namespace Tobble.Engine.Tests;
+
+public class LayoutTests
+{
+    [Fact]
+    public void AControlInACornerStaysInTheSafeAreaOfAWideWindow() =>
+        Sandbox.Run(() =>
+        {
+            var corner = TestCanvas.Create().Child().Add(new SafeArea()).Child(x: -100, y: -100);
+            corner.AnchorMin = corner.AnchorMax = Vector2.One;
+            Assert.Equal(new Vector3(980, 1820, 0), corner.Position);
+
+            Screen.Resize(1920, 960);
+            Play.Frames(1);
+            Assert.True(Vector3.Distance(new Vector3(960 + 360 - 50, 910, 0), corner.Position) < 0.01f);
+
+            corner.Position = new Vector3(1320, 960, 0);
+            Assert.True(corner.AnchoredPosition.Length() < 0.01f);
+        });
+
+    [Fact]
+    public void AFittedRowFollowsItsChildrenUntilItIsDisabled() =>
+        Sandbox.Run(() =>
+        {
+            var row = TestCanvas.Create().Child().Add(new RowLayout { Spacing = 10, Padding = new Padding(5, 0) });
+            row.Add(new SizeFitter { FitsWidth = true });
+            var (first, second, last) = (
+                row.Child(),
+                row.Child().Add(new LayoutElement { PreferredWidth = 40 }),
+                row.Child()
+            );
+            Play.Frames(1);
+            Assert.Equal((270, 80), (row.RectTransform.Size.X, last.LocalPosition.X));
+
+            second.PreferredWidth = 60;
+            first.SceneObject.SetActive(false);
+            Play.Frames(1);
+            Assert.Equal((180, 35), (row.RectTransform.Size.X, last.LocalPosition.X));
+
+            row.Enabled = false;
+            second.SceneObject.SetActive(false);
+            Play.Frames(1);
+            Assert.Equal(35, last.LocalPosition.X);
+        });
+
+    [Fact]
+    public void AGridInAScrollViewGrowsByRowsAndSpringsBackToItsEnd() =>
+        Sandbox.Run(() =>
+        {
+            var viewport = TestCanvas.Create().Child(300, 200).Add(new Image());
+            var grid = viewport.Child(300).Add(new GridLayout { Columns = 3 });
+            var content = grid.RectTransform;
+            content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 1);
+            grid.Add(new SizeFitter { FitsHeight = true });
+            viewport.Add(new ScrollView { Content = content });
+            var clicks = 0;
+            for (var i = 0; i < 13; i++)
+                grid.Child().Add(new Image()).Add(new Button()).Clicked += () => clicks++;
+            Play.Frames(1);
+            Assert.Equal(500, content.Size.Y);
+
+            Play.Press(TestCanvas.Centre);
+            Play.Drag(TestCanvas.Centre + new Vector2(0, 700), frames: 10);
+            Play.Release();
+            Play.Seconds(2);
+            Assert.Equal(300, content.AnchoredPosition.Y, 0.1f);
+            Assert.Equal(0, clicks);
+
+            Pointer.Turn(TestCanvas.Centre, new Vector2(0, 5));
+            Play.Seconds(3);
+            Assert.Equal(0, content.AnchoredPosition.Y, 0.1f);
+        });
+
+    [Fact]
+    public void AnIdleScreenIsDrawnWithoutAllocating() =>
+        Sandbox.Run(() =>
+        {
+            var column = TestCanvas.Create().Child().Add(new ColumnLayout());
+            column.Add(new Mask());
+            column
+                .Child()
+                .Add(new RoundedImage { Gradient = GradientEffect.Vertical(Color.Red, Color.Blue) })
+                .Add(new SoftShadow());
+            column.Child().Add(new Label { Text = "<color=red>Idle</color> text", Wraps = true });
+            var list = new CanvasDrawList();
+            Play.FramePlayed += list.FillFromScreen;
+            Play.Frames(5);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Play.Frames(20);
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            Assert.Equal(2 + "Idletext".Length, list.QuadCount);
+        });
+}
