@@ -114,7 +114,7 @@ public static partial class Icons
                 (tone, i) =>
                     Draw(
                         $"Weapon bag {i}",
-                        [.. Inlay(Gun, 62, 32, 0.62f), .. Bag(tone)[1..], .. Inlay(Target, 50, 63, 0.33f)]
+                        [.. Turned(-18, Inlay(Gun, 60, 33, 0.6f)), .. Bag(tone)[1..], .. Inlay(Target, 50, 63, 0.33f)]
                     )
             ),
         ];

@@ -330,7 +330,7 @@ public static partial class Icons
                 ]
                 : [];
         VectorShape[] crest =
-            rank is 3 or 5 ? Inlay(Crown, 50, 17, 0.38f)
+            rank is 3 or 5 ? Inlay(Crown, 50, 19, 0.38f)
             : rank > 0 ? Inlay(Star, 50, 18, 0.3f)
             : [];
         var ground = new VectorShape(

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tobble.Content;
 
 public static partial class Ui
@@ -8,6 +10,8 @@ public static partial class Ui
         where T : Component
     {
         /// <summary>Puts the centre at an offset from the parent's centre. Without a height it is square.</summary>
+        /// <remarks>It has priority because a literal 0 would otherwise be taken for an anchor.</remarks>
+        [OverloadResolutionPriority(1)]
         public T At(float x, float y, float width, float? height = null) =>
             element.At(Anchor.MiddleCenter, x, y, width, height);
 
