@@ -162,6 +162,7 @@ public sealed partial class TobbleButton : Selectable, IPointerClickHandler, ITa
         AdsManager.onRvAvailabilityChanged += OnRewardedVideoAvailabilityChange;
 
         // A button that was inactive when its screen opened has heard nothing of videos yet.
+        UpdateAdDisplay();
         OnRewardedVideoAvailabilityChange(AdsManager.rewardedIsAvailable);
     }
 

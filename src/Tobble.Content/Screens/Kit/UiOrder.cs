@@ -1,0 +1,21 @@
+namespace Tobble.Content;
+
+/// <summary>What is drawn over what on the screen.</summary>
+public static class UiOrder
+{
+    public const int Hud = 10;
+
+    /// <summary>Overlays of play, which full-screen panels cover.</summary>
+    public const int HudOverlay = 15;
+
+    public const int Panel = 20;
+    public const int Popup = 30;
+
+    /// <summary>The balances stay clear of veils, so that rewards can be seen to arrive.</summary>
+    public const int Counters = 40;
+
+    public const int FlyingIcons = 60;
+    public const int Tutorial = 100;
+    public const int Busy = 150;
+    public const int Fade = 200;
+}
