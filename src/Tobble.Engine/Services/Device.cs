@@ -2,13 +2,10 @@ using System.Net.NetworkInformation;
 
 namespace Tobble.Engine;
 
-/// <summary>What the machine can do. Without a host it is a capable, connected one, so that a run repeats.</summary>
+/// <summary>The machine's reach to a network. Without a host it is connected, so that a run repeats.</summary>
 public static class Device
 {
     private static bool _followsSystem;
-
-    /// <summary>The display refreshes that the game asks each frame to wait for.</summary>
-    public static int VerticalSyncCount { get; set; }
 
     public static bool IsNetworkReachable
     {

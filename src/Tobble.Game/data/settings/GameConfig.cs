@@ -41,7 +41,7 @@ public partial class GameConfig : DataAsset
         public void UpdateFramerate()
         {
             if (ApplicationManager.instance != null)
-                (Time.TargetFrameRate, Device.VerticalSyncCount) = (targetFramerate, 1);
+                (Time.TargetFrameRate, Quality.VSyncCount) = (targetFramerate, 1);
         }
     }
 
@@ -108,7 +108,7 @@ public partial class GameConfig : DataAsset
         public ShadingSettingsInfo selectedShadingSettings = null!;
         public bool renderCameraDepth = true;
 
-        public void UpdateCameraDepth() => Scene.Find<Camera>()?.RendersDepth = renderCameraDepth;
+        public void UpdateCameraDepth() => Scene.Find<Camera>()?.KeepsDepthTexture = renderCameraDepth;
     }
 
     /// <summary>Reserved for settings that fit no group.</summary>

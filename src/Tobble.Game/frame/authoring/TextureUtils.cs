@@ -1,0 +1,7 @@
+namespace Tobble;
+
+/// <summary>Makes plain textures.</summary>
+public static class TextureUtils
+{
+    public static Texture FromColor(Color color) => Texture.Of(color);
+}

@@ -1,0 +1,27 @@
+namespace Tobble;
+
+/// <summary>Adapts a virtual camera's field of view to the screen.</summary>
+public class VCamera3DResizer : ALensResizer
+{
+    public float targetFieldOfView = 60;
+
+    public VCamera3DResizer() => (targetAspectRatio, narrowResizeMode) = (new Vector2(1242, 2208), ResizeMode.Zoom);
+
+    protected override float Target
+    {
+        get => targetFieldOfView;
+        set => targetFieldOfView = value;
+    }
+    protected override float Lens
+    {
+        get => camera.FieldOfView;
+        set => camera.FieldOfView = value;
+    }
+
+    public float GetFOV() => Target;
+
+    public void SetFOV(float fieldOfView) => (Target, TargetChanged) = (fieldOfView, true);
+
+    /// <summary>The first tick adapts instead.</summary>
+    protected override void OnCreate() { }
+}

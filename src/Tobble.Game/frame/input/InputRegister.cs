@@ -1,0 +1,4 @@
+namespace Tobble;
+
+/// <summary>The templates of the input modules.</summary>
+public class InputRegister : ModuleElementRegister<InputType>;

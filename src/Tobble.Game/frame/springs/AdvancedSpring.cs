@@ -1,0 +1,18 @@
+namespace Tobble;
+
+/// <summary>An exact spring of a number, stable for any step.</summary>
+public class AdvancedSpring : Spring
+{
+    private SpringUtils.DampedSpringMotionParams motionParams;
+
+    public override void Update(float deltaTime) =>
+        SpringUtils.CalcDampedSimpleHarmonicMotion(
+            ref m_value,
+            ref m_vel,
+            ref motionParams,
+            m_target,
+            deltaTime,
+            m_angularFreq,
+            m_damp
+        );
+}
