@@ -3,5 +3,5 @@ namespace Tobble;
 /// <summary>Makes plain textures.</summary>
 public static class TextureUtils
 {
-    public static Texture FromColor(Color color) => Texture.Of(color);
+    public static Texture FromColor(Color color) => Texture.Of("Plain", 1, _ => color);
 }

@@ -116,7 +116,7 @@ public partial class CameraManager
     {
         if (
             UIManager.instance == null
-            || UIManager.HaveAnActivePopup()
+            || UIManager.instance.HaveAnActivePopup()
             || UIManager.instance.currentPanel is not GamePanel
         )
             return;

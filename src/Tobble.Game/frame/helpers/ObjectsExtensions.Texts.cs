@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Tobble.Helpers;
 
@@ -9,10 +8,8 @@ public static partial class ObjectsExtensions
     private const string Openers = "<[{(\"'";
     private const string Closers = ">]})\"'";
 
-    [GeneratedRegex("^[a-zA-Z0-9_]*$")]
-    private static partial Regex ValidParameter { get; }
-
-    public static bool ParameterIsValid(this string parameter) => ValidParameter.IsMatch(parameter);
+    public static bool ParameterIsValid(this string parameter) =>
+        parameter.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_');
 
     /// <summary>Leaves a valid name alone, capitals included. Any other loses its brackets and becomes snake case.</summary>
     public static string FormatAsEventParameter(this string parameter)
