@@ -39,9 +39,9 @@ public class HumanoidEntityArchetype : EntityArchetype, ISpreadsheetSync
         if (!data.GotID(Name))
             return;
 
-        health = data.GetValue<float>(Name, "Health");
-        speed = data.GetValue<float>(Name, "Speed");
-        lootable = data.GetValue<Lootable>(Name, "Lootable");
-        killingCrimeValue = data.GetValue<int>(Name, "Kill Crime Value");
+        data.Read(Name, "Health", ref health);
+        data.Read(Name, "Speed", ref speed);
+        data.Read(Name, "Lootable", ref lootable);
+        data.Read(Name, "Kill Crime Value", ref killingCrimeValue);
     }
 }

@@ -57,9 +57,9 @@ public class Lootable : DataAsset, ISpreadsheetSync
             currencies = table;
         type = currencies.Count > 0 ? Type.Currencies : Type.None;
 
-        weaponDropProbability = data.GetValue<float>(Name, "WeaponDropProbability");
+        data.Read(Name, "WeaponDropProbability", ref weaponDropProbability);
         possibleWeapons = ReadPrizes<WeaponData>(data, "PossibleWeapons", weaponDropProbability, Type.Weapon);
-        vehicleDropProbability = data.GetValue<float>(Name, "VehicleDropProbability");
+        data.Read(Name, "VehicleDropProbability", ref vehicleDropProbability);
         possibleVehicle = ReadPrizes<VehicleArchetype>(data, "PossibleVehicles", vehicleDropProbability, Type.Vehicle);
     }
 

@@ -58,12 +58,12 @@ public class VehicleArchetype : EntityArchetype, ISpreadsheetSync
             return;
 
         vehicleUpgradeAsset.SetupValues(data);
-        health = data.GetValue<float>(row, "Health");
-        damageTakenOnCollisionStatic = data.GetValue<float>(row, "Static Collision");
-        damageTakenOnCollisionEntity = data.GetValue<float>(row, "Entity Collision");
-        maxSpeed = data.GetValue<float>(row, "Max Speed");
-        sellingPrice = data.GetValue<ulong>(row, "Selling Price");
+        data.Read(row, "Health", ref health);
+        data.Read(row, "Static Collision", ref damageTakenOnCollisionStatic);
+        data.Read(row, "Entity Collision", ref damageTakenOnCollisionEntity);
+        data.Read(row, "Max Speed", ref maxSpeed);
+        data.Read(row, "Selling Price", ref sellingPrice);
         canSpawnInWorld = data.GetValue<int[]>(row, "Naturaly Spawn In World") is [not -1, ..] worlds ? worlds : [];
-        stealingCrimeValue = data.GetValue<int>(row, "Steal Crime Value");
+        data.Read(row, "Steal Crime Value", ref stealingCrimeValue);
     }
 }

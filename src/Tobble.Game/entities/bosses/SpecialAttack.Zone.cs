@@ -3,6 +3,7 @@ namespace Tobble;
 public partial class SpecialAttack
 {
     private const float BoxHeight = 5;
+    private const float CornerRadius = 0.25f;
 
     internal RoundedImage m_shapeImage = null!;
     internal Collider m_shapeTrigger = null!;
@@ -100,7 +101,7 @@ public partial class SpecialAttack
         canvas.LocalPosition = canvas.LocalPosition.WithZ(offset);
 
         m_shapeImage.RectTransform.Pivot = new Vector2(0.5f, m_centerShape ? 0.5f : 1);
-        m_shapeImage.IsCircle = isCircle;
+        m_shapeImage.Radius = isCircle ? m_radius : CornerRadius;
         m_shapeImage.Color = m_zoneColor;
     }
 

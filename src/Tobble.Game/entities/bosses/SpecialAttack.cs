@@ -21,7 +21,7 @@ public partial class SpecialAttack : Component
         if (m_effectToPlayOnTrigger != null)
         {
             m_effectToPlayOnTrigger.Transform.SetParent(null);
-            m_effectToPlayOnTrigger.DestroyWhenStopped = true;
+            m_effectToPlayOnTrigger.StopAction = ParticleStopAction.Destroy;
             m_effectToPlayOnTrigger.Play();
         }
         m_feedbackOnTrigger?.Play(FeedbackFlags.Everything);

@@ -88,13 +88,21 @@ public partial class TargetingEntityPlugin : EntityPlugin
 
     protected virtual Entity? GetClosestTarget()
     {
+        // Whoever loses his collider leaves the volume without a word, and enters it anew when he has it back.
+        m_nearbyEntities.RemoveWhere(static entity =>
+            entity == null
+            || entity.IsDead
+            || !entity.SceneObject.ActiveInHierarchy
+            || entity is HumanoidEntity { HaveFallen: true }
+        );
+
         Entity? best = null;
 
         // Despite its name, the setting is a squared distance.
         var bestDistance = GameConfig.current.game.maxDistanceForEntitySelection;
         foreach (var candidate in m_nearbyEntities)
         {
-            if (candidate == null || !candidate.SceneObject.ActiveInHierarchy || !candidate.IsValidForSelection(Owner))
+            if (!candidate.IsValidForSelection(Owner))
                 continue;
 
             var offset = candidate.Transform.Position - Transform.Position;

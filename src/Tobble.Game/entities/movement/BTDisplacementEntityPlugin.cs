@@ -23,7 +23,7 @@ public class BTDisplacementEntityPlugin : DisplacementEntityPlugin
 
     public bool isAtDestination =>
         m_agent.RemainingDistance <= m_agent.StoppingDistance
-        || m_agent.PathStatus == NavPathStatus.Invalid
+        || m_agent.PathStatus == PathStatus.Invalid
         || m_agent.RemainingDistance >= UnreachableDistance;
 
     public bool canHaveNewDestination => isAtDestination && m_destinationTimeOffset <= 0;

@@ -13,7 +13,7 @@ public partial class NPCDisplacementEntityPlugin : DisplacementEntityPlugin
 
     public bool IsAtDestination =>
         m_agent.IsOnArea
-        && (m_agent.RemainingDistance <= m_agent.StoppingDistance || m_agent.PathStatus == NavPathStatus.Invalid);
+        && (m_agent.RemainingDistance <= m_agent.StoppingDistance || m_agent.PathStatus == PathStatus.Invalid);
 
     private HumanoidEntity Walker => (HumanoidEntity)m_linkedEntity;
 

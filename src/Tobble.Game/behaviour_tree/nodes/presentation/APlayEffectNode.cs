@@ -9,7 +9,7 @@ public abstract class APlayEffectNode : ActionNode
 
     protected State Play(ParticleSystem effect, Vector3 position)
     {
-        effect.DestroyWhenStopped = true;
+        effect.StopAction = ParticleStopAction.Destroy;
         effect.Transform.Position = position + m_positionOffset.Value;
         effect.Transform.LocalScale = m_scale.Value;
         effect.Play();

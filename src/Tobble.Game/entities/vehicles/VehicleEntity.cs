@@ -1,0 +1,209 @@
+namespace Tobble;
+
+/// <summary>A car. While the player drives it, it has no body of its own and hangs on his.</summary>
+public partial class VehicleEntity : Entity
+{
+    public static readonly MissionEvent onCarEntered = new(ContextType.Car);
+
+    private const float ParkedMass = 100;
+    private const float ExitClearance = 1;
+    private const float SparkleAfterlife = 2;
+
+    public bool isPlayerVehicle;
+
+    /// <summary>A car that is being sold can no longer be ridden, damaged or blown up.</summary>
+    public bool isBeingSold;
+
+    internal Body? m_rb;
+    internal Transform[] m_exitPoint = [];
+    internal MissionTarget? m_vehicleMissionTarget;
+    internal Collider m_collision = null!;
+    internal Transform m_seat = null!;
+    internal SceneObject m_vehicleTop = null!;
+    internal ParticleSystem? m_powerUpPS;
+    internal VehiclePowerUp? m_powerUp;
+    internal AudioSource m_audioSource = null!;
+
+    private static readonly Collider[] colliderInContact = new Collider[10];
+
+    private DrivingState m_drivingState = DrivingState.AI;
+    private PlaySoundOptions m_playSoundOptions3D;
+    private PlayerEntity m_player = null!;
+
+    public static event Action<VehicleEntity>? onPlayerEnter;
+    public static event Action<VehicleEntity>? onPlayerExit;
+
+    public enum DrivingState
+    {
+        None,
+        Player,
+        AI,
+    }
+
+    public Body? Rb => m_rb;
+    public Collider Collision => m_collision;
+    public Transform Seat => m_seat;
+    public SceneObject VehicleTop => m_vehicleTop;
+    public VehiclePowerUp? PowerUp => m_powerUp;
+    public AudioSource VehicleAudioSource => m_audioSource;
+    public PlaySoundOptions PlaySoundOptions3D => m_playSoundOptions3D with { Location = Transform.Position };
+    public VehicleArchetype VehicleArchetype => (VehicleArchetype)Archetype;
+    public bool IsPowerUp { get; set; }
+    public DrivingState CurrentDrivingState => m_drivingState;
+    public bool IsDrived => m_drivingState != DrivingState.None;
+    public bool IsDrivedByPlayer => m_drivingState == DrivingState.Player;
+    public bool IsDrivedByAI => m_drivingState == DrivingState.AI;
+
+    public override void Init(
+        FactionData faction,
+        EntityArchetype archetype,
+        EntityAnchor? anchor,
+        int level,
+        int weaponLevel = 0,
+        WeaponData? weapon = null
+    )
+    {
+        TakeOwnBodyMesh();
+        m_playSoundOptions3D = PlaySoundOptions.ThreeDimensional with
+        {
+            ForceKeepSource = true,
+            RecycleAudioSource = m_audioSource,
+        };
+        m_player = PlayerEntity.instance;
+        m_player.onVehicleExit += GetOut;
+        m_player.onDeath += OnPlayerDeath;
+        m_entityTrigger.onAreaEnter += OnEntityEnter;
+        m_entityTrigger.onAreaExit += OnEntityExit;
+        m_lockedByLevelDisplay.SetLockedParameters(GameConfig.current.game.unlockVehicleConditions);
+
+        if (m_vehicleMissionTarget != null)
+        {
+            m_vehicleMissionTarget.context.GetCurrentContext<CarContext>()?.archetype = archetype as VehicleArchetype;
+
+            // Missions look at a target's context only when it comes on.
+            m_vehicleMissionTarget.SetAsDisable();
+            m_vehicleMissionTarget.SetAsEnable();
+        }
+
+        base.Init(faction, archetype, anchor, level, weaponLevel, weapon);
+        m_trigger.Radius = VehicleArchetype.rideRange;
+    }
+
+    public virtual void Ride()
+    {
+        if (IsDrivedByPlayer || isBeingSold || m_player.IsDead)
+            return;
+
+        if (IsPowerUp)
+            PlayerVehicleManager.RidePowerUpVehicle(this);
+        if (m_vehicleMissionTarget != null)
+            onCarEntered.Invoke(
+                new CarContext
+                {
+                    amount = 1,
+                    isPlayerCar = isPlayerVehicle,
+                    archetype = VehicleArchetype,
+                }
+            );
+
+        SetLevel(GameDatas.current.game.m_lastExpRoadLevel);
+        ChangeFaction(GameAssets.current.game.playerFaction);
+        Scene.DestroyNow(m_rb);
+        (m_rb, m_drivingState, m_ridePercent) = (null, DrivingState.Player, 0);
+
+        m_player.Transform.Position = Transform.Position;
+        m_player.Transform.Forward = Transform.Forward;
+        Transform.SetParent(m_player.Transform);
+        m_player.SetCurrentVehicle(this);
+        onPlayerEnter?.Invoke(this);
+    }
+
+    public virtual void GetOut()
+    {
+        if (!IsDrivedByPlayer)
+            return;
+
+        ChangeFaction(GameAssets.current.game.neutralFaction);
+        (m_drivingState, m_playerJustLeft, m_ridePercent) = (DrivingState.None, true, 0);
+        SceneObject.Layer = EntityLayers.ParkedCars;
+        Transform.SetParent(null);
+        m_rb = SceneObject.Add(
+            new Body { Mass = ParkedMass, Freezes = Freeze.PositionY | Freeze.RotationX | Freeze.RotationZ }
+        );
+
+        m_player.DisplacementPlugin!.Teleport(m_exitPoint[IsFree(m_exitPoint[0]) ? 0 : 1].Position);
+        m_player.GetOutOfVehicle();
+        VibrationManager.Haptic(HapticPreset.LightImpact, ignoreMinimumTimeInterval: true);
+        m_rectTfmAnim.DoPunchScale();
+        onPlayerExit?.Invoke(this);
+    }
+
+    /// <summary>Makes a freshly spawned car an offer, which is ridden when its reward is granted.</summary>
+    public void SetAsPowerUp(PowerUpData powerUpData)
+    {
+        IsPowerUp = isPlayerVehicle = true;
+        m_powerUp!.Data = powerUpData;
+        m_powerUp.onVehiclePowerUpPickUp += OnVehiclePowerUpPickUp;
+        m_powerUpPS!.SceneObject.SetActive(true);
+        m_powerUp.Init();
+        m_rb!.IsKinematic = true;
+        m_powerUp.ShowPowerUpEffects();
+    }
+
+    public void InstantDestroyVehicle()
+    {
+        if (m_powerUpPS != null)
+        {
+            m_powerUpPS.Transform.SetParent(null);
+            m_powerUpPS.Play();
+            Scene.Destroy(m_powerUpPS.SceneObject, SparkleAfterlife);
+        }
+        GetOut();
+        Scene.Destroy(SceneObject);
+    }
+
+    public override void Death(DamageInfos infos)
+    {
+        IsDead = true;
+        Scene.Destroy(m_enableInChunkElement);
+        m_trigger.Enabled = false;
+        if (IsDrivedByPlayer)
+            m_player.GetOutOfVehicle();
+        base.Death(infos);
+    }
+
+    protected override void Tick()
+    {
+        var gaugeRose = UpdateRideGauge();
+        StartNextDent();
+        AnimateMarker(gaugeRose);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (m_player is not null)
+        {
+            m_player.onVehicleExit -= GetOut;
+            m_player.onDeath -= OnPlayerDeath;
+        }
+        m_entityTrigger.onAreaEnter -= OnEntityEnter;
+        m_entityTrigger.onAreaExit -= OnEntityExit;
+        base.OnDestroyed();
+    }
+
+    private bool IsFree(Transform exit)
+    {
+        var count = Physics.OverlapSphere(
+            exit.Position,
+            ExitClearance,
+            colliderInContact,
+            GameConfig.current.game.exitPointBlockerLayer
+        );
+        foreach (var collider in colliderInContact.AsSpan(0, count))
+            if (!collider.IsTrigger && collider != m_collision)
+                return false;
+        return true;
+    }
+
+    private void OnVehiclePowerUpPickUp(PowerUpData powerUpData) => Ride();
+}
