@@ -1,0 +1,126 @@
+using static Tobble.Content.Palette;
+
+namespace Tobble.Content;
+
+/// <summary>The small things that are offered in the street.</summary>
+public static class OfferModels
+{
+    public static Vector3 CaseSize => new(0.9f, 0.24f, 0.6f);
+
+    public static Mesh Case =>
+        field ??= MeshBuilder.Make(
+            "Case",
+            b =>
+            {
+                b.Box(default, CaseSize, WoodDark, 0.06f);
+                b.Box(new(0, 0, -0.36f), new(0.34f, 0.07f, 0.12f), Gold.Glossy());
+            }
+        );
+
+    /// <summary>Hinged at the origin, and reaching along +z.</summary>
+    public static Mesh CaseLid =>
+        field ??= MeshBuilder.Make(
+            "Case lid",
+            b =>
+            {
+                b.Box(new(0, 0.05f, CaseSize.Z / 2), CaseSize.WithY(0.12f), Wood, 0.05f);
+                foreach (var side in MeshBuilder.Sides)
+                    b.Box(
+                        new(side * 0.28f, 0.05f, CaseSize.Z / 2),
+                        new(0.08f, 0.14f, CaseSize.Z + 0.02f),
+                        Gold.Glossy(),
+                        0.02f
+                    );
+            }
+        );
+
+    public static Mesh CaseCash =>
+        field ??= MeshBuilder.Make(
+            "Case cash",
+            b =>
+            {
+                for (var wad = -1; wad <= 1; wad++)
+                {
+                    b.Block(new(wad * 0.26f, 0.1f, 0), new(0.23f, 0.1f, 0.46f), CashLight);
+                    b.Block(new(wad * 0.26f, 0.105f, 0), new(0.235f, 0.1f, 0.12f), Trim);
+                }
+            }
+        );
+
+    public static Mesh CaseMedals =>
+        field ??= MeshBuilder.Make(
+            "Case medals",
+            b =>
+            {
+                for (var medal = 0; medal < 6; medal++)
+                    b.Cylinder(
+                        new((medal % 3 - 1) * 0.26f, 0.1f, medal / 3 * 0.24f - 0.12f),
+                        0.11f,
+                        0.05f,
+                        Gold.Glossy(),
+                        8
+                    );
+            }
+        );
+
+    public static Mesh Safe =>
+        field ??= MeshBuilder.Make(
+            "Safe",
+            b =>
+            {
+                b.Box(new(0, 0.65f, 0), new(1.2f, 1.2f, 1), Lilac.Glossy(), 0.14f, 2);
+                b.Box(new(0, 0.65f, -0.48f), new(0.9f, 0.9f, 0.12f), Lilac.Shaded(0.8f));
+                b.Rod(new(0, 0.65f, -0.62f), new(0, 0.65f, 0), 0.22f, Gold.Glossy(), 10);
+                b.Box(new(0, 1.32f, 0), new(0.7f, 0.18f, 0.4f), Cash);
+                b.Block(new(0, 1.33f, 0), new(0.18f, 0.19f, 0.42f), Trim);
+            }
+        );
+
+    public static Mesh Plinth =>
+        field ??= MeshBuilder.Make(
+            "Plinth",
+            b =>
+            {
+                b.Cylinder(default, 0.85f, 0.14f, Police, 16);
+                b.Ring(new(0, 0.145f, 0), 0.55f, 0.72f, Gold.Glowing(), 16);
+            }
+        );
+
+    public static Mesh TraderStall =>
+        field ??= MeshBuilder.Make(
+            "Trader's stall",
+            b =>
+            {
+                b.Box(new(0, 0.3f, 0), new(1.3f, 0.6f, 0.6f), Wood);
+                b.Box(new(0, 0.62f, 0), new(1.4f, 0.06f, 0.7f), Lilac);
+                b.Box(new(-0.4f, 0.68f, 0), new(0.2f, 0.06f, 0.36f), Charcoal);
+                b.Cylinder(new(0.05f, 0.65f, 0), 0.14f, 0.08f, Gold.Glossy(), 8);
+                b.Box(new(0.45f, 0.72f, 0), new(0.26f, 0.16f, 0.2f), Red);
+            }
+        );
+
+    public static Mesh BeachBall =>
+        field ??= MeshBuilder.Make(
+            "Beach ball",
+            b =>
+            {
+                b.Ball(default, 0.5f, White.Glossy(), 12);
+                foreach (var (roll, paint) in ((float, Paint)[])[(0, Red), (60, Gold), (120, Player)])
+                    using (b.At(default, roll: roll))
+                        b.Lathe(default, paint.Glossy(), 12, (0.49f, -0.13f), (0.515f, 0), (0.49f, 0.13f));
+            }
+        );
+
+    /// <summary>A frame whose door is a separate <see cref="ShopModels.ShopDoor"/>.</summary>
+    public static Mesh GuardDoorFrame =>
+        field ??= MeshBuilder.Make(
+            "Guard door frame",
+            b =>
+            {
+                foreach (var side in MeshBuilder.Sides)
+                    b.Box(new(side * 0.6f, 1.1f, 0), new(0.3f, 2.2f, 0.4f), Slate);
+                b.Box(new(0, 2.25f, 0), new(1.6f, 0.3f, 0.5f), Slate);
+                b.Ball(new(0, 2.5f, 0), 0.16f, Red.Glowing());
+            }
+        );
+}

@@ -1,0 +1,295 @@
+using static Tobble.Content.Palette;
+using static Tobble.Content.Storefront;
+
+namespace Tobble.Content;
+
+/// <summary>The buildings of the service points, each known from above by what stands on its roof.</summary>
+public static class ShopModels
+{
+    public const float ShopDoorWidth = 0.85f;
+
+    public static Mesh GangHouse =>
+        field ??= MeshBuilder.Make(
+            "Gang house",
+            b =>
+            {
+                b.Shell(0x5A9CF5, Trim);
+                b.ShutDoor(Gold);
+                foreach (var side in MeshBuilder.Sides)
+                {
+                    b.ShopWindow(side * 2.15f, 1.6f, isLit: true);
+                    b.Awning(side * 2.15f, 2, Police);
+                }
+                b.Sofa(new(-2.3f, 0, 0.05f), Coral);
+                b.RoofVent(2.5f);
+                Dumbbell(b, Roof + new Vector3(-0.6f, 0.85f, 0.5f));
+            }
+        );
+
+    public static Mesh WeaponShop =>
+        field ??= MeshBuilder.Make(
+            "Weapon shop",
+            b =>
+            {
+                b.Shell(0x5FA860, Butter);
+                b.Doorway(2 * ShopDoorWidth);
+                foreach (var side in MeshBuilder.Sides)
+                {
+                    b.ShopWindow(side * 2.25f, 1.5f);
+                    for (var bar = -2; bar <= 2; bar++)
+                        b.Block(new(side * 2.25f + bar * 0.3f, 1.4f, Front - 0.16f), new(0.06f, 1.4f, 0.06f), Charcoal);
+                }
+                b.Awning(0, 6.4f, Orange);
+                for (var i = 0; i < 3; i++)
+                {
+                    var at = new Vector3(2.2f + i % 2 * 0.85f + i / 2 * 0.4f, 0.22f + i / 2 * 0.44f, 0.25f);
+                    b.Box(at, new(0.8f, 0.44f, 0.55f), 0x6E8B3D);
+                    b.Block(at + Vectors.Back * 0.27f, new(0.4f, 0.12f, 0.03f), Butter);
+                }
+                Pistol(b, Roof + new Vector3(0, 0, 0.6f));
+            }
+        );
+
+    /// <summary>Hinged at the origin, and reaching along +x.</summary>
+    public static Mesh ShopDoor =>
+        field ??= MeshBuilder.Make(
+            "Shop door",
+            b =>
+            {
+                b.Box(new(ShopDoorWidth / 2, 1.05f, 0), new(ShopDoorWidth, 2.05f, 0.1f), Slate);
+                b.Block(new(ShopDoorWidth / 2, 1.45f, 0), new(0.5f, 0.7f, 0.13f), Glass.Glossy());
+                b.Box(new(ShopDoorWidth - 0.14f, 0.85f, 0), new(0.08f, 0.4f, 0.24f), Gold.Glossy());
+            }
+        );
+
+    public static Mesh Clinic =>
+        field ??= MeshBuilder.Make(
+            "Clinic",
+            b =>
+            {
+                b.Shell(0xEAF4FF, Red);
+                b.ShutDoor(Teal);
+                b.Awning(0, 2, Red);
+                foreach (var side in MeshBuilder.Sides)
+                {
+                    b.ShopWindow(side * 2.2f, 1.7f);
+                    b.Planter(new(side * 3, 0, 0.2f), 3 + side);
+                }
+                b.RoofVent(-2.4f);
+                using (b.At(Roof + new Vector3(0, 1.2f, 0.6f), pitch: 25))
+                {
+                    b.Box(default, new(2.3f, 0.8f, 0.6f), Red.Glossy(), 0.14f, 2);
+                    b.Box(default, new(0.8f, 2.3f, 0.62f), Red.Glossy(), 0.14f, 2);
+                }
+            }
+        );
+
+    public static Mesh Tailor =>
+        field ??= MeshBuilder.Make(
+            "Tailor",
+            b =>
+            {
+                b.Shell(Pink, Trim);
+                b.ShutDoor(Lilac);
+                b.Awning(0, 6.4f, 0x9A4BF0);
+                foreach (var side in MeshBuilder.Sides)
+                    b.ShopWindow(side * 2.15f, 1.9f, isLit: true);
+                b.Planter(new(-3, 0, 0.2f), 8);
+                ClothesRail(b, new(2.5f, 0, 0));
+                using (b.At(Roof + new Vector3(0, 0.35f, 0.35f), roll: 10))
+                {
+                    b.Lathe(
+                        default,
+                        0x7B46D6,
+                        18,
+                        (0, 0),
+                        (1.45f, 0),
+                        (1.6f, 0.2f),
+                        (0.95f, 0.18f),
+                        (0.85f, 1.1f),
+                        (0.6f, 1.25f),
+                        (0, 1.05f)
+                    );
+                    b.Cylinder(new(0, 0.18f, 0), 0.97f, 0.32f, Gold, 18);
+                }
+            }
+        );
+
+    public static Mesh Garage =>
+        field ??= MeshBuilder.Make(
+            "Garage",
+            b =>
+            {
+                b.Shell(Orange, Charcoal);
+                b.Doorway(3.6f, 2.4f);
+                b.Stripes(new(0, 2.85f, Front - 0.04f), new(6.8f, 0.24f, 0.1f), 17, White, Charcoal);
+                b.Stripes(new(0, 3.09f, Front - 0.04f), new(6.8f, 0.24f, 0.1f), 17, Charcoal, White);
+                b.Tyres(new(-2.8f, 0, 0.15f), 4);
+                b.RoofVent(-2.5f);
+                using (b.At(Roof + new Vector3(0, 1.25f, 0.8f), pitch: -65))
+                {
+                    b.Lathe(
+                        default,
+                        Rubber,
+                        16,
+                        (0, 0),
+                        (1.1f, 0),
+                        (1.25f, 0.3f),
+                        (1.1f, 0.6f),
+                        (0.75f, 0.6f),
+                        (0.7f, 0.5f)
+                    );
+                    b.Lathe(default, Chrome.Glossy(), 16, (0.72f, 0.48f), (0.3f, 0.55f), (0.25f, 0.7f), (0, 0.72f));
+                }
+            }
+        );
+
+    /// <summary>Hinged along its top edge.</summary>
+    public static Mesh GarageDoor =>
+        field ??= MeshBuilder.Make(
+            "Garage door",
+            b =>
+            {
+                for (var slat = 0; slat < 6; slat++)
+                    b.Box(
+                        new(0, -0.2f - slat * 0.39f, 0),
+                        new(3.56f, 0.38f, 0.1f),
+                        slat == 1 ? Glass.Glossy() : Silver
+                    );
+            }
+        );
+
+    /// <summary>A back wall of tools, and a gantry that a car can stand under.</summary>
+    public static Mesh RepairBay =>
+        field ??= MeshBuilder.Make(
+            "Repair bay",
+            b =>
+            {
+                b.Box(new(0, 1.3f, 3.8f), new(6.6f, 2.6f, 0.6f), Teal, 0.08f);
+                b.Stripes(new(0, 2.7f, 3.8f), new(6.8f, 0.3f, 0.8f), 13, MarkingYellow, Charcoal);
+                b.Box(new(0.2f, 1.7f, 3.48f), new(2.6f, 1.1f, 0.08f), WoodLight);
+                for (var tool = 0; tool < 5; tool++)
+                {
+                    b.Block(new(tool * 0.45f - 0.7f, 1.65f, 3.42f), new(0.09f, 0.5f + tool % 2 * 0.2f, 0.06f), Slate);
+                    b.Box(new(tool * 0.45f - 0.7f, 1.98f, 3.42f), new(0.24f, 0.18f, 0.08f), Silver);
+                }
+                b.Box(new(-2.1f, 0.6f, 3.1f), new(1.5f, 1.2f, 0.8f), Red.Glossy(), 0.08f);
+                for (var drawer = 0; drawer < 3; drawer++)
+                    b.Block(new(-2.1f, 0.3f + drawer * 0.32f, 2.69f), new(1.1f, 0.06f, 0.05f), Chrome);
+                b.Tyres(new(2.7f, 0, 2.95f), 3);
+                b.Drum(new(1.7f, 0, 3), Player);
+            }
+        );
+
+    public static Mesh Bank => field ??= MeshBuilder.Make("Bank", b => BankHall(b, 0xF7EBD0, isOpen: true));
+
+    public static Mesh RobbedBank =>
+        field ??= MeshBuilder.Make("Robbed bank", b => BankHall(b, 0xB9B2C4, isOpen: false));
+
+    /// <summary>A coach that stands along x, with its door to the south.</summary>
+    public static Mesh Coach =>
+        field ??= MeshBuilder.Make(
+            "Coach",
+            b =>
+            {
+                b.Box(new(0, 1.55f, 0), new(7, 2.4f, 2.4f), Trim.Glossy(), 0.35f, 2);
+                b.Box(new(0, 0.85f, 0), new(7.04f, 1, 2.44f), Teal.Glossy(), 0.25f, 2);
+                b.Box(new(0, 1.4f, 0), new(7.06f, 0.14f, 2.46f), Gold);
+                for (var window = 0; window < 4; window++)
+                    b.Box(new(window * 1.2f - 2.5f, 2, 0), new(1.02f, 0.72f, 2.46f), Glass.Glossy());
+                b.Box(new(2.35f, 1.45f, -0.02f), new(1, 1.9f, 2.46f), Slate);
+                b.Block(new(2.35f, 1.85f, -1.22f), new(0.76f, 0.8f, 0.1f), LitGlass.Glowing());
+                b.Box(new(3.3f, 2, 0), new(0.46f, 0.8f, 1.9f), Glass.Glossy());
+                foreach (var side in MeshBuilder.Sides)
+                {
+                    b.Rod(
+                        new(side * 1.7f - 0.5f, 0.48f, -1.28f),
+                        new(side * 1.7f - 0.5f, 0.48f, 1.28f),
+                        0.48f,
+                        Rubber,
+                        12
+                    );
+                    b.Rod(
+                        new(side * 1.7f - 0.5f, 0.48f, -1.31f),
+                        new(side * 1.7f - 0.5f, 0.48f, 1.31f),
+                        0.24f,
+                        Chrome,
+                        8
+                    );
+                }
+                b.Box(new(-1.9f, 2.95f, 0.1f), new(1.3f, 0.45f, 0.9f), WoodDark, 0.1f);
+                b.Box(new(-0.6f, 2.92f, -0.2f), new(0.9f, 0.38f, 1.1f), Red, 0.1f);
+                b.Box(new(1.6f, 2.85f, 0), new(1.6f, 0.25f, 1.2f), Silver, 0.1f);
+            }
+        );
+
+    /// <summary>A hedge and a bench, behind which the police lose the trail.</summary>
+    public static Mesh HidingPlace =>
+        field ??= MeshBuilder.Make(
+            "Hiding place",
+            b =>
+            {
+                for (var i = 0; i < 5; i++)
+                {
+                    var (sin, cos) = MathF.SinCos((i - 2) * 0.62f);
+                    b.Blob(new(sin * 1.25f, 0.6f, cos * 1.25f), 0.72f + i % 2 * 0.12f, LeafDark, LeafLight, i + 20);
+                }
+            }
+        );
+
+    private static void BankHall(MeshBuilder b, Paint stone, bool isOpen)
+    {
+        b.Shell(stone.Shaded(0.92f), stone);
+        b.Doorway(1.6f, 2.3f);
+        b.Box(new(0, 1.15f, Front - 0.1f), new(1.56f, 2.26f, 0.1f), isOpen ? Gold.Glossy() : Slate);
+        b.Block(new(0, 1.15f, Front - 0.14f), new(0.05f, 2.2f, 0.06f), WoodDark);
+        b.Box(new(0, 0.08f, 0.45f), new(7.2f, 0.16f, 1.1f), stone);
+        foreach (var x in (float[])[-3, -1.5f, 1.5f, 3])
+        {
+            b.Cylinder(new(x, 0.1f, 0.4f), 0.27f, 3, stone.Shaded(1.04f), 10);
+            b.Box(new(x, 0.28f, 0.4f), new(0.7f, 0.24f, 0.7f), stone);
+            b.Box(new(x, 3, 0.4f), new(0.7f, 0.2f, 0.7f), stone);
+        }
+        b.Box(new(0, 3.35f, 0.55f), new(7.4f, 0.5f, 1), stone);
+        b.Prism(new(0, 3.6f, 0.7f), 1, stone, (-3.7f, 0), (3.7f, 0), (0, 1.5f));
+        b.Prism(new(0, 3.66f, 2.8f), 3.3f, isOpen ? Teal : Steel, (-3.7f, 0), (3.7f, 0), (0, 1.35f));
+        b.Rod(new(0, 4.2f, 0.1f), new(0, 4.2f, 0.3f), 0.5f, isOpen ? Gold.Glossy() : Steel, 14);
+        if (isOpen)
+            return;
+        foreach (var side in MeshBuilder.Sides)
+            using (b.At(new(0, 1.2f, 0.05f + side * 0.01f), roll: side * 14))
+                b.Stripes(default, new(6.2f, 0.24f, 0.03f), 15, MarkingYellow, Charcoal);
+    }
+
+    private static void Dumbbell(MeshBuilder b, Vector3 at)
+    {
+        b.Rod(at + Vectors.Left * 1.7f, at + Vectors.Right * 1.7f, 0.15f, Chrome.Glossy(), 8);
+        foreach (var side in MeshBuilder.Sides)
+        {
+            b.Rod(at + Vectors.Right * side * 0.8f, at + Vectors.Right * side * 1.15f, 0.85f, Gold.Glossy(), 14);
+            b.Rod(at + Vectors.Right * side * 1.2f, at + Vectors.Right * side * 1.5f, 0.6f, Orange.Glossy(), 14);
+        }
+    }
+
+    private static void Pistol(MeshBuilder b, Vector3 foot)
+    {
+        using var tilt = b.At(foot, pitch: 25);
+        b.Box(new(0.2f, 1.65f, 0), new(3.2f, 0.7f, 0.5f), Silver.Glossy(), 0.14f, 2);
+        b.Box(new(1.5f, 2.05f, 0), new(0.2f, 0.2f, 0.16f), Orange);
+        b.Box(new(0.1f, 1.25f, 0), new(2.6f, 0.3f, 0.44f), Slate);
+        b.Box(new(0.05f, 0.85f, 0), new(0.8f, 0.14f, 0.2f), Slate);
+        b.Box(new(0.42f, 1, 0), new(0.14f, 0.4f, 0.2f), Slate);
+        using (b.At(new(-0.85f, 0.7f, 0), roll: -14))
+            b.Box(default, new(0.85f, 1.5f, 0.52f), Wood, 0.16f, 2);
+    }
+
+    private static void ClothesRail(MeshBuilder b, Vector3 at)
+    {
+        Paint[] shirts = [Teal, Butter, Red, Player];
+        b.Rod(at + new Vector3(-0.8f, 1.3f, 0), at + new Vector3(0.8f, 1.3f, 0), 0.04f, Chrome);
+        foreach (var side in MeshBuilder.Sides)
+            b.Rod(at + Vectors.Right * side * 0.8f, at + new Vector3(side * 0.8f, 1.3f, 0), 0.04f, Chrome);
+        foreach (var (i, shirt) in shirts.Index())
+            b.Box(at + new Vector3(i * 0.34f - 0.5f, 0.85f, 0), new(0.2f, 0.75f, 0.6f), shirt, 0.08f);
+    }
+}
