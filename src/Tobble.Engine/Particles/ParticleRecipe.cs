@@ -40,6 +40,8 @@ public sealed record ParticleRecipe
     public float Gravity { get; init; }
     public float Drag { get; init; }
 
+    public Texture? Picture { get; init; }
+
     /// <summary>Width over height of the quad.</summary>
     public float Aspect { get; init; } = 1;
     public ParticleFacing Facing { get; init; }

@@ -1,7 +1,7 @@
 namespace Tobble.Engine;
 
 /// <summary>Emits and moves the particles of one recipe. Playing, stopping and clearing reach the systems below it, too.</summary>
-public sealed partial class ParticleSystem : Component
+public sealed partial class ParticleSystem : Renderer
 {
     private static readonly ParticleRecipe Nothing = new();
     private static readonly ActiveList<ParticleSystem> Running = new();
@@ -60,16 +60,26 @@ public sealed partial class ParticleSystem : Component
         if (!IsActiveAndEnabled || (IsEmitting && Recipe.Loops))
             return;
         (IsEmitting, _time, _roundsBegun, _owed, _lastPosition) = (true, -Recipe.Delay, 0, 0, null);
-        if (!_isListed)
-            Running.Add(this);
+        Enlist();
+    }
+
+    /// <summary>Most systems lie idle most of the time, so only a playing one counts as a renderer.</summary>
+    private void Enlist()
+    {
+        if (_isListed)
+            return;
         _isListed = true;
+        Running.Add(this);
+        base.OnActivated();
     }
 
     private void Unlist()
     {
-        if (_isListed)
-            Running.Remove(this);
+        if (!_isListed)
+            return;
         _isListed = false;
+        Running.Remove(this);
+        base.OnDeactivated();
     }
 
     private void Advance(float delta)

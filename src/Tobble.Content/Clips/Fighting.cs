@@ -1,0 +1,307 @@
+using static Tobble.Content.PoseClips;
+using static Tobble.Content.Poses;
+
+namespace Tobble.Content;
+
+/// <summary>Holding and using weapons. A blow lasts a second, so that a weapon's animation speed is its duration.</summary>
+internal static class Fighting
+{
+    private const float Impact = 0.38f;
+
+    public static AnimationClip FistsUp => field ??= Held("FistsUp", Guard, UpperBody);
+    public static AnimationClip BatCarried => field ??= Held("BatCarried", BatOnShoulder, RightArm);
+    public static AnimationClip BatRaised => field ??= Held("BatRaised", BatReady, UpperBody);
+    public static AnimationClip PistolCarried => field ??= Held("PistolCarried", PistolCarry, RightArm);
+    public static AnimationClip PistolAimed => field ??= Held("PistolAimed", PistolAim, UpperBody);
+    public static AnimationClip RifleCarried => field ??= Held("RifleCarried", RifleCarry, UpperBody);
+    public static AnimationClip RifleAimed => field ??= Held("RifleAimed", RifleAim, UpperBody);
+
+    public static AnimationClip RightPunch =>
+        field ??= Blow("RightPunch", Guard, PunchBack, PunchOut, PunchOut with { Chest = new(10, -46, 0) });
+    public static AnimationClip LeftPunch =>
+        field ??= Blow(
+            "LeftPunch",
+            Guard,
+            PunchBack.Mirrored(),
+            PunchOut.Mirrored(),
+            PunchOut.Mirrored() with
+            {
+                Chest = new(10, 46, 0),
+            }
+        );
+
+    public static AnimationClip Swing =>
+        field ??= Blow(
+            "Swing",
+            BatReady,
+            windUp: BatReady with
+            {
+                Chest = new(-8, 55, 0),
+                RightHand = new(0.66f, 1.05f, -0.42f),
+                LeftHand = new(-0.1f, 0.95f, 0.55f),
+                Grip = new(-28, 160, 0),
+                Shift = new(0, 0, -0.1f),
+                Stretch = 0.93f,
+            },
+            hit: Lunge with
+            {
+                Chest = new(12, -28, 0),
+                RightHand = new(0.2f, 0.92f, 0.76f),
+                LeftHand = new(-0.65f, 0.7f, -0.2f),
+                Grip = new(-4, 0, 90),
+            },
+            followThrough: Lunge with
+            {
+                Chest = new(14, -62, 0),
+                Head = new(-14, -20, 0),
+                RightHand = new(-0.42f, 0.85f, 0.56f),
+                LeftHand = new(-0.4f, 0.7f, -0.55f),
+                Grip = new(-6, -100, 90),
+            }
+        );
+
+    public static AnimationClip Chop =>
+        field ??= Blow(
+            "Chop",
+            BatReady,
+            windUp: BatReady with
+            {
+                Chest = new(-18, 22, 6),
+                Head = new(-26, 0, 6),
+                RightHand = new(0.74f, 1.5f, -0.16f),
+                Grip = new(-140, 0, 0),
+                Shift = new(0, 0.14f, -0.08f),
+                Stretch = 1.07f,
+            },
+            hit: Lunge with
+            {
+                Chest = new(20, -22, 0),
+                RightHand = new(0.3f, 0.95f, 0.8f),
+                LeftHand = new(-0.65f, 0.75f, -0.2f),
+                Grip = new(-8, -10, 0),
+            },
+            followThrough: Lunge with
+            {
+                Chest = new(28, -28, 0),
+                Head = new(-2, 0, 0),
+                RightHand = new(0.24f, 0.62f, 0.7f),
+                LeftHand = new(-0.65f, 0.85f, -0.2f),
+                Grip = new(24, -14, 0),
+                Stretch = 0.9f,
+                HatLift = 0.08f,
+            }
+        );
+
+    public static AnimationClip PistolShot =>
+        field ??= Shot("PistolShot", PistolAim, length: 0.3f, kick: 0.16f, climb: 22);
+    public static AnimationClip RifleShot => field ??= Shot("RifleShot", RifleAim, length: 0.16f, kick: 0.1f, climb: 4);
+    public static AnimationClip ShotgunBlast =>
+        field ??= Shot("ShotgunBlast", RifleAim, length: 0.45f, kick: 0.24f, climb: 24);
+
+    /// <summary>A flying kick.</summary>
+    public static AnimationClip Knock =>
+        field ??= Keyed(
+                "Knock",
+                WholeBody,
+                (0, Standing),
+                (0.1f, Crouched),
+                (0.22f, Kick, Ease.OutCubic),
+                (0.34f, Kick with { Shift = new(0, 0.3f, 0.7f) }),
+                (0.48f, Crouched, Ease.InQuad),
+                (0.62f, Standing)
+            )
+            .Event(0.2f, "Knock");
+
+    /// <summary>Ends trembling with both arms up, for as long as it takes.</summary>
+    public static AnimationClip WindUp =>
+        field ??= Keyed("WindUp", WholeBody, (0, Standing), (0.18f, Crouched), (0.45f, Looming, Ease.OutBack));
+
+    public static AnimationClip Charge =>
+        field ??= Loop(
+            "Charge",
+            0.16f,
+            WholeBody,
+            t => Looming with { Shift = new(0.025f * Sin(t), 0, 0), Stretch = Looming.Stretch + 0.015f * Cos(t) }
+        );
+
+    public static AnimationClip Slam =>
+        field ??= Keyed(
+                "Slam",
+                WholeBody,
+                (0, Looming),
+                (0.1f, Looming with { Sway = new(0, -0.15f, 0), Stretch = 0.88f }),
+                (
+                    0.32f,
+                    Looming.WithFeet(0.3f, 0.16f, -0.15f) with
+                    {
+                        Shift = new(0, 0.95f, 0),
+                        Turn = new(-10, 0, 0),
+                        Stretch = 1.12f,
+                    },
+                    Ease.OutQuad
+                ),
+                (0.45f, Slammed, Ease.InCubic),
+                (0.7f, Slammed with { Stretch = 0.96f, HatLift = 0 }, Ease.OutBack),
+                (1, Standing)
+            )
+            .Event(0.45f, "SpecialAttack");
+
+    private static Pose BatReady =>
+        new()
+        {
+            Chest = new(3, 22, 0),
+            RightHand = new(0.66f, 0.95f, 0.1f),
+            LeftHand = new(-0.4f, 0.8f, 0.42f),
+            Grip = new(-58, 110, 0),
+            BrowLift = -0.02f,
+        };
+    private static Pose Lunge =>
+        new()
+        {
+            Shift = new(0, 0, 0.28f),
+            Head = new(-14, 0, 0),
+            Mouth = 1.7f,
+            BrowLift = -0.03f,
+        };
+    private static Pose PunchBack =>
+        Guard with
+        {
+            Chest = new(-4, 42, 0),
+            RightHand = new(0.6f, 0.92f, -0.2f),
+            LeftHand = new(-0.15f, 0.98f, 0.6f),
+            Shift = new(0, 0, -0.08f),
+            Stretch = 0.94f,
+        };
+    private static Pose PunchOut =>
+        Lunge with
+        {
+            Chest = new(12, -40, 0),
+            RightHand = new(0.12f, 1.02f, 1.1f),
+            LeftHand = new(-0.5f, 0.85f, 0),
+            Stretch = 1.03f,
+        };
+    private static Pose Looming =>
+        Cheering.WithFeet(0.32f, 0, 0) with
+        {
+            Chest = new(-16, 0, 0),
+            Head = new(-24, 0, 0),
+            Grip = new(-125, 0, 0),
+            Stretch = 1.06f,
+            BrowLift = -0.03f,
+        };
+    private static Pose Slammed =>
+        Crouched.WithHands(0.3f, 0.5f, 0.74f) with
+        {
+            Chest = new(38, 0, 0),
+            Head = new(2, 0, 0),
+            Grip = new(10, 0, 0),
+            Stretch = 0.78f,
+            HatLift = 0.18f,
+            Mouth = 1.8f,
+        };
+    private static Pose Kick =>
+        Lunge.WithHands(0.85f, 1.05f, -0.1f) with
+        {
+            Shift = new(0, 0.45f, 0.55f),
+            Turn = new(-26, -18, 0),
+            Head = new(2, 18, 0),
+            RightFoot = new(0.16f, 0.42f, 0.7f),
+            LeftFoot = new(-0.2f, 0.2f, -0.1f),
+            RightToe = -65,
+            LeftToe = 40,
+            HatLift = 0.1f,
+        };
+
+    /// <summary>Added to whatever else plays, so that a hit interrupts nothing.</summary>
+    public static AnimationClip Flinch(int side) =>
+        new AnimationClip(side < 0 ? "FlinchLeft" : "FlinchRight", 0.36f)
+            .Turn(nameof(Bone.Spine), Jolt(new(-20, side * 10, side * 8)))
+            .Turn(nameof(Bone.Head), Jolt(new(-12, side * 18, side * 8)))
+            .Shift(nameof(Bone.Root), Jolt(new(0, 0.04f, -0.14f)))
+            .Shift(nameof(Bone.Hat), Jolt(new(0, 0.26f, 0)))
+            .Scale(
+                nameof(Bone.Eyes),
+                (0, new Vector3(1, 0.15f, 1)),
+                (0.2f, new Vector3(1, 0.15f, 1)),
+                (0.3f, Vector3.One)
+            )
+            .Scale(
+                nameof(Bone.Root),
+                (0, Vector3.One),
+                (0.05f, new Vector3(1.1f, 0.88f, 1.1f)),
+                (0.36f, Vector3.One, Ease.OutBack)
+            );
+
+    /// <summary>Thrown on the back for -1 and on the face for 1, then up again within two and a half seconds.</summary>
+    public static AnimationClip Fall(int way)
+    {
+        var flung = Cheering.WithFeet(0.34f, 0.1f, 0) with
+        {
+            Shift = new(0, 1.1f, -0.3f * way),
+            Turn = new(65 * way, 0, 8),
+            HatLift = 0.45f,
+            Eyes = 1.25f,
+        };
+        var flat = flung.WithHands(0.95f, 1.1f, 0.15f * way) with
+        {
+            Shift = new(0, 0.3f, -0.7f * way),
+            Turn = new(86 * way, 0, 0),
+            Chest = default,
+            Head = new(-14 * way, 0, 0),
+            HatLift = 0.1f,
+            Eyes = 0.12f,
+            Mouth = 1,
+        };
+        var rising = Crouched with
+        {
+            Shift = new(0, 0.08f, -0.2f * way),
+            Turn = new(32 * way, 0, 0),
+            Head = new(0, 25, 10),
+            Eyes = 0.5f,
+        };
+        return Keyed(
+            way < 0 ? "FallBack" : "FallForward",
+            WholeBody,
+            (0, Standing),
+            (0.22f, flung, Ease.OutQuad),
+            (0.7f, flat, Ease.OutBounce),
+            (1.45f, flat with { Head = flat.Head.WithY(20) }),
+            (1.85f, rising),
+            (2.05f, Crouched with { Head = new(-8, -25, -10) }),
+            (2.22f, Standing with { Shift = new(0, 0.16f, 0), Stretch = 1.08f }, Ease.OutQuad),
+            (2.4f, Standing, Ease.InQuad)
+        );
+    }
+
+    private static Key<Vector3>[] Jolt(Vector3 peak) =>
+        [(0, Vector3.Zero), (0.06f, peak, Ease.OutQuad), (0.36f, Vector3.Zero)];
+
+    private static AnimationClip Held(string name, Pose pose, Bone[] bones) =>
+        Loop(name, 3.6f, bones, t => Gaits.Breathing(pose, t) with { Head = pose.Head });
+
+    private static AnimationClip Blow(string name, Pose ready, Pose windUp, Pose hit, Pose followThrough) =>
+        Keyed(
+                name,
+                AllButLegs,
+                (0, ready),
+                (0.25f, windUp, Ease.OutQuad),
+                (Impact, hit, Ease.InQuad),
+                (0.56f, followThrough, Ease.OutCubic),
+                (1, ready)
+            )
+            .Event(Impact, "Attack");
+
+    private static AnimationClip Shot(string name, Pose aim, float length, float kick, float climb)
+    {
+        var recoil = new Vector3(0, climb * 0.003f, -kick);
+        var kicked = aim with
+        {
+            Chest = aim.Chest + new Vector3(-kick * 45, 0, 0),
+            Head = aim.Head + new Vector3(-kick * 22, 0, 0),
+            RightHand = aim.RightHand + recoil,
+            LeftHand = aim.LeftHand + recoil,
+            Grip = new(-climb, 0, 0),
+        };
+        return Keyed(name, UpperBody, (0, aim), (0.035f, kicked, Ease.OutQuad), (length, aim, Ease.InOutQuad));
+    }
+}

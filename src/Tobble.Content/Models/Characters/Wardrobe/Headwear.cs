@@ -1,0 +1,23 @@
+namespace Tobble.Content;
+
+/// <summary>What a character wears on the head.</summary>
+public enum Headwear
+{
+    None,
+    Fedora,
+    FlatCap,
+    Beanie,
+    Cap,
+    BackwardsCap,
+    Bandana,
+    PeakedCap,
+    Helmet,
+    HornedHelmet,
+    HardHat,
+    TopHat,
+    Cowboy,
+    Crown,
+    ChefHat,
+    SunHat,
+    Headphones,
+}
