@@ -20,6 +20,7 @@ public static class GameLoop
     private static void ReadInput()
     {
         Pointer.BeginFrame();
+        Keyboard.BeginFrame();
         CanvasLoop.ReadInput();
     }
 

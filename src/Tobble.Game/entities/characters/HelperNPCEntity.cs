@@ -68,7 +68,7 @@ public class HelperNPCEntity : NPCEntity
 
     private void OnEntityEnter(Collider other)
     {
-        if (IsDead || !PlayerEntity.Owns(other))
+        if (IsDead || !other.BelongsToPlayer)
             return;
 
         if (State == HelperState.Idle && !PlayerEntity.instance.isRidingVehicle)
@@ -79,7 +79,7 @@ public class HelperNPCEntity : NPCEntity
 
     private void OnEntityExit(Collider other)
     {
-        if (!PlayerEntity.Owns(other))
+        if (!other.BelongsToPlayer)
             return;
 
         IsPlayerNearby = false;

@@ -19,8 +19,6 @@ public class PlayerEntity : HumanoidEntity
 
     public IReadOnlyList<Entity> HelperFollowers => m_helperFollowers;
 
-    public static bool Owns(Collider collider) => instance != null && collider.SceneObject == instance.SceneObject;
-
     public static void MakePedestriansFlee(Vector3 position) => onMakePedestrianFlee?.Invoke(position);
 
     public override void Init(
@@ -88,7 +86,7 @@ public class PlayerEntity : HumanoidEntity
         if (GameManager.instance.WorldAsset.respawnToPreviousWorldOnDeath)
             return;
 
-        UIManager.OpenPopup<WastedPopup>();
+        UIManager.instance.OpenPopup<WastedPopup>();
         ResetPosition = EntityManager.PlayerSpawnPosition;
     }
 
@@ -144,10 +142,10 @@ public class PlayerEntity : HumanoidEntity
     private void StartEngineSound()
     {
         StopEngineSound();
-        SoundManager.PlaySound(SoundKeys.Sfx.CarStart);
+        SoundManager.instance.PlaySound(SoundKeys.Sfx.CarStart);
         m_drivingLoopStart = Tween.Delay(
-            SoundKeys.Sfx.CarStart.clip.Length,
-            () => m_drivingCarAudioSource = SoundManager.PlaySound(SoundKeys.Sfx.CarDrivingLoop),
+            SoundKeys.Sfx.CarStart?.clip?.Length ?? 0,
+            () => m_drivingCarAudioSource = SoundManager.instance.PlaySound(SoundKeys.Sfx.CarDrivingLoop),
             Clock.Real
         );
     }
@@ -156,7 +154,7 @@ public class PlayerEntity : HumanoidEntity
     {
         m_drivingLoopStart?.Kill();
         if (m_drivingCarAudioSource != null)
-            SoundManager.FreeSound(m_drivingCarAudioSource);
+            SoundManager.instance.FreeSound(m_drivingCarAudioSource);
         m_drivingCarAudioSource = null;
     }
 

@@ -120,7 +120,7 @@ public partial class Entity
         var sound = this is VehicleEntity or HelperNPCEntity
             ? SoundKeys.Sfx.CarDamageSelf
             : SoundKeys.Sfx.CarDamageOther;
-        SoundManager.PlaySound(sound, PlaySoundOptions.Default);
+        SoundManager.instance.PlaySound(sound, PlaySoundOptions.Default);
         OnHitByVehicle();
         TakeDamage(
             new DamageInfos

@@ -52,13 +52,13 @@ public class CarPriceUI : Component
 
     private void TriggerEnter(Collider other)
     {
-        if (PlayerEntity.Owns(other) && VehicleEntity.AreCarsUnlocked)
+        if (other.BelongsToPlayer && VehicleEntity.AreCarsUnlocked)
             ShowIfForSale();
     }
 
     private void TriggerExit(Collider other)
     {
-        if (PlayerEntity.Owns(other))
+        if (other.BelongsToPlayer)
             Hide();
     }
 

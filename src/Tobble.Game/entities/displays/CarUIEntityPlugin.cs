@@ -51,7 +51,7 @@ public class CarUIEntityPlugin : UIEntityPlugin
     {
         // The tools' clips switch the gauge on, so the sound plays once for each attempt.
         if (!m_interactGauge.SceneObject.ActiveSelf)
-            m_audioSource = SoundManager.PlaySound(SoundKeys.Sfx.CarOpen);
+            m_audioSource = SoundManager.instance.PlaySound(SoundKeys.Sfx.CarOpen);
 
         m_uiCanvas.Enabled = true;
         m_keyToolAnimator.SceneObject.SetActive(isPlayerVehicle);
@@ -64,7 +64,7 @@ public class CarUIEntityPlugin : UIEntityPlugin
         m_uiCanvas.Enabled = false;
 
         // The source is pooled, and may be playing something else by the next time.
-        if (m_audioSource != null && m_audioSource.Clip == SoundKeys.Sfx.CarOpen.clip)
+        if (m_audioSource != null && m_audioSource.Clip == SoundKeys.Sfx.CarOpen?.clip)
             m_audioSource.Stop();
         m_audioSource = null;
 

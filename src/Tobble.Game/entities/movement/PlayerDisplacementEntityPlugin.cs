@@ -64,8 +64,8 @@ public class PlayerDisplacementEntityPlugin : DisplacementEntityPlugin
 
         if (CameraManager.instance.activeCamera is { } camera)
         {
-            camera.virtualCamera.NotifyTargetWarped(camera.virtualCamera.Follow, jump);
-            camera.virtualCamera.Snap();
+            camera.vcam.NotifyTargetWarped(camera.vcam.Follow, jump);
+            camera.vcam.Snap();
         }
         teleportationDone?.Invoke();
         RaiseTeleport();

@@ -39,7 +39,7 @@ public partial class HumanoidSkinEntityPlugin
         m_lastFootStepTime = Time.Now;
         m_footstepPS.Play();
         if (m_playFootStepSFX)
-            SoundManager.PlaySound(SoundKeys.Sfx.Walking);
+            SoundManager.instance.PlaySound(SoundKeys.Sfx.Walking);
     }
 
     /// <summary>Speeding up shows at once; slowing down eases out.</summary>

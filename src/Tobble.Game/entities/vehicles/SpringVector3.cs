@@ -19,11 +19,15 @@ public class SpringVector3
         float deltaTime,
         float angularFrequency,
         float dampingRatio
-    )
-    {
-        velocity -= dampingRatio * velocity + angularFrequency * (value - equilibriumPosition);
-        value += velocity * deltaTime;
-    }
+    ) =>
+        Vector3Spring.CalcDampedSimpleHarmonicMotionFast(
+            ref value,
+            ref velocity,
+            equilibriumPosition,
+            deltaTime,
+            angularFrequency,
+            dampingRatio
+        );
 
     public void SetTarget(Vector3 target) => m_target = target;
 

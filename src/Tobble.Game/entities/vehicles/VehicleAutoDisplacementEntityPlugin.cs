@@ -113,6 +113,6 @@ public partial class VehicleAutoDisplacementEntityPlugin : VehicleEntityPlugin
             return;
 
         m_lastTimeCarHonked = Time.Now;
-        SoundManager.PlaySound(SoundKeys.Sfx.CarHonk, m_vehicleEntity.PlaySoundOptions3D);
+        SoundManager.instance.PlaySound(SoundKeys.Sfx.CarHonk, m_vehicleEntity.PlaySoundOptions3D);
     }
 }

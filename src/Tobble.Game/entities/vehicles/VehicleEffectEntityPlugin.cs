@@ -99,7 +99,10 @@ public class VehicleEffectEntityPlugin : VehicleEntityPlugin
         m_deathExplosionRangeSprite.TweenFade(1, duration);
         progress.Color = progress.Color.WithAlpha(0.5f);
         progress.Transform.TweenScale(0.85f, duration).From(Vector3.Zero).WithEase(Ease.Linear);
-        m_burningCarAudioSource = SoundManager.PlaySound(SoundKeys.Sfx.CarBurning, m_vehicleEntity.PlaySoundOptions3D);
+        m_burningCarAudioSource = SoundManager.instance.PlaySound(
+            SoundKeys.Sfx.CarBurning,
+            m_vehicleEntity.PlaySoundOptions3D
+        );
     }
 
     private void Explode()
@@ -123,7 +126,7 @@ public class VehicleEffectEntityPlugin : VehicleEntityPlugin
             wheel.Explode();
         if (m_burningCarAudioSource != null)
             m_burningCarAudioSource.Stop();
-        SoundManager.PlaySound(SoundKeys.Sfx.CarExplosion, m_vehicleEntity.PlaySoundOptions3D);
+        SoundManager.instance.PlaySound(SoundKeys.Sfx.CarExplosion, m_vehicleEntity.PlaySoundOptions3D);
         ThrowWreck();
     }
 

@@ -71,7 +71,13 @@ public partial class VehicleEntity
     {
         var layer = collision.Other.Layer;
         if (layer is not (EntityLayers.Soft or EntityLayers.Characters))
-            SoundManager.PlaySfxQueue(SoundKeys.Sfx.CarDamageSelf, GetHashCode(), PlaySoundOptions3D, 0.05f, 0.5f);
+            SoundManager.instance.PlaySfxQueue(
+                SoundKeys.Sfx.CarDamageSelf,
+                GetHashCode(),
+                PlaySoundOptions3D,
+                0.05f,
+                0.5f
+            );
         var isEntity = EntityManager.TryGetEntity(collision.Other, out _);
 
         yield return Wait.EndOfFrame;

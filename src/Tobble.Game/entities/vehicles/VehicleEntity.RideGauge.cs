@@ -62,13 +62,13 @@ public partial class VehicleEntity
 
     private void OnEntityEnter(Collider other)
     {
-        if (PlayerEntity.Owns(other) && !m_player.isRidingVehicle && !IsPowerUp && AreCarsUnlocked)
+        if (other.BelongsToPlayer && !m_player.isRidingVehicle && !IsPowerUp && AreCarsUnlocked)
             (m_isPlayerNearby, m_ridePercent) = (true, 0);
     }
 
     private void OnEntityExit(Collider other)
     {
-        if (!PlayerEntity.Owns(other))
+        if (!other.BelongsToPlayer)
             return;
 
         (m_playerJustLeft, m_ridePercent) = (false, 0);

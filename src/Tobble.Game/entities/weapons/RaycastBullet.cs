@@ -22,7 +22,7 @@ public class RaycastBullet : Bullet
 
         PlayHitFeedback();
         if (victim is PlayerEntity { isRidingVehicle: true })
-            SoundManager.PlaySound(SoundKeys.Sfx.CarBulletDamage);
+            SoundManager.instance.PlaySound(SoundKeys.Sfx.CarBulletDamage);
         Hurt(victim, hit.Point);
         Discard();
     }

@@ -9,6 +9,6 @@ public class IsBossUnlocked : ActionNode
     protected override State OnUpdate()
     {
         var isLocked = m_entity.Value is NPCEntity { Archetype: BossArchetype, IsLinkedZoneUnlocked: false };
-        return SuccessIf(!isLocked && !UIManager.HaveAnActivePopup());
+        return SuccessIf(!isLocked && !UIManager.instance.HaveAnActivePopup());
     }
 }

@@ -40,5 +40,5 @@ public class ShowBossPopupNode : ActionNode
 
     protected override State OnUpdate() => State.Success;
 
-    private static void OpenIntro() => UIManager.OpenPopup<BossIntroPopup>()?.Init();
+    private static void OpenIntro() => UIManager.instance.OpenPopup<BossIntroPopup>()?.Init();
 }
