@@ -28,6 +28,10 @@ internal sealed class MouseAndKeys
     public void Read()
     {
         ReadMouse();
+        for (var letter = 'A'; letter <= 'Z'; letter++)
+            if (Raylib.IsKeyPressed((KeyboardKey)letter))
+                Keyboard.Press(letter);
+
         Steering.Direction = new Vector2(
             Held(KeyboardKey.D, KeyboardKey.Right) - Held(KeyboardKey.A, KeyboardKey.Left),
             Held(KeyboardKey.W, KeyboardKey.Up) - Held(KeyboardKey.S, KeyboardKey.Down)

@@ -101,6 +101,9 @@ public partial class UIEntityPlugin
             .WithEase(Ease.OutExpo);
     }
 
-    private void SetReloadGaugeEnabled(bool isEnabled) =>
-        m_reloadCanvas!.Enabled = m_reloadLockRotation!.Enabled = isEnabled;
+    private void SetReloadGaugeEnabled(bool isEnabled)
+    {
+        m_reloadCanvas!.Enabled = isEnabled;
+        m_reloadLockRotation!.SetActive(isEnabled);
+    }
 }
