@@ -1,7 +1,6 @@
 namespace Tobble.BehaviourTree;
 
 /// <summary>An authored tree with its blackboard. Runners tick a private copy, never the asset.</summary>
-[Node("Tobble/AI/BehaviourTree")]
 public class BehaviourTree : DataAsset
 {
     public Node rootNode = null!;
@@ -44,6 +43,17 @@ public class BehaviourTree : DataAsset
     public Node.State ForceUpdate() => treeState = rootNode.Update();
 
     public void Terminate() => rootNode.Terminate();
+
+    /// <summary>The last step of authoring: tells each parameter which node's blackboard its key refers to.</summary>
+    public void LinkVariables() =>
+        Traverse(
+            rootNode,
+            node =>
+            {
+                foreach (var variable in node.Parameters)
+                    variable.SetLinkedNode(node);
+            }
+        );
 
     /// <param name="parentDatas">For a sub-tree, the blackboard that it joins.</param>
     public BehaviourTree RuntimeClone(BehaviourTreeRunner runner, Datas? parentDatas = null)

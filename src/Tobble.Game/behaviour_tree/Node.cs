@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tobble.BehaviourTree;
 
 /// <summary>One step of a behaviour tree, which runs over one or more ticks and then succeeds or fails.</summary>
@@ -24,6 +26,13 @@ public abstract class Node : DataAsset
 
     /// <summary>Neither in the middle of a run nor holding the result of one.</summary>
     public bool IsIdle => !started && state == State.Running;
+
+    /// <summary>The node's variables, found by reflection, for authoring and for checks.</summary>
+    public IEnumerable<DataVariable> Parameters =>
+        GetType()
+            .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Select(info => info.GetValue(this))
+            .OfType<DataVariable>();
 
     protected virtual string? IconName => null;
 
