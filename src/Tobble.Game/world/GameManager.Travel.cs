@@ -7,9 +7,6 @@ public sealed partial class GameManager
     /// <summary>Raised when a world change is asked for, before the screen is covered.</summary>
     public static event Action? onChangingWorld;
 
-    /// <summary>Raised behind the covered screen, at the last moment that the old world is whole.</summary>
-    public static event Action? onLeavingWorld;
-
     public static void ChangeWorld(WorldAsset world)
     {
         onChangingWorldMissionEvent.Invoke(new WorldContext { amount = 1, world = world });
@@ -21,7 +18,7 @@ public sealed partial class GameManager
 
     private static void LoadWorld(WorldAsset world)
     {
-        onLeavingWorld?.Invoke();
+        MainQuestManager.instance.SettleReachedMission();
         CameraManager.instance.ClearTargets();
         ObjectsPooling.instance.DiscardEverything();
         SceneLoader.Loaded += OnSceneLoaded;

@@ -94,8 +94,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         if (GameConfig.current.game.showDamageNumber)
         {
-            GameAssets.current.game.defaultDamageNumber.Prewarm();
-            GameAssets.current.game.critDamageNumber.Prewarm();
+            GameAssets.current.game.defaultDamageNumber.PrewarmPool();
+            GameAssets.current.game.critDamageNumber.PrewarmPool();
         }
         ZaraZividaEvents.EnterWorld(WorldAsset.displayedName, WorldAsset.ID);
     }

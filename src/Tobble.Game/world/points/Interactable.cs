@@ -21,18 +21,16 @@ public class Interactable : Component
     {
         if (!other.BelongsToPlayer)
             return;
+        if (!m_onPlayerNearby)
+            PlayerEntity.instance.onDeath += OnPlayerDeath;
         m_onPlayerNearby = true;
         FadeFill(0.2f, 0.3f);
     }
 
     protected override void OnTriggerEnd(Collider other)
     {
-        if (!other.BelongsToPlayer)
-            return;
-        m_onPlayerNearby = false;
-        onExit?.Invoke();
-        m_interactTime = 0;
-        FadeFill(0, 1);
+        if (other.BelongsToPlayer)
+            Leave();
     }
 
     protected override void Tick()
@@ -46,6 +44,18 @@ public class Interactable : Component
         else if (m_interactTime < m_timeToInteract)
             Dwell();
     }
+
+    private void Leave()
+    {
+        PlayerEntity.instance.onDeath -= OnPlayerDeath;
+        m_onPlayerNearby = false;
+        onExit?.Invoke();
+        m_interactTime = 0;
+        FadeFill(0, 1);
+    }
+
+    // Death switches the player's collider off, which reports no exit; the spot would go on working from afar.
+    private void OnPlayerDeath(Entity.DamageInfos infos) => Leave();
 
     private void Dwell()
     {

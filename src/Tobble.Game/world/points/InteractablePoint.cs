@@ -16,18 +16,11 @@ public abstract class InteractablePoint : Component
     protected void ZoomAndOpen<TPanel>()
         where TPanel : AUIPanel
     {
-        CameraManager.instance.ActiveCamera?.Focus();
+        CameraManager.instance.activeCamera?.Focus();
         Tween.Delay(GameConfig.current.game.camZoomDuration, Open, Clock.Real).WhileAlive(this);
 
         static void Open() =>
-            UIManager.instance.OpenPanelWithFade(
-                typeof(TPanel),
-                FadeManager.FadeEffect.FreezeScreen,
-                null,
-                0,
-                false,
-                true
-            );
+            UIManager.instance.OpenPanelWithFade(typeof(TPanel), FadeEffect.FreezeScreen, null, 0, false, true);
     }
 
     protected override void OnCreate()

@@ -24,12 +24,12 @@ public sealed class RatingPopupTrigger : Component
     {
         while (UIManager.instance.activePopup != null && CameraManager.instance.HasTargetsInQueue)
             yield return Wait.RealSeconds(0.2f);
-        FadeManager.FadeIn(FadeManager.FadeEffect.FreezeScreen, 0, OpenPopup);
+        FadeManager.FadeIn(FadeEffect.FreezeScreen, 0, OpenPopup);
     }
 
     private static void OpenPopup()
     {
         UIManager.instance.OpenPopup<RatingPopup>();
-        FadeManager.FadeOut(FadeManager.FadeEffect.FreezeScreen);
+        FadeManager.FadeOut(FadeEffect.FreezeScreen);
     }
 }

@@ -50,11 +50,12 @@ public sealed class SellVehiclePoint : InteractablePoint
             Transform,
             CurrencyType.Medal,
             car.VehicleArchetype.GetResellPrice(),
-            onLastArrived: () => GameDatas.onCurrencyChanged?.Invoke(CurrencyType.Medal)
+            onLastArrivedAction: () => GameDatas.onCurrencyChanged?.Invoke(CurrencyType.Medal)
         );
         var restingRotation = m_holder.Transform.Rotation;
         var cableWeight =
-            Vector3.Distance(m_magnetTip.Transform.Position, car.m_vehicleTop.Position) * m_magnetBlendShapeOffset;
+            Vector3.Distance(m_magnetTip.Transform.Position, car.VehicleTop.Transform.Position)
+            * m_magnetBlendShapeOffset;
         SwingContainerDoor(-120);
         TurnHolderTowards(car.Transform);
         yield return Wait.Seconds(0.8f);
@@ -74,7 +75,7 @@ public sealed class SellVehiclePoint : InteractablePoint
     {
         var tip = m_magnetTip.Transform;
         var raised = tip.Position;
-        MoveCable(cableWeight, raised.WithY(car.m_vehicleTop.Position.Y));
+        MoveCable(cableWeight, raised.WithY(car.VehicleTop.Transform.Position.Y));
         yield return Wait.Seconds(CableTime);
 
         car.Transform.SetParent(tip);

@@ -98,7 +98,7 @@ public sealed class SubWorldPortal : Component
 
     private void SetHighlight(float value)
     {
-        m_bankClean.Overrides.Set(ShadingSettingsInfo.HighlightValueProperty, value);
-        m_bankDirty.Overrides.Set(ShadingSettingsInfo.HighlightValueProperty, value);
+        m_bankClean.Overrides.SetFloat(ShadingSettingsInfo.HighlightValueProperty, value);
+        m_bankDirty.Overrides.SetFloat(ShadingSettingsInfo.HighlightValueProperty, value);
     }
 }

@@ -66,7 +66,7 @@ public sealed class Hub : ClearableSpawner
         m_playerObjectsSequence?.Kill();
         m_hostileObjectsSequence?.Kill();
         foreach (var entity in SpawnedEntity)
-            entity.onDeath = null;
+            entity.onDeath -= OnEntityDeath;
     }
 
     protected override string GetKeyName() => "_Hub1";

@@ -8,7 +8,7 @@ public sealed class Zone : Component, ISpreadsheetSync
     public Vector3 center;
     public Vector3 size = new(5, 0, 5);
 
-    internal string m_sheet = "";
+    internal Spreadsheet? m_sheet;
     internal Transform? m_limitsParent;
     internal string m_id = "";
     internal Conditions m_unlockConditions = new();
@@ -43,7 +43,7 @@ public sealed class Zone : Component, ISpreadsheetSync
 
     public void GenerateID() => m_id = $"{SceneLoader.Active?.Name}_Zone{Name[^1]}";
 
-    public void OnSpreadsheetSync() { }
+    public void OnSpreadsheetSync(SmartDatas data) { }
 
     protected override void OnCreate()
     {

@@ -88,7 +88,10 @@ public sealed class FloatingElement : Component
         if (!m_despawned && depth >= 0)
             Sink();
         else if (m_despawned && m_floatOnWater && depth > 0)
-            m_rigidbody.AddForce(-Physics.Gravity * Config.buoyancyAmount * m_buyancyMult, ForceKind.Acceleration);
+            m_rigidbody.AddForce(
+                Vectors.Up * MathF.Abs(Physics.Gravity) * Config.buoyancyAmount * m_buyancyMult,
+                ForceKind.Acceleration
+            );
     }
 
     protected override void OnDestroyed()

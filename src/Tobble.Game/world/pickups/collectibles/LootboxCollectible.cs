@@ -26,7 +26,7 @@ public sealed class LootboxCollectible : AnimatedCollectibleTester
         (m_lootboxData, m_level) = (lootboxData, level);
 
         var rarity = lootboxData.rarity;
-        m_mesh.Mesh = lootboxData.lootable.type.HasFlag(Lootable.LootType.Weapon)
+        m_mesh.Mesh = lootboxData.lootable.type.HasFlag(Lootable.Type.Weapon)
             ? rarity.lootboxWeaponMesh
             : rarity.lootboxMesh;
         foreach (var particles in m_linkedPS)

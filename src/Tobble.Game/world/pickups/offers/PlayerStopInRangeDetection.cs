@@ -16,9 +16,11 @@ public sealed class PlayerStopInRangeDetection : Component
     /// <summary>Stops listening until the player next comes in.</summary>
     public void RemovePointUpListener()
     {
-        if (m_isListening)
-            InputManager.joystickInput.m_joystick.onPointerUp -= OnPointerUp;
+        if (!m_isListening)
+            return;
         m_isListening = false;
+        InputManager.joystickInput.m_joystick.onPointerUp -= OnPointerUp;
+        PlayerEntity.instance.onDeath -= OnPlayerDeath;
     }
 
     protected override void OnTriggerBegin(Collider other)
@@ -27,6 +29,7 @@ public sealed class PlayerStopInRangeDetection : Component
             return;
         m_isListening = true;
         InputManager.joystickInput.m_joystick.onPointerUp += OnPointerUp;
+        PlayerEntity.instance.onDeath += OnPlayerDeath;
     }
 
     protected override void OnTriggerEnd(Collider other)
@@ -35,8 +38,10 @@ public sealed class PlayerStopInRangeDetection : Component
             RemovePointUpListener();
     }
 
-    // A volume that vanishes around the player reports no exit.
+    // Neither a volume that vanishes around the player nor his death in it reports an exit.
     protected override void OnDeactivated() => RemovePointUpListener();
+
+    private void OnPlayerDeath(Entity.DamageInfos infos) => RemovePointUpListener();
 
     private void OnPointerUp() => onPlayerStopsInRange?.Invoke();
 }

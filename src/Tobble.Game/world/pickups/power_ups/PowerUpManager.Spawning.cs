@@ -61,7 +61,7 @@ public sealed partial class PowerUpManager
             isPlayerVehicle: true
         );
         car.SetAsPowerUp(data);
-        car.VehiclePowerUp.onVehiclePowerUpPickUp += ProcessPowerUp;
+        car.PowerUp!.onVehiclePowerUpPickUp += ProcessPowerUp;
     }
 
     private PowerUpType DrawType(List<PowerUpType> candidates)

@@ -64,7 +64,7 @@ public sealed class WeaponShopChatBubbleInteractor : AShopChatBubbleInteractor
     private void Offer(LootboxData box)
     {
         m_ray.Color = box.rarity.colorPreset.mainColor;
-        m_lootboxSprite.Sprite = box.lootable.type.HasFlag(Lootable.LootType.Weapon)
+        m_lootboxSprite.Sprite = box.lootable.type.HasFlag(Lootable.Type.Weapon)
             ? box.rarity.lootboxWeaponSprite
             : box.rarity.lootboxSprite;
     }

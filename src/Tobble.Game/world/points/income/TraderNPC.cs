@@ -62,7 +62,7 @@ public sealed class TraderNPC : Component
             Transform,
             given,
             m_quantityB * lots,
-            onLastArrived: () => GameDatas.onCurrencyChanged?.Invoke(given)
+            onLastArrivedAction: () => GameDatas.onCurrencyChanged?.Invoke(given)
         );
         Deactivate();
     }

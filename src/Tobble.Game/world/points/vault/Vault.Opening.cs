@@ -16,7 +16,7 @@ public sealed partial class Vault
 
     private void RevealDoor()
     {
-        var camera = CameraManager.instance.ActiveCamera!;
+        var camera = CameraManager.instance.activeCamera!;
         camera.Focus(DoorFieldOfView);
         Tween
             .Sequence()

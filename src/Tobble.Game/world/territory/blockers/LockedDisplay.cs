@@ -19,7 +19,6 @@ public sealed class LockedDisplay : Component
     {
         m_conditions = progressionConditions;
         m_levelText.Text = $"{m_conditions.experienceRoadLevel}";
-        m_requiredZoneText.RichText = true;
     }
 
     public void UpdateDisplay()

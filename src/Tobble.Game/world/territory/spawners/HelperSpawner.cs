@@ -90,9 +90,9 @@ public sealed class HelperSpawner : EntityAnchor
         onSpawnerEnable?.Invoke();
     }
 
-    private void OnHelperFollows(HelperNPCEntity follower)
+    private void OnHelperFollows(HelperNPCEntity? follower)
     {
-        if (!follower.IsDead && m_spawnedHelper[follower.id] != follower)
+        if (follower is { IsDead: false } && m_spawnedHelper[follower.id] != follower)
             m_spawnedHelper[follower.id].SceneObject.SetActive(false);
     }
 
