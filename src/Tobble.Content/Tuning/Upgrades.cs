@@ -1,0 +1,32 @@
+namespace Tobble.Content;
+
+/// <summary>The upgrades of the player and the gang. Weapons and cars bring their own.</summary>
+public static class Upgrades
+{
+    private static readonly string[] HelperNames = ["Vinnie", "Rosa", "Knuckles", "Duke"];
+
+    public static UpgradeAsset Health =>
+        field ??= Upgrade("player_health", "Health", UpgradeAsset.UpgradeEventType.Player, Icons.Heart);
+    public static UpgradeAsset Critical =>
+        field ??= Upgrade("player_critical", "Critical Hit", UpgradeAsset.UpgradeEventType.Player, Icons.Critical);
+
+    /// <summary>By slot.</summary>
+    public static UpgradeAsset[] Helpers =>
+        field ??= [
+            .. HelperNames.Select(
+                (name, slot) => Upgrade($"helper_{slot}", name, UpgradeAsset.UpgradeEventType.Helper, Icons.Crew)
+            ),
+        ];
+
+    private static UpgradeAsset Upgrade(string key, string name, UpgradeAsset.UpgradeEventType type, Sprite icon) =>
+        new UpgradeAsset
+        {
+            Name = name,
+            m_saveKey = key,
+            m_displayName = name,
+            m_upgradeEventType = type,
+            m_sprite = icon,
+            m_outlineSprite = Icons.OutlineOf(icon),
+            m_useEngineeringNotation = true,
+        }.SyncedFrom("upgrades");
+}
