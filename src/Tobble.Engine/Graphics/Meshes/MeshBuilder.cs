@@ -86,6 +86,31 @@ public sealed partial class MeshBuilder
         AddTriangle(a, c, d);
     }
 
+    /// <summary>Takes out the triangles that face a way from which they are never seen, and their vertices.</summary>
+    public void DropFaces(Func<Vector3, bool> isHidden)
+    {
+        var (vertices, indices) = (_vertices.ToArray(), _indices.ToArray());
+        var renumbered = new int?[vertices.Length];
+        _vertices.Clear();
+        _indices.Clear();
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (
+                vertices[indices[i]].Position,
+                vertices[indices[i + 1]].Position,
+                vertices[indices[i + 2]].Position
+            );
+            if (isHidden(Vector3.Normalize(Vector3.Cross(b - a, c - a))))
+                continue;
+            foreach (var index in indices.AsSpan(i, 3))
+            {
+                if (renumbered[index] is null)
+                    _vertices.Add(vertices[index]);
+                _indices.Add(renumbered[index] ??= VertexCount - 1);
+            }
+        }
+    }
+
     public Mesh Build(string name = "Mesh")
     {
         if (VertexCount > Mesh.MostVertices)

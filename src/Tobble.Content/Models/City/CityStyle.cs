@@ -1,0 +1,30 @@
+namespace Tobble.Content;
+
+/// <summary>The light, paints and habits of building that set one city apart.</summary>
+internal sealed record CityStyle
+{
+    public Daylight Light { get; init; } = Daylight.Noon;
+    public Paint Road { get; init; } = Palette.Road;
+    public Paint CentreLine { get; init; } = Palette.MarkingYellow;
+    public Paint Kerb { get; init; } = Palette.Kerb;
+    public (Paint Light, Paint Dark) Pavement { get; init; } = (Palette.Tile, Palette.TileDark);
+    public (Paint Light, Paint Dark) Plaza { get; init; } = (0xF7C9A6, 0xEFB68F);
+    public Paint Yard { get; init; } = 0x9AA0C8;
+    public Paint Grass { get; init; } = Palette.Grass;
+    public Paint Water { get; init; } = Palette.Water;
+    public Paint Trim { get; init; } = Palette.Trim;
+    public Paint Iron { get; init; } = Palette.Iron;
+    public Paint Glass { get; init; } = Palette.Glass;
+
+    /// <summary>The share of windows with a light on.</summary>
+    public float LitWindows { get; init; } = 0.15f;
+
+    public bool HasNeon { get; init; }
+    public bool HasPalms { get; init; }
+    public required Paint[] Walls { get; init; }
+    public required Paint[] Accents { get; init; }
+    public required Paint[] FlatRoofs { get; init; }
+    public required Paint[] TiledRoofs { get; init; }
+    public required (Paint Below, Paint Above)[] Foliage { get; init; }
+    public required Trade[] Trades { get; init; }
+}

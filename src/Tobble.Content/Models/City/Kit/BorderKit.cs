@@ -1,0 +1,66 @@
+namespace Tobble.Content;
+
+/// <summary>Closes a city in: railings along the water, and hedges wherever open ground meets what is out of bounds.</summary>
+internal sealed class BorderKit(CityMap map, CityStyle style, Scenery scenery)
+{
+    private const float Size = Cell.Size;
+
+    /// <summary>Far higher than what is seen, so that nothing is thrown out of the city.</summary>
+    private const float BarrierHeight = 5;
+    private const float BarrierThickness = 0.6f;
+
+    public void Enclose()
+    {
+        foreach (var side in Cell.Directions)
+        {
+            var closed = map.Cells.Where(cell => IsClosed(cell, side)).ToList();
+            foreach (
+                var run in Plot.Cover(
+                    closed,
+                    widest: side.X == 0 ? int.MaxValue : 1,
+                    deepest: side.X == 0 ? 1 : int.MaxValue
+                )
+            )
+                scenery.Block(
+                    run.Center + side.Center / 2,
+                    side.X == 0 ? run.Size.WithY(BarrierThickness) : run.Size.WithX(BarrierThickness),
+                    BarrierHeight
+                );
+            foreach (var cell in closed)
+                Fence(cell, side);
+            foreach (var cell in map.Cells.Where(cell => map[cell].IsLand && map[cell + side].Floor == Tile.Water))
+                scenery.Add(
+                    cell.Edge(side),
+                    b => Waterfront.Quay(b, style, isTimber: map[cell].Floor == Tile.Boardwalk),
+                    side.Yaw
+                );
+        }
+    }
+
+    /// <summary>An edge that two turfs share is counted from one side only.</summary>
+    private bool IsClosed(Cell cell, Cell side)
+    {
+        var beyond = cell + side;
+        return map.IsWalkable(cell)
+            && (map[beyond].IsOpen || !map[beyond].IsLand)
+            && !map.Joins(cell, beyond)
+            && map.TurfAt(beyond) <= map.TurfAt(cell);
+    }
+
+    private void Fence(Cell cell, Cell side)
+    {
+        if (map[cell + side].IsLand)
+        {
+            scenery.Add(cell.Edge(side), b => Greenery.Hedge(b, style, Size), side.Yaw);
+            scenery.Occlude(cell.Edge(side), side.X == 0 ? new(Size, 0.6f) : new(0.6f, Size), 0.5f);
+        }
+        else
+        {
+            scenery.Add(
+                cell.Edge(side),
+                b => Waterfront.Railing(b, style, hasLifebuoy: cell.Dice().Chance(0.2f)),
+                side.Yaw
+            );
+        }
+    }
+}

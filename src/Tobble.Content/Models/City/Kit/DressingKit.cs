@@ -1,0 +1,112 @@
+namespace Tobble.Content;
+
+/// <summary>Sets out trees, landmarks and street furniture, keeping clear of the spots that the game will use.</summary>
+internal sealed class DressingKit(CityMap map, CityStyle style, Scenery scenery, HashSet<Vector3> reserved)
+{
+    public void Dress()
+    {
+        foreach (var cell in map.Cells)
+            DressCell(cell, cell.Center, seed: cell.Dice().Range(0, 1000));
+        foreach (var plot in map.PlotsOf(Tile.Fountain))
+            Stand(plot.Center, plot.Size * 0.75f, b => Landmarks.Fountain(b, style, plot.Size.X * 0.46f));
+        foreach (var plot in map.PlotsOf(Tile.BigWheel))
+            Stand(plot.Center, plot.Size, b => Landmarks.BigWheel(b, style));
+        foreach (var plot in map.PlotsOf(Tile.Flowers).Concat(map.PlotsOf(Tile.Containers)))
+            scenery.Block(plot.Center, plot.Size, 3);
+    }
+
+    private void DressCell(Cell cell, Vector3 at, int seed)
+    {
+        var accent = style.Accents[seed % style.Accents.Length];
+        switch (map[cell])
+        {
+            case Tile.Tree:
+                Stand(at, new(0.7f), b => Greenery.Tree(b, style, seed, 1.15f, isDistant: map.TurfAt(cell) < 0));
+                break;
+            case Tile.Planter:
+                Stand(at, new(1.3f), b => Greenery.PlantedTree(b, style, seed, 0.95f));
+                break;
+            case Tile.Flowers:
+                scenery.Add(at, b => Greenery.FlowerBed(b, style, seed));
+                break;
+            case Tile.Stall:
+                Stand(at, new(2.3f, 1.2f), b => Landmarks.Stall(b, accent, seed));
+                break;
+            case Tile.Cafe:
+                Stand(at, new(1.2f), b => Landmarks.CafeTable(b, accent));
+                break;
+            case Tile.Parasol:
+                Stand(at, new(0.4f), b => Landmarks.BeachSpot(b, accent));
+                break;
+            case Tile.Statue:
+                Stand(at, new(1.7f), b => Landmarks.Statue(b, style));
+                break;
+            case Tile.Containers:
+                scenery.Add(
+                    at,
+                    b => Waterfront.Containers(b, style, seed, mayStack: !map.IsWalkable(cell + Cell.North))
+                );
+                scenery.Occlude(at, new(3.1f));
+                break;
+            case Tile.Crane:
+                Stand(at, new(2), b => Waterfront.Crane(b, map[cell + Cell.West].IsLand ? 20 : 90));
+                break;
+            case Tile.Lighthouse:
+                Stand(at, new(2.6f), Waterfront.Lighthouse);
+                break;
+            case Tile.Boat:
+                scenery.Add(
+                    at.WithY(CityPlan.WaterLevel),
+                    b => Waterfront.Boat(b, accent, seed),
+                    IsBesideQuay(cell) ? 170 : 70 + seed % 40
+                );
+                break;
+            case Tile.Pavement when !reserved.Contains(at):
+                FurnishPavement(cell, seed);
+                break;
+        }
+    }
+
+    private bool IsBesideQuay(Cell cell) => map[cell + Cell.East].IsLand || map[cell + Cell.West].IsLand;
+
+    private void Stand(Vector3 at, Vector2 footprint, Action<MeshBuilder> shape)
+    {
+        scenery.Add(at, shape);
+        scenery.Occlude(at, footprint, 0.9f);
+        if (map.Turfs.Any(turf => turf.Area.Contains(at.XZ())))
+            scenery.Block(at, footprint, 2.5f);
+    }
+
+    /// <summary>Kerbside things have no colliders: a car or a running figure must not snag on every post.</summary>
+    private void FurnishPavement(Cell cell, int seed)
+    {
+        var kerbs = Cell.Directions.Where(side => map.IsRoad(cell + side)).ToList();
+        if (kerbs.Count == 2)
+        {
+            Put(cell.Center + (kerbs[0] + kerbs[1]).Center * 0.37f, b => Furniture.Lamp(b, style), 180);
+            return;
+        }
+        if (
+            kerbs is not [var kerb]
+            || map.HasCrossing(cell, kerb)
+            || map[cell - kerb] is Tile.Hideout or Tile.Parking or Tile.Entrance
+        )
+            return;
+
+        var spot = cell.Center + kerb.Center * 0.32f;
+        var turn = (int)Maths.Repeat(kerb.X == 0 ? cell.X : cell.Z, 4);
+        var hidesNothing = kerb != Cell.North && map[cell - kerb] != Tile.Lot;
+        if (turn == 0)
+            Put(spot, b => Furniture.Lamp(b, style), 180);
+        else if (turn == 2 && hidesNothing)
+            Put(spot, b => Greenery.PlantedTree(b, style, seed, 0.72f), 180);
+        else if (seed % 5 > 0)
+            Put(spot, b => Furniture.Any(b, style, seed / 5), kerb.X == 0 ? 180 : kerb.Yaw + 180);
+    }
+
+    private void Put(Vector3 at, Action<MeshBuilder> shape, float yaw)
+    {
+        scenery.Add(at, shape, yaw);
+        scenery.Occlude(at, new(0.25f), 0.5f);
+    }
+}

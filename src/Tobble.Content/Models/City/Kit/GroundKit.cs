@@ -1,0 +1,169 @@
+namespace Tobble.Content;
+
+/// <summary>Lays a city's roads, paving, lawns and water, and paints what is marked on them.</summary>
+internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
+{
+    private const float Size = Cell.Size;
+
+    /// <summary>Just enough below the pavements for a kerb to show, and too little for wheels to seem to float.</summary>
+    private const float RoadLevel = -0.06f;
+    private const float PaintLevel = RoadLevel + 0.015f;
+
+    public void Lay()
+    {
+        foreach (var plot in Plot.Cover(map.Cells.Where(cell => map[cell].IsLand)))
+            scenery.Support(plot.Area);
+        foreach (var cell in map.Cells)
+            scenery.AddFloor(cell.Center, b => LayCell(b, cell));
+        foreach (var court in map.PlotsOf(Tile.Corner))
+            scenery.AddFloor(court.Center, b => Courts.Paint(b, style, court.First.Dice()));
+        foreach (var bay in map.PlotsOf(Tile.Parking, widest: 2, deepest: 1))
+            scenery.AddFloor(bay.Center, Courts.ParkingBay);
+    }
+
+    private static Vector3 Scatter(Rng dice, float height) =>
+        new(dice.Range(-1.4f, 1.4f), height, dice.Range(-1.4f, 1.4f));
+
+    private static void Speckle(MeshBuilder b, Rng dice, Paint paint, float level, int count)
+    {
+        for (var i = 0; i < count; i++)
+            b.Flat(
+                Scatter(dice, level + 0.004f + i * 0.001f),
+                dice.Range(0.2f, 0.6f),
+                dice.Range(0.14f, 0.3f),
+                paint.Shaded(i % 2 == 0 ? 0.94f : 1.06f)
+            );
+        b.Flat(Vectors.Up * level, Size, Size, paint);
+    }
+
+    private static void Pave(MeshBuilder b, Cell cell, (Paint Light, Paint Dark) paints, int across, int along)
+    {
+        var (dice, width, depth) = (cell.Dice(), Size / across, Size / along);
+        for (var x = 0; x < across; x++)
+        for (var z = 0; z < along; z++)
+        {
+            var paint = (cell.X * across + x + cell.Z * along + z) % 2 == 0 ? paints.Light : paints.Dark;
+            b.Flat(
+                new((x + 0.5f) * width - Size / 2, 0, (z + 0.5f) * depth - Size / 2),
+                width - 0.06f,
+                depth - 0.07f,
+                paint.Shaded(dice.Range(0.985f, 1.015f))
+            );
+        }
+        b.Flat(new(0, -0.01f, 0), Size, Size, paints.Dark.Shaded(0.87f));
+    }
+
+    private void LayCell(MeshBuilder b, Cell cell)
+    {
+        var dice = cell.Dice();
+        switch (map[cell].Floor)
+        {
+            case Tile.Road:
+                MarkRoad(b, cell);
+                Speckle(b, dice, style.Road, RoadLevel, 4);
+                break;
+            case Tile.Pavement:
+                Pave(b, cell, style.Pavement, 3, 3);
+                break;
+            case Tile.Plaza when !map[cell].IsBuilding:
+                Pave(b, cell, style.Plaza, 2, 4);
+                break;
+            case Tile.Parking:
+                Pave(b, cell, (style.Yard, style.Yard.Shaded(0.965f)), 2, 2);
+                break;
+            case Tile.Boardwalk:
+                Pave(b, cell, (0xE8AE6A, 0xDC9C58), 1, 6);
+                break;
+            case Tile.Sand:
+                Speckle(b, dice, 0xFFE3A8, 0, 6);
+                break;
+            case Tile.Water:
+                Ripple(b, dice);
+                break;
+            default:
+                Mow(b, cell);
+                break;
+        }
+    }
+
+    private void Mow(MeshBuilder b, Cell cell)
+    {
+        var dice = cell.Dice();
+        for (var i = map[cell].IsBuilding || map.TurfAt(cell) < 0 ? 0 : 8; i > 0; i--)
+            if (i % 3 == 0)
+                b.Disc(Scatter(dice, 0.06f), 0.1f, dice.Chance(0.5f) ? Palette.White : Palette.MarkingYellow, 5);
+            else
+                Greenery.Tuft(b, Scatter(dice, 0), style.Grass.Shaded(0.8f));
+        foreach (var side in MeshBuilder.Sides)
+            b.Flat(new(side * Size / 4, 0, 0), Size / 2, Size, style.Grass.Shaded(1 + side * 0.025f));
+    }
+
+    private void Ripple(MeshBuilder b, Rng dice)
+    {
+        for (var i = 0; i < 2; i++)
+            b.Flat(
+                Scatter(dice, CityPlan.WaterLevel + 0.03f + i * 0.01f),
+                dice.Range(0.5f, 1.3f),
+                0.13f,
+                style.Water.Mixed(Palette.White, i == 0 ? 0.55f : 0.22f)
+            );
+        b.Flat(Vectors.Up * CityPlan.WaterLevel, Size, Size, style.Water);
+    }
+
+    private void MarkRoad(MeshBuilder b, Cell cell)
+    {
+        foreach (var side in Cell.Directions.Where(side => !map.IsRoad(cell + side)))
+        {
+            using var frame = b.At(default, side.Yaw);
+            LayKerb(b, cell.Dice(side.X).Chance(0.12f));
+            if (map.HasCrossing(cell + side, side * -1))
+                PaintZebra(b);
+            else if (!map.IsRoad(cell - side * 2))
+                PaintLane(b, cell, isFirstHalf: side.X + side.Z > 0);
+        }
+    }
+
+    private void LayKerb(MeshBuilder b, bool isPainted)
+    {
+        for (var i = -1; i <= 1; i++)
+        {
+            var paint = isPainted && i != 0 ? Palette.MarkingYellow : style.Kerb;
+            b.Block(new(i * Size / 3, -0.01f, Size / 2 + 0.06f), new(Size / 3 - 0.05f, 0.15f, 0.34f), paint);
+        }
+    }
+
+    private static void PaintZebra(MeshBuilder b)
+    {
+        for (var i = 0; i < 4; i++)
+            b.Flat(new(0, PaintLevel, (i - 1.5f) * 0.82f - 0.1f), 2.3f, 0.48f, Palette.Marking);
+    }
+
+    private void PaintLane(MeshBuilder b, Cell cell, bool isFirstHalf)
+    {
+        if (isFirstHalf)
+            foreach (var end in MeshBuilder.Sides)
+                b.Flat(new(end * Size / 4, PaintLevel, -Size / 2), 1.05f, 0.18f, style.CentreLine);
+
+        var luck = cell.Dice(1).Value;
+        if (luck < 0.09f)
+            PaintCover(b, new(0, PaintLevel, 0), isRound: true);
+        else if (luck < 0.24f)
+            PaintCover(b, new(0.5f, PaintLevel, 1.36f), isRound: false);
+    }
+
+    private void PaintCover(MeshBuilder b, Vector3 at, bool isRound)
+    {
+        var (dark, light) = (style.Road.Shaded(0.76f), style.Road.Shaded(1.18f));
+        for (var i = -1; i <= 1; i++)
+            b.Flat(at + new Vector3(i * 0.22f, 0.02f, 0), 0.08f, isRound ? 0.55f : 0.3f, isRound ? dark : light);
+        if (isRound)
+        {
+            b.Disc(at + Vectors.Up * 0.01f, 0.45f, light, 14);
+            b.Disc(at, 0.56f, dark, 14);
+        }
+        else
+        {
+            b.Flat(at, 0.85f, 0.44f, dark);
+        }
+    }
+}

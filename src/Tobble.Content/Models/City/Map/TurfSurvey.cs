@@ -1,0 +1,121 @@
+namespace Tobble.Content;
+
+/// <summary>Reads off a city's map the places that the game needs in one turf.</summary>
+internal sealed class TurfSurvey(CityMap map, int index)
+{
+    private const int NookCount = 6;
+
+    private readonly Plot _turf = map.Turfs[index];
+
+    /// <summary>A shop's plot is 9 m deep and lies against the pavement, leaving a strip behind.</summary>
+    public static Vector3 SiteOf(Plot lot) => lot.Center + Vectors.Back * 0.75f;
+
+    public TurfPlan Plan()
+    {
+        var border = OpenBorder();
+        var gate = border.Where(edge => map.IsRoad(edge.Cell) && map.IsRoad(edge.Cell + edge.Side)).ToList();
+        var lanes = new LaneSurvey(map, _turf);
+        return new TurfPlan
+        {
+            Area = _turf.Area,
+            Gate =
+                gate.Count == 0
+                    ? null
+                    : new Gate(
+                        (gate[0].Cell.Edge(gate[0].Side) + gate[^1].Cell.Edge(gate[0].Side)) / 2,
+                        (gate[0].Side * -1).Yaw,
+                        gate.Count * Cell.Size
+                    ),
+            Fences =
+            [
+                .. border
+                    .Except(gate)
+                    .GroupBy(edge => edge.Side)
+                    .SelectMany(side => FencesAlong(side.Key, side.Select(edge => edge.Cell))),
+            ],
+            Start = Plots(Tile.Start).Single().Center,
+            Hideout = Plots(Tile.Hideout).Single().Area,
+            Lots = [.. map.PlotsOf(Tile.Lot, _turf, widest: 3, deepest: 3).Select(SiteOf)],
+            Corners = [.. Plots(Tile.Corner).Select(plot => plot.Center)],
+            Nooks = PickNooks(),
+            Parking = [.. map.PlotsOf(Tile.Parking, _turf, widest: 2, deepest: 1).Select(plot => plot.Center)],
+            Lane = lanes.Loop(isClockwise: false),
+            OncomingLane = lanes.Loop(isClockwise: true),
+            Pavements = LinkPavements(),
+        };
+    }
+
+    private static IEnumerable<FenceLine> FencesAlong(Cell side, IEnumerable<Cell> cells) =>
+        Plot.Cover(cells)
+            .Select(run =>
+            {
+                var half = (side.X == 0 ? Vectors.Right * run.Size.X : Vectors.Forward * run.Size.Y) / 2;
+                var middle = run.Center + side.Center / 2;
+                return new FenceLine(middle - half, middle + half);
+            });
+
+    private List<Plot> Plots(Tile tile) => map.PlotsOf(tile, _turf);
+
+    private List<(Cell Cell, Cell Side)> OpenBorder() =>
+        [
+            .. from cell in _turf.Cells
+            from side in Cell.Directions
+            where map.Joins(cell, cell + side) && map.TurfAt(cell + side) == index - 1
+            select (cell, side),
+        ];
+
+    /// <summary>Spots beside the way, in plain sight, as far from each other and from the start as they can be.</summary>
+    private List<Vector3> PickNooks()
+    {
+        var candidates = _turf.Cells.Where(IsNook).ToList();
+        List<Vector3> taken = [Plots(Tile.Start).Single().Center];
+        while (taken.Count <= NookCount)
+            taken.Add(
+                candidates
+                    .MaxBy(cell =>
+                        MathF.Min(taken.Min(spot => Vector3.Distance(spot, cell.Center)), 16)
+                        * (map.IsPavement(cell) ? 0.5f : 1)
+                    )
+                    .Center
+            );
+        return taken[1..];
+    }
+
+    private bool IsNook(Cell cell) =>
+        map[cell] is Tile.Plaza or Tile.Lawn or Tile.Boardwalk or Tile.Sand or Tile.Pavement
+        && map[cell + Cell.South]
+            is { IsBuilding: false }
+                and not (
+                    Tile.Lot
+                    or Tile.Hideout
+                    or Tile.Tree
+                    or Tile.Planter
+                    or Tile.Stall
+                    or Tile.Cafe
+                    or Tile.Containers
+                )
+        && Cell.Directions.Any(side => map.IsPavement(cell + side))
+        && Cell.Directions.All(side =>
+            map.TurfAt(cell + side) == index && map[cell + side] is not (Tile.Hideout or Tile.Entrance or Tile.Exit)
+        );
+
+    /// <summary>Only what can be reached from the start, so that nobody is stranded on an island of pavement.</summary>
+    private PavementGraph LinkPavements()
+    {
+        List<Cell> nodes = [Plots(Tile.Start).Single().First];
+        var links = new List<PavementLink>();
+        for (var from = 0; from < nodes.Count; from++)
+            foreach (var way in Cell.Directions)
+            {
+                var isCrossing = map.HasCrossing(nodes[from], way);
+                var next = nodes[from] + way * (isCrossing ? 3 : 1);
+                if (!map.IsPavement(next) || map.TurfAt(next) != index)
+                    continue;
+                if (!nodes.Contains(next))
+                    nodes.Add(next);
+                if (nodes.IndexOf(next) is var to && to > from)
+                    links.Add(new PavementLink(from, to, isCrossing));
+            }
+        return new PavementGraph([.. nodes.Select(node => node.Center)], links);
+    }
+}

@@ -1,0 +1,113 @@
+namespace Tobble.Content;
+
+/// <summary>
+/// Collects what stands still in a scene and merges it into chunks small enough to cull. Shapes are only recorded;
+/// a chunk's mesh is made when it is first drawn, so a run without a window pays for the colliders alone.
+/// </summary>
+internal sealed class Scenery(Daylight light, int groundLayer, int wallLayer)
+{
+    private const float ChunkSize = 3 * Cell.Size;
+
+    /// <summary>The camera always looks north and down, so faces turned well away from it are never seen.</summary>
+    private static readonly Vector3 ToCamera = new Vector3(0, 1, -1).Normalized();
+
+    private readonly SceneObject _root = new("Scenery");
+    private readonly Dictionary<(int X, int Z, bool IsFloor), List<Piece>> _chunks = [];
+    private readonly List<(Rect Area, float Spread)> _occluders = [];
+
+    /// <summary>Adds something that stands and casts a shadow. Unturned, it faces south, towards the camera.</summary>
+    public void Add(Vector3 position, Action<MeshBuilder> shape, float yaw = 180) =>
+        Record(new Piece(position, yaw, shape), isFloor: false);
+
+    /// <summary>Adds a piece of floor. Shapes should go from the top layer down, so that no pixel is shaded twice.</summary>
+    public void AddFloor(Vector3 position, Action<MeshBuilder> shape, float yaw = 0) =>
+        Record(new Piece(position, yaw, shape), isFloor: true);
+
+    /// <summary>Darkens the ground under and round something.</summary>
+    public void Occlude(Vector3 center, Vector2 size, float spread = 0.7f) =>
+        _occluders.Add((new Rect(center.XZ() - size / 2, size), spread));
+
+    public void Block(Vector3 foot, Vector2 size, float height) =>
+        AddCollider("Wall", wallLayer, foot + Vectors.Up * height / 2, size.OnGround(height));
+
+    public void Support(Rect area) =>
+        AddCollider("Ground", groundLayer, area.Center.OnGround(-1), area.Size.OnGround(2));
+
+    public SceneObject Finish()
+    {
+        _root.Add(new Lighting { Daylight = light });
+        foreach (var ((_, _, isFloor), pieces) in _chunks)
+        {
+            var chunk = _root.AddMesh(
+                Mesh.Deferred(isFloor ? "Floor" : "Chunk", () => Merge(pieces)),
+                default,
+                Material.Toon
+            );
+
+            // Floors are drawn last, when whatever hides them is already there.
+            (chunk.Shadows, chunk.SortingOrder) = isFloor ? (Shadows.None, 1) : (Shadows.Static, 0);
+        }
+        _root.AddMesh(Mesh.Deferred("Occlusion", BuildOcclusion), default, Material.Occlusion).Shadows = Shadows.Static;
+        return _root;
+    }
+
+    private static Mesh Merge(List<Piece> pieces)
+    {
+        var b = new MeshBuilder();
+        foreach (var piece in pieces)
+            using (b.At(piece.Position, piece.Yaw))
+                piece.Shape(b);
+        b.DropFaces(static normal => Vector3.Dot(normal, ToCamera) < -0.5f);
+        return b.Build();
+    }
+
+    private Mesh BuildOcclusion()
+    {
+        var b = new MeshBuilder();
+        foreach (var (area, spread) in _occluders)
+        {
+            var first = b.VertexCount;
+            foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, 1), (1, -1)])
+            {
+                var corner = (area.Center + area.Size / 2 * new Vector2(x, z)).OnGround();
+                var (before, after) =
+                    x == z
+                        ? (new Vector3(0, 0, z), new Vector3(x, 0, 0))
+                        : (new Vector3(x, 0, 0), new Vector3(0, 0, z));
+                b.AddVertex(corner, Vectors.Up, Palette.Ink.WithAlpha(0.3f));
+                b.AddVertex(corner + before * spread, Vectors.Up, Color.Clear);
+                b.AddVertex(corner + after * spread, Vectors.Up, Color.Clear);
+            }
+            b.AddQuad(first, first + 3, first + 6, first + 9);
+            for (var i = 0; i < 4; i++)
+            {
+                var (corner, next) = (first + 3 * i, first + 3 * ((i + 1) % 4));
+                b.AddTriangle(corner, corner + 1, corner + 2);
+                b.AddQuad(corner, corner + 2, next + 1, next);
+            }
+        }
+        return b.Build();
+    }
+
+    private void Record(Piece piece, bool isFloor)
+    {
+        var key = (
+            Maths.FloorToInt(piece.Position.X / ChunkSize + 0.1f),
+            Maths.FloorToInt(piece.Position.Z / ChunkSize + 0.1f),
+            isFloor
+        );
+        if (!_chunks.TryGetValue(key, out var pieces))
+            _chunks[key] = pieces = [];
+        pieces.Add(piece);
+    }
+
+    private void AddCollider(string name, int layer, Vector3 center, Vector3 size)
+    {
+        var solid = _root.AddChild(name);
+        solid.Layer = layer;
+        solid.Transform.LocalPosition = center;
+        solid.Add(new BoxCollider { Size = size });
+    }
+
+    private readonly record struct Piece(Vector3 Position, float Yaw, Action<MeshBuilder> Shape);
+}
