@@ -68,5 +68,5 @@ public static class ExperienceRoad
         };
     }
 
-    private static Sprite Portrait(int outfit) => CharacterModels.PlayerPortrait(outfit);
+    private static Sprite Portrait(int outfit) => CharacterModels.PlayerRanks[outfit].Portrait();
 }

@@ -58,16 +58,15 @@ internal static class Registry
     private static void ListLooks(GameAssets.Game game)
     {
         (game.entityHealPS, game.entityHitPS, game.entityDeathPS, game.splashPS) = (
-            Effects.Heal,
-            Effects.Hit,
-            Effects.Death,
-            Effects.Splash
+            Effects.Heal(),
+            Effects.Hit(),
+            Effects.Death(),
+            Effects.Splash()
         );
         game.shineCharacterMaterial = Material.Outlined;
         game.propsMat = Material.Toon;
         game.propsAdvancedMat = new Material(Material.Toon) { Name = "Blinking props" };
-        game.lockedMaterial = new Material(Material.Outlined) { Name = "Silhouette" };
-        game.lockedMaterial.Properties.SetColor(ShadingSettingsInfo.ColorProperty, Color.Hex("2B3060"));
+        game.lockedMaterial = new Material(Material.Outlined) { Name = "Silhouette", Color = Color.Hex("2B3060") };
         game.fakeWeaponSpriteArray = [Icons.Gun, Icons.Minigun, Icons.Rocket];
     }
 

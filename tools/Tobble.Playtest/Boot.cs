@@ -1,0 +1,40 @@
+using Tobble.Content;
+
+namespace Tobble.Playtest;
+
+/// <summary>Starts the real game headless, for a test in a sandbox or for a tool.</summary>
+public static class Boot
+{
+    /// <summary>True once the loading screen has gone and the HUD is up.</summary>
+    public static bool IsPlayable =>
+        LoadingManager.state == LoadingState.Loaded
+        && Scene.Find<LoadingManager>() == null
+        && UIManager.instance.currentPanel is GamePanel;
+
+    /// <summary>Starts the game as the program does, and plays no frame.</summary>
+    /// <param name="editSave">Changes the save data right after they have been read.</param>
+    public static void Start(Action<GameDatas>? editSave = null)
+    {
+        GameDatas.onAfterLoad += () => editSave?.Invoke(GameDatas.current);
+        GameContent.Install();
+    }
+
+    /// <summary>Plays up to the saved world, as someone who has already given consent and seen the intro.</summary>
+    /// <param name="editSave">Changes the save data right after they have been read.</param>
+    public static void IntoWorld(Action<GameDatas>? editSave = null)
+    {
+        Start(save =>
+        {
+            save.gdpr.GDPRAccepted = save.player.hasSeenIntroVideo = true;
+            editSave?.Invoke(save);
+        });
+        Play.Until(() => IsPlayable);
+    }
+
+    /// <summary>Closes the game as the window does, which saves it.</summary>
+    public static void Quit()
+    {
+        App.ShutDown();
+        Watchdog.ThrowIfAlarmed();
+    }
+}
