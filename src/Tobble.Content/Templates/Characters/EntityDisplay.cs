@@ -1,0 +1,101 @@
+namespace Tobble.Content;
+
+/// <summary>Builds what floats above an entity: its health bar, level, marks and numbers.</summary>
+internal static class EntityDisplay
+{
+    private const float BarWidth = 1.35f;
+    private const float Border = 0.09f;
+
+    private static readonly Vector2 BarSize = new(BarWidth, BarWidth / CombatPictures.BarAspect);
+
+    /// <summary>Hangs a display at a height and wires it into the plugin. Returns a holder that never turns.</summary>
+    public static SceneObject AddDisplay(this SceneObject entity, UIEntityPlugin plugin, float height)
+    {
+        var holder = entity.AddChild("Display");
+        holder.Transform.LocalPosition = Vectors.Up * height;
+        holder.Add(new LockRotation { m_isActive = true });
+
+        var marks = holder.AddChild("Marks");
+        marks.Transform.LocalEulerAngles = new Vector3(45, 0, 0);
+        (plugin.m_root, plugin.m_sortingGroup) = (marks.Transform, marks.Add<SortingGroup>());
+        AddHealthBar(marks, plugin);
+        AddMarks(marks, plugin);
+
+        // Apart from the marks, which shrink away before the number of the lethal hit could be read.
+        var damage = plugin.m_flyingNumberManagerDamage = holder.WorldNumbers("Damage", new Vector3(0.7f, 0.7f, 0));
+        damage.config = damage.config with
+        {
+            addPlusPrefixIfPositive = false,
+            useEngineeringNotation = false,
+            stringFormat = "0",
+            ignoreTimeScale = false,
+            showDuration = 0.18f,
+            idleDuration = 0.4f,
+        };
+        entity.Add(plugin);
+        return holder;
+    }
+
+    public static void AddGainsAndReload(this UIEntityPlugin plugin, SceneObject holder)
+    {
+        plugin.m_flyingNumberManagerMoney = holder.WorldNumbers("Money", new Vector3(0.3f, 1, 0), Fonts.Green);
+        plugin.m_flyingNumberManagerXP = holder.WorldNumbers("Experience", new Vector3(-0.3f, 2, 0), Fonts.Blue);
+        plugin.m_flyingNumberManagerXP.config.suffix = " XP";
+
+        var canvas = plugin.m_reloadCanvas = holder.WorldCanvas(
+            "Reload",
+            new Vector3(1.25f, -0.6f, 0),
+            unitsPerMetre: 1
+        );
+        plugin.m_reloadLockRotation = canvas.Add(new LockRotation { desiredRotation = new Vector3(45, 0, 0) });
+        var dial = canvas.Node("Dial").Sized(26).Scaled(0);
+        dial.Box(Ui.Ink, Ui.Round);
+        plugin.m_reloadGauge = dial.Add(new FillGauge { m_fill = dial.Ring(Tone.Gold.Top, 7).Inset(3) });
+    }
+
+    /// <summary>A face that pops up when its wearer takes fright, and puts itself away again.</summary>
+    public static void AddScaredFace(this UIEntityPlugin plugin, SceneObject holder)
+    {
+        var recipe = new ParticleRecipe
+        {
+            Picture = Icons.Scared.Texture,
+            IsLocal = true,
+            Burst = 1,
+            Size = 1.1f,
+            Life = 1.6f,
+            Speed = 0.3f,
+            Spread = 0,
+            Lift = 1,
+            SizeOverLife = Curve.Through((0, 0), (0.12f, 1.2f), (0.2f, 1), (0.85f, 1), (1, 0)),
+        };
+        plugin.m_scaredEmojiPS = holder
+            .AddChild("Scared")
+            .Add(new ParticleSystem { Recipe = recipe, StopAction = ParticleStopAction.Deactivate })
+            .AutoPlaying()
+            .Inactive();
+    }
+
+    private static void AddHealthBar(SceneObject marks, UIEntityPlugin plugin)
+    {
+        var bar = marks.AddChild("Health");
+        var left = new Vector2(-BarWidth / 2, 0);
+        bar.Badge(CombatPictures.Pill, default, BarSize + new Vector2(Border), 0, Ui.Ink);
+        var trail = bar.Badge(CombatPictures.BarFill, left, BarSize, 1);
+        var fill = bar.Badge(CombatPictures.BarFill, left, BarSize, 2);
+
+        (plugin.m_healthBar, plugin.m_colorSyncedSprites) = (bar.Transform, [fill]);
+        plugin.m_fillGauge = bar.Add(new FillGaugeSprite { m_fill = fill.Transform, m_smoothFill = trail.Transform });
+    }
+
+    private static void AddMarks(SceneObject marks, UIEntityPlugin plugin)
+    {
+        var level = marks.Badge(Icons.Disc, new Vector2(-0.85f, 0), new Vector2(0.62f), 3, Ui.Ink);
+        var face = level.SceneObject.Badge(Icons.Disc, default, new Vector2(0.52f), 4);
+        plugin.m_colorSyncedSprites = [.. plugin.m_colorSyncedSprites, face];
+        (plugin.m_levelContainer, plugin.m_levelText) = (level.SceneObject, level.Text("1", 0.36f).Sized(0.6f));
+
+        plugin.m_skullIcon = marks.Badge(null, new Vector2(0, 0.55f), new Vector2(0.7f), 5);
+        plugin.m_pinOutlineIcon = marks.Badge(null, new Vector2(0.85f, 0.55f), new Vector2(0.75f), 6);
+        plugin.m_pinIcon = plugin.m_pinOutlineIcon.SceneObject.Badge(null, default, new Vector2(0.75f), 7);
+    }
+}
