@@ -15,8 +15,7 @@ public sealed class GDPRManager : Component
 
     protected override void OnCreate()
     {
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
     private static IEnumerator<Wait> ManageATT()
@@ -34,7 +33,7 @@ public sealed class GDPRManager : Component
     {
         yield return Wait.For(ManageGDPR());
         yield return Wait.For(ManageATT());
-        m_loadingElement.EndLoading(true, "");
+        m_loadingElement.EndLoading(true);
     }
 
     private IEnumerator<Wait> ManageGDPR()

@@ -8,9 +8,8 @@ public sealed class OrvelManager : SingletonPersistant<OrvelManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
-    private void Load() => m_loadingElement.EndLoading(true, "");
+    private void Load() => m_loadingElement.EndLoading(true);
 }

@@ -8,4 +8,7 @@ public class ModuleElement : Component
     public bool loadingProcessFinished => loadingState is LoadingState.Loaded or LoadingState.Failed;
 
     public virtual void Load() { }
+
+    /// <summary>A template that answers true is passed over by the managers that load modules.</summary>
+    public virtual bool IgnoreLoading() => false;
 }

@@ -11,6 +11,9 @@ public static class SubLoader
             var template in Assets.FindAll<ModuleElementRegister<T>>().SelectMany(register => register.elementsToLoad)
         )
         {
+            if (template.IgnoreLoading())
+                continue;
+
             var module = Scene.Instantiate(template, parent);
             module.Name = template.Name;
             module.Load();

@@ -14,7 +14,7 @@ public sealed class AroundPlayerArrow : IndicatorArrow
     {
         base.Init(target, source, targetOffset, sourceOffset);
         m_parentConstraint.Source = source;
-        m_parentConstraint.Enabled = true;
+        m_parentConstraint.IsActive = true;
     }
 
     public override void SetOffsets(Vector3 targetOffset = default, float sourceOffset = 0)

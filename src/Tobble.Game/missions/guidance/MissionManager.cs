@@ -45,8 +45,7 @@ public sealed class MissionManager : SingletonPersistant<MissionManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
         SceneLoader.Loaded += OnSceneLoaded;
     }
 
@@ -68,7 +67,7 @@ public sealed class MissionManager : SingletonPersistant<MissionManager>
     {
         GameDatas.onCurrencyAdded += OnCurrencyGot;
         GameDatas.onCurrencyRemoved += OnCurrencySpent;
-        m_loadingElement.EndLoading(true, "");
+        m_loadingElement.EndLoading(true);
     }
 
     /// <summary>Comes after the new scene's creation and activation, so its targets register when they begin.</summary>

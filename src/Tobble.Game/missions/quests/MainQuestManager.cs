@@ -45,13 +45,12 @@ public sealed class MainQuestManager : SingletonPersistant<MainQuestManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
     private void Load()
     {
         LoadingManager.onLoadingFinished += StartMainQuests;
-        m_loadingElement.EndLoading(true, "");
+        m_loadingElement.EndLoading(true);
     }
 }

@@ -16,9 +16,7 @@ public sealed class DeliveryItem : Component
         Tween
             .Sequence()
             .Append(Transform.TweenPunchScale(Vector3.One, FlightDuration, vibrato: 1, elasticity: 0))
-            .Join(
-                Transform.TweenJump(location.AttachedCharacterPosition + Vectors.Up, power: 3, jumps: 1, FlightDuration)
-            )
+            .Join(Transform.TweenJump(location.AttachedCharacterPos + Vectors.Up, power: 3, jumps: 1, FlightDuration))
             .On(Clock.Real)
             .WhileAlive(this)
             .OnComplete(() => Scene.Destroy(SceneObject));

@@ -67,9 +67,9 @@ public sealed class HelperAquisition : EntityAnchor
     private void SpawnPrisoner()
     {
         var facing = Rotations.Look(GetRandomWorldPoint() - Transform.Position);
-        m_helper = EntityManager.instance.SpawnHelper(m_id, this, m_spawnPosition.Position, facing);
+        m_helper = EntityManager.SpawnHelper(m_id, this, m_spawnPosition.Position, facing);
         m_helper.m_isTargetable = false;
-        m_helper.ChangeState(HelperNPCEntity.HelperState.Locked);
+        m_helper.ChangeState(HelperState.Locked);
         m_bubble.Display();
     }
 
@@ -103,7 +103,7 @@ public sealed class HelperAquisition : EntityAnchor
             .Append(m_locker.Transform.TweenScale(0.4f, 0.9f).WithEase(Ease.InExpo).WithDelay(1))
             .Join(
                 Tween
-                    .Value(0, 100, 1, weight => m_locker.BlendShapeWeight = weight)
+                    .Value(0, 100, 1, weight => m_locker.BlendWeight = weight)
                     .WithEase(Ease.OutElastic)
                     .OnComplete(BreakLock)
             )
@@ -127,9 +127,9 @@ public sealed class HelperAquisition : EntityAnchor
 
     private void Free()
     {
-        CameraManager.instance.activeCamera?.ReleaseFocus(ignoreTimeScale: true);
+        CameraManager.instance.activeCamera?.ReleaseFocus(true);
         m_helper!.m_isTargetable = true;
-        m_helper.ChangeState(HelperNPCEntity.HelperState.FollowPlayer);
+        m_helper.ChangeState(HelperState.FollowPlayer);
         PlayerEntity.instance.AddHelperFollower(m_helper);
         UIManager.instance.ShowTopCanvas<AssignedMemberTopCanvas>().Display();
     }

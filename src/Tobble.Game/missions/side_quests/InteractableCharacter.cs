@@ -75,7 +75,7 @@ public class InteractableCharacter : Component
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (!IsPlayer(other) || m_awaitsDialog || m_isTalking || !CanInteract())
+        if (!other.BelongsToPlayer || m_awaitsDialog || m_isTalking || !CanInteract())
             return;
         m_isInteracting = false;
         SetAttempting(true);
@@ -83,7 +83,7 @@ public class InteractableCharacter : Component
 
     protected override void OnTriggerEnd(Collider other)
     {
-        if (IsPlayer(other))
+        if (other.BelongsToPlayer)
             SetAttempting(false);
     }
 
@@ -97,9 +97,6 @@ public class InteractableCharacter : Component
         if (m_fillAmount >= 1)
             Interact();
     }
-
-    private static bool IsPlayer(Collider other) =>
-        PlayerEntity.instance != null && other.SceneObject == PlayerEntity.instance.SceneObject;
 
     private void SetAttempting(bool isAttempting)
     {

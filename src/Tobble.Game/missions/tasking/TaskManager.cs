@@ -56,8 +56,7 @@ public sealed partial class TaskManager : SingletonPersistant<TaskManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
     private static IEnumerator<Wait> HandleTaskCompletionRoutine(Task task)
@@ -89,6 +88,6 @@ public sealed partial class TaskManager : SingletonPersistant<TaskManager>
         Task.onMilestoneSet += OnMilestoneSet;
         Task.onMilestoneRead += OnMilestoneRead;
         Task.onTaskCompletedPermanent += OnTaskCompletedPermanent;
-        m_loadingElement.EndLoading(true, "");
+        m_loadingElement.EndLoading(true);
     }
 }

@@ -18,24 +18,19 @@ public sealed partial class AdsManager
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
     private void Load() => StartRoutine(LoadRoutine());
 
     private IEnumerator<Wait> LoadRoutine()
     {
-        var templates = Assets
-            .FindAll<AdsModuleRegister>()
-            .SelectMany(register => register.elementsToLoad)
-            .Where(template => !template.IgnoreLoading());
-        var loading = new ModuleLoading();
-        yield return Wait.For(loading.LoadEach(templates, Transform, m_adsModules.Add));
+        var failed = new List<string>();
+        yield return Wait.For(SubLoader.LoadModules<AdsModule>(Transform, m_adsModules.Add, failed));
 
-        if (loading.Succeeded && GameConfig.current.analytics.remoteConfigs.useAdsRemoteConfigs)
+        if (failed.Count == 0 && GameConfig.current.analytics.remoteConfigs.useAdsRemoteConfigs)
             ReadPacing();
-        m_loadingElement.EndLoading(loading.Succeeded, loading.Message);
+        SubLoader.End(m_loadingElement, failed);
 
         yield return Wait.Frame;
         StartRoutine(CheckAdAvailability());

@@ -16,6 +16,4 @@ public class AdsModule : ModuleElement
         Action<RewardedVideoEvent>? onEvent,
         string placementId = AdsManager.DefaultPlacement
     ) { }
-
-    public virtual bool IgnoreLoading() => false;
 }

@@ -68,8 +68,7 @@ public sealed class AnalyticsManager : SingletonPersistant<AnalyticsManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
     protected override void Tick()
@@ -105,16 +104,12 @@ public sealed class AnalyticsManager : SingletonPersistant<AnalyticsManager>
     private IEnumerator<Wait> LoadRoutine()
     {
         m_globalParameters.AddRange(new VornakGlobalParameters(), new TemplateGlobalParameters());
-        var templates = Assets
-            .FindAll<AnalyticsModuleRegister>()
-            .SelectMany(register => register.elementsToLoad)
-            .Where(template => !template.IgnoreLoading());
-        var loading = new ModuleLoading();
-        yield return Wait.For(loading.LoadEach(templates, Transform, Enlist));
+        var failed = new List<string>();
+        yield return Wait.For(SubLoader.LoadModules<AnalyticsModule>(Transform, Enlist, failed));
 
-        if (loading.Succeeded)
+        if (failed.Count == 0)
             AdsManager.onAdRevenue += SendAdRevenue;
-        m_loadingElement.EndLoading(loading.Succeeded, loading.Message);
+        SubLoader.End(m_loadingElement, failed);
     }
 
     private sealed class SpammingEvent(string name, EventParameters properties)

@@ -9,8 +9,6 @@ public class AnalyticsModule : ModuleElement
 
     public virtual void SendEvent(string eventName, EventParameters properties) { }
 
-    public virtual bool IgnoreLoading() => false;
-
     public virtual bool CanSendBuffer() => false;
 
     public virtual void SendBuffer() { }

@@ -10,8 +10,7 @@ public sealed class CommonEventsManager : Singleton<CommonEventsManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
     private static void InterWatchRequest(bool available) =>
@@ -73,6 +72,6 @@ public sealed class CommonEventsManager : Singleton<CommonEventsManager>
         AdsManager.onRewardedWatchRequest += RewardedWatchRequest;
         AdsManager.onRewardedWatched += RewardedWatched;
         GameClosedEvents();
-        m_loadingElement.EndLoading(true, "");
+        m_loadingElement.EndLoading(true);
     }
 }

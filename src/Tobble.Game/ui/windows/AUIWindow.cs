@@ -44,7 +44,10 @@ public abstract class AUIWindow : UICanvasParent
     public virtual bool BackInputAllowed() => false;
 
     public virtual void FillLayoutList() =>
-        m_childrenLayoutList = [.. GetAllInChildren<LayoutGroup>(includeInactive: true).Where(layout => layout.Enabled || m_getDisabledLayoutComponents)];
+        m_childrenLayoutList = [
+            .. GetAllInChildren<LayoutGroup>(includeInactive: true)
+                .Where(layout => layout.Enabled || m_getDisabledLayoutComponents),
+        ];
 
     public virtual void ShowWindow(float delay, bool instant)
     {
@@ -127,6 +130,14 @@ public abstract class AUIWindow : UICanvasParent
         OnShowFinished();
     }
 
+    /// <summary>The show of a window that neither blocks clicks nor announces its start.</summary>
+    protected IEnumerator<Wait> ShowWithoutLockCR(float delay, bool instant)
+    {
+        yield return RealDelay(delay);
+        yield return Transition(true, instant);
+        OnShowFinished();
+    }
+
     protected virtual void OnShowStarted() { }
 
     protected virtual void OnShowFinished() => CanClick = true;
@@ -155,7 +166,9 @@ public abstract class AUIWindow : UICanvasParent
         float? duration = m_overrideDurations ? (visible ? m_showDuration : m_hideDuration) : null;
         SetModalVisible(visible, instant ? 0 : m_modalFadeDuration);
         SetContainersVisible(visible, instant ? 0 : duration);
-        return instant ? RealDelay(0) : visible ? m_showDurationWFS : m_hideDurationWFS;
+        return instant ? RealDelay(0)
+            : visible ? m_showDurationWFS
+            : m_hideDurationWFS;
     }
 
     private void StopTransitions()

@@ -18,7 +18,7 @@ public sealed class UpgradeMissionInfo() : MissionInfo(VerbType.Upgrade)
             _ => 0,
         };
 
-    private static UpgradeAsset LevelUpgradeOf(HelperContext helper) =>
+    private static UpgradeAsset? LevelUpgradeOf(HelperContext helper) =>
         GameAssets.current.game.helperArchetypes[helper.id].levelUpgrade;
 
     private bool Counts(UpgradeContext bought) =>

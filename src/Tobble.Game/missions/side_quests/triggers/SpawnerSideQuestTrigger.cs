@@ -13,7 +13,7 @@ public sealed class SpawnerSideQuestTrigger : SideQuestTrigger
         foreach (var spawner in m_triggerSpawner)
         {
             spawner.SetPin(questData.questIcon, questData.questIconOutline);
-            foreach (var entity in spawner.Entities)
+            foreach (var entity in spawner.SpawnedEntity)
                 entity.Disable();
         }
     }
@@ -25,7 +25,7 @@ public sealed class SpawnerSideQuestTrigger : SideQuestTrigger
             spawner.ManualSpawn();
             if (m_questData!.questType != SideQuestData.SideQuestType.Collection)
                 continue;
-            foreach (var entity in spawner.Entities)
+            foreach (var entity in spawner.SpawnedEntity)
                 entity.ActivateCurrencyMissionTarget();
         }
     }
@@ -46,7 +46,7 @@ public sealed class SpawnerSideQuestTrigger : SideQuestTrigger
         if (!m_despawnOnRestartTrigger)
             return;
         foreach (var spawner in m_triggerSpawner)
-            for (var waiting = spawner.WaitingCount; waiting > 0; waiting--)
+            for (var waiting = spawner.ToReviveEntity.Count; waiting > 0; waiting--)
                 spawner.ReviveEntity();
     }
 }

@@ -157,7 +157,7 @@ public sealed class TaskTutorialUI : Component
         while (canvas != null && !canvas.IsActiveAndEnabled)
             yield return Wait.Frame;
         if (canvas != null)
-            (canvas.OverridesOrder, canvas.Order) = (true, LiftedOrder);
+            (canvas.OverrideSorting, canvas.SortingOrder) = (true, LiftedOrder);
     }
 
     private void Pulse(HandFocusSettings settings)

@@ -1,0 +1,84 @@
+namespace Tobble.UI;
+
+/// <summary>One flying offer. A tap plays its video, and a finished video pays it.</summary>
+public sealed class FlyingRV : CanvasComponent
+{
+    internal TobbleButton m_tobbleBtn = null!;
+    internal UiEmitter m_uiParticle = null!;
+    internal Image m_outlineImg = null!;
+    internal Image m_img = null!;
+    internal AFlyingRVBehaviour m_flyingBehaviour = null!;
+
+    private ARewardAsset? m_reward;
+
+    public event Action? onReward;
+    public event Action? onDespawn;
+    public event Action<bool>? onWaitForReward;
+
+    public bool isAlive { get; private set; } = true;
+    public bool gotReward { get; private set; }
+    public bool waitingReward { get; private set; }
+
+    /// <summary>The size of the whole window, in the units that the offer moves in.</summary>
+    public Vector2 Room => Canvas!.Root.RectTransform.Rect.Size;
+
+    public void Init(ARewardAsset reward)
+    {
+        m_reward = reward;
+        m_img.Sprite = m_uiParticle.Sprite = reward.GetDisplaySprite();
+        m_outlineImg.Sprite = reward.GetDisplaySpriteOutline();
+        m_tobbleBtn.onClick += OnBtnClick;
+        m_uiParticle.Play();
+        m_flyingBehaviour.Init(this);
+    }
+
+    public void OnBtnClick()
+    {
+        SetWaitForRewardMode(true);
+        if (m_tobbleBtn.HasFreeUse)
+        {
+            m_tobbleBtn.FakeRVAlreadyUsed = true;
+            GetReward();
+        }
+        else
+        {
+            AdsManager.ShowRewardedVideo(OnRewardedVideo, "FlyingRV_" + m_reward!.GetID());
+        }
+    }
+
+    public void OnRewardedVideo(RewardedVideoEvent result)
+    {
+        if (result == RewardedVideoEvent.Rewarded)
+            GetReward();
+        else
+            SetWaitForRewardMode(false);
+    }
+
+    public void SetWaitForRewardMode(bool wait)
+    {
+        waitingReward = wait;
+        onWaitForReward?.Invoke(wait);
+    }
+
+    public void GetReward()
+    {
+        if (!gotReward)
+            m_reward!.GiveReward(onReward, Transform);
+        gotReward = true;
+        SetWaitForRewardMode(false);
+        Despawn();
+    }
+
+    public void Despawn()
+    {
+        if (!isAlive)
+            return;
+        onDespawn?.Invoke();
+        Transform.KillTweens();
+        isAlive = false;
+        m_uiParticle.Stop();
+        m_tobbleBtn.isInteractable = false;
+        m_tobbleBtn.Enabled = false;
+        Transform.TweenScale(0, 0.7f).WithEase(Ease.InBack).OnComplete(() => Scene.Destroy(SceneObject, 0.1f));
+    }
+}

@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Tobble.UI;
+
+/// <summary>The badge of a running power-up.</summary>
+public sealed class PowerUpCounter : Component
+{
+    internal Label m_timer = null!;
+    internal Image m_icon = null!;
+    internal Image m_background = null!;
+    internal Image m_fill = null!;
+
+    private PowerUpData? m_currentPowerUp;
+    private int m_secondsShown = -1;
+
+    public void UpdateTimer(PowerUpData powerUp, float time)
+    {
+        if ((int)time != m_secondsShown)
+        {
+            m_secondsShown = (int)time;
+            m_timer.Text = TimeSpan.FromSeconds(m_secondsShown).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+        }
+        SceneObject.SetActive(time > 0);
+        m_fill.FillAmount = 1 - time / powerUp.activeTime;
+        if (powerUp != m_currentPowerUp)
+            (m_currentPowerUp, m_icon.Sprite, m_background.Color) = (powerUp, powerUp.icon, powerUp.backgroundColor);
+    }
+
+    protected override void OnBegin() => SceneObject.SetActive(false);
+}
