@@ -81,7 +81,7 @@ public abstract partial class VornakEvents
     private static EventParameters PlayerWeapon()
     {
         var weapon =
-            PlayerEntity.instance.m_targetingPlugin?.EquipedWeapon?.Data ?? GameAssets.current.game.defaultWeapon;
+            PlayerEntity.instance.m_targetingPlugin?.equipedWeapon?.Data ?? GameAssets.current.game.defaultWeapon;
         return new() { ["weapon_equiped"] = weapon.m_saveKey, ["weapon_level"] = weapon.GetCurrentLevel() };
     }
 }

@@ -8,7 +8,7 @@ public sealed class HelperDisplay : Component
 
     private Tween? m_punchScaleTween;
 
-    private static int Followers => PlayerEntity.instance == null ? 0 : PlayerEntity.instance.m_helperFollowers.Count;
+    private static int Followers => PlayerEntity.instance == null ? 0 : PlayerEntity.instance.HelperFollowers.Count;
 
     public void UpdateCurrentValue() => UpdateCurrentFollowerValue(Followers, instant: PlayerEntity.instance == null);
 
