@@ -32,65 +32,67 @@ internal static class Fighting
 
     public static AnimationClip Swing =>
         field ??= Blow(
-            "Swing",
-            BatReady,
-            windUp: BatReady with
-            {
-                Chest = new(-8, 55, 0),
-                RightHand = new(0.66f, 1.05f, -0.42f),
-                LeftHand = new(-0.1f, 0.95f, 0.55f),
-                Grip = new(-28, 160, 0),
-                Shift = new(0, 0, -0.1f),
-                Stretch = 0.93f,
-            },
-            hit: Lunge with
-            {
-                Chest = new(12, -28, 0),
-                RightHand = new(0.2f, 0.92f, 0.76f),
-                LeftHand = new(-0.65f, 0.7f, -0.2f),
-                Grip = new(-4, 0, 90),
-            },
-            followThrough: Lunge with
-            {
-                Chest = new(14, -62, 0),
-                Head = new(-14, -20, 0),
-                RightHand = new(-0.42f, 0.85f, 0.56f),
-                LeftHand = new(-0.4f, 0.7f, -0.55f),
-                Grip = new(-6, -100, 90),
-            }
-        );
+                "Swing",
+                BatReady,
+                windUp: BatReady with
+                {
+                    Chest = new(-8, 55, 0),
+                    RightHand = new(0.66f, 1.05f, -0.42f),
+                    LeftHand = new(-0.1f, 0.95f, 0.55f),
+                    Grip = new(-28, 160, 0),
+                    Shift = new(0, 0, -0.1f),
+                    Stretch = 0.93f,
+                },
+                hit: Lunge with
+                {
+                    Chest = new(12, -28, 0),
+                    RightHand = new(0.2f, 0.92f, 0.76f),
+                    LeftHand = new(-0.65f, 0.7f, -0.2f),
+                    Grip = new(-4, 0, 90),
+                },
+                followThrough: Lunge with
+                {
+                    Chest = new(14, -62, 0),
+                    Head = new(-14, -20, 0),
+                    RightHand = new(-0.42f, 0.85f, 0.56f),
+                    LeftHand = new(-0.4f, 0.7f, -0.55f),
+                    Grip = new(-6, -100, 90),
+                }
+            )
+            .WithSwoosh(Impact, roll: 0, followThrough: 70);
 
     public static AnimationClip Chop =>
         field ??= Blow(
-            "Chop",
-            BatReady,
-            windUp: BatReady with
-            {
-                Chest = new(-18, 22, 6),
-                Head = new(-26, 0, 6),
-                RightHand = new(0.74f, 1.5f, -0.16f),
-                Grip = new(-140, 0, 0),
-                Shift = new(0, 0.14f, -0.08f),
-                Stretch = 1.07f,
-            },
-            hit: Lunge with
-            {
-                Chest = new(20, -22, 0),
-                RightHand = new(0.3f, 0.95f, 0.8f),
-                LeftHand = new(-0.65f, 0.75f, -0.2f),
-                Grip = new(-8, -10, 0),
-            },
-            followThrough: Lunge with
-            {
-                Chest = new(28, -28, 0),
-                Head = new(-2, 0, 0),
-                RightHand = new(0.24f, 0.62f, 0.7f),
-                LeftHand = new(-0.65f, 0.85f, -0.2f),
-                Grip = new(24, -14, 0),
-                Stretch = 0.9f,
-                HatLift = 0.08f,
-            }
-        );
+                "Chop",
+                BatReady,
+                windUp: BatReady with
+                {
+                    Chest = new(-18, 22, 6),
+                    Head = new(-26, 0, 6),
+                    RightHand = new(0.74f, 1.5f, -0.16f),
+                    Grip = new(-140, 0, 0),
+                    Shift = new(0, 0.14f, -0.08f),
+                    Stretch = 1.07f,
+                },
+                hit: Lunge with
+                {
+                    Chest = new(20, -22, 0),
+                    RightHand = new(0.3f, 0.95f, 0.8f),
+                    LeftHand = new(-0.65f, 0.75f, -0.2f),
+                    Grip = new(-8, -10, 0),
+                },
+                followThrough: Lunge with
+                {
+                    Chest = new(28, -28, 0),
+                    Head = new(-2, 0, 0),
+                    RightHand = new(0.24f, 0.62f, 0.7f),
+                    LeftHand = new(-0.65f, 0.85f, -0.2f),
+                    Grip = new(24, -14, 0),
+                    Stretch = 0.9f,
+                    HatLift = 0.08f,
+                }
+            )
+            .WithSwoosh(Impact, roll: 62, followThrough: 10);
 
     public static AnimationClip PistolShot =>
         field ??= Shot("PistolShot", PistolAim, length: 0.3f, kick: 0.16f, climb: 22);
@@ -190,7 +192,7 @@ internal static class Fighting
             BrowLift = -0.03f,
         };
     private static Pose Slammed =>
-        Crouched.WithHands(0.3f, 0.5f, 0.74f) with
+        Crouched.WithHands(0.3f, 0.72f, 0.74f) with
         {
             Chest = new(38, 0, 0),
             Head = new(2, 0, 0),
@@ -215,8 +217,8 @@ internal static class Fighting
     /// <summary>Added to whatever else plays, so that a hit interrupts nothing.</summary>
     public static AnimationClip Flinch(int side) =>
         new AnimationClip(side < 0 ? "FlinchLeft" : "FlinchRight", 0.36f)
-            .Turn(nameof(Bone.Spine), Jolt(new(-20, side * 10, side * 8)))
-            .Turn(nameof(Bone.Head), Jolt(new(-12, side * 18, side * 8)))
+            .Turn(nameof(Bone.Spine), Jolt(new(-12, side * 10, side * 6)))
+            .Turn(nameof(Bone.Head), Jolt(new(-3, side * 16, side * 6)))
             .Shift(nameof(Bone.Root), Jolt(new(0, 0.04f, -0.14f)))
             .Shift(nameof(Bone.Hat), Jolt(new(0, 0.26f, 0)))
             .Scale(

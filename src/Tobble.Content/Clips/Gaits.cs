@@ -105,8 +105,8 @@ internal static class Gaits
     private static Pose Panic(float t) =>
         Stride(t, new(0, 1), 1) with
         {
-            Chest = new(-12, 0, 6 * Sin(t)),
-            Head = new(-26, 16 * Sin(t), 0),
+            Chest = new(-6, 0, 6 * Sin(t)),
+            Head = new(-20, 16 * Sin(t), 0),
             RightHand = new(0.8f + 0.08f * Sin(t), 1.42f + 0.12f * Cos(t), 0.14f * Cos(t)),
             LeftHand = new(-0.8f + 0.08f * Sin(t), 1.42f - 0.12f * Cos(t), -0.14f * Cos(t)),
             Eyes = 1.2f,

@@ -26,7 +26,7 @@ public static class Poses
             BrowLift = -0.02f,
         };
 
-    public static Pose BatOnShoulder { get; } = new() { RightHand = new(0.62f, 0.8f, 0.28f), Grip = new(-62, 115, 0) };
+    public static Pose BatOnShoulder { get; } = new() { RightHand = new(0.7f, 0.78f, 0.3f), Grip = new(-42, 158, 0) };
 
     // Guns are carried almost level, because a shot turns the gun in the hand before the arm has come up.
     public static Pose PistolCarry { get; } = new() { RightHand = new(0.6f, 0.7f, 0.32f), Grip = new(6, 0, 0) };

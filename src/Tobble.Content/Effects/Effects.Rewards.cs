@@ -11,7 +11,7 @@ public static partial class Effects
             Offset = new(0, 0.9f, 0),
             Spread = 0,
             Speed = (1.4f, 2.6f),
-            Size = (0.35f, 0.6f),
+            Size = (0.5f, 0.75f),
             Life = (0.6f, 0.9f),
             SizeOverLife = Swell,
             Lift = 0.7f,
@@ -28,7 +28,7 @@ public static partial class Effects
             Drag = 2.6f,
             Gravity = 7,
             Life = (1.3f, 2),
-            Size = (0.16f, 0.26f),
+            Size = (0.2f, 0.32f),
             Aspect = 1.6f,
             Colors = Tints("FF5C7A", "FFD23F", "4DB0FF", "7CF75C", "C565FF", "FFFFFF"),
         };

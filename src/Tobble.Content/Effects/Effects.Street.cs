@@ -73,7 +73,7 @@ public static partial class Effects
                     Gravity = -1,
                     Life = (0.9f, 1.4f),
                     Size = (0.6f, 1 + darkness * 0.4f),
-                    Colors = [Color.Lerp(Color.White, Color.Hex("4A4E78"), darkness).WithAlpha(0.92f)],
+                    Colors = [Color.Lerp(Color.White, Color.Hex("3A3658"), darkness).WithAlpha(0.92f)],
                 }
             ).Stream(8),
         ]);

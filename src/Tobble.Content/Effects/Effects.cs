@@ -21,9 +21,9 @@ public static partial class Effects
                     IsLocal = true,
                     Burst = 1,
                     Life = 0.07f,
-                    Size = (0.6f, 0.8f),
-                    Aspect = 1.7f,
-                    Offset = new(0, 0, 0.45f),
+                    Size = (0.8f, 1),
+                    Aspect = 1.6f,
+                    Offset = new(0, 0, 0.55f),
                     Lift = 0.3f,
                 },
                 Glow(1.7f, 0.09f, "FF9A2E99") with
@@ -72,16 +72,7 @@ public static partial class Effects
 
     /// <summary>Where a blow or a bullet lands.</summary>
     public static ParticleSystem Hit() =>
-        Mix([
-            Pop(1.25f, 0.15f),
-            Sparks with
-            {
-                Burst = 7,
-                Speed = (7, 12),
-                Lift = 0.9f,
-            },
-            Glow(2.2f, 0.14f, "FFB05C77"),
-        ]);
+        Mix([Pop(1.5f, 0.15f), Sparks with { Burst = 7, Speed = (7, 12), Lift = 0.9f }, Glow(2.2f, 0.14f, "FFB05C77")]);
 
     public static ParticleSystem Death() =>
         Mix([
@@ -150,9 +141,9 @@ public static partial class Effects
                     Speed = (3, 7),
                     Gravity = -9,
                     Life = (0.7f, 1.15f),
-                    Size = (1.4f, 2.3f),
+                    Size = (2, 3),
                     Lift = 0.6f,
-                    Colors = Tints("5A5F8A", "7C80A8"),
+                    Colors = Tints("3A3658", "4C4668"),
                 },
                 DustRing(3, 14),
                 Shockwave(8, tint: "FFF4B8"),
@@ -162,9 +153,9 @@ public static partial class Effects
                     Radii = new(0.7f),
                     Offset = Vectors.Up,
                     Spread = 100,
-                    Speed = (4, 10),
+                    Speed = (6, 13),
                     Gravity = -5,
-                    Size = (1.6f, 2.6f),
+                    Size = (2, 3.2f),
                     Lift = 1.4f,
                     ColorOverLife = Gradient.Of(Tints("FFFFE0", "FFD23F", "FF8A1F", "F5503A", "8A4060")),
                 },

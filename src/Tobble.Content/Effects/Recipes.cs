@@ -39,7 +39,7 @@ internal static class Recipes
             Picture = ParticlePictures.Sparkle,
             SizeOverLife = Twinkle,
             Life = (0.45f, 0.8f),
-            Size = (0.35f, 0.7f),
+            Size = (0.5f, 0.9f),
             Drag = 3,
             Lift = 0.4f,
         };

@@ -28,14 +28,18 @@ public sealed partial class ParticleSystem
 
         list.UseQuads(Recipe.Picture, Recipe.IsAdditive ? Material.Additive : Material.Unlit);
         var scale = Recipe.IsLocal ? WorldSize : 1;
-        var lift = -list.View.Forward * Recipe.Lift;
+        var lift = Recipe.Lift * WorldSize;
         foreach (ref readonly var particle in Particles)
         {
             var age = particle.Age / particle.Life;
             var half = particle.Size * scale * (Recipe.SizeOverLife?.Evaluate(age) ?? 1) / 2;
             var color = particle.Color * (Recipe.ColorOverLife?.Evaluate(age) ?? Color.White);
             var (right, up) = AxesOf(particle, list.View);
-            list.AddQuad(PositionOf(particle) + lift, right * (half * Recipe.Aspect), up * half, color);
+            var position = PositionOf(particle);
+            // Coming forward by its own size keeps the lower edge of an upright quad out of the ground.
+            if (Recipe.Facing != ParticleFacing.Ground && !list.IsPortrait)
+                position += (list.View.Position - position).Normalized() * (lift + half);
+            list.AddQuad(position, right * (half * Recipe.Aspect), up * half, color);
         }
     }
 

@@ -8,7 +8,7 @@ public static partial class CharacterModels
     [
         Hero("Rookie", Outfit.Hoodie, Dyes.Player) with
         {
-            Headwear = Headwear.BackwardsCap,
+            Headwear = Headwear.SidewaysCap,
             Trousers = Dyes.Denim,
         },
         Hero("Hustler", Outfit.Tracksuit, Dyes.Player) with

@@ -11,7 +11,6 @@ public sealed class RivalGang(string name, Paint color, Paint trim)
         {
             Hairdo = Hairdo.Mohawk,
             Hair = color,
-            Skin = Dyes.Tan,
             Extras = Extras.Earrings,
         };
     public CharacterLook Cutter =>
@@ -41,7 +40,7 @@ public sealed class RivalGang(string name, Paint color, Paint trim)
     public CharacterLook Heavy =>
         Member("Heavy", Outfit.Vest) with
         {
-            Headwear = Headwear.BackwardsCap,
+            Headwear = Headwear.SidewaysCap,
             Skin = Dyes.Dark,
             Hair = Dyes.Raven,
             Extras = Extras.Beard | Extras.Bandolier,

@@ -35,6 +35,25 @@ public static class CastPages
             ),
         ];
 
+    public static GalleryPage CloseUps =>
+        new(
+            "cast-close",
+            stage =>
+            {
+                CharacterLook[] looks =
+                [
+                    CharacterModels.PlayerRanks[0],
+                    CharacterModels.Frank,
+                    CharacterModels.Lola,
+                    CharacterModels.RiotCop,
+                ];
+                for (var i = 0; i < looks.Length; i++)
+                    stage.Add(looks[i].CloseUp.Build().Root, Vectors.Right * (i - 1.5f) * 1.7f, yaw: 165);
+                stage.AddFloor();
+                stage.Frame(Vectors.Up * 1.2f, 7, pitch: 8);
+            }
+        );
+
     private static GalleryPage LineUp(string name, CharacterLook[] looks, float spacing) =>
         new(
             name,

@@ -76,7 +76,7 @@ public static class EffectPages
                     effect.CallLater(Longest - 0.03f - strips[row].Seconds * moment / Moments, effect.Play);
                 }
                 stage.AddFloor();
-                stage.Frame(Vectors.Up * spacing / 5, (Moments + 0.3f) * spacing);
+                stage.Frame(Vectors.Up * spacing / 5, (Moments + 1.4f) * spacing);
             }
         )
         {

@@ -17,7 +17,7 @@ public static class MotionPages
                 new(Hero, 0.42f, Moving(0, 1)),
                 new(Hero, 0.42f, Moving(1, 0), WeaponModels.AssaultRifle),
                 new(Gang.Thug, 0.42f, Moving(0, 1), WeaponModels.Bat),
-                new(CharacterModels.Pedestrians[1], 0.4f, animator => animator.Play("Flee"))
+                new(CharacterModels.Pedestrians[1], 0.4f, animator => animator.SetBool("Fleeing", true))
             ),
             Strips(
                 "motion-striking",
@@ -90,7 +90,7 @@ public static class MotionPages
                     stage.Add(Frozen(strips[row], strips[row].Seconds * frame / Frames), place, yaw: 115);
                 }
                 stage.AddFloor();
-                stage.Frame(Vectors.Up, (Frames + 0.3f) * Spacing);
+                stage.Frame(Vectors.Up, (Frames + 1.4f) * Spacing);
             }
         );
 

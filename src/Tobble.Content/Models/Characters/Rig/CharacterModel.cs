@@ -19,6 +19,7 @@ public sealed class CharacterModel
             (joint.LocalPosition, joint.LocalRotation) = (Skeleton.OffsetOf(bone, look.Bulk), stance.RotationOf(bone));
         }
 
+        Arc = Swoosh.AddTo(this[Bone.Root], look.Bulk);
         Socket = this[Bone.RightHand].SceneObject.AddChild("GrabSocket").Transform;
         Renderer = Root.AddChild("Mesh")
             .Add(
@@ -39,6 +40,8 @@ public sealed class CharacterModel
 
     /// <summary>In the right hand. What it holds points along its +z.</summary>
     public Transform Socket { get; }
+
+    internal SceneObject Arc { get; }
 
     public Transform this[Bone bone] => _bones[(int)bone];
 

@@ -28,7 +28,7 @@ public static class Skeleton
             Bone.Hat => new(0, 0.76f, -0.06f),
             Bone.Eyes => new(0, 0.43f, 0.42f),
             Bone.Brows => new(0, 0.6f, 0.43f),
-            Bone.Mouth => new(0, 0.19f, 0.4f),
+            Bone.Mouth => new(0, 0.2f, 0.415f),
             Bone.LeftArm => new(-0.42f * bulk, 0.39f, 0),
             Bone.RightArm => new(0.42f * bulk, 0.39f, 0),
             Bone.LeftElbow or Bone.RightElbow or Bone.LeftHand or Bone.RightHand => new(0, -ArmSegment * bulk, 0),

@@ -8,7 +8,7 @@ public enum Headwear
     FlatCap,
     Beanie,
     Cap,
-    BackwardsCap,
+    SidewaysCap,
     Bandana,
     PeakedCap,
     Helmet,

@@ -24,7 +24,7 @@ internal sealed partial class Tailor
         {
             using (_mesh.Scaled(1, 1, 0.82f))
             {
-                Lathe(look.Top, 10, (0, -0.22f), (0.48f, -0.24f), (0.42f, -0.02f), (0.33f, 0.16f));
+                Lathe(look.Top, 10, (0, -0.14f), (0.48f, -0.16f), (0.42f, 0), (0.33f, 0.16f));
                 Lathe(look.Trim, 10, (0.39f, 0.05f), (0.36f, 0.15f));
             }
             return;
@@ -170,7 +170,7 @@ internal sealed partial class Tailor
     private void Cape()
     {
         using (_mesh.At(new(0, 0.08f, -0.42f), pitch: 18))
-            Box(default, new(1.3f, 1, 0.12f), look.Trim, 0.05f, taperX: 0.6f);
+            Box(default, new(1.9f, 1, 0.12f), look.Trim, 0.05f, taperX: 0.5f);
         foreach (var side in MeshBuilder.Sides)
             using (_mesh.At(new(side * 0.5f, 0.68f, -0.3f), -side * 35, -20, -side * 32))
                 Box(default, new(0.26f, 0.55f, 0.08f), look.Trim, taperX: 1.9f);
@@ -240,6 +240,21 @@ internal sealed partial class Tailor
     }
 
     /// <summary>Hangs from the bone and overlaps the next, so that a stretched limb shows no gap.</summary>
-    private void Segment(Paint paint, float top, float bottom, float length) =>
-        Lathe(paint, 7, (0, -length - bottom * 0.8f), (bottom, -length - 0.02f), (top, 0.03f), (0, top * 0.9f));
+    private void Segment(Paint paint, float top, float bottom, float length)
+    {
+        var (low, high) = ((0f, -length - bottom * 0.8f), (0f, top * 0.9f));
+        if (look.IsDetailed)
+            Lathe(
+                paint,
+                7,
+                low,
+                (bottom * 0.7f, -length - bottom * 0.55f),
+                (bottom, -length + 0.02f),
+                (top, 0),
+                (top * 0.72f, top * 0.62f),
+                high
+            );
+        else
+            Lathe(paint, 7, low, (bottom, -length - 0.02f), (top, 0.03f), high);
+    }
 }

@@ -33,7 +33,7 @@ internal sealed partial class Tailor
         Button(new(-side * 0.018f, -0.005f, 0.02f), 0.175f, 0.215f, Paint.Glow(Pupil), 8);
         Button(new(-side * 0.018f + 0.03f, 0.04f, 0.04f), 0.06f, 0.06f, Paint.Glow(Dyes.White), 4);
         if (look.Has(Extras.Lashes))
-            Strip(new(side * 0.12f, 0.11f, 0.01f), new(0.15f, 0.045f, 0.04f), Pupil, side * 28);
+            Spike(new(side * 0.05f, 0.12f, 0), 0.035f, 0.16f, Pupil, roll: -side * 72);
     }
 
     private void Brow(int side)
@@ -46,7 +46,12 @@ internal sealed partial class Tailor
         };
         On(Bone.Brows);
         using (_mesh.At(new(side * 0.21f, lift, 0.025f), side * 9, roll: side * slant))
-            Box(default, new(0.29f, look.Has(Extras.Lashes) ? 0.05f : 0.085f, 0.1f), look.Hair.Shaded(0.85f), 0.03f);
+            Box(
+                default,
+                new(0.29f, look.Has(Extras.Lashes) ? 0.05f : 0.085f, 0.1f),
+                look.Hair.Mixed(Dyes.Brown, look.Hair.Color.Luminance * 0.55f),
+                0.03f
+            );
     }
 
     private void Mouth()
@@ -123,7 +128,7 @@ internal sealed partial class Tailor
         using var lens = _mesh.At(new(side * 0.21f, 0.44f, 0.43f), side * 7);
         Box(default, new(0.34f, 0.25f, 0.1f), Paint.Gloss(Pupil), 0.05f, taperX: 1.15f);
         Strip(new(0.05f, 0.01f, 0.05f), new(0.04f, 0.14f, 0.012f), Paint.Glow(0x8FB8FF), 30);
-        Strip(new(0, 0.08f, 0), new(0.56f, 0.05f, 0.06f), Pupil);
+        Box(new(-side * 0.16f, 0.07f, 0.01f), new(0.16f, 0.05f, 0.05f), Pupil, 0.02f);
     }
 
     private void Rim(Vector3 center, int side, float radius, float depth, Paint paint)

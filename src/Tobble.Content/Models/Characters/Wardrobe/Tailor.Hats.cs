@@ -17,7 +17,7 @@ internal sealed partial class Tailor
             Headwear.FlatCap => FlatCap,
             Headwear.Beanie => Beanie,
             Headwear.Cap => () => Cap(yaw: 0),
-            Headwear.BackwardsCap => () => Cap(yaw: 150),
+            Headwear.SidewaysCap => () => Cap(yaw: 42),
             Headwear.Bandana => Bandana,
             Headwear.PeakedCap => PeakedCap,
             Headwear.Helmet => Helmet,
@@ -56,12 +56,18 @@ internal sealed partial class Tailor
             (0, height)
         );
 
+    private void Ridge(Paint paint, float radius)
+    {
+        using (_mesh.Scaled(0.28f, 1, 1))
+            Dome(paint, radius + 0.03f, 0.48f);
+    }
+
     private void Band(Paint paint, float radius, float from, float to) =>
         Lathe(paint, Round, (radius, from), (radius - 0.015f, to), (radius - 0.07f, to + 0.01f));
 
     private void Peak(Paint paint, float reach)
     {
-        using (_mesh.At(new(0, -0.03f, 0.36f), pitch: 4))
+        using (_mesh.At(new(0, -0.02f, 0.44f), pitch: 14))
         using (_mesh.Scaled(0.42f, 1, reach))
             Lathe(paint, 10, (0, 0), (1, 0), (0.95f, 0.06f), (0, 0.08f));
     }
@@ -117,9 +123,9 @@ internal sealed partial class Tailor
     {
         Dome(Felt.Glossy(), 0.61f, 0.42f);
         Box(new(0, -0.2f, -0.16f), new(1.24f, 0.48f, 0.8f), Felt.Glossy(), 0.2f, 2);
-        using (_mesh.At(new(0, 0.1f, 0.46f), pitch: -24))
+        using (_mesh.At(new(0, 0.08f, 0.53f), pitch: -18))
             Box(default, new(0.86f, 0.26f, 0.24f), Paint.Gloss(0x7FD8FF), 0.1f);
-        Box(new(0, 0.3f, -0.05f), new(0.18f, 0.28f, 0.72f), look.Trim, 0.08f);
+        Ridge(look.Trim, 0.61f);
     }
 
     private void HornedHelmet()
@@ -138,7 +144,7 @@ internal sealed partial class Tailor
     {
         Dome(Felt.Glossy(), 0.55f, 0.42f);
         Brim(0.64f, 0);
-        Box(new(0, 0.3f, 0), new(0.16f, 0.32f, 0.78f), Felt.Glossy(), 0.08f);
+        Ridge(Felt.Glossy(), 0.55f);
     }
 
     private void TopHat()
