@@ -82,7 +82,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         base.OnCreate();
         m_totalArea = Scene.FindAll<Hub>().Count;
         Hub.onHubInit += OnHubInit;
-        FacebookSdk.Logger = new SilentLogger();
+        FacebookAnalyticsModule.Logger = new SilentLogger();
 
         EntityManager.Clear();
         if (m_zones is null)
@@ -94,8 +94,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         if (GameConfig.current.game.showDamageNumber)
         {
-            GameAssets.current.game.defaultDamageNumber.PrewarmPool();
-            GameAssets.current.game.critDamageNumber.PrewarmPool();
+            GameAssets.current.game.defaultDamageNumber?.PrewarmPool();
+            GameAssets.current.game.critDamageNumber?.PrewarmPool();
         }
         ZaraZividaEvents.EnterWorld(WorldAsset.displayedName, WorldAsset.ID);
     }

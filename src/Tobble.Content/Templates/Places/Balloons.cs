@@ -1,0 +1,33 @@
+namespace Tobble.Content;
+
+/// <summary>Speech balloons in the world.</summary>
+public static class Balloons
+{
+    private static readonly Dictionary<Vector2, Mesh> Shapes = [];
+
+    /// <summary>Adds a white balloon that faces the camera, with its tail at a point. Things go in its middle.</summary>
+    public static SceneObject Add(SceneObject parent, Vector3 tail, Vector2 size, out SceneObject middle)
+    {
+        var balloon = parent.Upright("Balloon", tail);
+        middle = balloon.Spot("Middle", Vectors.Up * (size.Y / 2 + 0.25f));
+        middle.AddMesh(ShapeOf(size)).Shadows = Shadows.None;
+        return balloon;
+    }
+
+    /// <summary>The same, hidden until it is told to pop up.</summary>
+    public static ChatBubble AddBubble(SceneObject parent, Vector3 tail, Vector2 size, out SceneObject middle) =>
+        parent.Add(new ChatBubble { m_visual = Add(parent, tail, size, out middle) });
+
+    private static Mesh ShapeOf(Vector2 size) =>
+        Shapes.TryGetValue(size, out var shape)
+            ? shape
+            : Shapes[size] = MeshBuilder.Make(
+                "Balloon",
+                b =>
+                {
+                    using var flat = b.Scaled(1, 1, 0.2f);
+                    b.Box(default, size.WithZ(1), Palette.White.Glowing(), 0.45f, 3);
+                    b.Lathe(Vectors.Down * (size.Y / 2 + 0.25f), Palette.White.Glowing(), 8, (0, 0), (0.3f, 0.4f));
+                }
+            );
+}
