@@ -82,7 +82,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         base.OnCreate();
         m_totalArea = Scene.FindAll<Hub>().Count;
         Hub.onHubInit += OnHubInit;
-        FacebookAnalyticsModule.Logger = new SilentLogger();
+        FacebookSdk.Logger = new SilentLogger();
 
         EntityManager.Clear();
         if (m_zones is null)

@@ -1,7 +1,7 @@
 namespace Tobble;
 
 /// <summary>Keeps the social service's chatter out of the log.</summary>
-public sealed class SilentLogger : IServiceLogger
+public sealed class SilentLogger : IFacebookLogger
 {
     public void Log(string message) { }
 
