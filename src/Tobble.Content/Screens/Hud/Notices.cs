@@ -1,0 +1,48 @@
+namespace Tobble.Content;
+
+/// <summary>Bands across the screen, and the short notices that are shown on them.</summary>
+internal static class Notices
+{
+    /// <summary>Wider than the widest window.</summary>
+    public const float BandWidth = 6000;
+
+    public static CityNameTopCanvas CityName()
+    {
+        var (overlay, safe) = Widgets.TopCanvas<CityNameTopCanvas>();
+        var place = safe.Node("City").At(0, 200, BandWidth, 250);
+        place.Band(Tone.Frame);
+        overlay.m_movingPartRectTfm = place.Node("Name").Sized(780, 250);
+        overlay.m_movingPartRectTfm.Text("WELCOME TO", 42).At(0, 66, 700, 56);
+        overlay.m_worldName = overlay.m_movingPartRectTfm.Text("", 104, Fonts.Title).At(0, -26, 780, 130);
+        return overlay;
+    }
+
+    public static AssignedMemberTopCanvas NewMember()
+    {
+        var (overlay, safe) = Widgets.TopCanvas<AssignedMemberTopCanvas>(new Vector2(0, -140), visibleAtStart: false);
+        var card = safe.Face(Tone.Blue, 50).At(30, -480, 760, 180);
+        card.Rays().At(Anchor.MiddleLeft, 60, 20, 440);
+        card.Icon(Icons.Crew).At(Anchor.MiddleLeft, 60, 20, 230);
+        card.Text("NEW GANG MEMBER!", 54, Fonts.Title).At(70, 34, 560, 70);
+        card.Text("Ready to fight at your side", 36).At(70, -28, 560, 50);
+        return overlay;
+    }
+
+    /// <summary>A band as high as the place, which opens and closes. What is put inside slides in with it.</summary>
+    public static BannerAnimation Banner(this RectTransform place, Tone tone, out RectTransform inside, float alpha = 1)
+    {
+        var size = new Vector2(BandWidth, place.Size.Y);
+        var band = place.Node("Band").Sized(size.X, size.Y).With<Mask>();
+        band.Band(tone).Faded(alpha);
+        inside = band.Node("Inside").Sized(place.Size.X, size.Y);
+        return place.Add(new BannerAnimation { m_bannerRectTfm = band, m_bannerVisibleSizeDelta = size, m_titleRectTfm = inside, m_titleHiddenOffset = new Vector2(0, -size.Y) });
+    }
+
+    private static RoundedImage Band(this RectTransform place, Tone tone)
+    {
+        var band = place.Panel(tone, 0, 8);
+        band.Box(Color.White.WithAlpha(0.35f)).TopBand(16, 6);
+        band.Box(Color.White.WithAlpha(0.2f)).BottomBand(16, 6);
+        return band;
+    }
+}

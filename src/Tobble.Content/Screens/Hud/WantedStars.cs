@@ -1,0 +1,51 @@
+namespace Tobble.Content;
+
+/// <summary>The wanted level: a row that stays on the screen, and a banner that announces each change.</summary>
+internal static class WantedStars
+{
+    private const int Count = 5;
+
+    public static void Row(RectTransform place)
+    {
+        var row = place.Box(Ui.Ink.WithAlpha(0.55f), Ui.Round).Row(0);
+        place.Add(new StarContainer { m_rtv = place.Pops(from: 0.6f), m_starDisplayArray = Stars(row, 62, isBanner: false) });
+    }
+
+    public static WantedTopCanvas Banner()
+    {
+        var (overlay, safe) = Widgets.TopCanvas<WantedTopCanvas>(visibleAtStart: false);
+        var place = safe.Node("Wanted").At(0, 260, 900, 230);
+        overlay.m_bannerAnim = place.Banner(Tone.Night, out var inside, alpha: 0.72f);
+        var title = inside.Row(16).At(0, 68, 600, 76);
+        title.Icon(Icons.Police).Sized(76);
+        title.Text("WANTED", 64, Fonts.Red).Sized(0, 76).FitWidth();
+        title.Icon(Icons.Police).Sized(76);
+        overlay.m_starDisplayArray = Stars(place.Row(0).At(0, -40, 900, 120), 116, isBanner: true);
+        return overlay;
+    }
+
+    private static StarDisplay[] Stars(RowLayout row, float size, bool isBanner) => [.. Enumerable.Range(0, Count).Select(_ => Star(row, size, isBanner))];
+
+    private static StarDisplay Star(RowLayout row, float size, bool isBanner)
+    {
+        var slot = row.Node("Star").Sized(size);
+        var (back, front) = (slot.Node("Back").Sized(size * 0.66f), slot.Node("Front").Sized(size * 1.12f));
+        var star = front.Icon(Icons.Star);
+        return slot.Add(new StarDisplay
+        {
+            m_layout = slot.Add(new LayoutElement()),
+            m_layoutFocusedOffSize = new Vector2(size),
+            m_layoutFocusedOnSize = new Vector2(size * 1.3f),
+            m_keepDefaultLayoutSize = !isBanner,
+            m_doLoopBounce = isBanner,
+            m_backBlackImg = back.Icon(Icons.StarEmpty),
+            m_BackRectTfmAnim = back.Bounces(),
+            m_starImg = star,
+            m_starImgCanvasGroup = star.Add(new CanvasGroup()),
+            m_starRectTfmAnim = front.Bounces(),
+            m_starFxImg = slot.Icon(Icons.OutlineOf(Icons.Star)).Sized(size * 0.45f).Faded(0),
+            m_fallStarPos = new Vector2(size * 0.3f, -size * 3),
+            m_fallStarRot = new Vector3(0, 0, -160),
+        });
+    }
+}
