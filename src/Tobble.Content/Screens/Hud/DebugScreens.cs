@@ -5,9 +5,12 @@ internal static class DebugScreens
 {
     public static void AddTo(GamePanel panel, RectTransform content)
     {
-        var counter = content.Node("Frame counter").Pin(Anchor.LowerLeft, HudScreens.Margin, HudScreens.Margin, 200, 50);
+        var counter = content
+            .Node("Frame counter")
+            .Pin(Anchor.LowerLeft, HudScreens.Margin, HudScreens.Margin, 200, 50);
         counter.Add(new FPSCounter { m_fpsCounterText = counter.Text("", 36, alignment: Anchor.MiddleLeft) });
-        if (GameSetup.Config.debug.enableCheatMode) panel.m_debug = Buttons(content);
+        if (Assets.FindAll<GameConfig>().Exists(config => config.debug.enableCheatMode))
+            panel.m_debug = Buttons(content);
     }
 
     public static DebugPopup Popup()
@@ -39,7 +42,14 @@ internal static class DebugScreens
         var talk = Button("Talk");
         talk.Add(new DialogueDebugBtn { m_btn = talk, m_dialogueData = DialogueScreen.Sample });
         var coins = grid.PriceButton("CoinDebugBtn", Tone.Slate, textSize: 34);
-        coins.Add(new SpawnCoinDebugBtn { m_btn = coins, m_quantity = 5000, m_currencyType = CurrencyType.SoftCurrency });
+        coins.Add(
+            new SpawnCoinDebugBtn
+            {
+                m_btn = coins,
+                m_quantity = 5000,
+                m_currencyType = CurrencyType.SoftCurrency,
+            }
+        );
         return Button("Debug");
 
         TobbleButton Button(string title) => grid.Button($"{title}DebugBtn", Tone.Slate, title, textSize: 34);

@@ -6,20 +6,32 @@ internal static class FlyingOffers
     public static FlyingRVTopCanvas Overlay()
     {
         var (overlay, safe) = Widgets.TopCanvas<FlyingRVTopCanvas>();
-        (overlay.m_possibleRewards, overlay.m_flyingRVTemplate) = (Rewards.Flying, Offer());
-        safe.Node("Flying experience").Add(new FlyingXpManager
-        {
-            m_particle = safe.Emitter(Icons.Experience, new UiFlight(), 0.8f, 1.1f),
-            m_xpTargetRectTfm = safe.Node("Experience target").At(Anchor.UpperLeft, 100, -100, 100),
-            xpAmountToSpawnPerGainArray = [new(3, 3), new(6, 50), new(10, 500)],
-        });
+        (overlay.m_possibleRewards, overlay.m_flyingRVTemplate) = (Rewards.All, Offer());
+        safe.Node("Flying experience")
+            .Add(
+                new FlyingXpManager
+                {
+                    m_particle = safe.Emitter(Icons.Experience, new UiFlight(), 0.8f, 1.1f),
+                    m_xpTargetRectTfm = safe.Node("Experience target").At(Anchor.UpperLeft, 100, -100, 100),
+                    xpAmountToSpawnPerGainArray = [new(3, 3), new(6, 50), new(10, 500)],
+                }
+            );
         return overlay;
     }
 
     private static FlyingRV Offer()
     {
         var root = Ui.Root("Flying offer").Sized(190);
-        var drops = new UiFlight { Size = (34, 50), Speed = (60, 160), Direction = (200, 340), Gravity = 380, Drag = 1, Spin = (-200, 200), AlphaOverLife = Curve.Through((0, 1), (0.6f, 1), (1, 0)) };
+        var drops = new UiFlight
+        {
+            Size = (34, 50),
+            Speed = (60, 160),
+            Direction = (200, 340),
+            Gravity = 380,
+            Drag = 1,
+            Spin = (-200, 200),
+            AlphaOverLife = Curve.Through((0, 1), (0.6f, 1), (1, 0)),
+        };
         var trail = root.Emitter(Icons.Cash, drops, 0.8f, 1.1f);
         (trail.Rate, trail.Loops) = (4, true);
 
@@ -28,13 +40,15 @@ internal static class FlyingOffers
         var disc = button.GraphicContainer.Face(Tone.Gold, Ui.Round, lip: 10).Breathing();
         var outline = disc.Icon(Icons.OutlineOf(Icons.Cash)).Inset(26, 26, 20, 32);
         disc.Icon(Icons.Video).At(Anchor.LowerRight, -22, 26, 84).Turned(-10);
-        return root.Add(new FlyingRV
-        {
-            m_tobbleBtn = button,
-            m_uiParticle = trail,
-            m_outlineImg = outline,
-            m_img = outline.Icon(Icons.Cash),
-            m_flyingBehaviour = root.Add(new LeftToRightFlyingRVBehaviour()),
-        });
+        return root.Add(
+            new FlyingRV
+            {
+                m_tobbleBtn = button,
+                m_uiParticle = trail,
+                m_outlineImg = outline,
+                m_img = outline.Icon(Icons.Cash),
+                m_flyingBehaviour = root.Add(new LeftToRightFlyingRVBehaviour()),
+            }
+        );
     }
 }

@@ -3,7 +3,7 @@ namespace Tobble.Content;
 /// <summary>The cards that show the running main and side mission.</summary>
 internal static class MissionCards
 {
-    private const int MostRewards = 3;
+    private const int MostRewards = 2;
 
     private static readonly Vector2 Size = new(600, 146);
 
@@ -14,7 +14,8 @@ internal static class MissionCards
         var card = display.Rect();
         display.m_whenDonePS = card.Burst(300, 22, Icons.Star);
 
-        var claim = card.Button("MissionClaimBtn", Tone.Green, "CLAIM", textSize: 42).At(Anchor.LowerCenter, 60, 40, 440, 86);
+        var claim = card.Button("MissionClaimBtn", Tone.Green, "CLAIM", textSize: 42)
+            .At(Anchor.LowerCenter, 60, 40, 440, 86);
         claim.m_buttonType = TobbleButton.Type.Claim;
         card.Add(new MissionDisplayClaimButton { m_btn = claim });
         Rewards(card);
@@ -31,13 +32,20 @@ internal static class MissionCards
         return overlay;
     }
 
-    private static T Card<T>(MissionDisplayController display, Tone tone, float top, float restScale) where T : MissionTopCanvas, new()
+    private static T Card<T>(MissionDisplayController display, Tone tone, float top, float restScale)
+        where T : MissionTopCanvas, new()
     {
         var (overlay, safe) = Widgets.TopCanvas<T>(new Vector2(-700, 0), visibleAtStart: false);
-        var place = safe.Node("Place").At(Anchor.UpperLeft, HudScreens.Margin + Size.X * restScale / 2, -top - Size.Y / 2, Size.X, Size.Y);
+        var place = safe.Node("Place")
+            .At(Anchor.UpperLeft, HudScreens.Margin + Size.X * restScale / 2, -top - Size.Y / 2, Size.X, Size.Y);
         var focus = new Vector2(540 - place.AnchoredPosition.X, -170);
         overlay.m_offsetMoveRTV = (MoveFadeRTV)overlay.m_rectVisbility;
-        overlay.m_rectVisbility = place.States((focus, 0.5f, 0), (focus, 1.25f, 1), (default, restScale, 1), (new Vector2(-700, 0), restScale, 0));
+        overlay.m_rectVisbility = place.States(
+            (focus, 0.5f, 0),
+            (focus, 1.25f, 1),
+            (default, restScale, 1),
+            (new Vector2(-700, 0), restScale, 0)
+        );
         overlay.m_rectVisbility.ShowEase = Ease.OutQuint;
 
         var card = place.Node("Card");
@@ -50,9 +58,13 @@ internal static class MissionCards
         card.Add(new MissionDisplayTitle { m_txt = card.Prose("", 35, Anchor.MiddleLeft).Inset(140, 44, 8, 66) });
         Progress(card);
 
-        var hint = card.IconButton($"{overlay.Name}HintBtn", Tone.Blue, Icons.Search, Ui.Round).At(Anchor.MiddleRight, 8, 2, 90);
+        var hint = card.IconButton($"{overlay.Name}HintBtn", Tone.Blue, Icons.Search, Ui.Round)
+            .At(Anchor.MiddleRight, 8, 2, 90);
         card.Add(new MissionDisplayHintButton { m_btn = hint });
-        display.m_onlyActiveWhenMissionDoneGOArray = [tile.Icon(Icons.Check).At(Anchor.LowerRight, -14, 16, 84).Inactive().SceneObject];
+        display.m_onlyActiveWhenMissionDoneGOArray =
+        [
+            tile.Icon(Icons.Check).At(Anchor.LowerRight, -14, 16, 84).Inactive().SceneObject,
+        ];
         return overlay;
     }
 
@@ -60,25 +72,39 @@ internal static class MissionCards
     {
         var gauge = card.Node("Gauge").Inset(138, 50, 82, 22);
         var track = gauge.Panel(Tone.Night, Ui.Round, 4.5f);
-        card.Add(new MissionDisplayProgression
-        {
-            m_gaugeGO = gauge.SceneObject,
-            m_gaugeRectAnimation = gauge.Bounces(0.15f),
-            m_fillImage = track.Bar(Tone.Green, 0),
-            m_onlyActiveWhenFullGOArray = [track.Bar(Tone.Gold).Inactive().SceneObject],
-            m_completiontxt = track.Text("0/1", 29).Inset(10, 10, 0, 2).Counter(isExact: true),
-        });
+        card.Add(
+            new MissionDisplayProgression
+            {
+                m_gaugeGO = gauge.SceneObject,
+                m_gaugeRectAnimation = gauge.Bounces(0.15f),
+                m_fillImage = track.Bar(Tone.Green, 0),
+                m_onlyActiveWhenFullGOArray = [track.Bar(Tone.Gold).Inactive().SceneObject],
+                m_completiontxt = track.Text("0/1", 29).Inset(10, 10, 0, 2).Counter(isExact: true),
+            }
+        );
     }
 
     private static void Rewards(RectTransform card)
     {
         var tab = card.Box(Ui.Ink.WithAlpha(0.72f), 22).Pin(Anchor.UpperLeft, 28, 22 - Size.Y, 0, 76).FitWidth();
         tab.Transform.SetAsFirstSibling();
-        tab.Add(new RowLayout { Spacing = 18, Padding = new Padding(16, 22, 22, 2), ChildAlignment = Anchor.MiddleLeft });
-        card.Add(new MissionDisplayRewards
-        {
-            m_currencyDisplaysArray = [.. Enumerable.Range(0, MostRewards).Select(_ => tab.Amount(CurrencyType.SoftCurrency, 31))],
-            m_activeGOsWhenRewardsAvailable = [tab.SceneObject],
-        });
+        tab.Add(
+            new RowLayout
+            {
+                Spacing = 18,
+                Padding = new Padding(16, 22, 22, 2),
+                ChildAlignment = Anchor.MiddleLeft,
+            }
+        );
+        card.Add(
+            new MissionDisplayRewards
+            {
+                m_currencyDisplaysArray =
+                [
+                    .. Enumerable.Range(0, MostRewards).Select(_ => tab.Amount(CurrencyType.SoftCurrency, 31)),
+                ],
+                m_activeGOsWhenRewardsAvailable = [tab.SceneObject],
+            }
+        );
     }
 }

@@ -11,11 +11,15 @@ internal static class PlayPanel
         back.Shade(Ui.Ink.WithAlpha(0.34f)).TopBand(0, 290).Fades().ShownWith(panel);
         var content = safe.Node("Content").Fades().ShownWith(panel);
 
-        panel.m_settingsButton = content.IconButton("SettingsBtn", Tone.Slate, Icons.Gear).Pin(Anchor.UpperRight, -Margin, -142, 104);
-        WantedStars.Row(content.Node("Wanted").Pin(Anchor.UpperRight, -146, -134, 340, 76));
+        panel.m_settingsButton = content
+            .IconButton("SettingsBtn", Tone.Slate, Icons.Gear)
+            .Pin(Anchor.UpperRight, -Margin, -142, 104);
+        WantedStars.Row(content.Node("Wanted").Pin(Anchor.UpperRight, -146, -138, 280, 76));
         CrewCounter(content.Node("Crew").Pin(Anchor.UpperRight, -Margin, -362, 160, 58));
         PowerUpTimers(content.Column(26, Anchor.LowerLeft).Pin(Anchor.LowerLeft, Margin + 8, 620, 150, 400));
-        panel.instantRVEffectVisual = EscapeOffer(content.Node("Escape offer").Pin(Anchor.LowerRight, -Margin - 10, 640, 180));
+        panel.instantRVEffectVisual = EscapeOffer(
+            content.Node("Escape offer").Pin(Anchor.LowerRight, -Margin - 10, 640, 180)
+        );
         panel.m_carExitButton = ExitButton(content);
         FingerHints.Swerve(content.Node("Move hint").At(Anchor.LowerCenter, 0, 400, 620, 360));
         panel.m_turfConqueredDisplay = TurfBanner.Build(content.Node("Turf banner").At(0, 330, 960, 420));
@@ -59,17 +63,27 @@ internal static class PlayPanel
     {
         var button = place.Button("InstantRVBtn");
         var disc = button.GraphicContainer.Face(Tone.Blue, Ui.Round, lip: 10);
-        var visual = place.Add(new InstantRVEffectVisual
-        {
-            m_button = button,
-            m_fill = disc.Ring(Tone.Gold.Top, 13).Inset(Ui.Line - 1),
-            m_image = disc.Icon(Icons.Police).Inset(36, 36, 28, 44),
-            m_timer = disc.Pill().At(Anchor.LowerCenter, 0, 0, 150, 52).Text("00:00", 32),
-        });
+        var visual = place.Add(
+            new InstantRVEffectVisual
+            {
+                m_button = button,
+                m_fill = disc.Ring(Tone.Gold.Top, 13).Inset(Ui.Line - 1),
+                m_image = disc.Icon(Icons.Police).Inset(36, 36, 28, 44),
+                m_timer = disc.Pill().At(Anchor.LowerCenter, 0, 0, 150, 52).Text("00:00", 32),
+            }
+        );
         disc.Text("LOSE THE COPS", 28).At(Anchor.UpperCenter, -14, 44, 250, 40);
         disc.Icon(Icons.Video).At(Anchor.UpperLeft, 16, -22, 76).Turned(10);
         var star = disc.Node("Star").At(Anchor.UpperRight, -18, -22, 72).Icon(Icons.Star);
-        place.Add(new RVStarAnimation { m_starImg = star, m_fallStarPos = new Vector2(14, -150), m_fallStarRot = new Vector3(0, 0, -200), m_instantRvEffectVisual = visual });
+        place.Add(
+            new RVStarAnimation
+            {
+                m_starImg = star,
+                m_fallStarPos = new Vector2(14, -150),
+                m_fallStarRot = new Vector3(0, 0, -200),
+                m_instantRvEffectVisual = visual,
+            }
+        );
         return visual;
     }
 }

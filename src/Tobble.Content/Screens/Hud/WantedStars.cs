@@ -3,12 +3,14 @@ namespace Tobble.Content;
 /// <summary>The wanted level: a row that stays on the screen, and a banner that announces each change.</summary>
 internal static class WantedStars
 {
-    private const int Count = 5;
+    private const int Count = 4;
 
     public static void Row(RectTransform place)
     {
         var row = place.Box(Ui.Ink.WithAlpha(0.55f), Ui.Round).Row(0);
-        place.Add(new StarContainer { m_rtv = place.Pops(from: 0.6f), m_starDisplayArray = Stars(row, 62, isBanner: false) });
+        place.Add(
+            new StarContainer { m_rtv = place.Pops(from: 0.6f), m_starDisplayArray = Stars(row, 62, isBanner: false) }
+        );
     }
 
     public static WantedTopCanvas Banner()
@@ -24,28 +26,31 @@ internal static class WantedStars
         return overlay;
     }
 
-    private static StarDisplay[] Stars(RowLayout row, float size, bool isBanner) => [.. Enumerable.Range(0, Count).Select(_ => Star(row, size, isBanner))];
+    private static StarDisplay[] Stars(RowLayout row, float size, bool isBanner) =>
+        [.. Enumerable.Range(0, Count).Select(_ => Star(row, size, isBanner))];
 
     private static StarDisplay Star(RowLayout row, float size, bool isBanner)
     {
         var slot = row.Node("Star").Sized(size);
         var (back, front) = (slot.Node("Back").Sized(size * 0.66f), slot.Node("Front").Sized(size * 1.12f));
         var star = front.Icon(Icons.Star);
-        return slot.Add(new StarDisplay
-        {
-            m_layout = slot.Add(new LayoutElement()),
-            m_layoutFocusedOffSize = new Vector2(size),
-            m_layoutFocusedOnSize = new Vector2(size * 1.3f),
-            m_keepDefaultLayoutSize = !isBanner,
-            m_doLoopBounce = isBanner,
-            m_backBlackImg = back.Icon(Icons.StarEmpty),
-            m_BackRectTfmAnim = back.Bounces(),
-            m_starImg = star,
-            m_starImgCanvasGroup = star.Add(new CanvasGroup()),
-            m_starRectTfmAnim = front.Bounces(),
-            m_starFxImg = slot.Icon(Icons.OutlineOf(Icons.Star)).Sized(size * 0.45f).Faded(0),
-            m_fallStarPos = new Vector2(size * 0.3f, -size * 3),
-            m_fallStarRot = new Vector3(0, 0, -160),
-        });
+        return slot.Add(
+            new StarDisplay
+            {
+                m_layout = slot.Add(new LayoutElement()),
+                m_layoutFocusedOffSize = new Vector2(size),
+                m_layoutFocusedOnSize = new Vector2(size * 1.3f),
+                m_keepDefaultLayoutSize = !isBanner,
+                m_doLoopBounce = isBanner,
+                m_backBlackImg = back.Icon(Icons.StarEmpty),
+                m_BackRectTfmAnim = back.Bounces(),
+                m_starImg = star,
+                m_starImgCanvasGroup = star.Add(new CanvasGroup()),
+                m_starRectTfmAnim = front.Bounces(),
+                m_starFxImg = slot.Icon(Icons.OutlineOf(Icons.Star)).Sized(size * 0.45f).Faded(0),
+                m_fallStarPos = new Vector2(size * 0.3f, -size * 3),
+                m_fallStarRot = new Vector3(0, 0, -160),
+            }
+        );
     }
 }

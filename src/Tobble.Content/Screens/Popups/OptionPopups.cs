@@ -3,9 +3,6 @@ namespace Tobble.Content;
 /// <summary>The popups that ask or tell the player something about the program itself.</summary>
 internal static class OptionPopups
 {
-    /// <summary>In front of the loading screen.</summary>
-    private const int ConsentOrder = 2000;
-
     public static SettingsPopup Settings()
     {
         var (popup, _, safe) = Widgets.Popup<SettingsPopup>();
@@ -19,7 +16,13 @@ internal static class OptionPopups
         var sound = Option(rows, "Sound", Icons.Sound, out popup.m_sfxToggleBtn, out popup.m_sfxColorChanger);
         popup.m_sfxSlider = Volume(sound, out popup.m_sfxValue, out popup.m_sfxValueCanvasGroup);
 
-        var haptics = Option(rows, "Vibration", Icons.Vibration, out popup.m_hapticsToggleBtn, out popup.m_hapticsColorChanger);
+        var haptics = Option(
+            rows,
+            "Vibration",
+            Icons.Vibration,
+            out popup.m_hapticsToggleBtn,
+            out popup.m_hapticsColorChanger
+        );
         haptics.Prose("On devices that have it", 32, Anchor.MiddleLeft).At(50, -30, 480, 50).Tinted(Ui.Brown);
         var box = haptics.Panel(Tone.Night, 20, 4.5f).At(Anchor.MiddleRight, -76, 0, 80).Solid();
         popup.m_hapticBtn = box.Add(new Toggle { Mark = box.Icon(Icons.Check).At(6, 8, 92) });
@@ -35,7 +38,10 @@ internal static class OptionPopups
         paper.Prose($"How many stars would you give {App.ProductName}?", 44).TopBand(90, 120, 80);
         var row = paper.Row(2).TopBand(240, 150);
         popup.m_starBtn = [.. Enumerable.Range(1, 5).Select(stars => row.Button($"RatingStar{stars}Btn").Sized(150))];
-        popup.m_starOverlayGO = [.. popup.m_starBtn.Select(star => star.GraphicContainer.Icon(Icons.StarEmpty).Icon(Icons.Star).SceneObject)];
+        popup.m_starOverlayGO =
+        [
+            .. popup.m_starBtn.Select(star => star.GraphicContainer.Icon(Icons.StarEmpty).Icon(Icons.Star).SceneObject),
+        ];
         popup.m_rateBtn = paper.Button("RatingRateBtn", Tone.Green, "RATE").At(Anchor.LowerCenter, 0, 130, 460, 156);
         return popup;
     }
@@ -46,13 +52,15 @@ internal static class OptionPopups
         var paper = safe.Node("Dialog").Sized(900, 800).Dialog(popup, "NO CONNECTION");
         paper.Icon(Icons.Offline).At(0, 170, 220);
         popup.m_messageText = paper.Prose("Check your internet connection to keep playing.", 44).At(0, -20, 680, 130);
-        popup.m_continueBtn = paper.Button("OfflineContinueBtn", Tone.Green, "CONTINUE").At(Anchor.LowerCenter, 0, 130, 500, 156);
+        popup.m_continueBtn = paper
+            .Button("OfflineContinueBtn", Tone.Green, "CONTINUE")
+            .At(Anchor.LowerCenter, 0, 130, 500, 156);
         return popup;
     }
 
     public static GDPRPopup Consent()
     {
-        var (popup, _, safe) = Widgets.Popup<GDPRPopup>(Ui.VeilColor.WithAlpha(0.6f), ConsentOrder);
+        var (popup, _, safe) = Widgets.Popup<GDPRPopup>(Ui.VeilColor.WithAlpha(0.6f), UiOrder.Consent);
         popup.Add(new CanvasScaler());
         var place = safe.Node("Dialog").Sized(920, 880);
         var paper = place.Dialog(popup, "", out popup.m_titleText, Tone.Blue);
@@ -61,11 +69,19 @@ internal static class OptionPopups
         popup.m_bodyText = paper.Prose("", 40).At(0, 65, 740, 170);
         popup.m_tosBtn = paper.Button("GDPRTermsBtn", Tone.Slate, "Terms", textSize: 34).At(-196, -95, 372, 100);
         popup.m_privacyBtn = paper.Button("GDPRPrivacyBtn", Tone.Slate, "Privacy", textSize: 34).At(196, -95, 372, 100);
-        popup.m_acceptBtn = paper.Button("GDPRAcceptBtn", Tone.Green, "Accept", textSize: 64).At(Anchor.LowerCenter, 0, 126, 520, 160);
+        popup.m_acceptBtn = paper
+            .Button("GDPRAcceptBtn", Tone.Green, "Accept", textSize: 64)
+            .At(Anchor.LowerCenter, 0, 126, 520, 160);
         return popup;
     }
 
-    private static RoundedImage Option(ColumnLayout rows, string name, Sprite icon, out TobbleButton toggle, out ColorChangerManager theme)
+    private static RoundedImage Option(
+        ColumnLayout rows,
+        string name,
+        Sprite icon,
+        out TobbleButton toggle,
+        out ColorChangerManager theme
+    )
     {
         var row = rows.Panel(Tone.Sand, 36, 0).Named(name).Sized(770, 180);
         toggle = row.Button($"{name}ToggleBtn").At(Anchor.MiddleLeft, 96, 2, 136);

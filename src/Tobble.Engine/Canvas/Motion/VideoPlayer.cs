@@ -33,16 +33,17 @@ public sealed class VideoPlayer : Component
 
     protected override void Tick()
     {
-        if (!IsPlaying) return;
-        // The stage is gone, too, when the scene was replaced in the middle of the clip.
-        if (_stage is not { } stage || stage.Root == null)
+        if (!IsPlaying)
+            return;
+        if (_stage is not { } stage)
         {
             Prepare();
             return;
         }
         Position = MathF.Min(Position + MathF.Min(Time.RealDelta, Time.LongestFrame), Clip!.Length);
         stage.Pose(Position);
-        if (Position < Clip.Length) return;
+        if (Position < Clip.Length)
+            return;
         IsPlaying = false;
         Ended?.Invoke();
     }
@@ -51,7 +52,7 @@ public sealed class VideoPlayer : Component
     {
         var stage = Clip!.Build(this);
         _stage = stage;
-        Scene.Add(stage.Root);
+        Scene.KeepAcrossLoads(Scene.Add(stage.Root));
         stage.Pose(Position);
         Prepared?.Invoke();
     }

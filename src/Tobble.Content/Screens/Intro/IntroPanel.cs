@@ -13,7 +13,8 @@ internal static class IntroPanel
         panel.m_rawImg = picture.Fades();
         panel.m_cacheRtv = back.Node("Curtain").Fades().ShownWith(panel).Veil(Ui.Ink).Fades();
         panel.m_screenBtn = back.Button("IntroScreenBtn");
-        panel.m_skipBtn = safe.Button("IntroSkipBtn", Tone.Blue, "SKIP", Icons.Skip, 48).Pin(Anchor.UpperRight, -40, -50, 300, 124);
+        panel.m_skipBtn = safe.Button("IntroSkipBtn", Tone.Blue, "SKIP", Icons.Skip, 48)
+            .Pin(Anchor.UpperRight, -40, -50, 300, 124);
         return panel;
     }
 }

@@ -1,0 +1,110 @@
+namespace Tobble.Content;
+
+/// <summary>The street that the opening is filmed in, far from any world, with its camera and its captions.</summary>
+internal sealed class IntroSet
+{
+    /// <summary>The picture is no taller than this, whatever the window is.</summary>
+    private const float MostPixelRows = 1280;
+
+    private readonly Camera _camera;
+    private readonly Canvas _overlay;
+    private readonly Typewriter _caption;
+
+    public IntroSet(VideoPlayer player)
+    {
+        Root = new SceneObject("Intro set") { Layer = GameLayers.UIRender };
+        Root.Transform.LocalPosition = new Vector3(-900, 0, -900);
+        BuildStreet();
+
+        var size = Screen.Size * MathF.Min(1, MostPixelRows / Screen.Height);
+        player.GetInChildren<RawImage>()!.Texture = player.Target = new RenderTexture((int)size.X, (int)size.Y);
+        _camera = Root.AddChild("Camera")
+            .Add(
+                new Camera
+                {
+                    Target = player.Target,
+                    FieldOfView = 36,
+                    Far = 70,
+                    Background = Color.Hex("8FD8FF"),
+                }
+            );
+
+        _overlay = Root.AddChild(Ui.ScreenCanvas("Captions", UiOrder.FlyingIcons + 2).SceneObject).Require<Canvas>();
+        _overlay.Shade(Ui.Ink.WithAlpha(0.75f), fromTop: false).BottomBand(0, 560);
+        _caption = _overlay
+            .Text("", 68)
+            .Wrapped()
+            .At(Anchor.LowerCenter, 0, 230, 940, 220)
+            .Add(new Typewriter { CharactersPerSecond = 34 });
+    }
+
+    public SceneObject Root { get; }
+
+    public Animator Cast(CharacterModel figure, AnimatorController controller, float x, float z, float yaw)
+    {
+        (figure.Root.Transform.LocalPosition, figure.Root.Transform.LocalRotation) = (
+            new Vector3(x, 0, z),
+            Rotations.Yaw(yaw)
+        );
+        Root.AddChild(figure.Root);
+        return figure.Animate(controller, clock: Clock.Real);
+    }
+
+    public void Say(string text) => _caption.Play(text);
+
+    public void Play(ParticleSystem effect, Vector3 position) =>
+        effect.InRealTime().AutoPlaying().Under(Root, position);
+
+    /// <summary>Sees about so many metres across a portrait picture, and as much of the height in a wide one.</summary>
+    public void Look(Vector3 centre, float width, float pitch, float yaw)
+    {
+        var rotation = Rotations.Euler(pitch, yaw, 0);
+        var height = width / MathF.Min(Screen.Aspect, 0.75f);
+        var distance = height / 2 / MathF.Tan(_camera.FieldOfView * Maths.DegToRad / 2);
+        (_camera.Transform.LocalPosition, _camera.Transform.LocalRotation) = (
+            centre - rotation.Rotate(Vectors.Forward) * distance,
+            rotation
+        );
+    }
+
+    public void ShowTitle()
+    {
+        var title = _overlay.Node("Title").At(0, 560, 900, 380).Turned(4).Scaled(0);
+        title.Rays().Sized(1400);
+        title.Text("TOBBLE", 200, Fonts.Title).At(0, 95, 900, 220);
+        title.Text("TOWN", 200, Fonts.Blue).At(0, -95, 900, 220);
+        title.TweenScale(1, 0.5f).WithEase(Ease.OutBack).On(Clock.Real);
+    }
+
+    private void BuildStreet()
+    {
+        Root.AddMesh(MeshBuilder.Make("Intro street", Pave), default, Material.Toon);
+        Mesh[] shops =
+        [
+            ShopModels.Clinic,
+            ShopModels.WeaponShop,
+            ShopModels.Tailor,
+            ShopModels.GangHouse,
+            ShopModels.Garage,
+        ];
+        for (var i = 0; i < 7; i++)
+        {
+            var x = (i - 4) * 9.4f + 1.3f;
+            Root.AddMesh(shops[(i + 3) % shops.Length], new Vector3(x, 0, 5.5f), Material.Toon);
+            Root.AddMesh(HideoutModels.Palm, new Vector3(x + 4.7f, 0, 4), Material.Toon);
+        }
+    }
+
+    private static void Pave(MeshBuilder b)
+    {
+        b.Flat(new Vector3(0, -0.12f, -20), 160, 40, Palette.Road);
+        b.Flat(new Vector3(0, -0.02f, 30), 160, 46, 0x7DD64A);
+        b.Flat(new Vector3(0, 0.004f, -2.2f), 160, 0.4f, 0xFFFDF5);
+        for (var x = -50; x < 30; x += 2)
+        {
+            b.Flat(new Vector3(x * 2, -0.1f, -5.8f), 2, 0.25f, 0xFFD23F);
+            for (var z = -1; z < 8; z += 2)
+                b.Flat(new Vector3(x, 0, z), 2, 2, ((x + z) & 2) == 0 ? 0xF6DFBE : 0xEFD2AC);
+        }
+    }
+}
