@@ -9,7 +9,7 @@ internal static class DebugScreens
             .Node("Frame counter")
             .Pin(Anchor.LowerLeft, HudScreens.Margin, HudScreens.Margin, 200, 50);
         counter.Add(new FPSCounter { m_fpsCounterText = counter.Text("", 36, alignment: Anchor.MiddleLeft) });
-        if (Assets.FindAll<GameConfig>().Exists(config => config.debug.enableCheatMode))
+        if (Assets.FindAll<GameConfig>().Exists(config => config.app.enableCheatMode))
             panel.m_debug = Buttons(content);
     }
 
