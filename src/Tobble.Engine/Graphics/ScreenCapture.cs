@@ -4,6 +4,7 @@ namespace Tobble.Engine;
 public static class ScreenCapture
 {
     private static string? _wanted;
+    private static RenderTexture? _wantedTexture;
 
     /// <summary>A relative path is taken from the data folder.</summary>
     public static void Save(string path) => _wanted = Path.Combine(App.DataFolder, path);
@@ -14,5 +15,16 @@ public static class ScreenCapture
         var path = _wanted;
         _wanted = null;
         return path;
+    }
+
+    /// <summary>A texture that holds the picture from the next frame on. Destroy it when done.</summary>
+    public static RenderTexture IntoTexture() => _wantedTexture = new RenderTexture(Screen.Width, Screen.Height);
+
+    /// <summary>For the renderer: the texture to copy this frame into, if any.</summary>
+    public static RenderTexture? TakeTextureRequest()
+    {
+        var texture = _wantedTexture;
+        _wantedTexture = null;
+        return texture;
     }
 }

@@ -27,9 +27,10 @@ public sealed class FreezeScreenFade : BaseFadeEffect
         if (delay > 0)
             yield return Wait.Seconds(delay);
 
-        yield return Wait.EndOfFrame;
+        var still = ScreenCapture.IntoTexture();
+        yield return Wait.Frame;
         Scene.Destroy(m_rawImg.Texture);
-        m_rawImg.Texture = ScreenCapture.Take();
+        m_rawImg.Texture = still;
         m_rawImg.Color = Color.White;
         BlockClicks();
         ReportCovered(onComplete);

@@ -48,7 +48,6 @@ public sealed partial class UIFlyToTargetManager : Singleton<UIFlyToTargetManage
             minLifeTime,
             maxLifeTime
         );
-        emitter.Sprite = GameAssets.current.currencies[currency].icon;
         Launch(
             emitter,
             originTfm,
@@ -105,14 +104,37 @@ public sealed partial class UIFlyToTargetManager : Singleton<UIFlyToTargetManage
         Action? onOneArrivedAction = null,
         Action? onLastArrivedAction = null,
         int customParticleIndex = 0,
-        UiEmitter? model = null,
+        UiEmitter? model = null
+    )
+    {
+        var emitter = Take(m_customParticlePoolList[customParticleIndex], model, null, null);
+        emitter.Sprite = sprite;
+        Launch(emitter, originTfm, targetTfm, amountToSpawn, onOneArrivedAction, onLastArrivedAction);
+    }
+
+    /// <summary>Flies the icons of a gain that has already been paid.</summary>
+    public void SpawnForShow(
+        Transform originTfm,
+        CurrencyType currency,
+        ulong gain,
         float? minLifeTime = null,
         float? maxLifeTime = null
     )
     {
-        var emitter = Take(m_customParticlePoolList[customParticleIndex], model, minLifeTime, maxLifeTime);
-        emitter.Sprite = sprite;
-        Launch(emitter, originTfm, targetTfm, amountToSpawn, onOneArrivedAction, onLastArrivedAction);
+        var emitter = Take(
+            m_currencyParticlePoolDictionary[currency],
+            m_customTemplateDictionary.GetValueOrDefault(currency),
+            minLifeTime,
+            maxLifeTime
+        );
+        Launch(
+            emitter,
+            originTfm,
+            UIManager.instance.GetTopCanvasCurrencyIconRtfm(currency),
+            GetAmountToSpawnFromGain(gain, currency),
+            null,
+            null
+        );
     }
 
     protected override void OnBegin() => FillDictionary();
