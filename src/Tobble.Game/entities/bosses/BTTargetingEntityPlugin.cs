@@ -60,6 +60,8 @@ public class BTTargetingEntityPlugin : TargetingEntityPlugin
     protected override void OnPluginInit()
     {
         base.OnPluginInit();
+        // A fall cuts off the clip whose event would have ended the attack.
+        Owner.onHitByVehicle += StopSpecialAttack;
         m_humanoidSkinEntityPlugin = Get<HumanoidSkinEntityPlugin>();
         m_humanoidSkinEntityPlugin?.onSpecialAttack += OnSpecialAttack;
         m_humanoidSkinEntityPlugin?.onAttack += OnAttackAnimation;
@@ -68,6 +70,7 @@ public class BTTargetingEntityPlugin : TargetingEntityPlugin
     protected override void OnPluginRelease()
     {
         base.OnPluginRelease();
+        Owner.onHitByVehicle -= StopSpecialAttack;
         m_humanoidSkinEntityPlugin?.onSpecialAttack -= OnSpecialAttack;
         m_humanoidSkinEntityPlugin?.onAttack -= OnAttackAnimation;
     }

@@ -1,0 +1,145 @@
+using static Tobble.Content.Keys;
+
+namespace Tobble.Content;
+
+internal static partial class Steps
+{
+    public static Node Halt => InOrder(new StopMovingNode { m_BTDisplacement = Legs }, Attacking(false));
+
+    public static Node IsWithin(float metres) =>
+        new IsCloseToTargetNode { m_targetting = Eyes, m_maxDistance = metres };
+
+    public static Node ShowItem(bool isShown) => new DisplayItemNode { m_itemToggler = Item, m_show = isShown };
+
+    public static Node Fuming(bool isOn) => new EnableParticlesNode { m_particleSystem = Fumes, m_play = isOn };
+
+    /// <summary>Keeps after the target with his ordinary weapon.</summary>
+    public static Node Hound(float seconds, float distance) =>
+        InOrder(
+            Attacking(true),
+            new SetTargetFollowNode
+            {
+                m_BTDisplacement = Legs,
+                m_BTTargetting = Eyes,
+                m_reachDst = distance,
+            },
+            Pause(seconds)
+        );
+
+    public static Node CloseIn(float distance) =>
+        AtMost(
+            3,
+            new GoToTargetNode
+            {
+                m_BTDisplacement = Legs,
+                m_BTTargetting = Eyes,
+                m_reachDst = distance,
+            }
+        );
+
+    /// <summary>Runs to somewhere else near the player, firing as he goes.</summary>
+    public static Node Circle(float radius) =>
+        InOrder(
+            Attacking(true),
+            PickSpot(PlayerBody, radius),
+            AtMost(
+                2.5f,
+                new GoToPositionNode
+                {
+                    m_BTDisplacement = Legs,
+                    m_targetPos = There,
+                    m_reachDst = 3.2f,
+                }
+            )
+        );
+
+    public static Node PotShot =>
+        InOrder(new ForceAimAtTargetNode { m_skin = Skin }, new ForceWeaponTrigger { m_targetting = Eyes });
+
+    /// <summary>Vanishes in a puff, and appears in another near the player.</summary>
+    public static Node Blink(float radius) =>
+        InOrder(
+            Halt,
+            Locate,
+            EffectAt(Here, Effects.Teleport()),
+            PickSpot(PlayerBody, radius),
+            Pause(0.12f),
+            Fly(0),
+            EffectAt(There, Effects.Teleport())
+        );
+
+    public static Node JetAway(float radius) =>
+        InOrder(
+            Halt,
+            PickSpot(OwnBody, radius),
+            Fuming(true),
+            new PlayEffectInTransformNode { m_effectToPlay = Effects.Dust(2), m_transformTarget = OwnBody },
+            Fly(0.5f),
+            Fuming(false)
+        );
+
+    /// <summary>Calls two minions through his held item, unless he did so lately or enough of them are left.</summary>
+    public static Node Summon(int level, WeaponData weapon)
+    {
+        var summons = InOrder(
+            new CheckChronoTimeNode { m_chrono = LastSummons, m_secondsToCompare = 14 },
+            new CheckMinionCountNode { m_isLowerThan = 2 },
+            new StartChronoNode { m_saveTo = LastSummons },
+            Halt,
+            ShowItem(true),
+            Times(
+                2,
+                Pause(0.45f),
+                PickSpot(OwnBody, 4),
+                EffectAt(There, Effects.Poof()),
+                new SpawnEntityNode
+                {
+                    m_parentEntity = Self,
+                    m_entityToSpawn = Cast.Minion,
+                    m_spawnPosition = There,
+                    m_spawnLevel = level,
+                    m_weaponLevel = level / 2,
+                    m_weapon = weapon,
+                }
+            ),
+            ShowItem(false)
+        );
+        return IfPossible(new SubTreeNode { m_behaviourTree = TreeOf($"Summons at level {level}", summons) });
+    }
+
+    private static Node Locate =>
+        InOrder(
+            new StoreEntityPositionNode { m_entity = Self, m_targetPositionVariable = Here },
+            new StoreTargetPositionNode { m_targetting = Eyes, m_targetPositionVariable = There },
+            new FlattenVectorNode { m_targetVector = There }
+        );
+
+    private static Node Attacking(bool isAllowed) =>
+        new SetAttackModeNode { m_targetting = Eyes, m_enable = isAllowed };
+
+    private static Node Aiming(bool follows) =>
+        InOrder(
+            new LookAtTargetNode { m_displacement = Legs, m_lookAt = follows },
+            new SetWeaponCanAimNode { m_BTHumanoidEntityIK = Hands, m_canAim = follows }
+        );
+
+    private static Node PickSpot(DataTransform around, float radius) =>
+        new RandomVectorAroundTransformNode
+        {
+            m_transform = around,
+            m_storeVectorTo = There,
+            m_radius = radius,
+            m_multiplyBy = new Vector3(1, 0, 1),
+        };
+
+    private static Node Fly(float seconds) =>
+        new TeleportEntityNode
+        {
+            m_entityToTeleport = Self,
+            m_targetPos = There,
+            m_lerpDuration = seconds,
+        };
+
+    private static Node EffectAt(DataVector3 place, ParticleSystem effect) =>
+        new PlayEffectAtPositionNode { m_effectToPlay = effect, m_positionTarget = place };
+}
