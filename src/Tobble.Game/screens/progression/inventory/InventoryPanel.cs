@@ -1,0 +1,129 @@
+namespace Tobble.UI;
+
+/// <summary>A pausing panel of upgrade cards under the inventory stage, for the player or for the gang.</summary>
+public abstract partial class InventoryPanel : AUIPanel
+{
+    public const int CardsPerRow = 3;
+    public const float RowHeight = 486;
+
+    internal InventoryViewSwitch m_inventoryViewSwitch = null!;
+    internal TobbleButton m_closeBtn = null!;
+    internal ScrollView m_contentScrollRect = null!;
+    internal SizeFitter m_contentSizeFitter = null!;
+    internal InventoryBtnList[] m_inventoryBtnList = [];
+
+    private int m_currentListIndex;
+
+    /// <summary>Raised when the canvas of an inventory panel is switched on.</summary>
+    public static event Action? onOpen;
+
+    /// <summary>Raised at the end of an inventory panel's hide.</summary>
+    public static event Action? onClose;
+
+    public void OnEquipementSwitch() => SwitchBtnList(InventoryViewSwitch.IsInPlayerMode ? 0 : 1);
+
+    public void SwitchBtnList(int index)
+    {
+        if (m_inventoryBtnList.Length < 2)
+            return;
+
+        m_currentListIndex = index;
+        for (var i = 0; i < m_inventoryBtnList.Length; i++)
+            m_inventoryBtnList[i].SceneObject.SetActive(i == index);
+    }
+
+    public void OnClickCloseBtn() =>
+        UIManager.instance.OpenPanelWithFade<GamePanel>(
+            () => CameraManager.instance.activeCamera?.UnFocus(),
+            FadeEffect.FreezeScreen
+        );
+
+    public float GetScrollOffset(UpgradeAsset asset) =>
+        m_inventoryBtnList[m_currentListIndex].BtnDictionary.TryGetValue(asset, out var card)
+            ? card.Index / CardsPerRow * RowHeight
+            : 0;
+
+    public void SnapScrollToAsset(UpgradeAsset asset)
+    {
+        m_contentScrollRect.StopMovement();
+        m_contentScrollRect.Content.AnchoredPosition = new Vector2(0, GetScrollOffset(asset));
+    }
+
+    public void SmoothScrollToAsset(UpgradeAsset asset) =>
+        m_contentScrollRect
+            .Content.TweenAnchoredPosition(new Vector2(0, GetScrollOffset(asset)), 0.5f)
+            .WithEase(Ease.OutExpo)
+            .On(Clock.Real);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_closeBtn.Subscribe(OnClickCloseBtn);
+        foreach (var list in m_inventoryBtnList)
+        {
+            m_childrenLayoutList.Remove(list.GridLayout);
+            list.onClickUnfold += SnapScrollToAsset;
+        }
+    }
+
+    protected override void OnDestroyed() => StopListening();
+
+    /// <summary>The switch may fall back to the player's view as the canvas comes on, so the stage is told afterwards.</summary>
+    protected override void OnEnableCanvas()
+    {
+        base.OnEnableCanvas();
+        onOpen?.Invoke();
+        GameDatas.onCurrencyChanged += OnCurrencyChanged;
+        InventoryViewSwitch.onEquipementSwitch += OnEquipementSwitch;
+    }
+
+    protected override void OnDisableCanvas()
+    {
+        base.OnDisableCanvas();
+        StopListening();
+    }
+
+    protected override IEnumerator<Wait> ShowCR(float delay, bool instant)
+    {
+        UpdateAllBtns();
+        OnEquipementSwitch();
+        yield return RealDelay(delay);
+        Time.Scale = 0;
+        yield return Transition(true, instant);
+        OnShowFinished();
+    }
+
+    protected override void OnShowFinished()
+    {
+        SetCardsLaidOut(false);
+        CanClick = true;
+        CheckTutorial(0);
+    }
+
+    protected override void OnHideFinished()
+    {
+        base.OnHideFinished();
+        if (UIManager.instance.currentPanel is not OpeningLootBoxPanel)
+            Time.Scale = 1;
+        CameraManager.instance.activeCamera?.ReleaseFocus();
+        onClose?.Invoke();
+    }
+
+    /// <summary>The grids are off while the panel is in use, so that a card can be drawn on top without moving.</summary>
+    protected void SetCardsLaidOut(bool laidOut)
+    {
+        m_contentSizeFitter.Enabled = laidOut;
+        foreach (var list in m_inventoryBtnList)
+            list.SetLayoutGroupState(laidOut);
+    }
+
+    private void OnCurrencyChanged(CurrencyType type) => UpdateAllBtns();
+
+    private void UpdateAllBtns() => Array.ForEach(m_inventoryBtnList, static list => list.UpdateAllBtns());
+
+    private void StopListening()
+    {
+        GameDatas.onCurrencyChanged -= OnCurrencyChanged;
+        InventoryViewSwitch.onEquipementSwitch -= OnEquipementSwitch;
+    }
+}
