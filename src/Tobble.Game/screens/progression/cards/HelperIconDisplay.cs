@@ -14,7 +14,7 @@ public sealed class HelperIconDisplay : Component
     public void SetHelper(int index)
     {
         CurrentIndex = index;
-        var upgrade = GameAssets.current.game.helperArchetypes[index].levelUpgrade;
+        var upgrade = GameAssets.current.game.helperArchetypes[index].levelUpgrade!;
         m_helperImg.Sprite = upgrade.sprite;
         foreach (var outline in m_outlineImgArray)
             outline.Sprite = upgrade.outlineSprite;

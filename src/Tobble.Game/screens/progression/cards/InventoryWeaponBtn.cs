@@ -121,7 +121,7 @@ public sealed class InventoryWeaponBtn : InventoryBtn
         if (holder >= 0)
             Datas.helper.EquipWeapon(holder, key);
         else
-            PlayerEntity.instance.TargetingPlugin.SetWeapon(key, -1);
+            PlayerEntity.instance.TargetingPlugin!.SetWeapon(key, -1);
     }
 
     private void OnCloseWeaponUpgradePopup()

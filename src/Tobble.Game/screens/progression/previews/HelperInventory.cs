@@ -31,7 +31,7 @@ public sealed partial class HelperInventory : Component, IIKSource
     public bool IsUnlocked => Slot.isUnlocked;
 
     private GameDatas.Helper.HelperSlot Slot => GameDatas.current.helper.slots[m_id];
-    private UpgradeAsset Upgrade => GameAssets.current.game.helperArchetypes[m_id].levelUpgrade;
+    private UpgradeAsset Upgrade => GameAssets.current.game.helperArchetypes[m_id].levelUpgrade!;
 
     public void Select(bool instant)
     {

@@ -60,7 +60,7 @@ public sealed partial class ExpRoadPanel : AUIPanel
                 m_scrollRect.Enabled = false;
             })
             .OnComplete(() => m_scrollRect.Enabled = true)
-            .PointingAt(m_instantiatedLineList[level].m_bagBtn)
+            .PointingAt(m_instantiatedLineList[level].m_bagBtn!)
             .Start();
     }
 
