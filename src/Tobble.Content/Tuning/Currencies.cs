@@ -7,22 +7,22 @@ public static class Currencies
         field ??= new(
             new[]
             {
-                Money(CurrencyType.SoftCurrency, "Cash", Icons.Cash, growsWithLevel: true),
-                Money(CurrencyType.Medal, "Medals", Icons.Medal),
-                Money(CurrencyType.Experience, "XP", Icons.Experience),
-                Loot(CurrencyType.Phone, "Phones", Icons.Phone, worth: 30),
-                Loot(CurrencyType.Wallet, "Wallets", Icons.Wallet, worth: 50),
-                Loot(CurrencyType.Watch, "Watches", Icons.Watch, worth: 80),
-                Loot(CurrencyType.Airpod, "Earbuds", Icons.Earbuds, worth: 120),
-                Loot(CurrencyType.Purse, "Purses", Icons.Purse, worth: 180),
-                Loot(CurrencyType.Necklace, "Necklaces", Icons.Necklace, worth: 350),
-                Loot(CurrencyType.GoldenIngot, "Gold Bars", Icons.Ingot, worth: 600),
+                Money(CurrencyType.SoftCurrency, "Cash", Icons.Cash, PropModels.Cash, growsWithLevel: true),
+                Money(CurrencyType.Medal, "Medals", Icons.Medal, PropModels.Medals),
+                Money(CurrencyType.Experience, "XP", Icons.Experience, PropModels.Experience),
+                Loot(CurrencyType.Phone, "Phones", Icons.Phone, PropModels.Phone, worth: 30),
+                Loot(CurrencyType.Wallet, "Wallets", Icons.Wallet, PropModels.Wallet, worth: 50),
+                Loot(CurrencyType.Watch, "Watches", Icons.Watch, PropModels.Watch, worth: 80),
+                Loot(CurrencyType.Airpod, "Earbuds", Icons.Earbuds, PropModels.Earbuds, worth: 120),
+                Loot(CurrencyType.Purse, "Purses", Icons.Purse, PropModels.Purse, worth: 180),
+                Loot(CurrencyType.Necklace, "Necklaces", Icons.Necklace, PropModels.Necklace, worth: 350),
+                Loot(CurrencyType.GoldenIngot, "Gold Bars", Icons.Ingot, PropModels.Ingot, worth: 600),
             }.ToDictionary(currency => currency.type)
         );
 
     public static Currency Of(CurrencyType type) => All[type];
 
-    private static Currency Money(CurrencyType type, string name, Sprite icon, bool growsWithLevel = false) =>
+    private static Currency Money(CurrencyType type, string name, Sprite icon, IReadOnlyList<Mesh> models, bool growsWithLevel = false) =>
         new()
         {
             Name = type.ToString(),
@@ -31,18 +31,15 @@ public static class Currencies
             displayName = name,
             icon = icon,
             outline = Icons.OutlineOf(icon),
-            models = new(Enum.GetValues<CurrencyMeshSize>().ToDictionary(size => size, size => ModelOf(type, size))),
+            models = new(Enum.GetValues<CurrencyMeshSize>().ToDictionary(size => size, size => models[(int)size])),
             isScalingByPlayerLevel = growsWithLevel,
             onlyVisibleWhenGreaterThanZero = false,
         };
 
-    private static Currency Loot(CurrencyType type, string name, Sprite icon, float worth)
+    private static Currency Loot(CurrencyType type, string name, Sprite icon, IReadOnlyList<Mesh> models, float worth)
     {
-        var loot = Money(type, name, icon);
+        var loot = Money(type, name, icon, models);
         (loot.sellingPrice, loot.onlyVisibleWhenGreaterThanZero) = (worth, true);
         return loot;
     }
-
-    private static Mesh ModelOf(CurrencyType type, CurrencyMeshSize size) =>
-        PickupModels.Currency(type.ToString(), (int)size);
 }

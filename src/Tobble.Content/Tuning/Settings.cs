@@ -93,7 +93,7 @@ internal static class Settings
         game.collectibleFollowCurve = Curve.Through((0, 0), (0.5f, 0.25f), (1, 1));
         game.collectibleScaleCurve = Curve.Through((0, 1), (0.35f, 1.35f), (1, 0.3f));
         game.amountOfBillsForMoney = Curve.Through((0, 0), (100, 15), (1000, 60));
-        game.billSize = new Vector3(0.75f, 0.2f, 0.45f);
+        game.billSize = PropModels.BillSize;
         game.moneyStackMaxEarning = 500;
     }
 
