@@ -47,7 +47,7 @@ public static class ExtendedColor
     public static readonly Color DeepSkyBlue = HexToColor("00BFFF");
     public static readonly Color DimGray = HexToColor("696969");
     public static readonly Color DodgerBlue = HexToColor("1E90FF");
-    public static readonly Color Firebrick = HexToColor("B22222");
+    public static readonly Color FireBrick = HexToColor("B22222");
     public static readonly Color FloralWhite = HexToColor("FFFAF0");
     public static readonly Color ForestGreen = HexToColor("228B22");
     public static readonly Color Fuchsia = HexToColor("FF00FF");
