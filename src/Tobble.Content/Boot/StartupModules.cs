@@ -37,7 +37,7 @@ internal static class StartupModules
             QuestModules.Tasks,
             QuestModules.Missions,
             QuestModules.MainQuest,
-            UiRoot.Module,
+            UiRoot.Template,
             Module("Hitting the streets", _ => new NextSceneLoader()),
         ];
 

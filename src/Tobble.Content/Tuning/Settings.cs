@@ -24,6 +24,7 @@ internal static class Settings
         config.mission = QuestSettings.Mission;
         AuthorFeedback(config.feedbacks);
         AuthorScreens(config.ui);
+        UiRoot.Configure(config.ui);
     }
 
     private static void AuthorProgress(GameConfig.GameSettings game)
