@@ -6,24 +6,19 @@ namespace Tobble.Content;
 public static class VaultModels
 {
     public const float DoorRadius = 1.7f;
-    public const float WallWidth = 8.6f;
-    public const float WallHeight = 1.6f;
-    public const float OpeningWidth = 3.2f;
 
-    /// <summary>The front of the strongroom, kept low so that the gold shows from above.</summary>
-    public static Mesh Front =>
+    /// <summary>Narrows a gap 4 m wide to the door's size.</summary>
+    public static Mesh Frame =>
         field ??= MeshBuilder.Make(
-            "Vault front",
+            "Vault frame",
             b =>
             {
-                var wing = (WallWidth - OpeningWidth) / 2;
                 foreach (var side in MeshBuilder.Sides)
                 {
-                    var x = side * (OpeningWidth + wing) / 2;
-                    b.Box(new(x, WallHeight / 2, 0), new(wing, WallHeight, 0.7f), Steel, 0.08f);
-                    b.Stripes(new(x, WallHeight + 0.06f, 0), new(wing, 0.14f, 0.76f), 7, MarkingYellow, Charcoal);
-                    b.Box(new(side * (DoorRadius + 0.2f), 1.4f, 0), new(0.6f, 2.8f, 0.9f), Slate, 0.1f);
-                    b.Ball(new(side * (DoorRadius + 0.2f), 2.95f, 0), 0.22f, Red.Glowing());
+                    var x = side * (DoorRadius + 0.3f);
+                    b.Box(new(x, 1.5f, 0), new(0.9f, 3, 0.9f), Slate, 0.1f);
+                    b.Stripes(new(x, 0.5f, 0), new(0.96f, 0.4f, 0.96f), 3, MarkingYellow, Charcoal);
+                    b.Ball(new(x, 3.15f, 0), 0.24f, Red.Glowing());
                 }
             }
         );

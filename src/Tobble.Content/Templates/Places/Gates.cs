@@ -93,8 +93,9 @@ internal static class Gates
     }
 
     /// <summary>Lines a stretch of border with pieces that can sink one by one.</summary>
-    public static void Fence(SceneObject limits, FenceLine line, Mesh piece)
+    public static void Fence(SceneObject limits, FenceLine line, WorldAsset world, LimitFenceSync.SyncFence kind)
     {
+        var piece = LimitFenceSync.MeshOf(world, kind)!;
         var along = line.To - line.From;
         var count = Math.Max(1, Maths.RoundToInt(along.Length() / FenceModels.PieceLength));
         for (var i = 0; i < count; i++)
@@ -104,7 +105,7 @@ internal static class Gates
                 .SceneObject;
             fence.Transform.LocalScale = new Vector3(along.Length() / count / FenceModels.PieceLength, 1, 1);
             fence.Obstacle(new(FenceModels.PieceLength, WallHeight, 0.5f));
-            fence.Add<LimitFenceSync>();
+            fence.Add(new LimitFenceSync { syncMaterial = kind });
         }
     }
 

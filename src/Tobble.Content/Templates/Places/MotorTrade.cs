@@ -14,7 +14,7 @@ public static class MotorTrade
         pad.Serving(
             new GaragePoint { m_closestRepairTransform = shop.Spot("Forecourt", new(1.1f, 0, -2.2f)).Transform },
             (Buy, new CarContext()),
-            (Equip, new CarContext())
+            (Equip, new CarContext { archetype = Garage.Sedan })
         );
 
         var door = shop.Show(ShopModels.GarageDoor, new(0, 2.4f, Storefront.Front - 0.18f));

@@ -17,7 +17,11 @@ internal static class Portals
 
         stop.Signboard("To " + destination.displayedName, Tone.Teal, new(0, 3.5f, 1.6f));
         var boarding = stop.Spot("Boarding", new(1.7f, 0, -0.9f));
-        Portal(boarding, Icons.Map, respawn: stop.Spot("Arrival", new(-1.6f, 0, -1.2f))).m_nextWorldData = destination;
+        Fit(
+            boarding.Add<WorldPortal>(),
+            Icons.Map,
+            respawn: stop.Spot("Arrival", new(-1.6f, 0, -1.2f))
+        ).m_nextWorldData = destination;
         if (ticket is null)
             return stop;
 
@@ -26,12 +30,12 @@ internal static class Portals
         return stop;
     }
 
-    public static SceneObject Manhole()
+    /// <summary>All of it hangs from the portal's own object, which is what a vault hides until it is open.</summary>
+    public static WorldPortal Manhole()
     {
-        var exit = new SceneObject("Manhole");
-        exit.Show(VaultModels.Manhole, new(0, 0, 2));
-        Portal(exit, Icons.Exit, respawn: exit.Spot("Arrival", Vectors.Back * 3)).m_isSubWorldExit = true;
-        return exit;
+        var portal = new SceneObject("Manhole").Add(new WorldPortal { m_isSubWorldExit = true });
+        portal.SceneObject.Show(VaultModels.Manhole, new(0, 0, 2));
+        return Fit(portal, Icons.Exit, respawn: portal.SceneObject.Spot("Arrival", Vectors.Forward * 4));
     }
 
     /// <summary>Fills one lot.</summary>
@@ -66,12 +70,12 @@ internal static class Portals
         return bank;
     }
 
-    private static WorldPortal Portal(SceneObject place, Sprite icon, SceneObject respawn)
+    private static WorldPortal Fit(WorldPortal portal, Sprite icon, SceneObject respawn)
     {
-        var portal = place
-            .Pad<Interactable>(default, Tone.Teal, icon, dwell: 1)
-            .Serving(new WorldPortal { m_respawn = respawn.Transform }, (VerbType.GoTo, new WorldContext()));
-        portal.m_target = portal.m_missionTarget[0];
+        var place = portal.SceneObject;
+        portal.m_interactable = place.Pad<Interactable>(default, Tone.Teal, icon, dwell: 1);
+        portal.m_target = place.Goal(VerbType.GoTo, new WorldContext());
+        (portal.m_missionTarget, portal.m_respawn) = ([portal.m_target], respawn.Transform);
         Effects.Motes(Pads.FootRadius).Tinted(Tone.Teal.Top).AutoPlaying().Under(place);
         return portal;
     }

@@ -22,7 +22,6 @@ public static class Shops
             (Buy, new UpgradeContext { type = UpgradeKind.Player }),
             (Buy, new UpgradeContext { type = UpgradeKind.Helper }),
             (Upgrade, new HelperContext { isHubpoint = true }),
-            (Equip, new HelperWeaponContext()),
             (Spend, new CurrencyContext { currencyType = CurrencyType.SoftCurrency }),
             (Spend, new CurrencyContext { currencyType = CurrencyType.Medal })
         );
@@ -54,7 +53,7 @@ public static class Shops
             (Buy, new UpgradeContext { type = UpgradeKind.Weapon }),
             (Upgrade, new WeaponContext()),
             (Equip, new WeaponContext()),
-            (Spend, new CurrencyContext { currencyType = CurrencyType.SoftCurrency })
+            (Equip, new HelperWeaponContext())
         );
         shop.Bystander(CharacterModels.Gunsmith, new(-2.2f, 0, -0.2f), 160);
         shop.Add(

@@ -19,7 +19,7 @@ internal static class Vaults
         );
         vault.m_drillMissionTarget = room.Goal(VerbType.GoTo, new DrillContext(), drillSpot);
         vault.m_vaultMissionTarget = room.Goal(VerbType.Open, new VaultContext(), drillSpot);
-        AddFront(vault);
+        AddDoor(vault);
         AddDrill(vault);
         AddGauge(vault);
         AddDrillingArea(vault, drillSpot);
@@ -27,10 +27,10 @@ internal static class Vaults
         [
             .. new Vector3[]
             {
-                new(-2.8f, 0, 3.9f),
-                new(-0.95f, 0, 4.1f),
-                new(0.95f, 0, 4.1f),
-                new(2.8f, 0, 3.9f),
+                new(-2.8f, 0, 6.4f),
+                new(-0.95f, 0, 6.8f),
+                new(0.95f, 0, 6.8f),
+                new(2.8f, 0, 6.4f),
             }.Select(Pile),
         ];
         return vault;
@@ -48,13 +48,12 @@ internal static class Vaults
         }
     }
 
-    private static void AddFront(Vault vault)
+    private static void AddDoor(Vault vault)
     {
         var (room, radius) = (vault.SceneObject, VaultModels.DoorRadius);
-        var wing = (VaultModels.WallWidth - VaultModels.OpeningWidth) / 2;
-        room.Show(VaultModels.Front, shadows: Shadows.Static);
+        room.Show(VaultModels.Frame, shadows: Shadows.Static);
         foreach (var side in MeshBuilder.Sides)
-            room.Obstacle(new(wing, 3, 0.7f), Vectors.Right * side * (VaultModels.OpeningWidth + wing) / 2);
+            room.Obstacle(new(0.9f, 3, 0.9f), Vectors.Right * side * (radius + 0.3f));
 
         var hinge = room.Spot("Hinge", new(-radius, 0, -0.5f));
         hinge.Obstacle(new(2 * radius, 3, 0.5f), Vectors.Right * radius);

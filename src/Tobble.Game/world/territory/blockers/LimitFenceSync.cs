@@ -12,14 +12,13 @@ public sealed class LimitFenceSync : Component
         Planks,
     }
 
-    public void Sync()
-    {
-        var world = GameManager.instance.WorldAsset;
-        Require<MeshRenderer>().Mesh = syncMaterial switch
+    public static Mesh? MeshOf(WorldAsset world, SyncFence kind) =>
+        kind switch
         {
             SyncFence.Fence1 => world.fence1,
             SyncFence.Fence2 => world.fence2,
             _ => world.planks,
         };
-    }
+
+    public void Sync() => Require<MeshRenderer>().Mesh = MeshOf(GameManager.instance.WorldAsset, syncMaterial);
 }
