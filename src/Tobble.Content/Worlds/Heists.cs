@@ -33,9 +33,9 @@ internal static class Heists
             (After: 8, [Elite(Shotgun), Guard(Knife)])
         );
 
-    private static SpawnableEntity Guard(WeaponData weapon) => new(0, Cast.Gunman, 2, weapon);
+    private static SpawnableEntity Guard(WeaponData weapon) => new(0, Cast.Guard, 2, weapon);
 
-    private static SpawnableEntity Elite(WeaponData weapon) => new(0, Cast.Bruiser, 2, weapon);
+    private static SpawnableEntity Elite(WeaponData weapon) => new(0, Cast.EliteGuard, 2, weapon);
 
     private static IEnumerable<SceneObject> Build(
         WorldAsset world,

@@ -14,7 +14,7 @@ internal static class NeonStrip
 
         // The beach
         city[1]
-            .HeldBy((Gunman, Uzi), (Thug, Blade), (Gunman, Revolver), (Bruiser, Shotgun))
+            .HeldBy((Gunman, Uzi), (Thug, Blade), (Marksman, Revolver), (Bruiser, Shotgun))
             .StreetGangs(near: 4, far: 4)
             .Hideout(guards: 7, hasBagCarrier: true)
             .Finds(AssaultRifle)
@@ -39,7 +39,7 @@ internal static class NeonStrip
 
         // The boulevard
         city[3]
-            .HeldBy((Gunman, AssaultRifle), (Thug, Blade), (Gunman, Revolver), (Veteran, Shotgun))
+            .HeldBy((Gunman, AssaultRifle), (Thug, Blade), (Marksman, Revolver), (Veteran, Shotgun))
             .StreetGangs(near: 4, far: 5, loot: CurrencyType.GoldenIngot)
             .Hideout(guards: 6, chief: Bosses.Mini, hasBagCarrier: true)
             .OnLots(Shops.Tailor(), MotorTrade.RepairBay(), Shops.GangHouse())
@@ -54,7 +54,7 @@ internal static class NeonStrip
 
         // The fountains
         city[4]
-            .HeldBy((Gunman, BurstRifle), (Bruiser, Blade), (Gunman, AssaultRifle), (Veteran, Sniper))
+            .HeldBy((Gunman, BurstRifle), (Bruiser, Blade), (Gunman, AssaultRifle), (Marksman, Sniper))
             .StreetGangs(near: 4, far: 4)
             .Ambush(3)
             .Hideout(guards: 8)
@@ -83,7 +83,7 @@ internal static class NeonStrip
 
         // The palace
         city[6]
-            .HeldBy((Gunman, AssaultRifle), (Bruiser, Blade), (Veteran, Shotgun), (Veteran, Sniper))
+            .HeldBy((Gunman, AssaultRifle), (Bruiser, Blade), (Veteran, Shotgun), (Marksman, Sniper))
             .StreetGangs(near: 5, far: 5)
             .Hideout(guards: 4)
             .OnLots(Shops.GangHouse(), Shops.WeaponShop())

@@ -14,7 +14,7 @@ internal static class RustyDocks
 
         // The wharf
         city[1]
-            .HeldBy((Thug, Knife), (Gunman, Pistol), (Bruiser, Bat), (Gunman, Revolver))
+            .HeldBy((Thug, Knife), (Gunman, Pistol), (Bruiser, Bat), (Marksman, Revolver))
             .StreetGangs(near: 3, far: 4)
             .Hideout(guards: 6, hasBagCarrier: true)
             .Finds(Revolver)
@@ -39,7 +39,7 @@ internal static class RustyDocks
 
         // The brickworks
         city[3]
-            .HeldBy((Thug, Blade), (Gunman, Revolver), (Gunman, Uzi), (Bruiser, Bat))
+            .HeldBy((Thug, Blade), (Marksman, Revolver), (Gunman, Uzi), (Bruiser, Bat))
             .StreetGangs(near: 4, far: 4, loot: CurrencyType.Purse)
             .Hideout(guards: 5, chief: Bosses.Mini, hasBagCarrier: true)
             .Finds(Blade)
@@ -55,7 +55,7 @@ internal static class RustyDocks
 
         // The basin
         city[4]
-            .HeldBy((Gunman, Uzi), (Thug, Blade), (Bruiser, Shotgun), (Veteran, Revolver))
+            .HeldBy((Gunman, Uzi), (Thug, Blade), (Bruiser, Shotgun), (Marksman, Revolver))
             .StreetGangs(near: 4, far: 4)
             .Hideout(guards: 7)
             .OnLots(Portals.Bank(), Shops.WeaponShop())

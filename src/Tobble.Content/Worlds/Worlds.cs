@@ -52,8 +52,9 @@ public static class Worlds
             policeStrategies =
             [
                 Squad(2, new Officer(Cast.Policeman, Arsenal.Bat), new Officer(Cast.Policeman, Arsenal.Pistol)),
-                Squad(2, new Officer(Cast.Policeman, Arsenal.Pistol), new Officer(Cast.Policeman, Arsenal.Shotgun)),
-                Squad(3, new Officer(Cast.Swat, Arsenal.Uzi), new Officer(Cast.Swat, Arsenal.BurstRifle)),
+                Squad(2, new Officer(Cast.Sergeant, Arsenal.Pistol), new Officer(Cast.Sergeant, Arsenal.Shotgun)),
+                Squad(2, new Officer(Cast.Agent, Arsenal.Pistol), new Officer(Cast.Agent, Arsenal.Uzi)),
+                Squad(2, new Officer(Cast.Swat, Arsenal.Uzi), new Officer(Cast.Swat, Arsenal.BurstRifle)),
             ],
             roadMaterial = Material.Toon,
             organicMaterial = Material.Toon,

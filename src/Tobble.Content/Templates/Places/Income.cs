@@ -3,7 +3,7 @@ namespace Tobble.Content;
 /// <summary>Where money is made without a fight: stacks that grow, and traders who buy loot.</summary>
 internal static class Income
 {
-    private static SceneObject Bill => field ??= PickupModels.Bill.ToObject(Material.Toon);
+    private static SceneObject Bill => field ??= PropModels.Bill.ToObject(Material.Toon);
 
     public static MoneyStack Stack(string saveKey)
     {

@@ -36,7 +36,7 @@ public sealed partial class Turf
         Enclose();
         Link(
             Root.Spot("Precinct")
-                .Add(new PolicemanEntityAnchor { m_spawnTimerInterval = 3, m_nbOfPolicemanInPoolByLevel = 4 })
+                .Add(new PolicemanEntityAnchor { m_spawnTimerInterval = 3, m_nbOfPolicemanInPoolByLevel = 3 })
         );
     }
 

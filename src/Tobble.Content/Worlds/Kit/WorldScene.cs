@@ -33,7 +33,7 @@ internal static class WorldScene
             ground,
             SoundMix.Band(tune),
             DialogueStage.Build(Speakers.All),
-            .. PreviewStages.All(),
+            .. PreviewStages.Build(),
         ];
 
     private static SceneObject Managers(WorldAsset world, Vector3 start, List<PowerUpManager.VehiclePosition> tanks)
