@@ -29,7 +29,7 @@ public static class GameLayers
     /// <summary>A volume that notices the player's sensor alone.</summary>
     public const int PlayerTrigger = 13;
 
-    /// <summary>A fighter's range, which notices characters and cars.</summary>
+    /// <summary>A fighter's range, or a car's, which notices characters alone.</summary>
     public const int Detection = 14;
 
     /// <summary>Models that are filmed into a texture, which the main camera leaves out.</summary>
@@ -49,7 +49,7 @@ public static class GameLayers
         (Trigger, nameof(Trigger), [Default, Character, PlayerSensor, Vehicle]),
         (PlayerSensor, nameof(PlayerSensor), []),
         (PlayerTrigger, nameof(PlayerTrigger), [PlayerSensor]),
-        (Detection, nameof(Detection), [Character, Vehicle]),
+        (Detection, nameof(Detection), [Character]),
         (UI, nameof(UI), []),
         (UIRender, nameof(UIRender), []),
         (InventoryScene, nameof(InventoryScene), []),

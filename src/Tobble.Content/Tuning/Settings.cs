@@ -61,6 +61,7 @@ internal static class Settings
         game.minMaxCooldownTimeAtDestination = new Vector2(1, 4);
         game.fleeingSpeed = 4.5f;
         game.timeToRideVehicle = 1;
+        game.wheelRotationSpeed = 90;
 
         game.maxPoliceResearchLevel = game.crimeLevelThreshold.Length;
         game.timeBeforeWantedLevelDecrease = 12;

@@ -46,6 +46,9 @@ internal static class CombatPictures
     public static Sprite Ring { get; } =
         new(Texture.Of("Ring", 128, point => Color.White.WithAlpha(Band(point, 0.88f, 0.08f, 128))));
 
+    public static Sprite Disc { get; } =
+        new(Texture.Of("Disc", 128, point => Color.White.WithAlpha(Band(point, 0, 0.98f, 128))));
+
     /// <summary>A faint disc with a strong rim.</summary>
     public static Sprite Zone { get; } =
         new(

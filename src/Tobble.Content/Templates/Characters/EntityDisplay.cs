@@ -89,8 +89,8 @@ internal static class EntityDisplay
 
     private static void AddMarks(SceneObject marks, UIEntityPlugin plugin)
     {
-        var level = marks.Badge(Icons.Disc, new Vector2(-0.85f, 0), new Vector2(0.62f), 3, Ui.Ink);
-        var face = level.SceneObject.Badge(Icons.Disc, default, new Vector2(0.52f), 4);
+        var level = marks.Badge(CombatPictures.Disc, new Vector2(-0.85f, 0), new Vector2(0.62f), 3, Ui.Ink);
+        var face = level.SceneObject.Badge(CombatPictures.Disc, default, new Vector2(0.52f), 4);
         plugin.m_colorSyncedSprites = [.. plugin.m_colorSyncedSprites, face];
         (plugin.m_levelContainer, plugin.m_levelText) = (level.SceneObject, level.Text("1", 0.36f).Sized(0.6f));
 

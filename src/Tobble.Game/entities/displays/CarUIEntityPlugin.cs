@@ -49,11 +49,11 @@ public class CarUIEntityPlugin : UIEntityPlugin
 
     private void ShowGauge(bool isPlayerVehicle)
     {
-        // The tools' clips switch the gauge on, so the sound plays once for each attempt.
         if (!m_interactGauge.SceneObject.ActiveSelf)
             m_audioSource = SoundManager.instance.PlaySound(SoundKeys.Sfx.CarOpen);
 
         m_uiCanvas.Enabled = true;
+        m_interactGauge.SceneObject.SetActive(true);
         m_keyToolAnimator.SceneObject.SetActive(isPlayerVehicle);
         m_stealToolAnimator.SceneObject.SetActive(!isPlayerVehicle);
         (isPlayerVehicle ? m_keyToolAnimator : m_stealToolAnimator).SetBool(ToolParameter, true);
@@ -62,6 +62,7 @@ public class CarUIEntityPlugin : UIEntityPlugin
     private void HideGauge()
     {
         m_uiCanvas.Enabled = false;
+        m_interactGauge.SceneObject.SetActive(false);
 
         // The source is pooled, and may be playing something else by the next time.
         if (m_audioSource != null && m_audioSource.Clip == SoundKeys.Sfx.CarOpen?.clip)
