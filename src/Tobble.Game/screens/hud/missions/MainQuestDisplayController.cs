@@ -71,11 +71,10 @@ public sealed class MainQuestDisplayController : MissionDisplayController
     }
 
     private void FlyIcons(CurrencyType currency, ulong amount) =>
-        UIFlyToTargetManager.instance.Spawn(
+        UIFlyToTargetManager.instance.SpawnForShow(
             Transform,
-            UIManager.instance.GetTopCanvasCurrencyIconRtfm(currency),
-            GameAssets.current.currencies[currency].icon,
-            UIFlyToTargetManager.GetAmountToSpawnFromGain(amount, currency),
+            currency,
+            amount,
             minLifeTime: Settings.flyingParticleRewardLifeTimeX,
             maxLifeTime: Settings.flyingParticleRewardLifeTimeY
         );

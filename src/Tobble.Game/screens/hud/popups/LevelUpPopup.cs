@@ -61,7 +61,7 @@ public sealed class LevelUpPopup : AUIPopup
         base.ResetToHiddenValue();
         m_animator.Enabled = true;
         m_emblemDisplayUI.SetLevel(Level);
-        m_emblemDisplayUI.SetShineLoop(false);
+        m_emblemDisplayUI.SetLoopShineScroll(false);
         CanClick = false;
         m_continueBtn.SetVisible(false, 0);
         m_healthBonusVisibility.SetVisible(false, 0);
@@ -130,7 +130,7 @@ public sealed class LevelUpPopup : AUIPopup
         m_burstPS.Restart();
         m_blinkAnim.PlayAnimation(GraphicColorAnimation.AnimationType.CustomColorOpaqueFadeToOriginalColor);
         m_emblemDisplayUI.SetLevel(Math.Min(Level + 1, gameConfig.expRoadGaugeContent.levelInfoList.Count - 1));
-        m_emblemDisplayUI.SetShineLoop(true);
+        m_emblemDisplayUI.SetLoopShineScroll(true);
         m_emblemDisplayUI.DoAllLevelUpAnims();
     }
 
