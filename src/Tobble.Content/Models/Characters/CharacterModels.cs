@@ -107,7 +107,7 @@ public static partial class CharacterModels
     public static RivalGang Oranges { get; } = new("Orange", Dyes.Orange, Dyes.Cream);
 
     /// <summary>One for each city.</summary>
-    public static IReadOnlyList<RivalGang> Gangs { get; } = [Reds, Purples, Oranges];
+    public static IReadOnlyList<RivalGang> Gangs { get; } = [Reds, Oranges, Purples];
 
     public static CharacterLook Don { get; } =
         Boss("Don", Outfit.Suit, Dyes.Red) with

@@ -132,14 +132,16 @@ public static class Cast
         float scale = 1
     )
     {
-        RivalGang[] colours = [CharacterModels.Reds, CharacterModels.Oranges, CharacterModels.Purples];
         return new HumanoidEntityArchetype
         {
             baseEntity = template,
             scaleFactor = scale,
             skinSetMethod = SkinSetMethod.ByFaction,
             skinsByFaction = new(
-                Factions.Gangs.Zip(colours, (faction, gang) => KeyValuePair.Create(faction, Skins.Of(role(gang))))
+                Factions.Gangs.Zip(
+                    CharacterModels.Gangs,
+                    (faction, gang) => KeyValuePair.Create(faction, Skins.Of(role(gang)))
+                )
             ),
         }.Tuned(name);
     }
