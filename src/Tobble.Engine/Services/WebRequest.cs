@@ -1,5 +1,3 @@
-using System.Net.Http;
-using System.Threading;
 using System.Threading.Tasks;
 
 namespace Tobble.Engine;
