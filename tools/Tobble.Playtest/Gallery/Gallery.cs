@@ -3,75 +3,115 @@ using Tobble.Desktop;
 
 namespace Tobble.Playtest;
 
-/// <summary>Photographs every <see cref="GalleryPage"/> through the real renderer, in portrait and in landscape.</summary>
+/// <summary>Photographs every page through the real renderer, in portrait and in landscape.</summary>
 public static class Gallery
 {
+    private const int GamesAtOnce = 3;
+
     private static readonly (int Width, int Height)[] Sizes = [(540, 960), (1280, 720)];
 
     /// <summary>Takes the pages whose names hold the filter, or any of its comma-separated parts.</summary>
     /// <returns>The exit code: 0 only if there were pages and all of them were drawn without an error.</returns>
     public static int Run(string dir, string filter)
     {
-        var wanted = filter.Split(',');
-        var pages = FindPages()
-            .Where(page => wanted.Any(part => page.Name.Contains(part, StringComparison.OrdinalIgnoreCase)))
-            .ToList();
-        if (pages.Count == 0)
+        var pages = FindPages<GalleryPage>().Where(page => IsWanted(page.Name)).ToList();
+        var games = FindPages<GamePage>().Select(page => page.Name).Where(IsWanted).ToList();
+        if (pages.Count + games.Count == 0)
         {
             Console.Error.WriteLine($"No page of the gallery has \"{filter}\" in its name.");
             return 1;
         }
 
         Directory.CreateDirectory(dir);
-        Watchdog.Start();
-        SceneLoader.Scenes.Add(new SceneDefinition(nameof(Gallery), static () => []));
-        using var window = new GameWindow(Sizes[0]);
-        using var renderer = new FrameRenderer();
-        Quality.Tier = Enum.TryParse<GraphicsTier>(Environment.GetEnvironmentVariable("GALLERY_TIER"), out var tier)
-            ? tier
-            : GraphicsTier.Tier3;
-        var failures = 0;
-        foreach (var (width, height) in Sizes)
-        {
-            window.Resize(width, height);
-            failures += pages.Count(page =>
-                !TryPhotograph(page, window, renderer, Path.Combine(dir, $"{page.Name}-{width}x{height}.png"))
-            );
-        }
-        return failures == 0 ? 0 : 1;
+        var failures = games.AsParallel().WithDegreeOfParallelism(GamesAtOnce).Count(name => !TryLaunch(name, dir));
+        return failures + PhotographStages(pages, dir) == 0 ? 0 : 1;
+
+        bool IsWanted(string name) =>
+            filter.Split(',').Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase));
     }
 
-    private static IEnumerable<GalleryPage> FindPages() =>
+    private static IEnumerable<T> FindPages<T>() =>
         typeof(Gallery)
             .Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly))
             .Where(method => method.GetParameters().Length == 0)
             .SelectMany(method =>
-                method.ReturnType == typeof(GalleryPage) ? [(GalleryPage)method.Invoke(null, null)!]
-                : method.ReturnType.IsAssignableTo(typeof(IEnumerable<GalleryPage>))
-                    ? (IEnumerable<GalleryPage>)method.Invoke(null, null)!
+                method.ReturnType == typeof(T) ? [(T)method.Invoke(null, null)!]
+                : method.ReturnType.IsAssignableTo(typeof(IEnumerable<T>)) ? (IEnumerable<T>)method.Invoke(null, null)!
                 : []
             );
 
-    private static bool TryPhotograph(GalleryPage page, GameWindow window, FrameRenderer renderer, string path)
+    /// <returns>How many pictures failed.</returns>
+    private static int PhotographStages(List<GalleryPage> pages, string dir)
+    {
+        if (pages.Count == 0)
+            return 0;
+        Watchdog.Start();
+        SceneLoader.Scenes.Add(new SceneDefinition(nameof(Gallery), static () => []));
+        using var window = new GameWindow(Sizes[0]);
+        using var renderer = new FrameRenderer();
+        var failures = 0;
+        foreach (var (width, height) in Sizes)
+        {
+            window.Resize(width, height);
+            failures += pages.Count(page =>
+                !Attempt(
+                    page.Name,
+                    () =>
+                    {
+                        SceneLoader.Load(nameof(Gallery));
+                        Play.Frames(1);
+                        page.Arrange(new Stage());
+                        Play.Frames(1);
+                        Play.Seconds(page.Seconds);
+                        Photograph(page.Name, window, renderer, dir);
+                    }
+                )
+            );
+        }
+        return failures;
+    }
+
+    private static bool TryLaunch(string name, string dir) =>
+        Attempt(name, () => Console.Write(Sandbox.Run(() => PhotographGame(name, dir))));
+
+    /// <summary>The game is played once, and the window resized under it as a player might.</summary>
+    private static void PhotographGame(string name, string dir)
+    {
+        using var window = new GameWindow(Sizes[0]);
+        using var renderer = new FrameRenderer();
+        FindPages<GamePage>().First(page => page.Name == name).Script();
+        foreach (var (width, height) in Sizes)
+        {
+            window.Resize(width, height);
+            Play.Frames(2);
+            Photograph(name, window, renderer, dir);
+        }
+    }
+
+    private static void Photograph(string name, GameWindow window, FrameRenderer renderer, string dir)
+    {
+        Quality.Tier = Enum.TryParse<GraphicsTier>(Environment.GetEnvironmentVariable("GALLERY_TIER"), out var tier)
+            ? tier
+            : GraphicsTier.Tier3;
+        var path = Path.Combine(dir, $"{name}-{Screen.Width}x{Screen.Height}.png");
+
+        // A picture of a model is drawn in the frame after the one that first asks for it.
+        window.Present(renderer.Draw);
+        window.Photograph(renderer.Draw, path);
+        Console.WriteLine($"{path} ({renderer.Triangles} triangles)");
+    }
+
+    private static bool Attempt(string name, Action action)
     {
         try
         {
-            SceneLoader.Load(nameof(Gallery));
-            Play.Frames(1);
-            page.Arrange(new Stage());
-            Play.Frames(1);
-            Play.Seconds(page.Seconds);
-
-            // A picture of a model is drawn in the frame after the one that first asks for it.
-            window.Present(renderer.Draw);
-            window.Photograph(renderer.Draw, path);
-            Console.WriteLine($"{path} ({renderer.Triangles} triangles)");
+            action();
             return true;
         }
         catch (Exception exception)
         {
-            Console.Error.WriteLine($"{page.Name}: {exception}");
+            Console.Error.WriteLine($"{name}: {exception}");
             return false;
         }
     }

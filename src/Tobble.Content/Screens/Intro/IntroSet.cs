@@ -6,6 +6,7 @@ internal sealed class IntroSet
     /// <summary>The picture is no taller than this, whatever the window is.</summary>
     private const float MostPixelRows = 1280;
 
+    private readonly VideoPlayer _player;
     private readonly Camera _camera;
     private readonly Canvas _overlay;
     private readonly Typewriter _caption;
@@ -16,13 +17,11 @@ internal sealed class IntroSet
         Root.Transform.LocalPosition = new Vector3(-900, 0, -900);
         BuildStreet();
 
-        var size = Screen.Size * MathF.Min(1, MostPixelRows / Screen.Height);
-        player.GetInChildren<RawImage>()!.Texture = player.Target = new RenderTexture((int)size.X, (int)size.Y);
+        _player = player;
         _camera = Root.AddChild("Camera")
             .Add(
                 new Camera
                 {
-                    Target = player.Target,
                     FieldOfView = 36,
                     Far = 70,
                     Background = Color.Hex("8FD8FF"),
@@ -58,6 +57,7 @@ internal sealed class IntroSet
     /// <summary>Sees about so many metres across a portrait picture, and as much of the height in a wide one.</summary>
     public void Look(Vector3 centre, float width, float pitch, float yaw)
     {
+        FitPicture();
         var rotation = Rotations.Euler(pitch, yaw, 0);
         var height = width / MathF.Min(Screen.Aspect, 0.75f);
         var distance = height / 2 / MathF.Tan(_camera.FieldOfView * Maths.DegToRad / 2);
@@ -76,6 +76,18 @@ internal sealed class IntroSet
         title.TweenScale(1, 0.5f).WithEase(Ease.OutBack).On(Clock.Real);
     }
 
+    private void FitPicture()
+    {
+        var size = Vector2.Round(Screen.Size * MathF.Min(1, MostPixelRows / Screen.Height));
+        if (_camera.Target?.Size == size)
+            return;
+        Scene.Destroy(_camera.Target);
+        _player.GetInChildren<RawImage>()!.Texture =
+            _camera.Target =
+            _player.Target =
+                new RenderTexture((int)size.X, (int)size.Y);
+    }
+
     private void BuildStreet()
     {
         Root.AddMesh(MeshBuilder.Make("Intro street", Pave), default, Material.Toon);
@@ -90,7 +102,7 @@ internal sealed class IntroSet
         for (var i = 0; i < 7; i++)
         {
             var x = (i - 4) * 9.4f + 1.3f;
-            Root.AddMesh(shops[(i + 3) % shops.Length], new Vector3(x, 0, 5.5f), Material.Toon);
+            Root.AddMesh(shops[(i + 3) % shops.Length], new Vector3(x, 0, 4.4f), Material.Toon);
             Root.AddMesh(HideoutModels.Palm, new Vector3(x + 4.7f, 0, 4), Material.Toon);
         }
     }

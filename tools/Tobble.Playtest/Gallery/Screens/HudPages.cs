@@ -1,0 +1,92 @@
+using Tobble.Content;
+
+namespace Tobble.Playtest;
+
+/// <summary>What is on the screen during play.</summary>
+public static class HudPages
+{
+    public static GamePage Start => GamePages.Of("hud-start", () => { });
+
+    public static GamePage Full =>
+        GamePages.Of(
+            "hud-full",
+            () =>
+            {
+                Steering.Direction = Vector2.UnitY;
+                PoliceManager.onWantedLevelChanged?.Invoke(2, false);
+                Ui.GetPanel<GamePanel>().m_carExitButton.SceneObject.SetActive(true);
+                Ui.GetPanel<GamePanel>().m_carExitButton.SetVisible(true);
+                Ui.GetTopCanvas<FlyingRVTopCanvas>().Spawn();
+                Play.Seconds(1.5f);
+                Scene.Find<PowerUpTime>()!.OnCountdown(GameAssets.current.game.powerUpData[0], 21);
+            },
+            0.1f,
+            OwnEverything
+        );
+
+    public static GamePage Wanted =>
+        GamePages.Of("hud-wanted", () => PoliceManager.onWantedLevelChanged?.Invoke(3, true), 1.4f);
+
+    public static GamePage Turf =>
+        GamePages.Of("hud-turf", () => Ui.GetPanel<GamePanel>().m_turfConqueredDisplay.Show(3, 5, false), 2);
+
+    public static GamePage LastTurf =>
+        GamePages.Of("hud-turf-last", () => Ui.GetPanel<GamePanel>().m_turfConqueredDisplay.Show(5, 5, false), 2.6f);
+
+    public static GamePage Notices =>
+        GamePages.Of(
+            "hud-notices",
+            () =>
+            {
+                Ui.GetTopCanvas<CityNameTopCanvas>().ShowWorldBanner(GameManager.instance.WorldAsset.displayedName);
+                Ui.GetTopCanvas<AssignedMemberTopCanvas>().Display();
+            }
+        );
+
+    public static GamePage Tutorial =>
+        GamePages.Of(
+            "hud-tutorial",
+            () =>
+            {
+                var (overlay, button) = (
+                    TaskManager.instance.m_taskTutorialUI,
+                    Ui.GetTopCanvas<MainQuestTopCanvas>().RectTransform
+                );
+                overlay.ShowModal(true, null, null);
+                overlay.CreateHighlightedHoles([new UIHolesParameters(Vector2.Zero, 420)]);
+                overlay.HighlightContent([button]);
+                overlay.ShowHotSpotFocus(button, null);
+                overlay.ShowBottomText("Follow your orders", null);
+            }
+        );
+
+    public static GamePage MainPanel => GamePages.Of("panel-main", () => Ui.OpenPanel<MainPanel>());
+
+    public static GamePage WinPanel => GamePages.Of("panel-win", () => Ui.OpenPanel<WinPanel>().Init(), 4.5f);
+
+    public static IEnumerable<GamePage> Intro =>
+        new[] { 2.6f, 5, 6.7f, 9.6f }.Select(
+            (moment, shot) =>
+                new GamePage(
+                    $"intro-{shot + 1}",
+                    () =>
+                    {
+                        Boot.Start(save => save.gdpr.GDPRAccepted = true);
+                        Play.Until(() => Scene.Find<VideoPlayer>()?.Position >= moment);
+                    }
+                )
+        );
+
+    private static UIManager Ui => UIManager.instance;
+
+    private static void OwnEverything(GameDatas save)
+    {
+        foreach (
+            var currency in Enum.GetValues<CurrencyType>()
+                .Where(type => type is > CurrencyType.SoftCurrency and < CurrencyType.Experience)
+        )
+            save.currencies[currency] = 7 * (ulong)currency;
+        save.currencies[CurrencyType.SoftCurrency] = 12_400;
+        save.helper.slots[0].isUnlocked = save.helper.slots[1].isUnlocked = true;
+    }
+}
