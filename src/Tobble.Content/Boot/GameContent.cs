@@ -34,7 +34,8 @@ public static class GameContent
         Registry.ListTheRest(assets);
         datas.Initialize();
 
-        ServiceModules.Register();
+        Quests.Author();
+        ServiceModules.Register(config);
         Assets.Register(Controls.Register());
         Assets.Register(StartupModules.Register(config, assets, datas));
     }

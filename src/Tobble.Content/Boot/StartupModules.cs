@@ -46,7 +46,7 @@ internal static class StartupModules
         return new LoadingElementRegister { Name = "Start-up modules", elementsToLoad = [.. modules] };
     }
 
-    private static LoadingElement Module<T>(string text, Func<SceneObject, T> manager)
+    public static LoadingElement Module<T>(string text, Func<SceneObject, T> manager)
         where T : Component
     {
         var module = new SceneObject(typeof(T).Name);

@@ -18,6 +18,7 @@ public static class UiOrder
     public const int Tutorial = 100;
     public const int Busy = 150;
     public const int Fade = 200;
+    public const int Ad = 250;
     public const int Loading = 300;
     public const int Consent = 310;
 }

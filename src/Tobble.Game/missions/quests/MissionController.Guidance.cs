@@ -132,6 +132,13 @@ public sealed partial class MissionController
             VisitNearestTarget();
     }
 
+    /// <summary>Two arrows round the player, pointing different ways, would lead him nowhere.</summary>
+    private void YieldGuidance(MissionController newcomer)
+    {
+        if (!IsPriority)
+            DismissArrow();
+    }
+
     private void OnMissionCompleted()
     {
         if (m_currentCameraTarget is not null)

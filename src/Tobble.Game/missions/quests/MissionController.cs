@@ -127,12 +127,14 @@ public sealed partial class MissionController
     private void OnChainStarted()
     {
         onMissionControllerStart?.Invoke(this);
+        onMissionControllerStart += YieldGuidance;
         MissionTarget.onAnyTargetEnable += OnAnyTargetEnable;
     }
 
     private void OnChainEnded()
     {
         onAllMissionTerminated?.Invoke();
+        onMissionControllerStart -= YieldGuidance;
         MissionTarget.onAnyTargetEnable -= OnAnyTargetEnable;
     }
 

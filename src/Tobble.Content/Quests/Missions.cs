@@ -1,0 +1,181 @@
+namespace Tobble.Content;
+
+/// <summary>The missions that quests are written in. Each is guided unless it has nowhere to point.</summary>
+internal static class Missions
+{
+    private const MissionAttributes FullGuidance =
+        MissionAttributes.Arrow | MissionAttributes.Line | MissionAttributes.Selector;
+
+    public static MissionInfo Grab(WeaponData weapon) => Of<GetMissionInfo>(new WeaponContext { weaponData = weapon });
+
+    public static MissionInfo WinFromBag(WeaponData weapon) =>
+        Of<BuyMissionInfo>(new WeaponContext { weaponData = weapon })
+            .Titled($"Find the {Highlight.Thing(weapon.m_displayName)} in your bags")
+            .Unguided();
+
+    public static MissionInfo Equip(WeaponData weapon) =>
+        Of<EquipMissionInfo>(new WeaponContext { weaponData = weapon });
+
+    /// <summary>Counts only the enemies of one spawner, so that the arrow leads on into a new turf.</summary>
+    public static MissionInfo Beat(ulong count, string spawnerId) =>
+        Of<KillMissionInfo>(
+            new EntityContext { triggerType = EntityContext.MatchingType.Anchor, anchorID = spawnerId },
+            count
+        );
+
+    public static MissionInfo Beat(ulong count, FactionData gang) =>
+        Of<KillMissionInfo>(
+                new EntityContext { triggerType = EntityContext.MatchingType.Faction, entityFaction = gang },
+                count
+            )
+            .Titled($"Take out {count} {Highlight.Foe(gang.Name)}");
+
+    public static MissionInfo Defeat(BossArchetype boss) =>
+        Of<KillMissionInfo>(
+                new EntityContext { triggerType = EntityContext.MatchingType.Archetype, entityArchetype = boss }
+            )
+            .AlreadyCounting();
+
+    public static MissionInfo Capture(string hubId) =>
+        Of<GetMissionInfo>(new ClearableSpawnerContext { spawnerId = hubId });
+
+    public static MissionInfo Free(int helper) =>
+        Of<GetMissionInfo>(new HelperContext { id = helper })
+            .Titled($"Free {Highlight.Friend(Upgrades.Helpers[helper].m_displayName)} from the cage");
+
+    public static MissionInfo ArmTheGang() =>
+        Of<EquipMissionInfo>(new HelperWeaponContext())
+            .Titled($"Give your {Highlight.Friend("Gang")} a {Highlight.Thing("Weapon")}");
+
+    /// <summary>Asks for a level rather than a purchase, so that nobody is made to pay for having bought ahead.</summary>
+    public static MissionInfo Raise(UpgradeAsset upgrade, ulong level) =>
+        Of<BuyMissionInfo>(new UpgradeContext { upgrade = upgrade, type = upgrade.m_upgradeEventType }, level)
+            .AlreadyCounting()
+            .Titled($"Upgrade {Highlight.Thing(upgrade.m_displayName)}");
+
+    public static MissionInfo Tune(WeaponData weapon, ulong level) =>
+        Of<UpgradeMissionInfo>(new WeaponContext { weaponData = weapon }, level).AlreadyCounting();
+
+    public static MissionInfo TrainTheGang(ulong times) =>
+        Of<UpgradeMissionInfo>(new HelperContext { isHubpoint = true }, times)
+            .Titled($"Train your {Highlight.Friend("Gang")}");
+
+    public static MissionInfo Collect(ulong amount, CurrencyType currency) =>
+        Of<GetMissionInfo>(new CurrencyContext { currencyType = currency }, amount);
+
+    public static MissionInfo Spend(ulong amount, CurrencyType currency) =>
+        Of<SpendMissionInfo>(new CurrencyContext { currencyType = currency }, amount);
+
+    public static MissionInfo Heal() =>
+        Of<GetMissionInfo>(new HealthContext(), 3).Titled($"Get patched up at the {Highlight.Thing("Clinic")}");
+
+    public static MissionInfo TryOnClothes() =>
+        Of<CloseMissionInfo>(new PopupContext()).Titled($"Look round the {Highlight.Thing("Clothes Shop")}");
+
+    /// <param name="level">Counted from 0, as the road does.</param>
+    public static MissionInfo ClaimBag(int level) =>
+        Of<GetMissionInfo>(new ExpRoadRewardContext { playerLevel = level }).Unguided();
+
+    public static MissionInfo OpenABag() =>
+        Of<OpenMissionInfo>(new LootboxContext { data = Lootboxes.All[0] })
+            .Titled($"Tap your rank and open a {Highlight.Thing("Bag")}")
+            .Unguided();
+
+    /// <param name="level">Counted from 0, as the road does.</param>
+    public static MissionInfo Reach(ulong level) =>
+        Of<GetMissionInfo>(new PlayerLevelContext(), level)
+            .Titled($"Tap your rank to {Highlight.Thing("Level Up")}")
+            .Unguided();
+
+    public static MissionInfo Enter(VehicleArchetype? car = null) =>
+        Of<EnterMissionInfo>(new CarContext { archetype = car });
+
+    public static MissionInfo SellACar() =>
+        Of<SellMissionInfo>(new CarContext()).Titled($"Sell a stolen {Highlight.Thing("Car")} at the crane");
+
+    public static MissionInfo BuyACar() =>
+        Of<BuyMissionInfo>(new CarContext()).Titled($"Buy a {Highlight.Thing("Car")} at the garage");
+
+    public static MissionInfo Drive(VehicleArchetype car) =>
+        Of<EquipMissionInfo>(new CarContext { archetype = car })
+            .Titled($"Fetch your {Highlight.Thing(car.vehicleUpgradeAsset.m_displayName)} from the garage");
+
+    public static MissionInfo DrawOutTheCops() =>
+        Of<GetMissionInfo>(new PoliceSearchContext { searchLevel = 1, acceptLower = true })
+            .Titled($"Steal cars until the {Highlight.Friend("Cops")} notice")
+            .Unguided();
+
+    public static MissionInfo LoseTheCops() =>
+        Of<GetMissionInfo>(new PoliceSearchContext()).Titled($"Lose the {Highlight.Friend("Cops")}").Unguided();
+
+    public static MissionInfo DeliverTo(string locationId) =>
+        Of<GoToMissionInfo>(new LocationContext { id = locationId });
+
+    public static MissionInfo TalkTo(Speaker speaker, int id) =>
+        Of<GoToMissionInfo>(new InteractableCharacterContext { id = id, type = speaker.Type })
+            .Titled($"Talk to {Highlight.Friend(speaker.Name)}");
+
+    public static MissionInfo Finish(SideJob job) =>
+        Of<FinishMissionInfo>(new SideQuestContext { questData = job.Data })
+            .Titled($"Do a job for {Highlight.Friend(job.Giver.Name)}");
+
+    public static MissionInfo RobTheBank() =>
+        Of<GoToMissionInfo>(new SubWorldContext()).Titled($"Rob the {Highlight.Thing("Bank")}");
+
+    public static MissionInfo StartTheDrill() => Of<GoToMissionInfo>(new DrillContext());
+
+    public static MissionInfo OpenTheVault() =>
+        Of<OpenMissionInfo>(new VaultContext()).Titled($"Hold out until the {Highlight.Thing("Vault")} opens");
+
+    public static MissionInfo TravelTo(WorldAsset world) =>
+        Of<GoToMissionInfo>(new WorldContext { world = world })
+            .Titled($"Move on to {Highlight.Thing(world.displayedName)}");
+
+    extension(MissionInfo mission)
+    {
+        public MissionInfo Titled(string title)
+        {
+            (mission.customTitle, mission.overrideTitle) = (title, true);
+            return mission;
+        }
+
+        public MissionInfo PlusMedals(ulong medals)
+        {
+            mission.rewards.currencyRewards[CurrencyType.Medal] = medals;
+            return mission;
+        }
+
+        public MissionInfo Paying(ulong cash)
+        {
+            mission.rewards.currencyRewards[CurrencyType.SoftCurrency] = cash;
+            return mission;
+        }
+
+        public MissionInfo WorthExperience(ulong experience)
+        {
+            mission.rewards.xpReward = experience;
+            return mission;
+        }
+
+        private MissionInfo Unguided()
+        {
+            mission.missionAttributes = MissionAttributes.None;
+            return mission;
+        }
+
+        private MissionInfo AlreadyCounting()
+        {
+            mission.missionType = MissionType.Requirement;
+            return mission;
+        }
+    }
+
+    private static MissionInfo Of<T>(Context context, ulong amount = 1)
+        where T : MissionInfo, new()
+    {
+        (context as QuantifiableContext)?.amount = amount;
+        var mission = new T { m_context = GenericContext.Of(context), missionAttributes = FullGuidance };
+        mission.Name = $"{mission.verb} {context.Kind}";
+        return mission;
+    }
+}
