@@ -11,11 +11,14 @@ public sealed record Daylight
     {
         get;
         init => field = value.Normalized();
-    } = new Vector3(-0.52f, 0.95f, -0.36f).Normalized();
+    } = new Vector3(-0.62f, 0.92f, -0.34f).Normalized();
 
     public Color Sunlight { get; init; } = new(1.05f, 1.03f, 0.98f);
     public Color GroundShade { get; init; } = new(0.66f, 0.69f, 0.95f);
     public Color WallShade { get; init; } = new(0.78f, 0.71f, 0.86f);
+
+    /// <summary>What a pool of lamplight adds to the ground.</summary>
+    public Color Lamplight { get; init; } = new(0.34f, 0.24f, 0.06f);
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Backdrop { get; init; } = Color.Hex("1B1F45");

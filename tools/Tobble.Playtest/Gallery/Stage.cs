@@ -38,7 +38,7 @@ public sealed class Stage
                 yaw
             );
         AddFloor();
-        Frame(Vectors.Up * spacing * 0.25f, columns * spacing, rows * spacing, pitch);
+        Frame(Vectors.Up * spacing * 0.12f, (columns + 0.3f) * spacing, (rows + 0.3f) * spacing, pitch);
     }
 
     public void AddFloor(Paint? paint = null) =>

@@ -19,8 +19,13 @@ internal sealed record CityStyle
     /// <summary>The share of windows with a light on.</summary>
     public float LitWindows { get; init; } = 0.15f;
 
-    public bool HasNeon { get; init; }
-    public bool HasPalms { get; init; }
+    public required Architecture Architecture { get; init; }
+
+    /// <summary>Neon signs, palms and pools of lamplight go together.</summary>
+    public bool HasNeon => Architecture == Architecture.Neon;
+
+    /// <summary>What lies about on the pavements: petals, leaves or confetti.</summary>
+    public required Paint[] Litter { get; init; }
     public required Paint[] Walls { get; init; }
     public required Paint[] Accents { get; init; }
     public required Paint[] FlatRoofs { get; init; }

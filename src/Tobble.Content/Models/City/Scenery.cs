@@ -14,6 +14,7 @@ internal sealed class Scenery(Daylight light, int groundLayer, int wallLayer)
     private readonly SceneObject _root = new("Scenery");
     private readonly Dictionary<(int X, int Z, bool IsFloor), List<Piece>> _chunks = [];
     private readonly List<(Rect Area, float Spread)> _occluders = [];
+    private readonly List<(Vector3 Center, float Radius)> _lightPools = [];
 
     /// <summary>Adds something that stands and casts a shadow. Unturned, it faces south, towards the camera.</summary>
     public void Add(Vector3 position, Action<MeshBuilder> shape, float yaw = 180) =>
@@ -26,6 +27,8 @@ internal sealed class Scenery(Daylight light, int groundLayer, int wallLayer)
     /// <summary>Darkens the ground under and round something.</summary>
     public void Occlude(Vector3 center, Vector2 size, float spread = 0.7f) =>
         _occluders.Add((new Rect(center.XZ() - size / 2, size), spread));
+
+    public void LightUp(Vector3 center, float radius) => _lightPools.Add((center, radius));
 
     public void Block(Vector3 foot, Vector2 size, float height) =>
         AddCollider("Wall", wallLayer, foot + Vectors.Up * height / 2, size.OnGround(height));
@@ -61,33 +64,43 @@ internal sealed class Scenery(Daylight light, int groundLayer, int wallLayer)
         return b.Build();
     }
 
-    private Mesh BuildOcclusion()
+    private static void AddShade(MeshBuilder b, Rect area, float spread)
     {
-        var b = new MeshBuilder();
-        foreach (var (area, spread) in _occluders)
+        var first = b.VertexCount;
+        foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, 1), (1, -1)])
         {
-            var first = b.VertexCount;
-            foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, 1), (1, -1)])
-            {
-                var corner = (area.Center + area.Size / 2 * new Vector2(x, z)).OnGround();
-                var (before, after) =
-                    x == z
-                        ? (new Vector3(0, 0, z), new Vector3(x, 0, 0))
-                        : (new Vector3(x, 0, 0), new Vector3(0, 0, z));
-                b.AddVertex(corner, Vectors.Up, Palette.Ink.WithAlpha(0.3f));
-                b.AddVertex(corner + before * spread, Vectors.Up, Color.Clear);
-                b.AddVertex(corner + after * spread, Vectors.Up, Color.Clear);
-            }
-            b.AddQuad(first, first + 3, first + 6, first + 9);
-            for (var i = 0; i < 4; i++)
-            {
-                var (corner, next) = (first + 3 * i, first + 3 * ((i + 1) % 4));
-                b.AddTriangle(corner, corner + 1, corner + 2);
-                b.AddQuad(corner, corner + 2, next + 1, next);
-            }
+            var corner = (area.Center + area.Size / 2 * new Vector2(x, z)).OnGround();
+            var (before, after) = x == z ? (new Vector3(0, 0, z), new Vector3(x, 0, 0)) : (new Vector3(x, 0, 0), new Vector3(0, 0, z));
+            b.AddVertex(corner, Vectors.Up, Color.Black.WithAlpha(0.32f));
+            b.AddVertex(corner + before * spread, Vectors.Up, Color.Clear);
+            b.AddVertex(corner + after * spread, Vectors.Up, Color.Clear);
         }
-        return b.Build();
+        b.AddQuad(first, first + 3, first + 6, first + 9);
+        for (var i = 0; i < 4; i++)
+        {
+            var (corner, next) = (first + 3 * i, first + 3 * ((i + 1) % 4));
+            b.AddTriangle(corner, corner + 1, corner + 2);
+            b.AddQuad(corner, corner + 2, next + 1, next);
+        }
     }
+
+    private static void AddLightPool(MeshBuilder b, Vector3 center, float radius)
+    {
+        const int Sides = 14;
+        var hub = b.AddVertex(center, Vectors.Up, Color.Red.WithAlpha(0));
+        for (var i = 0; i < Sides; i++)
+            b.AddVertex(center + Rotations.Yaw(i * 360f / Sides).Rotate(Vectors.Forward * radius), Vectors.Up, Color.Clear);
+        for (var i = 0; i < Sides; i++)
+            b.AddTriangle(hub, hub + 1 + i, hub + 1 + (i + 1) % Sides);
+    }
+
+    private Mesh BuildOcclusion() => MeshBuilder.Make("Occlusion", b =>
+    {
+        foreach (var (area, spread) in _occluders)
+            AddShade(b, area, spread);
+        foreach (var (center, radius) in _lightPools)
+            AddLightPool(b, center, radius);
+    });
 
     private void Record(Piece piece, bool isFloor)
     {

@@ -52,6 +52,8 @@ internal sealed class HallKit(HallMap map, HallStyle style, Scenery scenery)
             return;
         scenery.Add(at, shape);
         scenery.Block(at, footprint, 2);
+        if (map[cell] is HallTile.Column or HallTile.Gold or HallTile.SlotMachine)
+            scenery.LightUp(at, 2.6f);
         scenery.Occlude(at, footprint * 0.8f);
     }
 
@@ -81,7 +83,7 @@ internal sealed class HallKit(HallMap map, HallStyle style, Scenery scenery)
         var isFront = south == HallTile.Wall && (north != HallTile.Wall || map.CenterOf(cell).Z < -Size);
         var height = isFront ? 0.8f : WallHeight;
         b.Flat(new(0, height + 0.01f, 0), Size, Size, Cut);
-        b.Block(new(0, height / 2, 0), new(Size, height, Size), IsVault(south) ? Palette.Steel : style.Wall);
+        b.Block(new(0, height / 2, 0), new(Size, height, Size), IsVault(south) ? Palette.Steel : south == HallTile.Wall ? style.Wall.Mixed(Cut, 0.6f) : style.Wall);
         foreach (var side in Cell.Directions.Where(side => map[cell + side] != HallTile.Wall))
         {
             using var frame = b.At(default, side.Yaw + 180);

@@ -56,8 +56,7 @@ public static class HeistPlans
         },
         Wall: 0x3FA99A,
         Trim: Palette.Trim,
-        FloorLight: 0xF7EEDD,
-        FloorDark: 0xD9CDE0,
+        FloorLight: 0xE3DAD2, FloorDark: 0xC2BAD9,
         Carpet: 0xD9384E
     );
 

@@ -21,7 +21,7 @@ public static partial class PropModels
             static b =>
             {
                 using var frame = b.At(new(0, 0.32f, 0), pitch: -45);
-                b.Box(default, new(0.44f, 0.44f, 0.1f), Palette.Player, 0.05f);
+                b.Prism(default, 0.1f, Palette.Player, Outlines.Star(0.52f));
                 b.Prism(default, 0.16f, Palette.Sky.Glowing(), Outlines.Star(0.42f));
             }
         );

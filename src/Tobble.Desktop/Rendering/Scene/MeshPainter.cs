@@ -85,6 +85,8 @@ internal sealed class MeshPainter : IDisposable
         shader.Set("toEye", _view.ToEye);
         shader.Set("sun", _view.Sun);
         shader.Set("sunlight", _view.Light.Sunlight);
+        shader.Set("lamplight", _view.Light.Lamplight);
+        shader.Set("time", ShaderGlobals.GetFloat("Global_UnscaledTime"));
         shader.Set("groundShade", _globals.Deepen(_view.Light.GroundShade));
         shader.Set("wallShade", _globals.Deepen(_view.Light.WallShade));
         shader.Set("ramp", _view.HasShadows ? _globals.Ramp : _globals.Ramp with { Z = 0 });

@@ -5,7 +5,7 @@
 //   OUTLINE  the inside of a slightly larger hull, in ink
 //   CASTER   flattened along the sun's rays into a shadow map; OCCLUSION darkens the ground there instead
 
-// A shadow map holds the height of the highest caster on each ray, its coverage, and the ground's occlusion.
+// A shadow map holds the height of the highest caster on each ray, its coverage, and the ground's occlusion and lamplight.
 const float LowestHeight = -3.5;
 const float HeightRange = 20.0;
 
@@ -46,12 +46,13 @@ vec3 shade(vec3 normal) {
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 paint;
-layout(location = 3) in vec4 boneAndFinish;
+layout(location = 3) in vec4 traits; // bone, finish, sway
 
 uniform mat4 worldToClip;
 uniform vec4 groundToMap;
 uniform vec4 tint;
 uniform float outline;
+uniform float time;
 #ifdef SKINNED
 uniform vec4 poses[72];
 #else
@@ -73,14 +74,14 @@ vec4 albedo() {
 
 void main() {
 #ifdef SKINNED
-    int row = 3 * int(boneAndFinish.x);
+    int row = 3 * int(traits.x);
 #else
     const int row = 0;
 #endif
     mat3x4 pose = mat3x4(poses[row], poses[row + 1], poses[row + 2]);
     vec3 world = vec4(position, 1.0) * pose;
     vec3 outward = normalize(vec4(normal, 0.0) * pose);
-    float finish = boneAndFinish.y;
+    float finish = traits.y;
 
 #if defined(SCENERY) || defined(FIGURE)
     // Looking up a point a little off the surface keeps the surface from shadowing itself.
@@ -90,6 +91,8 @@ void main() {
 #endif
 
 #if defined(SCENERY)
+    float gust = abs(fract(time * 0.22 + world.x * 0.06 + world.z * 0.11) * 4.0 - 2.0) - 1.0;
+    world += vec3(1.0, 0.0, 0.4) * (gust * (1.5 - 0.5 * gust * gust) * traits.z / 255.0);
     vec3 own = albedo().rgb;
     float glows = step(1.5, finish);
     float gloss = step(0.5, finish) * smoothstep(0.93, 0.99, dot(outward, normalize(toEye + sun))) * 0.25;
@@ -103,10 +106,10 @@ void main() {
     color = albedo() + vec4(vec3(grade.z), 0.0);
 #elif defined(OUTLINE)
     // Pushed away from the eye as well, or the hulls of small parts speckle the faces behind them.
-    world += (outward - toEye * 3.8) * outline;
+    world += (outward - toEye * 3.0) * outline;
     color = vec4(paint.rgb * tint.rgb * 0.16 + vec3(0.06, 0.06, 0.17), 1.0);
 #elif defined(OCCLUSION)
-    color = vec4(0.0, 0.0, paint.a, 0.0);
+    color = vec4(0.0, 0.0, paint.a, paint.r);
     world.y = 0.0;
 #elif defined(CASTER)
     color = vec4((world.y - LowestHeight) / HeightRange, 1.0, 0.0, 0.0);
@@ -120,6 +123,7 @@ void main() {
 uniform sampler2D staticShadows;
 uniform sampler2D movingShadows;
 uniform vec4 pixelToView;
+uniform vec4 lamplight;
 uniform float power;
 uniform float cover;
 out vec4 result;
@@ -130,8 +134,8 @@ float shadowOf(vec3 caster, float height) {
 
 void main() {
 #if defined(SCENERY)
-    vec3 caster = texture(staticShadows, onMap.xy).rgb;
-    float shadow = shadowOf(caster, onMap.z);
+    vec4 caster = texture(staticShadows, onMap.xy);
+    float shadow = shadowOf(caster.rgb, onMap.z);
     float nearGround = clamp(1.5 - 4.0 * abs(onMap.w), 0.0, 1.0);
 #ifdef MOVING_SHADOWS
     float moving = texture(movingShadows, gl_FragCoord.xy * pixelToView.xy + pixelToView.zw).g;
@@ -139,7 +143,7 @@ void main() {
 #endif
     float foot = color.a * clamp(1.1 - abs(onMap.w), 0.0, 1.0) * 0.2;
     vec3 dimming = caster.b * nearGround * vec3(0.8, 0.78, 0.55) + foot;
-    result = vec4(mix(color.rgb, shaded, shadow) * (1.0 - dimming), 1.0);
+    result = vec4(mix(color.rgb, shaded, shadow) * (1.0 - dimming) + lamplight.rgb * (caster.a * nearGround), 1.0);
 #elif defined(FIGURE)
     vec3 normal = normalize(facing.xyz);
     float sunny = 1.0 - 0.8 * shadowOf(texture(staticShadows, onMap.xy).rgb, onMap.z);

@@ -3,7 +3,7 @@ namespace Tobble.Engine;
 /// <summary>A look that many renderers share. Meshes bring their own colours, which it tints and grades.</summary>
 public sealed class Material : Asset
 {
-    public const float InkWidth = 0.042f;
+    public const float InkWidth = 0.05f;
 
     private readonly MaterialOverrides _values = new();
 

@@ -12,6 +12,6 @@ public enum Shading
     /// <summary>Its own colours, added to what is behind.</summary>
     Additive,
 
-    /// <summary>Not drawn itself: a static mesh that darkens the ground by its alpha.</summary>
+    /// <summary>Not drawn itself: a static mesh that darkens the ground by its alpha and lights it by its red.</summary>
     Occlusion,
 }

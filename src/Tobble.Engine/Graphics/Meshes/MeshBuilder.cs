@@ -10,6 +10,7 @@ public sealed partial class MeshBuilder
     private readonly List<int> _indices = [];
     private Matrix4x4 _normalFrame = Matrix4x4.Identity;
     private bool _isMirrored;
+    private float _sway;
 
     /// <summary>Left and right, for what comes in pairs.</summary>
     public static ReadOnlySpan<int> Sides => [-1, 1];
@@ -50,8 +51,16 @@ public sealed partial class MeshBuilder
 
     public Scope Within(in Matrix4x4 frame)
     {
-        var scope = new Scope(this, Frame);
+        var scope = new Scope(this, Frame, _sway);
         Frame = frame * Frame;
+        return scope;
+    }
+
+    /// <summary>Lets the wind move the shapes of a piece of scenery, by up to a metre.</summary>
+    public Scope Swaying(float metres)
+    {
+        var scope = new Scope(this, Frame, _sway);
+        _sway = metres;
         return scope;
     }
 
@@ -67,7 +76,7 @@ public sealed partial class MeshBuilder
     }
 
     public int AddVertex(Vector3 position, Vector3 normal, Paint paint) =>
-        Add(new Vertex(position, normal, paint.Color.ToRgba32(), (byte)Bone, paint.Finish));
+        Add(new Vertex(position, normal, paint.Color.ToRgba32(), (byte)Bone, paint.Finish, (byte)(Maths.Clamp01(_sway) * byte.MaxValue)));
 
     /// <summary>Joins three vertices, clockwise seen from outside. One without area is left out.</summary>
     public void AddTriangle(int a, int b, int c)
@@ -127,8 +136,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Puts the frame back when it is disposed.</summary>
-    public readonly struct Scope(MeshBuilder builder, Matrix4x4 outer) : IDisposable
+    public readonly struct Scope(MeshBuilder builder, Matrix4x4 frame, float sway) : IDisposable
     {
-        public void Dispose() => builder.Frame = outer;
+        public void Dispose() => (builder.Frame, builder._sway) = (frame, sway);
     }
 }

@@ -11,17 +11,18 @@ internal sealed class BlockKit(CityMap map, CityStyle style, Scenery scenery)
     private const int CellsInFullDetail = 3;
 
     private int _built;
+    private int _shops;
 
     public void Build(IReadOnlyList<Vector3> takenLots)
     {
-        foreach (var tile in Enum.GetValues<Tile>().Where(tile => tile.IsBuilding))
-        foreach (var area in map.Cells.Where(cell => map[cell] == tile).GroupBy(map.TurfAt))
-        foreach (var plot in Plot.Cover(area, deepest: tile == Tile.Houses ? 2 : 3))
-            BuildRow(plot, tile);
+        var blocks = map.Cells.Where(cell => map[cell].IsBuilding).GroupBy(cell => (Kind: map[cell], Turf: map.TurfAt(cell)))
+            .SelectMany(area => Plot.Cover(area, deepest: area.Key.Kind == Tile.Houses ? 2 : 3).Select(plot => (Plot: plot, area.Key.Kind)));
+        var freeLots = map.Turfs.SelectMany(turf => map.PlotsOf(Tile.Lot, turf, widest: 3, deepest: 3))
+            .Where(lot => !takenLots.Any(site => lot.Area.Contains(site.XZ()))).Select(lot => (Plot: lot, Kind: Tile.Shops));
 
-        foreach (var lot in map.Turfs.SelectMany(turf => map.PlotsOf(Tile.Lot, turf, widest: 3, deepest: 3)))
-            if (!takenLots.Any(site => lot.Area.Contains(site.XZ())))
-                BuildRow(lot, Tile.Shops);
+        // Paints and trades are dealt in turn along each street, so that neighbours never share them.
+        foreach (var (plot, kind) in blocks.Concat(freeLots).OrderBy(row => (row.Plot.First.Z, row.Plot.First.X)))
+            BuildRow(plot, kind);
     }
 
     private static T InTurn<T>(T[] choices, int turn) => choices[turn % choices.Length];
@@ -32,15 +33,15 @@ internal sealed class BlockKit(CityMap map, CityStyle style, Scenery scenery)
         scenery.Block(plot.Center, plot.Size, 5);
 
         var clearance = ClearanceBehind(plot);
-        var yard =
-            plot.Depth > 2 ? Cell.Size
-            : plot.Depth == 2 && clearance == 0 ? BackYard
-            : 0;
+        var yard = plot.Depth > 2 || (plot.Depth == 1 && clearance == 0) ? Cell.Size : clearance == 0 ? BackYard : 0;
         if (yard > 0)
             scenery.Add(
                 new(area.Center.X, 0, area.YMax - yard / 2),
                 b => Greenery.BackGarden(b, style, new(area.Width, yard), plot.First.Dice())
             );
+
+        if (yard >= area.Height)
+            return;
 
         var count = Math.Max(1, Maths.RoundToInt(area.Width / (kind is Tile.Warehouses ? 2 * Frontage : Frontage)));
         for (var i = 0; i < count; i++)
@@ -55,6 +56,8 @@ internal sealed class BlockKit(CityMap map, CityStyle style, Scenery scenery)
             };
             scenery.Add(footprint.Center.OnGround(), building.Build);
             scenery.Occlude(footprint.Center.OnGround(), footprint.Size, 1);
+            if (kind == Tile.Shops && style.HasNeon)
+                scenery.LightUp(new(footprint.Center.X, 0, footprint.YMin), 3.6f);
         }
     }
 
@@ -62,22 +65,23 @@ internal sealed class BlockKit(CityMap map, CityStyle style, Scenery scenery)
     {
         var turn = _built++;
         var dice = plot.First.Dice(turn);
+        _shops += kind == Tile.Shops ? 1 : 0;
         var wanted = kind switch
         {
             Tile.Towers => dice.Range(3, 6),
             Tile.Houses => dice.Range(2, 4),
-            _ => dice.Range(1, 3),
+            _ => 1 + (turn % 3 == 0 ? 0 : 1),
         };
         return new Building(style, kind, footprint - new Vector2(0.24f), Seed: turn)
         {
-            Storeys = Math.Clamp((int)((tallest - Building.HeightOf(0)) / Building.Storey), 1, wanted),
+            Storeys = Math.Clamp((int)((tallest + 0.1f - Building.HeightOf(0)) / Building.Storey), 1, wanted),
             IsDistant =
                 map.Turfs.Min(turf => Math.Min(turf.DistanceTo(plot.First), turf.DistanceTo(plot.Cells.Last())))
                 > CellsInFullDetail,
             HasHeadroom = tallest > Building.HeightOf(wanted) + 1,
             Wall = InTurn(style.Walls, turn),
             Accent = InTurn(style.Accents, turn),
-            Trade = InTurn(style.Trades, turn),
+            Trade = InTurn(style.Trades, _shops),
         };
     }
 

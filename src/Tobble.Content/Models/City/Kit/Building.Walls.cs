@@ -112,44 +112,6 @@ internal sealed partial record Building
         b.Block(new(x, 0.05f, 0.3f), new(1.4f, 0.1f, 0.55f), Style.Trim);
     }
 
-    private void Display(MeshBuilder b, float x, float width)
-    {
-        var pane = Style.HasNeon ? Palette.LitGlass.Glowing() : Style.Glass;
-        b.Block(new(x, 1.3f, 0), new(width + 0.2f, 1.55f, 0.18f), Style.Trim);
-        var count = Math.Max(1, (int)(width / 1.1f));
-        for (var i = 0; i < count; i++)
-        {
-            var middle = x + (i - (count - 1) / 2f) * width / count;
-            b.Panel(new(middle, 1.3f, 0.1f), width / count - 0.08f, 1.33f, pane);
-            Glint(b, new(middle + 0.15f, 1.05f, 0.11f), pane);
-        }
-    }
-
-    private void Shopfront(MeshBuilder b)
-    {
-        Display(b, 0.7f, Width - 2.2f);
-        Door(b, 1 - Width / 2);
-        Awning(b, Width - 0.5f);
-
-        var letter = MathF.Min(0.52f, (Width - 1) / Lettering.WidthOf(Trade.Sign, 1));
-        using var frame = b.At(new(0, Height + 0.42f, 0.14f), pitch: -24);
-        var board = Lettering.WidthOf(Trade.Sign, letter) + 0.7f;
-        b.Box(default, new(board + 0.2f, 1.14f, 0.16f), Style.HasNeon ? Neon : Palette.White, 0.07f);
-        b.Panel(new(0, 0, 0.09f), board, 0.94f, Style.HasNeon ? Palette.Ink : Accent.Shaded(0.9f));
-        b.Write(
-            Trade.Sign,
-            new(0, 0, 0.11f),
-            letter,
-            Style.HasNeon ? Accent.Mixed(Palette.White, 0.55f).Glowing() : Palette.White.Glowing()
-        );
-    }
-
-    private void Awning(MeshBuilder b, float width)
-    {
-        using (b.At(new(0, 2.85f, 0)))
-            Canopies.Striped(b, width, 0.95f, Accent);
-    }
-
     private void Porch(MeshBuilder b, Rng dice)
     {
         Door(b, 0);

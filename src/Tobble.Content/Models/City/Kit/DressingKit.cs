@@ -61,7 +61,7 @@ internal sealed class DressingKit(CityMap map, CityStyle style, Scenery scenery,
                     IsBesideQuay(cell) ? 170 : 70 + seed % 40
                 );
                 break;
-            case Tile.Pavement when !reserved.Contains(at):
+            case Tile.Pavement when !reserved.Contains(at) && Cell.Directions.All(side => map.TurfAt(cell + side) == map.TurfAt(cell)):
                 FurnishPavement(cell, seed);
                 break;
         }
@@ -82,29 +82,42 @@ internal sealed class DressingKit(CityMap map, CityStyle style, Scenery scenery,
     {
         var kerbs = Cell.Directions.Where(side => map.IsRoad(cell + side)).ToList();
         if (kerbs.Count == 2)
-        {
-            Put(cell.Center + (kerbs[0] + kerbs[1]).Center * 0.37f, b => Furniture.Lamp(b, style), 180);
-            return;
-        }
-        if (
-            kerbs is not [var kerb]
-            || map.HasCrossing(cell, kerb)
-            || map[cell - kerb] is Tile.Hideout or Tile.Parking or Tile.Entrance
-        )
-            return;
-
-        var spot = cell.Center + kerb.Center * 0.32f;
-        var turn = (int)Maths.Repeat(kerb.X == 0 ? cell.X : cell.Z, 4);
-        var hidesNothing = kerb != Cell.North && map[cell - kerb] != Tile.Lot;
-        if (turn == 0)
-            Put(spot, b => Furniture.Lamp(b, style), 180);
-        else if (turn == 2 && hidesNothing)
-            Put(spot, b => Greenery.PlantedTree(b, style, seed, 0.72f), 180);
-        else if (seed % 5 > 0)
-            Put(spot, b => Furniture.Any(b, style, seed / 5), kerb.X == 0 ? 180 : kerb.Yaw + 180);
+            FurnishCorner(cell.Center + (kerbs[0] + kerbs[1]).Center * 0.37f, facesCamera: kerbs.Contains(Cell.South), seed);
+        else if (kerbs is [var kerb] && !map.HasCrossing(cell, kerb) && map[cell - kerb] is not (Tile.Hideout or Tile.Parking or Tile.Entrance))
+            FurnishKerb(cell, kerb, seed);
     }
 
-    private void Put(Vector3 at, Action<MeshBuilder> shape, float yaw)
+    private void FurnishCorner(Vector3 at, bool facesCamera, int seed)
+    {
+        if (facesCamera && seed % 2 == 0)
+            Put(at, b => Furniture.TrafficLight(b, style, showsGo: seed % 4 == 0));
+        else
+            PutLamp(at);
+    }
+
+    private void FurnishKerb(Cell cell, Cell kerb, int seed)
+    {
+        var spot = cell.Center + kerb.Center * 0.32f;
+        var along = (int)Maths.Repeat(kerb.X == 0 ? cell.X : cell.Z, 660) + (kerb.X + kerb.Z > 0 ? 0 : 2);
+        if (kerb == Cell.East && cell.Z % 5 == 0 && map.IsPavement(cell + kerb * 3) && style.Architecture != Architecture.Brick)
+            scenery.Add(cell.Center + kerb.Center * 1.5f + Vectors.Forward * 1.3f, b => Canopies.Bunting(b, 2 * Cell.Size + 0.9f, style.Accents, style.HasNeon));
+
+        if (along % 4 == 0)
+            PutLamp(spot);
+        else if (along % 4 == 2 && map[cell - kerb] != Tile.Lot)
+            Put(spot, b => Greenery.PlantedTree(b, style, seed, kerb == Cell.North ? 0.62f : 0.76f));
+        else
+            Put(spot, b => Furniture.Any(b, style, along + Math.Abs(cell.X + cell.Z) * 2), kerb.X == 0 ? 180 : kerb.Yaw + 180);
+    }
+
+    private void PutLamp(Vector3 at)
+    {
+        Put(at, b => Furniture.Lamp(b, style));
+        if (style.HasNeon)
+            scenery.LightUp(at, 4.2f);
+    }
+
+    private void Put(Vector3 at, Action<MeshBuilder> shape, float yaw = 180)
     {
         scenery.Add(at, shape, yaw);
         scenery.Occlude(at, new(0.25f), 0.5f);

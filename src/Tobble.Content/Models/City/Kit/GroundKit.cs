@@ -56,13 +56,15 @@ internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
     private void LayCell(MeshBuilder b, Cell cell)
     {
         var dice = cell.Dice();
-        switch (map[cell].Floor)
+        var isOnSand = map[cell] == Tile.Stall && map[cell + Cell.West].Floor == Tile.Sand && map[cell + Cell.East].Floor == Tile.Sand;
+        switch (isOnSand ? Tile.Sand : map[cell].Floor)
         {
             case Tile.Road:
                 MarkRoad(b, cell);
                 Speckle(b, dice, style.Road, RoadLevel, 4);
                 break;
             case Tile.Pavement:
+                Strew(b, dice, 0.008f);
                 Pave(b, cell, style.Pavement, 3, 3);
                 break;
             case Tile.Plaza when !map[cell].IsBuilding:
@@ -100,14 +102,21 @@ internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
 
     private void Ripple(MeshBuilder b, Rng dice)
     {
-        for (var i = 0; i < 2; i++)
-            b.Flat(
-                Scatter(dice, CityPlan.WaterLevel + 0.03f + i * 0.01f),
-                dice.Range(0.5f, 1.3f),
-                0.13f,
-                style.Water.Mixed(Palette.White, i == 0 ? 0.55f : 0.22f)
-            );
+        for (var i = 0; i < 3; i++)
+        {
+            using var drift = b.Swaying(0.45f);
+            var paint = i == 2 ? style.Water.Shaded(0.92f) : style.Water.Mixed(Palette.White, i == 0 ? 0.55f : 0.22f);
+            b.Flat(Scatter(dice, CityPlan.WaterLevel + 0.05f - i * 0.01f), dice.Range(0.5f, 1.3f) * (1 + i * 0.5f), 0.13f + i * 0.08f, paint);
+        }
         b.Flat(Vectors.Up * CityPlan.WaterLevel, Size, Size, style.Water);
+    }
+
+    private void Strew(MeshBuilder b, Rng dice, float level)
+    {
+        var (heap, count) = (Scatter(dice, level) * new Vector3(0.6f, 1, 0.6f), dice.Chance(0.3f) ? 5 : 0);
+        for (var i = 0; i < count; i++)
+            using (b.At(heap + (dice.InsideUnitCircle * 0.8f).OnGround(i * 0.001f), dice.Range(0, 180)))
+                b.Face(dice.Pick(style.Litter), new(0, 0, -0.15f), new(-0.08f, 0, 0), new(0, 0, 0.15f), new(0.08f, 0, 0));
     }
 
     private void MarkRoad(MeshBuilder b, Cell cell)
@@ -119,7 +128,7 @@ internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
             if (map.HasCrossing(cell + side, side * -1))
                 PaintZebra(b);
             else if (!map.IsRoad(cell - side * 2))
-                PaintLane(b, cell, isFirstHalf: side.X + side.Z > 0);
+                PaintLane(b, cell, side);
         }
     }
 
@@ -138,17 +147,28 @@ internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
             b.Flat(new(0, PaintLevel, (i - 1.5f) * 0.82f - 0.1f), 2.3f, 0.48f, Palette.Marking);
     }
 
-    private void PaintLane(MeshBuilder b, Cell cell, bool isFirstHalf)
+    /// <summary>The kerb is on the given side, which the frame faces, so traffic here runs along -x.</summary>
+    private void PaintLane(MeshBuilder b, Cell cell, Cell kerb)
     {
-        if (isFirstHalf)
+        if (kerb.X + kerb.Z > 0)
             foreach (var end in MeshBuilder.Sides)
                 b.Flat(new(end * Size / 4, PaintLevel, -Size / 2), 1.05f, 0.18f, style.CentreLine);
 
         var luck = cell.Dice(1).Value;
-        if (luck < 0.09f)
+        if (map.HasCrossing(cell + kerb - kerb.Right, kerb * -1))
+            PaintStop(b);
+        else if (luck < 0.12f)
             PaintCover(b, new(0, PaintLevel, 0), isRound: true);
-        else if (luck < 0.24f)
+        else if (luck < 0.3f)
             PaintCover(b, new(0.5f, PaintLevel, 1.36f), isRound: false);
+    }
+
+    private static void PaintStop(MeshBuilder b)
+    {
+        using var frame = b.At(new(0, PaintLevel, -0.1f), -90);
+        b.Flat(new(0, 0, 1.65f), 2.9f, 0.24f, Palette.Marking);
+        b.Flat(new(0, 0, -0.65f), 0.22f, 1.1f, Palette.Marking);
+        b.Face(Palette.Marking, new(-0.42f, 0, -0.1f), new(0, 0, 0.7f), new(0.42f, 0, -0.1f));
     }
 
     private void PaintCover(MeshBuilder b, Vector3 at, bool isRound)

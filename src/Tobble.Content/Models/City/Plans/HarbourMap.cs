@@ -118,6 +118,8 @@ internal static class HarbourMap
 
     private static readonly CityStyle Style = new()
     {
+        Architecture = Architecture.Seaside,
+        Litter = [0xFFA8CC, 0xFFD0E4, 0x9BD94A],
         Walls = [Palette.Coral, Palette.Butter, Palette.Teal, Palette.Lilac, Palette.Pink, 0x6FB7FF],
         Accents = [Palette.Red, 0x18B39B, Palette.Orange, 0xFF6FA8, Palette.Player],
         FlatRoofs = [0x7FA6D6, 0xD98B78, 0x8C9AC9, 0x6FBFB0],
@@ -133,7 +135,7 @@ internal static class HarbourMap
             new("BOOKS"),
             new("BURGER", Emblems.Burger),
             new("BARBER"),
-            new("DELI"),
+            new("DELI"), new("TOYS", Emblems.Dice), new("SURF", Emblems.Star),
         ],
         Light = Daylight.Noon with { Backdrop = Palette.Grass },
     };

@@ -141,15 +141,15 @@ internal static class StripMap
         Light = new Daylight
         {
             Sun = new(-0.66f, 0.8f, -0.3f),
-            Sunlight = new(1.02f, 0.9f, 1f),
+            Sunlight = new(1, 0.93f, 1),
             GroundShade = new(0.6f, 0.58f, 0.92f),
             WallShade = new(0.68f, 0.6f, 0.9f),
             Backdrop = Color.Hex("2FAF94"),
         },
-        Road = 0x484A8C,
+        Road = 0x4A5499,
         CentreLine = Paint.Glow(0x5FF2FF),
         Kerb = 0xF3E8FF,
-        Pavement = (0xCDBDF2, 0xBBA9E8),
+        Pavement = (0xB4B6EE, 0xA3A4E4),
         Plaza = (0xF5B5D6, 0xE89CC7),
         Yard = 0x7674B8,
         Grass = 0x3CC79E,
@@ -158,8 +158,8 @@ internal static class StripMap
         Iron = 0x3B3480,
         Glass = 0x4F7BF0,
         LitWindows = 0.55f,
-        HasNeon = true,
-        HasPalms = true,
+        Architecture = Architecture.Neon,
+        Litter = [0xFF4FA8, 0x2FE6F0, 0xFFD23F],
         Walls = [0x7B5CE0, 0xF06CB0, 0x35BFD1, 0x4B59C9, 0xFFB38A, 0xE9E0FF],
         Accents = [0xFF4FA8, 0x2FE6F0, 0xFFD23F, 0xB06BFF, 0x5FF08A],
         FlatRoofs = [0x5A55A8, 0x4A62A8, 0x7A56A8],
@@ -174,7 +174,7 @@ internal static class StripMap
             new("CLUB"),
             new("SHAKES", Emblems.IceCream),
             new("MOTEL", Emblems.Star),
-            new("DONUTS", Emblems.Donut),
+            new("DONUTS", Emblems.Donut), new("TIKI", Emblems.Cup), new("GRILL", Emblems.Burger), new("KARAOKE"),
         ],
     };
 

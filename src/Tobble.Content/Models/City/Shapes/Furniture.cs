@@ -13,11 +13,31 @@ internal static class Furniture
         Bench,
         FlowerPot,
         Cones,
-        NewsBoxes,
-        RoadSign,
+        NewsBoxes, RoadSign, Scooter,
     ];
 
     public static void Any(MeshBuilder b, CityStyle style, int pick) => Assortment[pick % Assortment.Length](b, style);
+
+    /// <summary>What a shop puts out in front of its window.</summary>
+    public static void Wares(MeshBuilder b, CityStyle style, int pick)
+    {
+        using var frame = b.At(default, scale: 0.85f);
+        if (pick % 2 == 0)
+            FlowerPot(b, style);
+        else
+            Chalkboard(b);
+    }
+
+    public static void TrafficLight(MeshBuilder b, CityStyle style, bool showsGo)
+    {
+        b.Lathe(default, style.Iron, 6, (0.22f, 0), (0.1f, 0.25f), (0.07f, 2.2f));
+        using var frame = b.At(new(0, 2.6f, 0.05f), pitch: -14);
+        b.Box(default, new(0.56f, 1.3f, 0.4f), Palette.Gold, 0.1f);
+        ReadOnlySpan<Paint> lenses = [showsGo ? Palette.Charcoal : Paint.Glow(0xFF3B4E), Palette.Charcoal, showsGo ? Paint.Glow(0x4CF06A) : Palette.Charcoal];
+        for (var i = 0; i < lenses.Length; i++)
+            using (b.At(new(0, 0.38f - i * 0.38f, 0.21f), pitch: 90))
+                b.Disc(default, 0.16f, lenses[i], 8);
+    }
 
     public static void Lamp(MeshBuilder b, CityStyle style)
     {
@@ -137,5 +157,27 @@ internal static class Furniture
         b.Flat(new(0, 0.04f, 0), 0.46f, 0.14f, Palette.White);
         b.Disc(new(0, 0.02f, 0), 0.34f, Palette.Red, 10);
         b.Disc(default, 0.42f, Palette.White, 10);
+    }
+
+    private static void Chalkboard(MeshBuilder b)
+    {
+        using var frame = b.At(new(0, 0.5f, 0.2f), 12, -18);
+        b.Block(default, new(0.8f, 1.05f, 0.08f), Palette.WoodLight);
+        b.Panel(new(0, 0.04f, 0.05f), 0.62f, 0.76f, Palette.Charcoal);
+        for (var line = 0; line < 3; line++)
+            b.Panel(new(0, 0.24f - line * 0.2f, 0.06f), 0.44f - line * 0.08f, 0.07f, line == 0 ? Palette.Pink : Palette.White);
+    }
+
+    private static void Scooter(MeshBuilder b, CityStyle style)
+    {
+        var paint = style.Accents[1].Glossy();
+        using var frame = b.At(default, 70);
+        foreach (var end in MeshBuilder.Sides)
+            b.Rod(new(-0.08f, 0.24f, end * 0.55f), new(0.08f, 0.24f, end * 0.55f), 0.24f, Palette.Rubber, 8);
+        b.Box(new(0, 0.52f, -0.38f), new(0.46f, 0.42f, 0.8f), paint, 0.16f);
+        b.Block(new(0, 0.28f, 0.15f), new(0.4f, 0.1f, 0.6f), Palette.Silver);
+        b.Box(new(0, 0.66f, 0.48f), new(0.44f, 0.8f, 0.18f), paint, 0.08f, taperX: 0.6f);
+        b.Box(new(0, 0.78f, -0.33f), new(0.32f, 0.13f, 0.6f), Palette.Trim, 0.06f);
+        b.Rod(new(-0.36f, 1.1f, 0.46f), new(0.36f, 1.1f, 0.46f), 0.045f, Palette.Charcoal, 4);
     }
 }

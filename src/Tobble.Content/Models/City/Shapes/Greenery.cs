@@ -9,12 +9,13 @@ internal static class Greenery
     {
         var (below, above) = style.Foliage[seed % style.Foliage.Length];
         using var frame = b.At(default, seed * 50, scale: scale * (0.92f + seed % 5 * 0.04f));
-        if (style.HasPalms)
+        if (style.HasNeon)
         {
             Palm(b, below, above);
             return;
         }
         b.Lathe(default, Palette.WoodDark, 6, (0.3f, 0), (0.18f, 0.3f), (0.14f, 1.8f));
+        using var wind = b.Swaying(0.07f);
         b.Blob(new(0, 2.4f, 0), 1.1f, below, above, seed, isDistant ? 7 : 9);
         b.Blob(new(0.7f, 1.9f, 0.25f), 0.72f, below, above, seed + 1, 6);
         b.Blob(new(-0.6f, 1.95f, -0.35f), 0.76f, below, above, seed + 2, 6);
@@ -118,9 +119,8 @@ internal static class Greenery
             top = new Vector3(0.022f * i * i, i * 0.62f, 0);
             b.Lathe(top, i % 2 == 0 ? 0xC98A5A : 0xB5764C, 5, (0.14f, 0), (0.22f, 0.66f));
         }
-        for (var i = 0; i < 8; i++)
-        {
-            using var frame = b.At(top + Vectors.Up * 0.66f, i * 45, i % 2 * 20 - 14);
+        using var wind = b.Swaying(0.1f);
+        for (var i = 0; i < 8; i++) { using var frame = b.At(top + Vectors.Up * 0.66f, i * 45, i % 2 * 20 - 14);
             var (spine, tip) = (new Vector3(0, 0.38f, 0.85f), new Vector3(0, -0.2f, 1.8f));
             var (left, right) = (new Vector3(-0.36f, 0.16f, 0.85f), new Vector3(0.36f, 0.16f, 0.85f));
             var (light, dark) = (below.Mixed(above, 0.9f - i % 2 * 0.3f), below.Mixed(above, 0.55f - i % 2 * 0.3f));

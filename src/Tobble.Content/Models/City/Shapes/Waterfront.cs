@@ -35,6 +35,7 @@ internal static class Waterfront
 
     public static void Boat(MeshBuilder b, Paint accent, int seed)
     {
+        using var swell = b.Swaying(0.12f);
         Hull(b, 1, 0.35f, 0.7f, Palette.White);
         Hull(b, 1.05f, 0.66f, 0.16f, accent);
         Hull(b, 0.86f, 0.72f, 0.08f, Palette.WoodLight);
