@@ -92,7 +92,10 @@ internal sealed partial record Building
         for (var x = 0.9f - Width / 2; x < Width / 2 - 0.3f; x += 0.8f)
             b.Flat(new(x, 0.04f, 0), 0.05f, Depth - 0.3f, felt.Shaded(0.9f));
         b.Flat(new(0, 0.02f, 0), Width, Depth, felt);
-        var parapet = Style.HasNeon && Kind == Tile.Towers ? Neon : Wall.Mixed(Style.Trim, Style.Architecture == Architecture.Seaside ? 0.62f : 0.25f);
+        var parapet =
+            Style.HasNeon && Kind == Tile.Towers
+                ? Neon
+                : Wall.Mixed(Style.Trim, Style.Architecture == Architecture.Seaside ? 0.5f : 0.25f);
         foreach (var side in MeshBuilder.Sides)
         {
             b.Block(new(0, 0.1f, side * (Depth / 2 - 0.08f)), new(Width + 0.2f, 0.42f, 0.36f), parapet);

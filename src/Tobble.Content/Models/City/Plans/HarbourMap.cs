@@ -120,7 +120,7 @@ internal static class HarbourMap
     {
         Architecture = Architecture.Seaside,
         Litter = [0xFFA8CC, 0xFFD0E4, 0x9BD94A],
-        Walls = [Palette.Coral, Palette.Butter, Palette.Teal, Palette.Lilac, Palette.Pink, 0x6FB7FF],
+        Walls = [Palette.Pink, 0x6FB7FF, Palette.Coral, Palette.Lilac, Palette.Butter, Palette.Teal],
         Accents = [Palette.Red, 0x18B39B, Palette.Orange, 0xFF6FA8, Palette.Player],
         FlatRoofs = [0x7FA6D6, 0xD98B78, 0x8C9AC9, 0x6FBFB0],
         TiledRoofs = [0xF0674A, 0xE8854A, 0x4F8FE0, 0xD9506A],
@@ -135,7 +135,9 @@ internal static class HarbourMap
             new("BOOKS"),
             new("BURGER", Emblems.Burger),
             new("BARBER"),
-            new("DELI"), new("TOYS", Emblems.Dice), new("SURF", Emblems.Star),
+            new("DELI"),
+            new("TOYS", Emblems.Dice),
+            new("SURF", Emblems.Star),
         ],
         Light = Daylight.Noon with { Backdrop = Palette.Grass },
     };

@@ -1,0 +1,136 @@
+using Tobble.Content;
+
+namespace Tobble.Game.Tests;
+
+public class CityPlanTests
+{
+    private const int Ground = 1;
+    private const int Wall = 2;
+
+    public static TheoryData<int> Cities => [0, 1, 2];
+
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void EverySpotOfATurfIsInsideItClearOfTheSceneryAndWithinWalkingReach(int city) =>
+        Sandbox.Run(() =>
+        {
+            var plan = Raise(city);
+            Assert.Equal(Vector3.Zero, plan.Turfs[0].Start);
+            foreach (var turf in plan.Turfs)
+            {
+                Assert.Equal(
+                    (3, 3, 6, 2),
+                    (turf.Lots.Count, turf.Corners.Count, turf.Nooks.Distinct().Count(), turf.Parking.Count)
+                );
+                (IEnumerable<Vector3> Spots, float Room)[] needs =
+                [
+                    ([turf.Hideout.Center.OnGround()], 6),
+                    (turf.Lots, 4),
+                    (turf.Corners, 3),
+                    (turf.Nooks, 1),
+                    (turf.Parking, 1.3f),
+                    (turf.Lane, 1.5f),
+                    (turf.OncomingLane, 1.5f),
+                    (turf.Pavements.Nodes, 1),
+                ];
+                foreach (var (spots, room) in needs)
+                foreach (var spot in spots)
+                {
+                    Assert.True(turf.Area.Contains(spot.XZ()), $"{spot} is outside its turf.");
+                    AssertOpen(turf.Start, spot, room);
+                }
+            }
+            AssertOpen(plan.Turfs[0].Start, plan.Entrance, 3);
+            AssertOpen(plan.Turfs[^1].Start, plan.Exit, 3);
+        });
+
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void ATurfCanBeEnteredOnlyThroughItsGate(int city) =>
+        Sandbox.Run(() =>
+        {
+            var plan = Raise(city);
+            Assert.Null(plan.Turfs[0].Gate);
+            foreach (var turf in plan.Turfs.Skip(1).Reverse())
+            {
+                var gate = turf.Gate!.Value;
+                var inwards = Rotations.Yaw(gate.Yaw).Rotate(Vectors.Forward);
+                Assert.True(turf.Area.Contains((gate.Position + inwards).XZ()));
+                foreach (var fence in turf.Fences)
+                    Bar(fence.From, fence.To);
+                Assert.True(CanWalk(default, turf.Start), $"There is no way through the gate at {gate.Position}.");
+
+                var half = Vector3.Cross(Vectors.Up, inwards) * gate.Width / 2;
+                Bar(gate.Position - half, gate.Position + half);
+                Assert.False(CanWalk(default, turf.Start), $"There is a way round the gate at {gate.Position}.");
+            }
+            Assert.False(CanWalk(default, plan.Turfs[0].Area.Expanded(6).Min.OnGround()));
+        });
+
+    [Fact]
+    public void TheHallsCanBeCrossedFromTheStart() =>
+        Sandbox.Run(() =>
+        {
+            foreach (var plan in new[] { HeistPlans.Bank, HeistPlans.Casino })
+            {
+                var scenery = Raise(plan.BuildScenery(Ground, Wall), plan.Area);
+                Assert.Equal(3, plan.GuardDoors.Count);
+                foreach (
+                    var spot in plan.GuardDoors.Concat([
+                        plan.VaultDoor,
+                        plan.Vault.Center.OnGround(),
+                        plan.DrillSpot,
+                        plan.Exit,
+                    ])
+                )
+                    AssertOpen(plan.Start, spot, 0.8f);
+                Scene.DestroyNow(scenery);
+            }
+        });
+
+    private static CityPlan Raise(int city)
+    {
+        var plan = new[] { CityPlans.Harbour, CityPlans.Docks, CityPlans.Strip }[city];
+        Raise(plan.BuildScenery(Ground, Wall, plan.Turfs.SelectMany(turf => turf.Lots)), plan.Area.Expanded(10));
+        return plan;
+    }
+
+    private static SceneObject Raise(SceneObject scenery, Rect area)
+    {
+        scenery.Add(
+            new NavSurface
+            {
+                Area = area,
+                Ground = LayerMask.Of(Ground),
+                Obstacles = LayerMask.Of(Wall),
+            }
+        );
+        Scene.Add(scenery);
+        Play.Frames(2);
+        return scenery;
+    }
+
+    private static void Bar(Vector3 from, Vector3 to)
+    {
+        var bar = new SceneObject("Bar") { Layer = Wall };
+        bar.Transform.Position = (from + to) / 2 + Vectors.Up;
+        bar.Add(new BoxCollider { Size = Vector3.Abs(to - from) + new Vector3(0.3f, 2, 0.3f) });
+        Scene.Add(bar);
+        Play.Frames(2);
+    }
+
+    private static void AssertOpen(Vector3 start, Vector3 spot, float room)
+    {
+        Assert.True(
+            Physics.OverlapSphere(spot + Vectors.Up, room, LayerMask.Of(Wall)).Count == 0,
+            $"{spot} has less than {room} m of room."
+        );
+        Assert.True(CanWalk(start, spot), $"{spot} cannot be reached from {start}.");
+    }
+
+    private static bool CanWalk(Vector3 from, Vector3 to)
+    {
+        var path = new NavPath();
+        return Navigation.CalculatePath(from, to, path) && path.Status == NavPathStatus.Complete;
+    }
+}
