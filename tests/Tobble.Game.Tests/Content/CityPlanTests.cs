@@ -131,6 +131,6 @@ public class CityPlanTests
     private static bool CanWalk(Vector3 from, Vector3 to)
     {
         var path = new NavPath();
-        return Navigation.CalculatePath(from, to, path) && path.Status == NavPathStatus.Complete;
+        return Navigation.CalculatePath(from, to, path) && path.Status == PathStatus.Complete;
     }
 }
