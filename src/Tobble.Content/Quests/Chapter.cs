@@ -7,11 +7,12 @@ internal readonly record struct Chapter(int City, int Turf)
 
     public string ZoneId => $"World{City}_Zone{Turf}";
     public string Hub => ZoneId + "_Hub1";
-    public string FirstGang => ZoneId + "_Spawner1";
-    public string SecondGang => ZoneId + "_Spawner2";
+    public string LootCarriers => ZoneId + "_Spawner2";
+    public FactionData Rivals => Factions.Gangs[City - 1];
+    public int Level => TurfsBeforeCity[City - 1] + Turf - 1;
 
     /// <summary>Grows as the rivals' loot does, in round figures.</summary>
-    public ulong Cash => RoundOff(40 * Math.Pow(1.2, TurfsBeforeCity[City - 1] + Turf - 1));
+    public ulong Cash => RoundOff(40 * Math.Pow(1.2, Level));
     public ulong Experience => 15 + 5 * (ulong)City;
 
     public void Write(MissionLibrairy library, Func<Chapter, MissionInfo[]> missions)

@@ -11,13 +11,12 @@ internal static class MainQuests
 {
     public static void WriteFirstCity(MissionLibrairy quest)
     {
-        var rivals = Factions.Gangs[0];
         new Chapter(1, 1).Write(
             quest,
             turf =>
                 [
                     Grab(Arsenal.Bat),
-                    Beat(3, turf.FirstGang).Titled($"Beat up 3 {Foe(rivals.Name)}"),
+                    Beat(3, turf).Titled($"Beat up 3 {Foe(turf.Rivals.Name)}"),
                     Capture(turf.Hub).Titled($"Storm their {Foe("Hideout")}").Paying(80),
                     ClaimBag(1),
                     Raise(Upgrades.Health, 1),
@@ -29,7 +28,7 @@ internal static class MainQuests
             turf =>
                 [
                     Grab(Arsenal.Pistol),
-                    Beat(4, turf.FirstGang).Paying(120),
+                    Beat(4, turf).Paying(120),
                     Raise(Arsenal.Pistol, 1),
                     Free(0).PlusMedals(6),
                     ArmTheGang(),
@@ -37,6 +36,8 @@ internal static class MainQuests
                     OpenABag().PlusMedals(4),
                     Raise(Upgrades.Helpers[0], 1),
                     TryOnClothes(),
+                    Beat(3, turf.LootCarriers).Titled($"Rob 3 {Foe("Phone Thieves")}"),
+                    Spend(1, CurrencyType.Phone).Titled($"Take stolen {Thing("Phones")} to the trader"),
                 ]
         );
         new Chapter(1, 3).Write(
@@ -44,9 +45,9 @@ internal static class MainQuests
             turf =>
                 [
                     Reach(4),
-                    Enter(),
+                    StealACar(),
                     SellACar(),
-                    Beat(5, turf.SecondGang),
+                    Beat(5, turf),
                     Capture(turf.Hub),
                     Collect(60, CurrencyType.SoftCurrency).Titled($"Pick up your turf's {Thing("Takings")}"),
                     Finish(SideJobs.LostWallets).Paying(200),
@@ -70,7 +71,7 @@ internal static class MainQuests
             turf =>
                 [
                     Grab(Arsenal.Uzi),
-                    Beat(8, rivals).Paying(250),
+                    Beat(8, turf).Paying(250),
                     Tune(Arsenal.Uzi, 1),
                     Defeat(Bosses.First).PlusMedals(15),
                     Capture(turf.Hub),
@@ -81,14 +82,13 @@ internal static class MainQuests
 
     public static void WriteSecondCity(MissionLibrairy quest)
     {
-        var rivals = Factions.Gangs[1];
         new Chapter(2, 1).Write(
             quest,
             turf =>
                 [
                     TalkTo(Speakers.Frank, Mentors.IdIn(2)),
                     Grab(Arsenal.Revolver),
-                    Beat(5, turf.FirstGang),
+                    Beat(5, turf),
                     Capture(turf.Hub).PlusMedals(10),
                     Raise(Upgrades.Critical, 1),
                 ]
@@ -120,7 +120,7 @@ internal static class MainQuests
         );
         new Chapter(2, 4).Write(
             quest,
-            turf => [Beat(6, turf.SecondGang), Capture(turf.Hub), RobTheBank(), Raise(Upgrades.Health, 6)]
+            turf => [Beat(6, turf), Capture(turf.Hub), RobTheBank(), Raise(Upgrades.Health, 6)]
         );
         new Chapter(2, 5).Write(
             quest,
@@ -135,20 +135,19 @@ internal static class MainQuests
         );
         new Chapter(2, 6).Write(
             quest,
-            turf => [Beat(12, rivals), Defeat(Bosses.Second).PlusMedals(25), Capture(turf.Hub), TravelTo(Worlds.World3)]
+            turf => [Beat(12, turf), Defeat(Bosses.Second).PlusMedals(25), Capture(turf.Hub), TravelTo(Worlds.World3)]
         );
     }
 
     public static void WriteThirdCity(MissionLibrairy quest)
     {
-        var rivals = Factions.Gangs[2];
         new Chapter(3, 1).Write(
             quest,
             turf =>
                 [
                     TalkTo(Speakers.Frank, Mentors.IdIn(3)),
                     Grab(Arsenal.AssaultRifle),
-                    Beat(6, turf.FirstGang),
+                    Beat(6, turf),
                     Capture(turf.Hub),
                     Tune(Arsenal.AssaultRifle, 1),
                 ]
@@ -159,15 +158,14 @@ internal static class MainQuests
         );
         new Chapter(3, 3).Write(
             quest,
-            turf =>
-                [Beat(8, turf.SecondGang), Capture(turf.Hub), Finish(SideJobs.CardSharps), Raise(Upgrades.Health, 9)]
+            turf => [Beat(8, turf), Capture(turf.Hub), Finish(SideJobs.CardSharps), Raise(Upgrades.Health, 9)]
         );
         new Chapter(3, 4).Write(quest, turf => [Grab(Arsenal.Sniper), Capture(turf.Hub), RobTheBank(), Reach(19)]);
         new Chapter(3, 5).Write(
             quest,
             turf =>
                 [
-                    Beat(15, rivals).PlusMedals(25),
+                    Beat(15, turf).PlusMedals(25),
                     Capture(turf.Hub),
                     Raise(Upgrades.Critical, 3),
                     Finish(SideJobs.WeddingGowns),

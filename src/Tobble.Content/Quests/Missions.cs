@@ -16,19 +16,24 @@ internal static class Missions
     public static MissionInfo Equip(WeaponData weapon) =>
         Of<EquipMissionInfo>(new WeaponContext { weaponData = weapon });
 
-    /// <summary>Counts only the enemies of one spawner, so that the arrow leads on into a new turf.</summary>
     public static MissionInfo Beat(ulong count, string spawnerId) =>
         Of<KillMissionInfo>(
             new EntityContext { triggerType = EntityContext.MatchingType.Anchor, anchorID = spawnerId },
             count
         );
 
-    public static MissionInfo Beat(ulong count, FactionData gang) =>
+    /// <summary>Only rivals of the turf's own level count, so that the arrow leads on into it.</summary>
+    public static MissionInfo Beat(ulong count, Chapter turf) =>
         Of<KillMissionInfo>(
-                new EntityContext { triggerType = EntityContext.MatchingType.Faction, entityFaction = gang },
+                new EntityContext
+                {
+                    triggerType = EntityContext.MatchingType.Faction | EntityContext.MatchingType.Level,
+                    entityFaction = turf.Rivals,
+                    entityLevel = turf.Level,
+                },
                 count
             )
-            .Titled($"Take out {count} {Highlight.Foe(gang.Name)}");
+            .Titled($"Take out {count} {Highlight.Foe(turf.Rivals.Name)}");
 
     public static MissionInfo Defeat(BossArchetype boss) =>
         Of<KillMissionInfo>(
@@ -87,8 +92,9 @@ internal static class Missions
             .Titled($"Tap your rank to {Highlight.Thing("Level Up")}")
             .Unguided();
 
-    public static MissionInfo Enter(VehicleArchetype? car = null) =>
-        Of<EnterMissionInfo>(new CarContext { archetype = car });
+    public static MissionInfo Enter(VehicleArchetype car) => Of<EnterMissionInfo>(new CarContext { archetype = car });
+
+    public static MissionInfo StealACar() => Of<TheftMission>(new CarContext());
 
     public static MissionInfo SellACar() =>
         Of<SellMissionInfo>(new CarContext()).Titled($"Sell a stolen {Highlight.Thing("Car")} at the crane");

@@ -73,7 +73,7 @@ internal sealed class SideJob(string name, Speaker giver, Chapter place, SideQue
             SideQuestData.SideQuestType.Kill => [Missions.Beat(Count, SpawnerId).Titled(Errand)],
             SideQuestData.SideQuestType.StealAndSellVehicle =>
             [
-                Missions.Enter().Titled($"Borrow a {Highlight.Thing("Car")} for {Highlight.Friend(giver.Name)}"),
+                Missions.StealACar().Titled($"Borrow a {Highlight.Thing("Car")} for {Highlight.Friend(giver.Name)}"),
                 Missions.SellACar().Titled($"Park it under the {Highlight.Thing("Crane")}"),
             ],
             _ =>

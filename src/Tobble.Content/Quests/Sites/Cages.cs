@@ -12,17 +12,15 @@ internal static class Cages
 
     public static HelperAquisition Build(SceneObject parent, Vector3 position, int helper, ClearableSpawner guards)
     {
-        var root = parent.AddChild($"Cage {helper}");
-        root.Transform.Position = position;
+        var root = parent.Spot($"Cage {helper}", position);
         var cage = root.AddChild("Cage");
         cage.Layer = GameLayers.Character;
         cage.Add(new BoxCollider { Size = new Vector3(2 * Half, Height, 2 * Half), Center = Vectors.Up * Height / 2 });
         cage.AddMesh(Frame(), material: Material.Outlined);
 
         var lockPlace = new Vector3(-Half + 0.3f, 1.25f, -Half - 0.2f);
-        var balloon = new Balloon(root, Height + 0.7f);
-        balloon.Picture(Icons.Scared, 0.9f, y: 0.2f);
-        balloon.Caption("HELP!", y: -0.42f, size: 38, Fonts.Red);
+        var bubble = Balloons.AddBubble(root, Vectors.Up * (Height + 1.2f), new Vector2(2.2f, 1.1f), out var middle);
+        middle.WorldCanvas("Cry", Vector3.Zero, pitch: 0).Text("HELP!", 48, Fonts.Red).At(0, 0, 170, 70);
 
         return root.Add(
             new HelperAquisition
@@ -34,17 +32,10 @@ internal static class Cages
                 m_locker = Padlock(cage, lockPlace),
                 m_lockerBrokePS = Effects.SparkleBurst().InRealTime().Under(root, lockPlace),
                 m_fogPS = Effects.Poof().Scaled(2).InRealTime().Under(root, Vectors.Up),
-                m_bubble = balloon.AsChatBubble(),
+                m_bubble = bubble,
                 m_spawnPosition = root.Transform,
                 m_range = 0.5f,
-                m_missionTarget = root.Add(
-                    new MissionTarget
-                    {
-                        verbType = VerbType.Get,
-                        context = GenericContext.Of(new HelperContext { id = helper }),
-                        Enabled = false,
-                    }
-                ),
+                m_missionTarget = root.Goal(VerbType.Get, new HelperContext { id = helper }),
             }
         );
     }

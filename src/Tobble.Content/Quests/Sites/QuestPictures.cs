@@ -24,19 +24,6 @@ internal static class QuestPictures
             }
         );
 
-    public static Sprite Balloon =>
-        field ??= Draw(
-            "Balloon",
-            new VectorShape(
-                "M26 6 H74 Q94 6 94 26 V58 Q94 78 74 78 H62 L50 95 L38 78 H26 Q6 78 6 58 V26 Q6 6 26 6 Z",
-                Tone.White.Top,
-                Tone.White.Bottom
-            )
-            {
-                Outline = 3,
-            }
-        );
-
     private static Sprite Draw(string name, VectorShape shape) =>
         VectorArt.ToSprite(name, 256, shape with { OutlineColor = Ui.Ink });
 }

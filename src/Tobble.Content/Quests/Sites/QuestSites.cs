@@ -4,7 +4,7 @@ namespace Tobble.Content;
 internal static class QuestSites
 {
     private const int CageGuards = 3;
-    private static readonly Vector3 BehindTheGuards = new(0, 0, 2.4f);
+    private static readonly Vector3 BehindTheGuards = new(0, 0, 2.2f);
 
     /// <summary>By helper slot.</summary>
     private static readonly Chapter[] CagePlaces = [new(1, 2), new(1, 4), new(2, 3), new(3, 2)];
@@ -76,7 +76,6 @@ internal static class QuestSites
     private static SceneObject DeliveryPoint(Turf turf, string id)
     {
         var point = turf.Location(id, turf.QuestParking);
-        point.m_showCharacter = true;
         var parcel = MeshBuilder.Make(
             "Parcel",
             b =>
@@ -86,7 +85,7 @@ internal static class QuestSites
                 b.Box(Vector3.Zero, new Vector3(0.94f, 0.74f, 0.2f), Palette.Red);
             }
         );
-        point.SceneObject.AddMesh(parcel, Vectors.Up * 1.2f, Material.Outlined).Add(new DeliveryItem());
+        point.SceneObject.AddMesh(parcel, new Vector3(1.3f, 0.4f, -0.8f), Material.Outlined).Add(new DeliveryItem());
         point.SceneObject.SetActive(false);
         return point.SceneObject;
     }

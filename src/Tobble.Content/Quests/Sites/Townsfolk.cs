@@ -4,7 +4,8 @@ namespace Tobble.Content;
 internal static class Townsfolk
 {
     private const float Reach = 2;
-    private const float OverHead = 2.9f;
+    private static readonly Vector3 OverHead = Vectors.Up * 3;
+    private static readonly Vector2 BalloonSize = new(1.7f, 1.5f);
 
     public static InteractableCharacter Talker(
         SceneObject parent,
@@ -41,24 +42,22 @@ internal static class Townsfolk
                 m_dialogueData = job.Data.questDialogData,
             }
         );
-        giver.m_missionTarget = giver.Add(
-            new MissionTarget
-            {
-                verbType = VerbType.GoTo,
-                context = GenericContext.Of(new InteractableCharacterContext { type = job.Giver.Type }),
-                Enabled = false,
-            }
+        giver.m_missionTarget = giver.SceneObject.Goal(
+            VerbType.GoTo,
+            new InteractableCharacterContext { type = job.Giver.Type }
         );
         StandingGoal.Mark(giver.SceneObject, VerbType.Finish, new SideQuestContext { questData = job.Data });
 
-        var balloon = new Balloon(giver.SceneObject, OverHead);
-        giver.m_bubble = balloon.AsChatBubble();
-        giver.m_iconOutline = balloon.Picture(job.Data.questIconOutline, 1.15f);
-        giver.m_icon = balloon.Picture(job.Data.questIcon, 1.15f);
-        giver.m_exclamationPointAnim = balloon
-            .Picture(Icons.Exclamation, 1.1f, x: 0.8f, y: 0.6f)
+        giver.m_bubble = Balloons.AddBubble(giver.SceneObject, OverHead, BalloonSize, out var middle);
+        giver.m_iconOutline = middle.Sticker(job.Data.questIconOutline, 1.15f);
+        giver.m_icon = middle.Sticker(job.Data.questIcon, 1.15f, layer: 1);
+        giver.m_exclamationPointAnim = middle
+            .Sticker(Icons.Exclamation, 1.1f, 0.85f, 0.6f, layer: 2)
             .Add(new PunchAnimation());
-        giver.m_progressionText = balloon.Caption("", y: -0.55f);
+        giver.m_progressionText = middle
+            .WorldCanvas("Progress", Vectors.Down * 0.55f, pitch: 0)
+            .Text("", 44)
+            .At(0, 0, 170, 60);
         giver.LinkToSideQuestData();
         return giver;
     }
@@ -66,12 +65,8 @@ internal static class Townsfolk
     private static T Stand<T>(SceneObject parent, Vector3 position, Speaker speaker, T character)
         where T : InteractableCharacter
     {
-        var root = parent.AddChild(speaker.Name);
-        (root.Transform.Position, root.Layer) = (position, GameLayers.Trigger);
-        root.Add(new SphereCollider { IsTrigger = true, Radius = Reach });
-
-        var model = speaker.Look.Build();
-        root.AddChild(model.Root).Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        var root = parent.Spot(speaker.Name, position);
+        root.Senses(Reach);
         var body = root.AddChild("Body");
         body.Layer = GameLayers.Character;
         body.Add(
@@ -83,12 +78,12 @@ internal static class Townsfolk
             }
         );
 
-        var icon = new Balloon(root, OverHead);
-        icon.Picture(Icons.Chat, 1.1f);
-        icon.Visual.Transform.LocalScale = Vector3.Zero;
+        var icon = Balloons.Add(root, OverHead, BalloonSize, out var middle);
+        middle.Sticker(Icons.Chat, 1.1f);
+        icon.Transform.LocalScale = Vector3.Zero;
 
-        (character.m_type, character.m_iconObject) = (speaker.Type, icon.Visual);
-        character.m_animator = model.Animate(Controllers.Actor, clock: Clock.Real);
+        (character.m_type, character.m_iconObject) = (speaker.Type, icon);
+        character.m_animator = root.Bystander(speaker.Look, Vector3.Zero, clock: Clock.Real);
         character.m_interactGauge = Ring(root);
         return root.Add(character);
     }

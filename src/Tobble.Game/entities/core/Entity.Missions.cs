@@ -35,7 +35,9 @@ public partial class Entity
 
         if (Archetype is VehicleArchetype)
         {
-            m_missionTarget.context.GetCurrentContext<CarContext>()?.isPlayerCar = Anchor == null;
+            m_missionTarget
+                .context.GetCurrentContext<CarContext>()
+                ?.isPlayerCar = Anchor == null || this is VehicleEntity { isPlayerVehicle: true };
         }
         else if (m_missionTarget.context.GetCurrentContext<EntityContext>() is { } context)
         {

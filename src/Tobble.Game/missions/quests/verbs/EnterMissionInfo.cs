@@ -1,7 +1,7 @@
 namespace Tobble.Mission;
 
 /// <summary>Get into a car.</summary>
-public sealed class EnterMissionInfo() : MissionInfo(VerbType.Enter)
+public class EnterMissionInfo() : MissionInfo(VerbType.Enter)
 {
     public override MissionEvent CountedEvent => VehicleEntity.onCarEntered;
 }
