@@ -131,6 +131,8 @@ public class CityPlanTests
     private static bool CanWalk(Vector3 from, Vector3 to)
     {
         var path = new NavPath();
-        return Navigation.CalculatePath(from, to, path) && path.Status == PathStatus.Complete;
+        return Navigation.TrySample(to, out _, 0.5f)
+            && Navigation.CalculatePath(from, to, path)
+            && path.Status == PathStatus.Complete;
     }
 }

@@ -2,7 +2,7 @@ namespace Tobble.Content;
 
 /// <summary>
 /// Collects what stands still in a scene and merges it into chunks small enough to cull. Shapes are only recorded;
-/// a chunk's mesh is made when it is first drawn, so a run without a window pays for the colliders alone.
+/// the meshes are made when they are first drawn, so a run without a window pays for the colliders alone.
 /// </summary>
 internal sealed class Scenery(Daylight light, int groundLayer, int wallLayer)
 {
@@ -39,10 +39,12 @@ internal sealed class Scenery(Daylight light, int groundLayer, int wallLayer)
     public SceneObject Finish()
     {
         _root.Add(new Lighting { Daylight = light });
-        foreach (var ((_, _, isFloor), pieces) in _chunks)
+        // The first frame draws every chunk for its shadow, so all are merged at once, on all processors.
+        var meshes = new Lazy<Mesh[]>(() => [.. _chunks.Values.AsParallel().AsOrdered().Select(Merge)]);
+        foreach (var (index, (_, _, isFloor)) in _chunks.Keys.Index())
         {
             var chunk = _root.AddMesh(
-                Mesh.Deferred(isFloor ? "Floor" : "Chunk", () => Merge(pieces)),
+                Mesh.Deferred(isFloor ? "Floor" : "Chunk", () => meshes.Value[index]),
                 default,
                 Material.Toon
             );
@@ -70,7 +72,8 @@ internal sealed class Scenery(Daylight light, int groundLayer, int wallLayer)
         foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, 1), (1, -1)])
         {
             var corner = (area.Center + area.Size / 2 * new Vector2(x, z)).OnGround();
-            var (before, after) = x == z ? (new Vector3(0, 0, z), new Vector3(x, 0, 0)) : (new Vector3(x, 0, 0), new Vector3(0, 0, z));
+            var (before, after) =
+                x == z ? (new Vector3(0, 0, z), new Vector3(x, 0, 0)) : (new Vector3(x, 0, 0), new Vector3(0, 0, z));
             b.AddVertex(corner, Vectors.Up, Color.Black.WithAlpha(0.32f));
             b.AddVertex(corner + before * spread, Vectors.Up, Color.Clear);
             b.AddVertex(corner + after * spread, Vectors.Up, Color.Clear);
@@ -89,18 +92,26 @@ internal sealed class Scenery(Daylight light, int groundLayer, int wallLayer)
         const int Sides = 14;
         var hub = b.AddVertex(center, Vectors.Up, Color.Red.WithAlpha(0));
         for (var i = 0; i < Sides; i++)
-            b.AddVertex(center + Rotations.Yaw(i * 360f / Sides).Rotate(Vectors.Forward * radius), Vectors.Up, Color.Clear);
+            b.AddVertex(
+                center + Rotations.Yaw(i * 360f / Sides).Rotate(Vectors.Forward * radius),
+                Vectors.Up,
+                Color.Clear
+            );
         for (var i = 0; i < Sides; i++)
             b.AddTriangle(hub, hub + 1 + i, hub + 1 + (i + 1) % Sides);
     }
 
-    private Mesh BuildOcclusion() => MeshBuilder.Make("Occlusion", b =>
-    {
-        foreach (var (area, spread) in _occluders)
-            AddShade(b, area, spread);
-        foreach (var (center, radius) in _lightPools)
-            AddLightPool(b, center, radius);
-    });
+    private Mesh BuildOcclusion() =>
+        MeshBuilder.Make(
+            "Occlusion",
+            b =>
+            {
+                foreach (var (area, spread) in _occluders)
+                    AddShade(b, area, spread);
+                foreach (var (center, radius) in _lightPools)
+                    AddLightPool(b, center, radius);
+            }
+        );
 
     private void Record(Piece piece, bool isFloor)
     {

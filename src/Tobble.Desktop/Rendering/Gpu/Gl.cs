@@ -88,6 +88,9 @@ public static class Gl
         Rlgl.ClearScreenBuffers();
     }
 
+    /// <summary>Waits until all drawing is done, by asking for one pixel of it.</summary>
+    public static unsafe void Finish() => Raylib_cs.Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
+
     private static void Blend(int keptShare, int equation)
     {
         Rlgl.EnableColorBlend();

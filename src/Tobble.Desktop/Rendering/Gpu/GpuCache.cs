@@ -29,7 +29,9 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int pati
             FreeUnusedSince(_frame - patienceInFrames);
     }
 
-    public void Dispose() => FreeUnusedSince(int.MaxValue);
+    public void Clear() => FreeUnusedSince(int.MaxValue);
+
+    public void Dispose() => Clear();
 
     private void FreeUnusedSince(int frame)
     {

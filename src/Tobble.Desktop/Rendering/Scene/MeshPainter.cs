@@ -25,6 +25,8 @@ internal sealed class MeshPainter : IDisposable
         (_globals, Triangles) = (ShadingGlobals.Read(), 0);
     }
 
+    public void FreeMeshes() => _meshes.Clear();
+
     public void Look(in ViewSetup view)
     {
         _view = view;

@@ -9,13 +9,16 @@ internal sealed class StaticShadows(MeshPainter painter) : IDisposable
     private const float LongestSide = 4096;
     private const float Margin = 4;
 
+    /// <summary>A software renderer queues triangles in memory that it never gives back, so it gets few at a time.</summary>
+    private const int TrianglesInFlight = 30_000;
+
     private readonly List<MeshRenderer> _casters = [];
     private RenderTarget? _map;
     private int _signature;
 
     public Vector4 GroundToMap { get; private set; }
 
-    private static float TexelsPerMetre => Quality.Tier == GraphicsTier.Tier3 ? 20 : 13;
+    private static float TexelsPerMetre => Quality.Tier == GraphicsTier.Tier3 ? 18 : 11;
 
     public void Refresh(Daylight light)
     {
@@ -51,6 +54,9 @@ internal sealed class StaticShadows(MeshPainter painter) : IDisposable
     {
         var area = ShadowedArea(light.Sun);
         var size = Vector2.Min(area.Size * TexelsPerMetre, new Vector2(LongestSide));
+
+        // New scenery means a new scene, whose meshes should not have to share the card with the old one's.
+        painter.FreeMeshes();
         _map?.Dispose();
         _map = new RenderTarget((int)size.X, (int)size.Y, hasDepth: false);
         var (scale, offset) = (Vector2.One / area.Size, -area.Min / area.Size);
@@ -69,10 +75,15 @@ internal sealed class StaticShadows(MeshPainter painter) : IDisposable
         Gl.Depth(tests: false, writes: false);
         Gl.ShowBothFaces();
         painter.Look(new ViewSetup(groundToClip, Vectors.Up, light));
+        var finished = painter.Triangles;
         foreach (var caster in _casters)
         {
             var pass = caster.Material.Shading == Shading.Occlusion ? MeshPass.Occlusion : MeshPass.Caster;
             painter.Draw(pass, caster.Mesh!, [caster.Transform.LocalToWorld], caster.Surface);
+            if (painter.Triangles - finished < TrianglesInFlight)
+                continue;
+            Gl.Finish();
+            finished = painter.Triangles;
         }
     }
 
