@@ -31,6 +31,15 @@ public static class Boot
         Play.Until(() => IsPlayable);
     }
 
+    /// <summary>Edits a save so that it opens in a city whose first turfs are taken.</summary>
+    public static void Conquer(GameDatas save, WorldAsset city, int turfs)
+    {
+        save.game.currentWorld = city.sceneName;
+        var progress = save.game.worldData[city] = new GameDatas.Game.WorldData { progressionIndex = turfs };
+        for (var turf = 1; turf <= turfs; turf++)
+            progress.spawnerData[$"{city.sceneName}_Zone{turf}_Hub1"] = new GameDatas.Game.SpawnerData(true);
+    }
+
     /// <summary>Closes the game as the window does, which saves it.</summary>
     public static void Quit()
     {

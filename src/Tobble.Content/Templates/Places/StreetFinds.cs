@@ -1,7 +1,7 @@
 namespace Tobble.Content;
 
 /// <summary>Small things that the player comes across in the street.</summary>
-internal static class StreetFinds
+public static class StreetFinds
 {
     public static SceneObject Weapon(WeaponData weapon)
     {

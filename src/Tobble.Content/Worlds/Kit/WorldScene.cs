@@ -32,7 +32,6 @@ internal static class WorldScene
             CombatEffects.Manager(),
             ground,
             SoundMix.Band(tune),
-            DialogueStage.Build(Speakers.All),
             .. PreviewStages.Build(),
         ];
 

@@ -1,0 +1,47 @@
+using Tobble.Content;
+
+namespace Tobble.Playtest;
+
+/// <summary>The places of the real worlds, as a player who stands at them sees them.</summary>
+public static class WorldPages
+{
+    public static IEnumerable<GamePage> Places =>
+        [
+            At<Hub>("hideout-rivals", city: 1, turfs: 0),
+            At<Hub>("hideout-ours", city: 1, turfs: 2),
+            At<Hub>("hideout-docks", city: 2, turfs: 0),
+            At<Hub>("hideout-strip", city: 3, turfs: 0),
+            At<FenceDoor>("gate", city: 1, turfs: 0),
+            At<HelperPoint>("gang-house", city: 1, turfs: 1),
+            At<WeaponPoint>("weapon-shop", city: 1, turfs: 2),
+            At<SellVehiclePoint>("scrapyard", city: 1, turfs: 3),
+            At<SubWorldPortal>("bank", city: 1, turfs: 4),
+            At<WorldPortal>("coach", city: 1, turfs: 5),
+        ];
+
+    public static GamePage Vault =>
+        GamePages.Of(
+            "place-vault",
+            () =>
+            {
+                GameManager.ChangeWorld(Worlds.Heist1);
+                Play.Until(() => GameManager.instance.WorldAsset == Worlds.Heist1 && !FadeManager.isFading);
+                PlayerEntity.instance.DisplacementPlugin!.Teleport(
+                    Scene.Find<Vault>()!.m_collisionTrigger.Transform.Position
+                );
+            },
+            seconds: 3
+        );
+
+    private static GamePage At<T>(string name, int city, int turfs)
+        where T : Component =>
+        GamePages.Of(
+            $"place-{name}",
+            () =>
+                PlayerEntity.instance.DisplacementPlugin!.Teleport(
+                    Scene.Find<T>()!.Transform.Position + new Vector3(-2.5f, 0, -2.5f)
+                ),
+            seconds: 2,
+            save => Boot.Conquer(save, Worlds.All[city - 1], turfs)
+        );
+}
