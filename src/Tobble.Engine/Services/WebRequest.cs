@@ -1,3 +1,5 @@
+using System.Net.Http;
+using System.Threading;
 using System.Threading.Tasks;
 
 namespace Tobble.Engine;
