@@ -38,7 +38,7 @@ public static partial class Widgets
     /// <summary>Wires an icon and a label, wherever they are, into the display of a currency.</summary>
     public static CurrencyDisplay Displays(this Component owner, CurrencyType currency, Image icon, Label? label)
     {
-        icon.Sprite = IconOf(currency);
+        icon.Sprite = currency == CurrencyType.Unknown ? Icons.None : Currencies.Of(currency).icon;
         return owner.Add(
             new CurrencyDisplay
             {
@@ -77,19 +77,4 @@ public static partial class Widgets
         var trail = trails ? track.Bar(Tone.White) : null;
         return place.Add(new FillGauge { m_smoothFill = trail, m_fill = track.Bar(tone) });
     }
-
-    private static Sprite IconOf(CurrencyType currency) =>
-        currency switch
-        {
-            CurrencyType.Phone => Icons.Phone,
-            CurrencyType.Wallet => Icons.Wallet,
-            CurrencyType.Watch => Icons.Watch,
-            CurrencyType.Airpod => Icons.Earbuds,
-            CurrencyType.Necklace => Icons.Necklace,
-            CurrencyType.GoldenIngot => Icons.Ingot,
-            CurrencyType.Purse => Icons.Purse,
-            CurrencyType.Medal => Icons.Medal,
-            CurrencyType.Experience => Icons.Experience,
-            _ => Icons.Cash,
-        };
 }

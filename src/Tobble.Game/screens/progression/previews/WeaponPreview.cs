@@ -13,6 +13,7 @@ public sealed class WeaponPreview : Component
     public void SetRef(HumanoidSkin skin)
     {
         m_humanoidEntityIK = skin.m_humanoidEntityIK;
+        m_humanoidEntityIK.animator = m_anim;
         m_anim.Rebind();
     }
 

@@ -1,0 +1,116 @@
+using static Tobble.Content.Palette;
+
+namespace Tobble.Content;
+
+/// <summary>The set of the inventory stage, wide enough for a landscape window. The dais stands at its origin.</summary>
+internal static class BackRoom
+{
+    public const float DaisHeight = 0.24f;
+    public const float SofaX = 11;
+
+    private const float WallZ = 2.2f;
+    private const float Left = -16;
+    private const float Right = 29;
+
+    public static Mesh Mesh =>
+        field ??= MeshBuilder.Make(
+            "Back room",
+            static b =>
+            {
+                Shell(b);
+                Armoury(b);
+                using (b.At(Vectors.Right * SofaX))
+                    Lounge(b);
+                foreach (var x in new[] { -5.6f, 5.4f, 17 })
+                    using (b.At(new(x, 0, 1.2f)))
+                        Stash(b);
+            }
+        );
+
+    /// <summary>Points down at its origin.</summary>
+    public static Mesh Arrow =>
+        field ??= MeshBuilder.Make("Selection arrow", static b => b.Lathe(default, Paint.Gloss(LeafLight), 6, (0, 0), (0.24f, 0.28f), (0.1f, 0.3f), (0.1f, 0.5f), (0, 0.5f)));
+
+    /// <summary>A cone of light along +z.</summary>
+    public static Mesh Beam =>
+        field ??= MeshBuilder.Make(
+            "Beam",
+            static b =>
+            {
+                using var frame = b.At(default, pitch: 90);
+                b.Lathe(default, LitGlass.WithAlpha(0.1f), 18, (0.08f, 0), (1.05f, 6.6f));
+            }
+        );
+
+    private static void Shell(MeshBuilder b)
+    {
+        var (middle, width) = ((Left + Right) / 2, Right - Left);
+        for (var plank = 0; plank < 12; plank++)
+            b.Flat(new(middle, 0, WallZ - 0.35f - plank * 0.7f), width, 0.7f, plank % 2 == 0 ? Wood : Wood.Mixed(WoodLight, 0.35f));
+
+        b.Block(new(middle, 3.5f, WallZ + 0.2f), new(width, 7, 0.4f), Brick.Shaded(1.15f));
+        b.Block(new(middle, 0.5f, WallZ), new(width, 1, 0.14f), Teal);
+        b.Block(new(middle, 1.03f, WallZ), new(width, 0.12f, 0.24f), Trim);
+
+        var scatter = new Rng(7);
+        for (var row = 0; row < 12; row++)
+        for (var x = Left + row % 2 * 0.4f; x < Right; x += 0.8f)
+            if (scatter.Chance(0.22f))
+                b.Block(new(x, 1.35f + row * 0.32f, WallZ), new(0.7f, 0.24f, 0.05f), scatter.Chance(0.5f) ? Coral.Shaded(1.1f) : Brick);
+    }
+
+    private static void Armoury(MeshBuilder b)
+    {
+        b.Cylinder(default, 1.25f, DaisHeight / 2, Gold.Glossy(), 28);
+        b.Cylinder(default, 1.12f, DaisHeight, Police.Shaded(1.5f), 28);
+        Rack(b, -2.15f, WeaponModels.AssaultRifle, WeaponModels.Shotgun, WeaponModels.Bat);
+        Rack(b, 2.15f, WeaponModels.SniperRifle, WeaponModels.BurstRifle, WeaponModels.Blade);
+
+        using var wall = b.At(new(0, 2, WallZ - 0.08f), pitch: -90);
+        b.Disc(default, 1.2f, Police, 32);
+        b.Ring(Vectors.Up * 0.02f, 1.1f, 1.22f, Paint.Glow(Sky), 32);
+    }
+
+    private static void Rack(MeshBuilder b, float x, params WeaponLook[] weapons)
+    {
+        b.Box(new(x, 2.25f, WallZ), new(1.7f, 1.95f, 0.14f), WoodDark, 0.05f);
+        b.Box(new(x, 2.25f, WallZ - 0.03f), new(1.54f, 1.79f, 0.14f), Tile, 0.03f);
+        foreach (var (index, weapon) in weapons.Index())
+        {
+            var bounds = weapon.Mesh!.Bounds;
+            using var hook = b.At(new(x, 2.83f - index * 0.58f, WallZ - 0.2f), -MathF.Sign(x) * 90, scale: MathF.Min(0.85f, 1.35f / bounds.Size.Z));
+            using var centred = b.At(-bounds.Center);
+            b.Append(weapon.Mesh);
+        }
+    }
+
+    private static void Lounge(MeshBuilder b)
+    {
+        var leather = Paint.Gloss(0x8F5BE0);
+        b.Flat(new(0, 0.01f, -0.7f), 7.6f, 3, Butter);
+        b.Flat(new(0, 0.02f, -0.7f), 7.2f, 2.6f, Red);
+        for (var seat = 0; seat < 4; seat++)
+        {
+            b.Box(new((seat - 1.5f) * 1.45f, 0.24f, 0.25f), new(1.44f, 0.42f, 1.05f), leather, 0.13f, 2);
+            b.Box(new((seat - 1.5f) * 1.45f, 0.85f, 0.78f), new(1.44f, 1.3f, 0.4f), leather, 0.18f, 2);
+        }
+
+        foreach (var side in MeshBuilder.Sides)
+            b.Box(new(side * 3.1f, 0.45f, 0.3f), new(0.42f, 0.9f, 1.3f), leather, 0.18f, 2);
+
+        b.Box(new(0, 3.05f, WallZ), new(4.6f, 0.95f, 0.2f), Police, 0.08f);
+        using var sign = b.At(new(0, 3.05f, WallZ - 0.12f), 180);
+        b.Write("THE FAMILY", default, 0.5f, Paint.Glow(Pink));
+    }
+
+    private static void Stash(MeshBuilder b)
+    {
+        b.Append(OfferModels.Safe);
+        using (b.At(new(-1.25f, 0, 0.1f), 12, scale: 0.9f))
+            b.Append(PropModels.Crate);
+        using (b.At(new(-1.25f, 1, 0.1f), -15, scale: 0.8f))
+            b.Append(Rarities.Common.lootboxMesh);
+        using (b.At(new(1.2f, 0, 0.2f), scale: 0.9f))
+            b.Append(PropModels.Barrel);
+    }
+}

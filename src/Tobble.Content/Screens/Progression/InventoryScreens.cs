@@ -1,0 +1,84 @@
+namespace Tobble.Content;
+
+/// <summary>The two panels of cards that fill the screen below the inventory stage.</summary>
+internal static class InventoryScreens
+{
+    /// <summary>The share of the screen's height that the panel takes; the stage has the rest.</summary>
+    public const float Share = 0.56f;
+
+    private const float HeaderHeight = 96;
+
+    /// <summary>Room under the last row for the buttons of an unfolded card.</summary>
+    private const float FootRoom = 150;
+
+    public static CharacterInventoryPanel Characters()
+    {
+        var panel = Panel<CharacterInventoryPanel>("UPGRADES");
+        var (stats, gang) = (List(panel, rows: 2), List(panel, rows: 2));
+        stats.m_btnList = [InventoryCards.Stat(stats, Upgrades.Health, Tone.Red, Icons.Heart), InventoryCards.Stat(stats, Upgrades.Critical, Tone.Orange, Icons.Critical)];
+        gang.m_btnList = [.. Cast.Helpers.Select((helper, slot) => InventoryCards.Helper(gang, helper, slot))];
+        foreach (var list in panel.m_inventoryBtnList)
+        {
+            // These cards never change places, and the list that is not on show could not lay itself out in time.
+            list.GridLayout.AlignsLastRow = list == stats;
+            Layouts.Rebuild(list.Rect());
+            list.SetLayoutGroupState(false);
+            list.BtnList.ForEach(card => card.UpdateIndex());
+        }
+
+        return panel;
+    }
+
+    public static WeaponInventoryPanel Weapons()
+    {
+        var panel = Panel<WeaponInventoryPanel>("WEAPONS");
+        var weapons = Arsenal.All.Where(weapon => weapon.showInWeaponShop).ToList();
+        var list = List(panel, rows: (weapons.Count + InventoryPanel.CardsPerRow - 1) / InventoryPanel.CardsPerRow);
+        list.m_btnList = [.. weapons.Select(weapon => InventoryCards.Weapon(list, weapon))];
+
+        var held = panel.m_inventoryViewSwitch.m_switchPlayer.Transform.Icon(null).At(Anchor.UpperRight, -10, 4, 92);
+        held.Add(new WeaponDisplay { m_weaponImage = held });
+        return panel;
+    }
+
+    private static T Panel<T>(string title)
+        where T : InventoryPanel, new()
+    {
+        var (panel, back, safe) = Widgets.Panel<T>();
+        back.AnchorMax = new Vector2(1, Share);
+        back.Backdrop(new Tone("3A4A9E", "232862"));
+        var rail = back.Panel(Tone.Frame, 0).TopBand(-10, HeaderHeight, -20).Shadowed();
+        (rail.Lip, rail.Gloss) = (10, 0.2f);
+
+        var sheet = safe.Node("Sheet");
+        sheet.AnchorMax = new Vector2(1, Share);
+        var scroll = panel.m_contentScrollRect = sheet.Node("Cards").Inset(0, 0, HeaderHeight - 10, 0).Slides(new Vector2(0, -260)).ShownWith(panel).Scroll();
+        scroll.Content.Add(new ColumnLayout { ChildAlignment = Anchor.UpperCenter });
+        panel.m_contentSizeFitter = scroll.Content.Add(new SizeFitter { FitsHeight = true });
+
+        sheet.Text(title, 62, Fonts.Title).At(Anchor.UpperCenter, 0, -32, 420, 80);
+        panel.m_closeBtn = sheet.CloseButton($"{panel.Name}CloseBtn").At(Anchor.UpperRight, -90, -18, 124);
+        panel.m_inventoryViewSwitch = Switch(sheet, $"{panel.Name}SwitchBtn");
+        return panel;
+    }
+
+    private static InventoryViewSwitch Switch(RectTransform sheet, string name)
+    {
+        var button = sheet.Button(name).At(Anchor.UpperLeft, 162, -18, 280, 124);
+        var face = button.GraphicContainer.Face(Tone.Gold, 40);
+        face.Icon(Icons.Swap).At(Anchor.MiddleLeft, 56, 6, 68);
+        return sheet.Add(new InventoryViewSwitch { m_switchButton = button, m_switchPlayer = Side("YOU"), m_switchHelper = Side("GANG") });
+
+        SceneObject Side(string text) => face.Text(text, 50).Inset(96, 20, 0, 14).SceneObject;
+    }
+
+    private static InventoryBtnList List(InventoryPanel panel, int rows)
+    {
+        var cell = InventoryCards.Size;
+        var grid = panel.m_contentScrollRect.Content.Grid(InventoryPanel.CardsPerRow, cell, 0).Sized(1040, rows * InventoryPanel.RowHeight + FootRoom);
+        (grid.Spacing, grid.Padding) = (new Vector2(46, InventoryPanel.RowHeight - cell.Y), new Padding(0, 0, 56, 0));
+        var list = grid.Add(new InventoryBtnList { m_gridLayoutGroup = grid });
+        panel.m_inventoryBtnList = [.. panel.m_inventoryBtnList, list];
+        return list;
+    }
+}

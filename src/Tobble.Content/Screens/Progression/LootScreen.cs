@@ -1,0 +1,86 @@
+namespace Tobble.Content;
+
+/// <summary>The screen on which a bag throws out its loot.</summary>
+internal static class LootScreen
+{
+    private const int Rows = 2;
+    private const int CardsPerRow = 3;
+    private static readonly Vector2 CardSize = new(300, 400);
+
+    public static OpeningLootBoxPanel Build()
+    {
+        var (panel, back, safe) = Widgets.Panel<OpeningLootBoxPanel>();
+        back.Backdrop(new Tone("6A3FD0", "262A78"));
+        back.Rays(Color.Hex("D9B8FF70")).At(0, 200, 3000);
+        back.Glow(Color.Hex("B583F2A0")).At(0, 200, 1500);
+        back.Sparkles(1400, 1700, rate: 4);
+        safe.Box(Ui.Ink.WithAlpha(0.45f), Ui.Round).At(0, -545, 560, 110).Fades().ShownWith(panel).Require<RoundedImage>().Softness = 40;
+        safe.Picture(Previews.BagTexture, "Bag").At(0, -270, 1000);
+
+        var flight = safe.Node("Flight");
+        panel.m_flyingRevealCard = Card(flight.Node("Flying card").Sized(CardSize.X, CardSize.Y).Node("Card"));
+        panel.m_flyingAnimator = flight.Add(new Animator { Clock = Clock.Real, Controller = FlightStates("Flying card") });
+        panel.m_itemText = safe.Text("", 88, Fonts.Title).At(0, 720, 960, 120);
+        panel.m_itemRTV = panel.m_itemText.Pops(from: 0.5f);
+
+        Grid(panel, safe.Column(50, Anchor.MiddleCenter).At(0, 130, 1040, 900));
+        panel.m_continueBtn = safe.Button("LootBoxContinueBtn", Tone.Green, "CONTINUE").At(Anchor.LowerCenter, 0, 170, 520, 160);
+        return panel;
+    }
+
+    private static void Grid(OpeningLootBoxPanel panel, ColumnLayout column)
+    {
+        var rows = Enumerable.Range(0, Rows).Select(_ => column.Row(34).Sized(1040, CardSize.Y)).ToList();
+        panel.HorizontalLayoutArray = [.. rows.Select(row => row.SceneObject)];
+        panel.m_gridCardArray = [.. rows.SelectMany(row => Enumerable.Range(0, CardsPerRow).Select(_ => Card(row.Node("Card").Sized(CardSize.X, CardSize.Y))))];
+    }
+
+    private static LootBoxRevealCard Card(RectTransform place)
+    {
+        var card = place.Add(new LootBoxRevealCard { m_rtv = place.Pops() });
+        var scrap = place.Card(Tone.Blue);
+        card.m_scrapIconImg = scrap.Icon(null).At(0, 50, 220);
+        var cash = place.Card(Tone.Green);
+        cash.Icon(Icons.Cash).At(0, 50, 230);
+        card.m_softGO = cash.SceneObject;
+        card.m_valueText = place.Text("0", 76).BottomBand(44, 96, 20);
+
+        ItemFace(card, place.Face(Tone.Gold, 36, lip: 22));
+        card.m_newGO = place.NewBadge();
+        card.m_revealPI = place.Burst(230, 14);
+        card.m_revealRainbowPI = place.Confetti(36);
+        card.m_loopWeaponPI = place.Sparkles(CardSize.X, CardSize.Y, waits: true);
+        return card;
+    }
+
+    private static void ItemFace(LootBoxRevealCard card, RoundedImage face)
+    {
+        card.m_weaponCardGO = face.SceneObject;
+        face.Panel(Tone.Night, 26, 0).Inset(16, 16, 74, 112);
+        card.m_backGlow = face.Icon(Icons.Glow).At(0, 20, 300);
+        (card.m_weaponOutlineImg, card.m_weaponImg) = face.Node("Picture").At(0, 20, 240).Outlined();
+        card.m_weaponText = face.Text("", 38).TopBand(18, 50, 20);
+
+        var (weapon, car) = (face.StatStrip(34), face.StatStrip(34));
+        (card.m_weaponInfoContainer, card.m_carInfoContainer) = (weapon.Transform.Parent!.SceneObject, car.Transform.Parent!.SceneObject);
+        card.m_dpsText = weapon.Stat(Icons.Target, 40);
+        (card.m_hpText, card.m_speedText) = (car.Stat(Icons.Heart, 31), car.Stat(Icons.Bolt, 31));
+    }
+
+    private static AnimatorController FlightStates(string card)
+    {
+        const string Place = nameof(RectTransform.AnchoredPosition);
+        var (mouth, top, full) = (new Vector2(0, -330), new Vector2(0, 290), 1.65f);
+        var rise = new AnimationClip("Rise", 0.5f)
+            .Animate<RectTransform>(card, Place, (0, mouth), (0.45f, top, Ease.OutBack))
+            .Scale(card, (0, 0.2f), (0.45f, full, Ease.OutBack))
+            .Turn(card, (0, new Vector3(0, 0, 200)), (0.45f, Vector3.Zero, Ease.OutCubic));
+        var leave = new AnimationClip("Leave", 0.3f).Animate<RectTransform>(card, Place, (0, top)).Scale(card, (0, full), (0.28f, 0f, Ease.InBack));
+
+        var controller = new AnimatorController("Flying card").WithTriggers("Show", "Hide", "Reset");
+        controller.FromAny(controller.AddState(new AnimationClip("Hidden", 0.1f).Scale(card, (0, 0f)))).When("Reset");
+        controller.FromAny(controller.AddState(rise)).When("Show");
+        controller.FromAny(controller.AddState(leave)).When("Hide");
+        return controller;
+    }
+}

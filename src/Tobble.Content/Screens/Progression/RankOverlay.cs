@@ -1,0 +1,58 @@
+namespace Tobble.Content;
+
+/// <summary>The rank emblem and the experience gauge, in the upper left corner.</summary>
+internal static class RankOverlay
+{
+    public static RankTopCanvas Build()
+    {
+        var (overlay, safe) = Widgets.TopCanvas<RankTopCanvas>(new Vector2(0, 200), order: UiOrder.Counters);
+        var place = safe.Node("Rank").Pin(Anchor.UpperLeft, 0, 0, 470, 170);
+        var button = place.Button("RankEmblemBtn");
+        var gauge = Gauge(button.GraphicContainer);
+        (overlay.currencyType, overlay.m_gauge, overlay.m_emblemBtn, overlay.m_highlightRt) = (CurrencyType.Experience, gauge, button, place);
+
+        var star = gauge.m_backImg.Icon(null).At(Anchor.MiddleLeft, 52, 0, 50);
+        overlay.m_currencyDisplay = place.Displays(CurrencyType.Experience, star, null);
+        return overlay;
+    }
+
+    private static ExpRoadRankGauge Gauge(RectTransform place)
+    {
+        var halo = place.Glow(Tone.Gold.Top).At(Anchor.MiddleLeft, 88, 4, 300).Breathing(1.15f).Inactive();
+        var rim = place.Box(Color.White, Ui.Round).At(Anchor.MiddleLeft, 258, 6, 290, 66).Shadowed();
+        rim.OutlineWidth = 4.5f;
+        var track = rim.Panel(Tone.Night, Ui.Round, 0).Inset(9);
+        var (second, fill) = (track.Bar(Tone.White, 0, 0), track.Bar(Tone.Gold, 0, 0));
+        var ready = track.Text("LEVEL UP!", 29).Inset(72, 44, 0, 2).Inactive();
+        var rider = track.Node("Fill end");
+
+        var bag = place.Node("Next bag").At(Anchor.MiddleLeft, 408, 10, 100);
+        var (bagOutline, bagIcon) = bag.Outlined();
+        var holder = place.Node("Emblem holder").At(Anchor.MiddleLeft, 88, 2, 156);
+        var emblem = holder.Node("Emblem").Emblem();
+        var alert = holder.Node("Alert").At(Anchor.UpperRight, -20, -26, 52).Inactive();
+        alert.Tag("!", Tone.Red);
+
+        return place.Add(
+            new ExpRoadRankGauge
+            {
+                m_gaugeImgFill = fill,
+                m_secondFill = second,
+                m_backImg = rim,
+                m_highlightedColor = Tone.Green.Top,
+                m_emblemDisplay = emblem,
+                m_lvlText = emblem.m_levelText,
+                m_iconRectAnim = emblem.m_bounceAnim,
+                m_emblemRectTransformAnimation = holder.Bounces(0.2f),
+                m_bagRectTransformAnimation = bag.Bounces(0.3f),
+                m_bagImg = bagIcon,
+                m_bagOutlineImg = bagOutline,
+                m_counterBubbleParentRectTfm = rider,
+                m_counterBubble = rider.Node("Bubble").At(Anchor.LowerRight, 0, -48, 130, 56).Bubble(rise: -20),
+                m_levelUpFullGOArray = [halo.SceneObject, ready.SceneObject, alert.SceneObject],
+                m_onGainPS = rim.Burst(70, 4),
+                m_loopPI = rim.Sparkles(330, 90, rate: 4, waits: true),
+            }
+        );
+    }
+}

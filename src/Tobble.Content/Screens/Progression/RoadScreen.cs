@@ -1,0 +1,60 @@
+namespace Tobble.Content;
+
+/// <summary>The experience road: a gauge that climbs past one line for each level.</summary>
+internal static class RoadScreen
+{
+    /// <summary>Where the gauge stands, from the middle of the screen.</summary>
+    public const float GaugeX = -420;
+
+    private const float GaugeWidth = 62;
+
+    /// <summary>How far above the foot of the screen the player's place is shown.</summary>
+    private const float FocusHeight = 560;
+
+    public static ExpRoadPanel Build()
+    {
+        var (panel, back, safe) = Widgets.Panel<ExpRoadPanel>();
+        back.Fades().ShownWith(panel);
+        back.Backdrop(new Tone("2A2F78", "1D2160"));
+
+        var scroll = panel.m_scrollRect = back.Scroll();
+        var content = panel.m_contentRectTfm = scroll.Content.BottomBand(0, 0);
+        panel.m_backgroundParentRectTfm = content.Node("Lines");
+        Gauge(panel, content);
+        (panel.m_camOffSet, panel.m_endSpacerHeights) = (FocusHeight, new Vector2(FocusHeight - RoadLines.RuleHeight, 1220));
+        (panel.m_gaugeAnimationMaxDuration, panel.m_gaugeAnimationSpeed) = (2.2f, 0.0016f);
+        panel.m_gaugeAnimationEaseCurve = panel.m_camAnimationEaseCurve = Curve.EaseInOut(0, 0, 1, 1);
+
+        back.Shade(Ui.Ink.WithAlpha(0.85f)).TopBand(0, 330);
+        panel.m_bottomGradientImgArray = [Haze(back, 300, 0.45f), Haze(back, 130, 0.5f)];
+        Controls(panel, safe.Node("Controls").Fades().ShownWith(panel));
+        return panel;
+    }
+
+    private static RoundedImage Haze(RectTransform back, float height, float alpha) =>
+        back.Shade(Color.White, fromTop: false).BottomBand(0, height).With(new CanvasGroup { Alpha = alpha });
+
+    private static void Gauge(ExpRoadPanel panel, RectTransform content)
+    {
+        var foot = -panel.m_gaugeBottomTopOffset;
+        var track = content.Panel(Tone.Night, Ui.Round).Pin(Anchor.LowerCenter, GaugeX, foot, GaugeWidth, 0);
+        var fill = content.Panel(Tone.Gold, Ui.Round).Pin(Anchor.LowerCenter, GaugeX, foot, GaugeWidth, 0);
+        fill.Gradient = fill.Gradient with { Rotation = 90 };
+        (panel.m_gaugeBackRectTfm, panel.m_gaugeRectTfm) = (track.Rect(), fill.Rect());
+        panel.m_emblemOnGaugeParentRectTfm = content.Node("Emblems").Pin(Anchor.LowerCenter, GaugeX, 0, 0);
+
+        // The counter rides the top of the fill, above the emblems that it passes.
+        var marker = fill.Node("Marker").At(Anchor.UpperCenter, 14, 112, 176, 66).Layered(UiOrder.Panel + 1);
+        marker.Icon(Icons.ArrowDown).At(-14, -52, 52);
+        panel.m_expCurrencyDisplay = marker.CurrencyPill(CurrencyType.Experience);
+        panel.m_expCurrencyRectTfmAnimation = marker.Bounces();
+    }
+
+    private static void Controls(ExpRoadPanel panel, RectTransform place)
+    {
+        place.Text("THE ROAD", 72, Fonts.Title, Anchor.MiddleLeft).Pin(Anchor.UpperLeft, 44, -34, 420, 92);
+        panel.m_closeBtn = place.Button("ExpRoadCloseBtn", Tone.Blue, "BACK").At(Anchor.LowerCenter, 0, 130, 420, 150);
+        panel.m_focusBtn = place.IconButton("ExpRoadFocusBtn", Tone.Gold, Icons.ArrowDown, Ui.Round).At(Anchor.LowerRight, -130, 130, 140);
+        panel.m_focusArrowRectTfm = panel.m_focusBtn.m_contentAddon!.titleIcons[0].Rect();
+    }
+}
