@@ -29,7 +29,20 @@ internal static class BackRoom
 
     /// <summary>Points down at its origin.</summary>
     public static Mesh Arrow =>
-        field ??= MeshBuilder.Make("Selection arrow", static b => b.Lathe(default, Paint.Gloss(LeafLight), 6, (0, 0), (0.24f, 0.28f), (0.1f, 0.3f), (0.1f, 0.5f), (0, 0.5f)));
+        field ??= MeshBuilder.Make(
+            "Selection arrow",
+            static b =>
+                b.Lathe(
+                    default,
+                    Paint.Gloss(LeafLight),
+                    6,
+                    (0, 0),
+                    (0.24f, 0.28f),
+                    (0.1f, 0.3f),
+                    (0.1f, 0.5f),
+                    (0, 0.5f)
+                )
+        );
 
     /// <summary>A cone of light along +z.</summary>
     public static Mesh Beam =>
@@ -46,7 +59,12 @@ internal static class BackRoom
     {
         var (middle, width) = ((Left + Right) / 2, Right - Left);
         for (var plank = 0; plank < 12; plank++)
-            b.Flat(new(middle, 0, WallZ - 0.35f - plank * 0.7f), width, 0.7f, plank % 2 == 0 ? Wood : Wood.Mixed(WoodLight, 0.35f));
+            b.Flat(
+                new(middle, 0, WallZ - 0.35f - plank * 0.7f),
+                width,
+                0.7f,
+                plank % 2 == 0 ? Wood : Wood.Mixed(WoodLight, 0.35f)
+            );
 
         b.Block(new(middle, 3.5f, WallZ + 0.2f), new(width, 7, 0.4f), Brick.Shaded(1.15f));
         b.Block(new(middle, 0.5f, WallZ), new(width, 1, 0.14f), Teal);
@@ -56,7 +74,11 @@ internal static class BackRoom
         for (var row = 0; row < 12; row++)
         for (var x = Left + row % 2 * 0.4f; x < Right; x += 0.8f)
             if (scatter.Chance(0.22f))
-                b.Block(new(x, 1.35f + row * 0.32f, WallZ), new(0.7f, 0.24f, 0.05f), scatter.Chance(0.5f) ? Coral.Shaded(1.1f) : Brick);
+                b.Block(
+                    new(x, 1.35f + row * 0.32f, WallZ),
+                    new(0.7f, 0.24f, 0.05f),
+                    scatter.Chance(0.5f) ? Coral.Shaded(1.1f) : Brick
+                );
     }
 
     private static void Armoury(MeshBuilder b)
@@ -74,11 +96,15 @@ internal static class BackRoom
     private static void Rack(MeshBuilder b, float x, params WeaponLook[] weapons)
     {
         b.Box(new(x, 2.25f, WallZ), new(1.7f, 1.95f, 0.14f), WoodDark, 0.05f);
-        b.Box(new(x, 2.25f, WallZ - 0.03f), new(1.54f, 1.79f, 0.14f), Tile, 0.03f);
+        b.Box(new(x, 2.25f, WallZ - 0.03f), new(1.54f, 1.79f, 0.14f), Palette.Tile, 0.03f);
         foreach (var (index, weapon) in weapons.Index())
         {
             var bounds = weapon.Mesh!.Bounds;
-            using var hook = b.At(new(x, 2.83f - index * 0.58f, WallZ - 0.2f), -MathF.Sign(x) * 90, scale: MathF.Min(0.85f, 1.35f / bounds.Size.Z));
+            using var hook = b.At(
+                new(x, 2.83f - index * 0.58f, WallZ - 0.2f),
+                -MathF.Sign(x) * 90,
+                scale: MathF.Min(0.85f, 1.35f / bounds.Size.Z)
+            );
             using var centred = b.At(-bounds.Center);
             b.Append(weapon.Mesh);
         }
