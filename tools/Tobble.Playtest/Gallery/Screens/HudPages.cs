@@ -13,7 +13,7 @@ public static class HudPages
             () =>
             {
                 Steering.Direction = Vector2.UnitY;
-                PoliceManager.onWantedLevelChanged?.Invoke(2, false);
+                PoliceManager.instance.ChangeWantedLevel(2, false);
                 Ui.GetPanel<GamePanel>().m_carExitButton.SceneObject.SetActive(true);
                 Ui.GetPanel<GamePanel>().m_carExitButton.SetVisible(true);
                 Ui.GetTopCanvas<FlyingRVTopCanvas>().Spawn();
@@ -25,7 +25,7 @@ public static class HudPages
         );
 
     public static GamePage Wanted =>
-        GamePages.Of("hud-wanted", () => PoliceManager.onWantedLevelChanged?.Invoke(3, true), 1.4f);
+        GamePages.Of("hud-wanted", () => PoliceManager.instance.ChangeWantedLevel(3, true), 1.4f);
 
     public static GamePage Turf =>
         GamePages.Of("hud-turf", () => Ui.GetPanel<GamePanel>().m_turfConqueredDisplay.Show(3, 5, false), 2);
