@@ -80,6 +80,18 @@ public static class Gl
         );
     }
 
+    /// <summary>Lets only these pixels change, or all of them again.</summary>
+    public static void Confine(Rect? pixels)
+    {
+        if (pixels is not { } part)
+        {
+            Rlgl.DisableScissorTest();
+            return;
+        }
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)part.X, (int)part.Y, (int)part.Width, (int)part.Height);
+    }
+
     public static void Clear(Color color)
     {
         var bytes = (color * color.A).WithAlpha(color.A).ToRgba32();

@@ -1,7 +1,7 @@
 namespace Tobble.Desktop;
 
 /// <summary>
-/// The shadows of everything that stands still, for the whole scene in one map that is redrawn only when they change.
+/// The shadows of everything that stands still, for the whole scene in one map that is redrawn only where they change.
 /// Casters are flattened along the sun's rays, so one filtered look-up gives a soft edge.
 /// </summary>
 internal sealed class StaticShadows(MeshPainter painter) : IDisposable
@@ -13,23 +13,38 @@ internal sealed class StaticShadows(MeshPainter painter) : IDisposable
     private const int TrianglesInFlight = 30_000;
 
     private readonly List<MeshRenderer> _casters = [];
+    private HashSet<Footprint> _drawn = [];
     private RenderTarget? _map;
+    private Rect _area;
+    private (Vector3 Sun, GraphicsTier Tier) _setting;
     private int _signature;
 
-    public Vector4 GroundToMap { get; private set; }
+    public Vector4 GroundToMap => new(Vector2.One / _area.Size, -_area.X / _area.Width, -_area.Y / _area.Height);
 
     private static float TexelsPerMetre => Quality.Tier == GraphicsTier.Tier3 ? 18 : 11;
 
     public void Refresh(Daylight light)
     {
-        var signature = HashCode.Combine(GatherCasters(), light.Sun, Quality.Tier);
-        if (_map is null || signature != _signature)
-            Redraw(light);
-        _signature = signature;
+        var signature = GatherCasters();
+        if (signature != _signature || _setting != (light.Sun, Quality.Tier))
+            Update(light);
+        (_signature, _setting) = (signature, (light.Sun, Quality.Tier));
         Gl.Bind(_map!.Texture, MeshPainter.StaticShadowSlot);
     }
 
     public void Dispose() => _map?.Dispose();
+
+    private static int SignatureOf(MeshRenderer caster) => HashCode.Combine(caster.Mesh, caster.Transform.Position, caster.Transform.Rotation);
+
+    private static Footprint FootprintOf(MeshRenderer caster, Vector3 sun)
+    {
+        var bounds = caster.Bounds;
+        var (low, high) = (-sun.XZ() / sun.Y * bounds.Min.Y, -sun.XZ() / sun.Y * bounds.Max.Y);
+        return new Footprint(SignatureOf(caster), Rect.FromMinMax(bounds.Min.XZ() + Vector2.Min(low, high), bounds.Max.XZ() + Vector2.Max(low, high)));
+    }
+
+    private static Rect Around(IEnumerable<Footprint> footprints) =>
+        footprints.Select(footprint => footprint.Area).DefaultIfEmpty().Aggregate((a, b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
 
     /// <summary>Returns a number that changes with the casters and their poses, but not with their order.</summary>
     private int GatherCasters()
@@ -41,42 +56,45 @@ internal sealed class StaticShadows(MeshPainter painter) : IDisposable
             if (Renderer.All[i] is not MeshRenderer { Shadows: Shadows.Static, Mesh: not null } caster)
                 continue;
             _casters.Add(caster);
-            signature += HashCode.Combine(
-                caster.Mesh,
-                caster.Transform.LocalToWorld.Translation,
-                caster.Transform.Rotation
-            );
+            signature += SignatureOf(caster);
         }
         return signature;
     }
 
-    private void Redraw(Daylight light)
+    private void Update(Daylight light)
     {
-        var area = ShadowedArea(light.Sun);
-        var size = Vector2.Min(area.Size * TexelsPerMetre, new Vector2(LongestSide));
+        var (before, now) = (_drawn, _casters.Select(caster => FootprintOf(caster, light.Sun)).ToHashSet());
+        var whole = Around(now).Expanded(Margin);
+        _drawn = now;
+        if (whole == _area && _setting == (light.Sun, Quality.Tier))
+        {
+            before.SymmetricExceptWith(now);
+            Redraw(light, Around(before));
+            return;
+        }
 
-        // New scenery means a new scene, whose meshes should not have to share the card with the old one's.
+        // This is a new scene, whose meshes should not have to share the card with the old one's.
         painter.FreeMeshes();
         _map?.Dispose();
-        _map = new RenderTarget((int)size.X, (int)size.Y, hasDepth: false);
-        var (scale, offset) = (Vector2.One / area.Size, -area.Min / area.Size);
-        GroundToMap = new Vector4(scale, offset.X, offset.Y);
+        var size = Vector2.Min(whole.Size * TexelsPerMetre, new Vector2(LongestSide));
+        (_area, _map) = (whole, new RenderTarget((int)size.X, (int)size.Y, hasDepth: false));
+        Redraw(light, whole);
+    }
 
-        var groundToClip = new Matrix4x4
-        {
-            M11 = 2 * scale.X,
-            M32 = 2 * scale.Y,
-            M41 = 2 * offset.X - 1,
-            M42 = 2 * offset.Y - 1,
-            M44 = 1,
-        };
+    private void Redraw(Daylight light, Rect part)
+    {
+        var (toMap, texels) = (GroundToMap, _map!.Pixels.Size / _area.Size);
+        var groundToClip = new Matrix4x4 { M11 = 2 * toMap.X, M32 = 2 * toMap.Y, M41 = 2 * toMap.Z - 1, M42 = 2 * toMap.W - 1, M44 = 1 };
         Gl.DrawInto(_map, _map.Pixels);
         Gl.BlendGreatest();
         Gl.Depth(tests: false, writes: false);
         Gl.ShowBothFaces();
+        Gl.Confine(new Rect((part.Min - _area.Min) * texels, part.Size * texels).Expanded(2));
+        Gl.Clear(default);
         painter.Look(new ViewSetup(groundToClip, Vectors.Up, light));
+
         var finished = painter.Triangles;
-        foreach (var caster in _casters)
+        foreach (var caster in _casters.Where(caster => FootprintOf(caster, light.Sun).Area.Overlaps(part.Expanded(1))))
         {
             var pass = caster.Material.Shading == Shading.Occlusion ? MeshPass.Occlusion : MeshPass.Caster;
             painter.Draw(pass, caster.Mesh!, [caster.Transform.LocalToWorld], caster.Surface);
@@ -85,15 +103,9 @@ internal sealed class StaticShadows(MeshPainter painter) : IDisposable
             Gl.Finish();
             finished = painter.Triangles;
         }
+        Gl.Confine(null);
     }
 
-    private Rect ShadowedArea(Vector3 sun)
-    {
-        var all = _casters.Count > 0 ? _casters[0].Bounds : default;
-        foreach (var caster in _casters)
-            all = all.Including(caster.Bounds);
-        var cast = -sun.XZ() / sun.Y * all.Max.Y;
-        return Rect.FromMinMax(all.Min.XZ() + Vector2.Min(cast, default), all.Max.XZ() + Vector2.Max(cast, default))
-            .Expanded(Margin);
-    }
+    /// <summary>The ground that one caster, in one pose, may shade.</summary>
+    private readonly record struct Footprint(int Signature, Rect Area);
 }

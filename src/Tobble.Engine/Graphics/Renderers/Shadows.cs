@@ -6,7 +6,7 @@ public enum Shadows
     /// <summary>Drawn anew each frame, on the ground only, and not at the lowest quality.</summary>
     Moving,
 
-    /// <summary>Drawn once, over everything. For what never moves or hides: a change redraws all such shadows.</summary>
+    /// <summary>Drawn once, over everything. For what seldom moves or hides: each change costs a redraw.</summary>
     Static,
 
     None,
