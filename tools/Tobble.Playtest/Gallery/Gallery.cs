@@ -91,9 +91,7 @@ public static class Gallery
 
     private static void Photograph(string name, GameWindow window, FrameRenderer renderer, string dir)
     {
-        Quality.Tier = Enum.TryParse<GraphicsTier>(Environment.GetEnvironmentVariable("GALLERY_TIER"), out var tier)
-            ? tier
-            : GraphicsTier.Tier3;
+        Quality.Tier = GraphicsTier.Tier3;
         var path = Path.Combine(dir, $"{name}-{Screen.Width}x{Screen.Height}.png");
 
         // A picture of a model is drawn in the frame after the one that first asks for it.
