@@ -26,7 +26,11 @@ public static class Play
     /// <summary>Of real time.</summary>
     public static void Seconds(float seconds) => Frames(Maths.CeilToInt(seconds / FrameLength - 1e-3f));
 
-    public static void Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void Until(
+        Func<bool> condition,
+        float seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         if (!TryUntil(condition, seconds))
             throw new PlayException($"After {seconds} s it was still not so that {what}");
@@ -75,4 +79,16 @@ public static class Play
         Press(point);
         Release(point);
     }
+
+    /// <summary>Taps the middle of a control, as soon as it would answer and nothing covers it.</summary>
+    public static void Click(Selectable control)
+    {
+        Until(() => CanClick(control), 10, $"{control.Name} can be clicked");
+        Tap(control.RectTransform.WorldCenter.XY());
+    }
+
+    public static bool CanClick(Selectable control) =>
+        control is { Interactable: true, GroupsAllowInteraction: true }
+        && PointerRouter.GraphicAt(control.RectTransform.WorldCenter.XY())?.Transform.IsChildOf(control.Transform)
+            == true;
 }

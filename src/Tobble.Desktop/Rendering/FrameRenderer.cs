@@ -14,7 +14,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly ViewPainter _views;
     private readonly CanvasRenderer _canvases;
 
-public FrameRenderer() => (_views, _canvases) = (new ViewPainter(_textures), new CanvasRenderer(_textures));
+    public FrameRenderer() => (_views, _canvases) = (new ViewPainter(_textures), new CanvasRenderer(_textures));
 
     public int MeshCount => _views.Meshes.MeshCount;
     public int TextureCount => _textures.Count;
@@ -39,16 +39,17 @@ public FrameRenderer() => (_views, _canvases) = (new ViewPainter(_textures), new
             DrawPicture(picture);
         for (var i = 0; i < Camera.All.Count; i++)
             if (Camera.All[i].Target is not null)
-                DrawCamera(Camera.All[i], Color.Clear);
-        DrawWindowCameras();
-
-        BeginFlat(null, Window); _canvases.DrawScreen();
+                DrawCamera(Camera.All[i], Color.Clear, _textures[Camera.All[i].Target!].Target);
+        if (ScreenCapture.TakeTextureRequest() is { } still)
+            DrawWindow(_textures[still].Target);
+        DrawWindow(null);
         _textures.EndFrame();
     }
 
     public void Dispose()
     {
-        _views.Dispose(); _canvases.Dispose();
+        _views.Dispose();
+        _canvases.Dispose();
         _textures.Dispose();
     }
 
@@ -61,24 +62,27 @@ public FrameRenderer() => (_views, _canvases) = (new ViewPainter(_textures), new
         Gl.ShowBothFaces();
     }
 
-    private void DrawWindowCameras()
+    /// <summary>Draws what the window shows, into the window or into a still of it.</summary>
+    private void DrawWindow(RenderTarget? still)
     {
         var main = Camera.Main is { Target: null } camera ? camera : null;
         if (main is null || main.Viewport != Rect.Unit)
         {
-            Gl.DrawInto(null, Window);
+            Gl.DrawInto(still, Window);
             Gl.Clear(Daylight.Noon.Backdrop);
         }
         if (main is not null)
-            DrawCamera(main, Lighting.Current.Backdrop);
+            DrawCamera(main, Lighting.Current.Backdrop, still);
         for (var i = 0; i < Camera.All.Count; i++)
             if (Camera.All[i].Target is null && Camera.All[i] != main)
-                DrawCamera(Camera.All[i], Color.Clear);
+                DrawCamera(Camera.All[i], Color.Clear, still);
+
+        BeginFlat(still, Window);
+        _canvases.DrawScreen();
     }
 
-    private void DrawCamera(Camera camera, Color plainBackground)
+    private void DrawCamera(Camera camera, Color plainBackground, RenderTarget? target)
     {
-        var target = camera.Target is { } texture ? _textures[texture].Target : null;
         _list.Collect(camera);
         _views.Draw(
             _list,
@@ -86,9 +90,10 @@ public FrameRenderer() => (_views, _canvases) = (new ViewPainter(_textures), new
             camera.PixelRect,
             camera.Background ?? plainBackground,
             TierSmoothing,
-            target is null ? 1 : PreviewOutline
+            camera.Target is null ? 1 : PreviewOutline
         );
-        BeginFlat(target, camera.PixelRect); _canvases.DrawWorld(camera);
+        BeginFlat(target, camera.PixelRect);
+        _canvases.DrawWorld(camera);
     }
 
     private void DrawPicture(ModelPicture picture)
