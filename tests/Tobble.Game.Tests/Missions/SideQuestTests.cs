@@ -1,0 +1,173 @@
+using Tobble.Content;
+using static Tobble.Game.Tests.Stagehand;
+using static Tobble.SideQuestInteractableCharacter.SideQuestInteractableCharacterState;
+
+namespace Tobble.Game.Tests;
+
+public class SideQuestTests
+{
+    private static MissionController? Running => SideQuestManager.instance.SideQuestController;
+
+    [Fact]
+    public void AKillJobIsTakenDonePaidAndNeverOfferedAgain() => Sandbox.Run(
+        () =>
+        {
+            var giver = Take(SideJobs.UnpaidBills);
+            Assert.False(GiverOf(SideJobs.LostWallets).CanInteract());
+            Kill(Spawner(SideJobs.UnpaidBills.SpawnerId));
+            HandIn(giver);
+            Assert.True(GiverOf(SideJobs.LostWallets).CanInteract());
+            Boot.Quit();
+        },
+        () =>
+        {
+            Boot.IntoWorld();
+            Assert.False(GiverOf(SideJobs.UnpaidBills).SceneObject.ActiveSelf);
+        });
+
+    [Fact]
+    public void ACollectionJobDropsWhatItAsksForAndTakesIt() => Sandbox.Run(() =>
+    {
+        var (job, giver) = (SideJobs.LostWallets, Take(SideJobs.LostWallets));
+        Play.Until(() => Running!.CurrentTarget != null);
+        Kill(Spawner(job.SpawnerId));
+        Play.Seconds(2);
+        foreach (var piece in Scene.FindAll<CurrencyCollectible>())
+            MoveTo(piece.Transform.Position);
+        Play.Until(() => giver.CurrentState == WaitingToGiveReward);
+
+        var held = GameDatas.current.currencies[job.Wanted];
+        HandIn(giver);
+        Assert.Equal(held - job.Count, GameDatas.current.currencies[job.Wanted]);
+    });
+
+    [Fact]
+    public void AStolenCarSoldAtTheCraneLeavesAMoneyStackBehind() => Sandbox.Run(() =>
+    {
+        var giver = Take(SideJobs.SpareParts);
+        Play.Until(() => Running!.CurrentTarget != null);
+        Ride(Running!.CurrentTarget!.Require<VehicleEntity>());
+        Play.Until(() => Running.CurrentTarget?.verbType == VerbType.Sell);
+        MoveTo(Running.CurrentTarget!.Transform.Position);
+        HandIn(giver);
+        Play.Until(() => giver.m_linkedMoneyStack!.SceneObject.ActiveSelf && Time.Scale == 1);
+    });
+
+    [Fact]
+    public void ADeliveryStartsOverWhenTheVanIsLeftOrWreckedAndCanStillBeFinished() => Sandbox.Run(() =>
+    {
+        var giver = Take(SideJobs.HotPies);
+        DriveOff();
+        PlayerEntity.instance.GetOutOfVehicle();
+        AwaitFirstMission();
+        Assert.Empty(Scene.FindAll<LocationTarget>());
+
+        Running!.CurrentTarget!.Require<VehicleEntity>().Kill();
+        Play.Until(() => Running is null);
+        AwaitFirstMission();
+
+        DriveOff();
+        for (var stop = 1; stop <= SideJobs.HotPies.Stops.Length; stop++)
+        {
+            Play.Until(() => Running.currentMission!.index == stop && Running.CurrentTarget != null);
+            MoveTo(Running.CurrentTarget!.Transform.Position);
+        }
+        HandIn(giver);
+    });
+
+    [Fact]
+    public void TravellingInTheMiddleOfARestartLeavesTheJobOnOffer() => Sandbox.Run(() =>
+    {
+        Take(SideJobs.HotPies);
+        DriveOff();
+        PlayerEntity.instance.GetOutOfVehicle();
+        foreach (var world in (WorldAsset[])[Worlds.World1, Worlds.World2])
+        {
+            GameManager.ChangeWorld(world);
+            Play.Seconds(5);
+        }
+        ClearTheStreets();
+        TalkTo(GiverOf(SideJobs.HotPies));
+        AwaitFirstMission();
+    });
+
+    [Fact]
+    public void SteppingOutAndInAgainBeforeTheDialogueStartsOnlyOne() => Sandbox.Run(() =>
+    {
+        Enter();
+        var (frank, interactions) = (Scene.FindAll<InteractableCharacter>().Single(character => character.m_id == Mentors.IdIn(1)), 0);
+        InteractableCharacter.onInteraction += _ => interactions++;
+        CameraManager.instance.AddTargetInQueue(new CameraTarget(Vector3.Zero, 1, 4, _type: CameraTarget.TargetType.Priority));
+        for (var visit = 0; visit < 2; visit++)
+        {
+            MoveTo(frank.Transform.Position + Vectors.Back * 5);
+            MoveTo(frank.Transform.Position + Vectors.Back * 1.3f);
+            Play.Seconds(1);
+        }
+        HearOut();
+        Play.Seconds(8);
+        Assert.Equal((1, 1), (interactions, Time.Scale));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BeatingTheGuardsFreesTheCagedGangMemberEvenIfTheGameIsQuitBeforeTheShow(bool watchesTheShow) => Sandbox.Run(
+        () =>
+        {
+            Enter(turfsTaken: 1, mission: IndexOf(Quests.World1, mission => mission.contextType == ContextType.Helper));
+            Play.Until(() => MainQuest.CurrentTarget != null);
+            var guards = MainQuest.CurrentTarget!.GetInParents<HelperAquisition>()!.m_linkedSpawner;
+            Kill(guards);
+            Play.Until(() => guards.IsCleared);
+            if (watchesTheShow)
+                Play.Until(() => PlayerEntity.instance.HelperFollowers.Count == 1 && Time.Scale == 1);
+            Boot.Quit();
+        },
+        () =>
+        {
+            Boot.IntoWorld();
+            Assert.True(GameDatas.current.helper.slots[0].isUnlocked);
+            Assert.DoesNotContain(Scene.FindAll<HelperAquisition>(), cage => cage.m_id == 0);
+        });
+
+    private static SideQuestInteractableCharacter GiverOf(SideJob job) =>
+        Scene.FindAll<SideQuestInteractableCharacter>(includeInactive: true).Single(giver => giver.QuestData == job.Data);
+
+    private static SideQuestInteractableCharacter Take(SideJob job)
+    {
+        Enter(job.Place.City, job.Place.Turf);
+        ClearTheStreets();
+        var giver = GiverOf(job);
+        TalkTo(giver);
+        Assert.Equal(QuestGiven, giver.CurrentState);
+        return giver;
+    }
+
+    private static void HandIn(SideQuestInteractableCharacter giver)
+    {
+        Play.Until(() => Running!.CurrentTarget == giver.m_missionTarget);
+        var cash = Cash;
+        TalkTo(giver);
+        Play.Until(() => Running is null);
+        Play.Seconds(2);
+        Assert.True(giver.IsComplete);
+        Assert.True(Cash >= cash + (ulong)giver.QuestData.lootable!.currencies[CurrencyType.SoftCurrency].minMaxAmount.X);
+    }
+
+    private static void AwaitFirstMission() => Play.Until(() => Running is { currentMission.index: 0, CurrentTarget: not null });
+
+    private static void DriveOff()
+    {
+        AwaitFirstMission();
+        Ride(Running!.CurrentTarget!.Require<VehicleEntity>());
+        Play.Until(() => Running.CurrentTarget?.verbType == VerbType.GoTo);
+    }
+
+    private static void Ride(VehicleEntity car)
+    {
+        MoveTo(car.Transform.Position + car.Transform.Right * 2);
+        Play.Until(() => car.SceneObject.ActiveInHierarchy);
+        car.Ride();
+    }
+}

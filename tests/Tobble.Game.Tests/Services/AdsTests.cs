@@ -1,0 +1,123 @@
+using static Tobble.Game.Tests.Stagehand;
+
+namespace Tobble.Game.Tests;
+
+public class AdsTests
+{
+    private static LocalAdMediation Mediation => Scene.Find<LocalAdMediation>()!;
+
+    [Theory]
+    [InlineData(RewardedVideoEvent.Rewarded, "watched")]
+    [InlineData(RewardedVideoEvent.Closed, "canceled")]
+    [InlineData(RewardedVideoEvent.Failed, "failed")]
+    public void AVideoIsReportedOnceAndGameTimeRunsAgainHoweverItEnds(RewardedVideoEvent ending, string result) => Sandbox.Run(() =>
+    {
+        Enter();
+        var outcomes = new List<(RewardedVideoEvent, float)>();
+        Mediation.Rewarded.ShowsToFail = ending == RewardedVideoEvent.Failed ? 1 : 0;
+        AdsManager.ShowRewardedVideo(outcome => outcomes.Add((outcome, Time.Scale)), "Big Offer");
+        Assert.False(AdsManager.IsRewardedReady());
+        if (ending == RewardedVideoEvent.Closed)
+            Click(Mediation.m_card.m_closeButton);
+        Play.Seconds(PlaceholderAd.Duration + 1);
+
+        Assert.Equal([(ending, 0)], outcomes);
+        Assert.Equal((1, true), (Time.Scale, AdsManager.rewardedIsAvailable));
+        var report = Assert.Single(Recorded.Events("engine", "video_ads_watch"));
+        Assert.Equal(("big_offer", result), (report["placement"], report["result"]));
+    });
+
+    [Fact]
+    public void ASecondRequestFailsAtOnceWithoutDisturbingTheFirst() => Sandbox.Run(() =>
+    {
+        Enter();
+        var outcomes = new List<RewardedVideoEvent>();
+        AdsManager.ShowRewardedVideo(outcomes.Add);
+        AdsManager.ShowRewardedVideo(outcomes.Add);
+        Assert.Equal(0, Time.Scale);
+        Play.Until(() => !AdsManager.isWatchingAd);
+        Assert.Equal([RewardedVideoEvent.Failed, RewardedVideoEvent.Rewarded], outcomes);
+    });
+
+    [Fact]
+    public void FailedLoadsAreRetriedAfterTwoFourAndEightSeconds() => Sandbox.Run(() =>
+    {
+        Enter();
+        Mediation.Rewarded.LoadsToFail = 3;
+        AdsManager.ShowRewardedVideo(null);
+        Play.Until(() => !AdsManager.isWatchingAd);
+        var start = Time.Now;
+        Play.Until(() => AdsManager.IsRewardedReady());
+        Assert.InRange(Time.Now - start, 14, 14.3f);
+    });
+
+    [Theory]
+    [InlineData("""{ "timeBeforeVeryFirstInterstitial": "12", "timeBetweenInterstitials": 7 }""", 12, 7)]
+    [InlineData("""{ "timeBeforeVeryFirstInterstitial": 12, "timeBetweenInterstitials": "soon" }""", 12, 60)]
+    [InlineData("{ broken", 120, 60)]
+    public void RemoteValuesPaceInterstitialsAndBadOnesLeaveTheDefaults(string file, float first, float between) => Sandbox.Run(() =>
+    {
+        File.WriteAllText(LocalRemoteConfig.FilePath, file);
+        Enter();
+        Play.FrameLength = 0.1f;
+        Play.Until(() => AdsManager.IsInterstitialReady(), 130);
+        Assert.InRange(Time.Now, first, first + 0.2f);
+
+        AdsManager.ShowInterstitial();
+        Play.Until(() => !AdsManager.isWatchingAd);
+        Play.Until(() => AdsManager.IsInterstitialReady(), 70);
+        Assert.InRange(Time.Now - AdsManager.instance.lastInterWatchTime, between, between + 0.2f);
+    });
+
+    [Fact]
+    public void RevenueIsBatchedAndAnUnfinishedVideoReportedAcrossARestart() => Sandbox.Run(
+        () =>
+        {
+            WatchPaidVideo();
+            Assert.Empty(Recorded.Events("facebook", "fb_mobile_purchase"));
+            Assert.Equal("applovinmax", Assert.Single(Recorded.Events("firebase", "ad_impression"))["ad_platform"]);
+            Play.Until(() => AdsManager.rewardedIsAvailable);
+            AdsManager.ShowRewardedVideo(null, "Cut");
+            Boot.Quit();
+        },
+        () =>
+        {
+            WatchPaidVideo();
+            Assert.Equal("0.05", Assert.Single(Recorded.Events("facebook", "fb_mobile_purchase"))["value_to_sum"]);
+            Assert.Contains(Recorded.Events("engine", "video_ads_watch"), report => (report["placement"], report["result"]) == ("Cut", "failed"));
+        });
+
+    [Fact]
+    public void OnlyTheFirstStartWaitsForConsent() => Sandbox.Run(
+        () =>
+        {
+            var links = new List<string>();
+            App.LinkOpened += links.Add;
+            Boot.Start();
+            Play.Seconds(5);
+            Assert.Null(Scene.Find<LocalAdMediation>());
+
+            var popup = Scene.Find<GDPRPopup>()!;
+            Click(popup.m_privacyBtn);
+            Assert.True(File.Exists(new Uri(Assert.Single(links)).LocalPath));
+            Click(popup.m_acceptBtn);
+            Play.Until(() => LoadingManager.state == LoadingState.Loaded);
+            Assert.True(Mediation.HasUserConsent);
+            Boot.Quit();
+        },
+        () =>
+        {
+            Boot.Start();
+            Play.Until(() => LoadingManager.state == LoadingState.Loaded);
+        });
+
+    private static void WatchPaidVideo()
+    {
+        Enter();
+        GameConfig.current.analytics.amountOnAdsWatchedBeforeRevenueReportFB = 2;
+        Mediation.RevenuePerImpression = 0.024;
+        AdsManager.ShowRewardedVideo(null);
+        Play.Until(() => !AdsManager.isWatchingAd);
+        Play.Seconds(1);
+    }
+}
