@@ -7,7 +7,7 @@ public class HudTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheIntroPlaysOnceToItsEndOrUntilSkipped(bool skips) => Sandbox.Run(
+    public void The_intro_plays_once_to_its_end_or_until_skipped(bool skips) => Sandbox.Run(
         () =>
         {
             Boot.Start(save => save.gdpr.GDPRAccepted = true);
@@ -28,7 +28,7 @@ public class HudTests
         });
 
     [Fact]
-    public void TheFingerHintGoesAtADragAndReturnsAfterIdling() => Sandbox.Run(() =>
+    public void The_finger_hint_goes_at_a_drag_and_returns_after_idling() => Sandbox.Run(() =>
     {
         Enter();
         var hint = Scene.Find<SwerveLoopTuto>()!.m_rectVisibility;
@@ -45,7 +45,7 @@ public class HudTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void AFlyingOfferComesFromOutsideHopsInViewAndPaysOnlyForAFinishedVideo(int width, int height) => Sandbox.Run(() =>
+    public void A_flying_offer_comes_from_outside_hops_in_view_and_pays_only_for_a_finished_video(int width, int height) => Sandbox.Run(() =>
     {
         Screen.Resize(width, height);
         Enter();
@@ -70,7 +70,7 @@ public class HudTests
     });
 
     [Fact]
-    public void WantedStarsFollowTheLevelAndTheBannerStaysAwayFromPopups() => Sandbox.Run(() =>
+    public void Wanted_stars_follow_the_level_and_the_banner_stays_away_from_popups() => Sandbox.Run(() =>
     {
         Enter();
         var (row, banner) = (Scene.Find<StarContainer>(true)!, UIManager.instance.GetTopCanvas<WantedTopCanvas>());
@@ -85,7 +85,7 @@ public class HudTests
     });
 
     [Fact]
-    public void TheTurfBannerGrantsTheCapturesExperienceOnce() => Sandbox.Run(() =>
+    public void The_turf_banner_grants_the_captures_experience_once() => Sandbox.Run(() =>
     {
         Enter();
         var banner = UIManager.instance.GetPanel<GamePanel>().m_turfConqueredDisplay;

@@ -11,7 +11,7 @@ public class PopupTests
     [InlineData(true, true)]
     [InlineData(true, false)]
     [InlineData(false, false)]
-    public void DyingOffersAReviveWithOrWithoutAVideoOrAnyAds(bool adsEnabled, bool takesVideo) => Sandbox.Run(() =>
+    public void Dying_offers_a_revive_with_or_without_a_video_or_any_ads(bool adsEnabled, bool takesVideo) => Sandbox.Run(() =>
     {
         Enter(editSave: _ => GameConfig.current.app.enableAds = adsEnabled);
         var group = (RVBtnGroup)Screens.GetPopup<WastedPopup>().m_btnGroup;
@@ -27,7 +27,7 @@ public class PopupTests
     [InlineData(1000, false, 1)]
     [InlineData(1000, true, 2)]
     [InlineData(100_000, false, 7.2)]
-    public void AnAbsencePaysPlainOrDoubledUpToItsLimit(int secondsAway, bool doubles, double thousandsOfSeconds) => Sandbox.Run(
+    public void An_absence_pays_plain_or_doubled_up_to_its_limit(int secondsAway, bool doubles, double thousandsOfSeconds) => Sandbox.Run(
         () =>
         {
             Enter(turfsTaken: 2, editSave: save => save.helper.slots[0].isUnlocked = true);
@@ -51,7 +51,7 @@ public class PopupTests
         });
 
     [Fact]
-    public void TheSettingsAreInForceAgainAfterARestart() => Sandbox.Run(
+    public void The_settings_are_in_force_again_after_a_restart() => Sandbox.Run(
         () =>
         {
             Enter();
@@ -73,7 +73,7 @@ public class PopupTests
         });
 
     [Fact]
-    public void AClickFinishesALineAndAQueuedPopupKeepsTimeStoppedAfterTheDialogue() => Sandbox.Run(() =>
+    public void A_click_finishes_a_line_and_a_queued_popup_keeps_time_stopped_after_the_dialogue() => Sandbox.Run(() =>
     {
         Enter();
         var (popup, dialogue) = (Screens.OpenPopup<DialoguePopup>()!, Mentors.WelcomeTo(1));
@@ -93,7 +93,7 @@ public class PopupTests
     });
 
     [Fact]
-    public void ADialogueBehindAnotherPopupWaitsForItsTurn() => Sandbox.Run(() =>
+    public void A_dialogue_behind_another_popup_waits_for_its_turn() => Sandbox.Run(() =>
     {
         Enter();
         var settings = Screens.OpenPopup<SettingsPopup>()!;
@@ -107,7 +107,7 @@ public class PopupTests
     });
 
     [Fact]
-    public void TheReturnOfTheConnectionClosesOnlyAnOfflinePopupThatIsShowing() => Sandbox.Run(() =>
+    public void The_return_of_the_connection_closes_only_an_offline_popup_that_is_showing() => Sandbox.Run(() =>
     {
         Enter();
         Screens.OpenPopup<OfflinePopup>();
@@ -126,7 +126,7 @@ public class PopupTests
     });
 
     [Fact]
-    public void TheLevelUpOfTheLastLevelPaysAndLeadsToItsBox() => Sandbox.Run(() =>
+    public void The_level_up_of_the_last_level_pays_and_leads_to_its_box() => Sandbox.Run(() =>
     {
         Enter(editSave: save => save.game.m_lastExpRoadLevel = Lootboxes.All.Length - 1);
         Click(Screens.OpenPopup<LevelUpPopup>()!.m_continueBtn);
@@ -136,7 +136,7 @@ public class PopupTests
     });
 
     [Fact]
-    public void TheBossIntroHoldsTimeUntilItIsClickedAway() => Sandbox.Run(() =>
+    public void The_boss_intro_holds_time_until_it_is_clicked_away() => Sandbox.Run(() =>
     {
         Enter();
         var heard = new List<string>();
@@ -152,7 +152,7 @@ public class PopupTests
     });
 
     [Fact]
-    public void TheWinPanelAndTheCashOnlyOfferPayThroughTheirGroups() => Sandbox.Run(() =>
+    public void The_win_panel_and_the_cash_only_offer_pay_through_their_groups() => Sandbox.Run(() =>
     {
         Enter();
         var popup = Screens.OpenPopup<OfflineEarningPopup>()!;

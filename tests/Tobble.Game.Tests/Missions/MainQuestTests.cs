@@ -9,7 +9,7 @@ public class MainQuestTests
     private static ulong CashRewardOf(int mission) => Quests.World1.allMissions[mission].missionInfo.rewards.currencyRewards[CurrencyType.SoftCurrency];
 
     [Fact]
-    public void ANewPlayerIsLedToTheBatPaidOnceAndLedOnToRivals() => Sandbox.Run(() =>
+    public void A_new_player_is_led_to_the_bat_paid_once_and_led_on_to_rivals() => Sandbox.Run(() =>
     {
         Boot.IntoWorld();
         Play.Until(() => GuideLine.IsDisplayed && Scene.Find<ArrowInstance>() != null);
@@ -27,7 +27,7 @@ public class MainQuestTests
     [InlineData(0.1f)]
     [InlineData(1.5f)]
     [InlineData(2.5f)]
-    public void QuittingDuringAMissionsEndPaysItExactlyOnce(float secondsAfterTarget) => Sandbox.Run(
+    public void Quitting_during_a_missions_end_pays_it_exactly_once(float secondsAfterTarget) => Sandbox.Run(
         () =>
         {
             Enter(mission: 0);
@@ -43,7 +43,7 @@ public class MainQuestTests
         });
 
     [Fact]
-    public void TravellingPaysItsMissionAndLeavesTheNextCitysFirstOneOpen() => Sandbox.Run(() =>
+    public void Travelling_pays_its_mission_and_leaves_the_next_citys_first_one_open() => Sandbox.Run(() =>
     {
         var last = IndexOf(Quests.World1, mission => mission.contextType == ContextType.World);
         Enter(turfsTaken: 5, mission: last);
@@ -57,7 +57,7 @@ public class MainQuestTests
     });
 
     [Fact]
-    public void GuidanceMovesOnFromALostTargetAndGoesWithTheLast() => Sandbox.Run(() =>
+    public void Guidance_moves_on_from_a_lost_target_and_goes_with_the_last() => Sandbox.Run(() =>
     {
         Enter(mission: 1);
         Play.Until(() => GuideLine.IsDisplayed);
@@ -76,7 +76,7 @@ public class MainQuestTests
     });
 
     [Fact]
-    public void AMissionThatEndsBeforeItsCameraVisitLeavesNoArrow() => Sandbox.Run(() =>
+    public void A_mission_that_ends_before_its_camera_visit_leaves_no_arrow() => Sandbox.Run(() =>
     {
         Boot.IntoWorld();
         Play.Until(() => MainQuest is { CurrentTarget: not null });
@@ -91,7 +91,7 @@ public class MainQuestTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void EveryGuidedMissionHasATargetInItsCity(int city) => Sandbox.Run(() =>
+    public void Every_guided_mission_has_a_target_in_its_city(int city) => Sandbox.Run(() =>
     {
         Enter(city);
         foreach (var zone in Scene.FindAll<ProgressionHandler>().OrderBy(handler => handler.m_progressionIndex))
@@ -108,7 +108,7 @@ public class MainQuestTests
     });
 
     [Fact]
-    public void ATutorialStepVeilsAllButItsButtonAndCleansUpAfterTheClick() => Sandbox.Run(() =>
+    public void A_tutorial_step_veils_all_but_its_button_and_cleans_up_after_the_click() => Sandbox.Run(() =>
     {
         Enter();
         var (button, overlay) = (UIManager.instance.GetPanel<GamePanel>().m_settingsButton, TaskManager.instance.m_taskTutorialUI);

@@ -6,7 +6,7 @@ namespace Tobble.Game.Tests;
 public class MissionRuleTests
 {
     [Fact]
-    public void ContextsMatchByTheirOwnRules() => Sandbox.Run(() =>
+    public void Contexts_match_by_their_own_rules() => Sandbox.Run(() =>
     {
         var (gang, boss) = (new FactionData(), new BossArchetype());
         var kill = new EntityContext { entityFaction = gang, entityLevel = 5, anchorID = "corner" };
@@ -38,7 +38,7 @@ public class MissionRuleTests
     });
 
     [Fact]
-    public void MissionsStartFromWhatTheSaveAlreadyHolds() => Sandbox.Run(() =>
+    public void Missions_start_from_what_the_save_already_holds() => Sandbox.Run(() =>
     {
         Stagehand.Enter(turfsTaken: 1, editSave: save =>
         {
@@ -66,7 +66,7 @@ public class MissionRuleTests
     });
 
     [Fact]
-    public void UpgradeMissionsCountPurchasesOfTheirOwnWeaponOrOfAnyGangMember() => Sandbox.Run(() =>
+    public void Upgrade_missions_count_purchases_of_their_own_weapon_or_of_any_gang_member() => Sandbox.Run(() =>
     {
         Stagehand.Enter();
         var (weapon, gang) = (Run(Content.Missions.Tune(Arsenal.Bat, 5)), Run(Content.Missions.TrainTheGang(5)));
@@ -85,7 +85,7 @@ public class MissionRuleTests
     });
 
     [Fact]
-    public void TheListingNumbersMissionsAcrossCitiesWithoutTheirTags() => Sandbox.Run(() =>
+    public void The_listing_numbers_missions_across_cities_without_their_tags() => Sandbox.Run(() =>
     {
         Stagehand.Enter();
         var exporter = new MissionsToTextExporter { lastMissionLibrairy = Quests.World2 };

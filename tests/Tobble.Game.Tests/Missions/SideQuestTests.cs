@@ -9,7 +9,7 @@ public class SideQuestTests
     private static MissionController? Running => SideQuestManager.instance.SideQuestController;
 
     [Fact]
-    public void AKillJobIsTakenDonePaidAndNeverOfferedAgain() => Sandbox.Run(
+    public void A_kill_job_is_taken_done_paid_and_never_offered_again() => Sandbox.Run(
         () =>
         {
             var giver = Take(SideJobs.UnpaidBills);
@@ -26,7 +26,7 @@ public class SideQuestTests
         });
 
     [Fact]
-    public void ACollectionJobDropsWhatItAsksForAndTakesIt() => Sandbox.Run(() =>
+    public void A_collection_job_drops_what_it_asks_for_and_takes_it() => Sandbox.Run(() =>
     {
         var (job, giver) = (SideJobs.LostWallets, Take(SideJobs.LostWallets));
         Play.Until(() => Running!.CurrentTarget != null);
@@ -42,7 +42,7 @@ public class SideQuestTests
     });
 
     [Fact]
-    public void AStolenCarSoldAtTheCraneLeavesAMoneyStackBehind() => Sandbox.Run(() =>
+    public void A_stolen_car_sold_at_the_crane_leaves_a_money_stack_behind() => Sandbox.Run(() =>
     {
         var giver = Take(SideJobs.SpareParts);
         Play.Until(() => Running!.CurrentTarget != null);
@@ -54,7 +54,7 @@ public class SideQuestTests
     });
 
     [Fact]
-    public void ADeliveryStartsOverWhenTheVanIsLeftOrWreckedAndCanStillBeFinished() => Sandbox.Run(() =>
+    public void A_delivery_starts_over_when_the_van_is_left_or_wrecked_and_can_still_be_finished() => Sandbox.Run(() =>
     {
         var giver = Take(SideJobs.HotPies);
         DriveOff();
@@ -76,7 +76,7 @@ public class SideQuestTests
     });
 
     [Fact]
-    public void TravellingInTheMiddleOfARestartLeavesTheJobOnOffer() => Sandbox.Run(() =>
+    public void Travelling_in_the_middle_of_a_restart_leaves_the_job_on_offer() => Sandbox.Run(() =>
     {
         Take(SideJobs.HotPies);
         DriveOff();
@@ -92,7 +92,7 @@ public class SideQuestTests
     });
 
     [Fact]
-    public void SteppingOutAndInAgainBeforeTheDialogueStartsOnlyOne() => Sandbox.Run(() =>
+    public void Stepping_out_and_in_again_before_the_dialogue_starts_only_one() => Sandbox.Run(() =>
     {
         Enter();
         var (frank, interactions) = (Scene.FindAll<InteractableCharacter>().Single(character => character.m_id == Mentors.IdIn(1)), 0);
@@ -112,7 +112,7 @@ public class SideQuestTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void BeatingTheGuardsFreesTheCagedGangMemberEvenIfTheGameIsQuitBeforeTheShow(bool watchesTheShow) => Sandbox.Run(
+    public void Beating_the_guards_frees_the_caged_gang_member_even_if_the_game_is_quit_before_the_show(bool watchesTheShow) => Sandbox.Run(
         () =>
         {
             Enter(turfsTaken: 1, mission: IndexOf(Quests.World1, mission => mission.contextType == ContextType.Helper));

@@ -15,10 +15,7 @@ internal static class Stagehand
         Boot.IntoWorld(save =>
         {
             var world = Worlds.All.First(world => world.sceneName == $"World{city}");
-            var progress = save.game.worldData[world] = new() { progressionIndex = turfsTaken };
-            for (var turf = 1; turf <= turfsTaken; turf++)
-                progress.spawnerData[new Chapter(city, turf).Hub] = new(true);
-            save.game.currentWorld = world.sceneName;
+            Boot.Conquer(save, world, turfsTaken);
             save.game.m_lastExpRoadLevel = 4;
             save.meta.ratingPopupWasShown = true;
             save.taskSavesDictionary[world.missionLibrairy!.Name] = mission;

@@ -6,7 +6,7 @@ public class TaskTests
     private static readonly List<string> Heard = [];
 
     [Fact]
-    public void ASequenceRunsItsStepsInOrderWithEachChildsOwnPause() => Sandbox.Run(() =>
+    public void A_sequence_runs_its_steps_in_order_with_each_childs_own_pause() => Sandbox.Run(() =>
     {
         Host();
         var (click, isDone) = (new TaskableAction(), false);
@@ -36,7 +36,7 @@ public class TaskTests
     [InlineData(2, "all ends")]
     [InlineData(3, "done before")]
     [InlineData(-1, "done before")]
-    public void ASavedPositionDecidesWhereAChainResumes(int position, string last) => Sandbox.Run(() =>
+    public void A_saved_position_decides_where_a_chain_resumes(int position, string last) => Sandbox.Run(() =>
     {
         Host();
         Saved["chain"] = position;
@@ -46,7 +46,7 @@ public class TaskTests
     });
 
     [Fact]
-    public void MilestonesFollowTheChainAndItsEndIsSavedForGood() => Sandbox.Run(() =>
+    public void Milestones_follow_the_chain_and_its_end_is_saved_for_good() => Sandbox.Run(() =>
     {
         Host();
         var click = new TaskableAction();
@@ -62,7 +62,7 @@ public class TaskTests
     [Theory]
     [InlineData(0)]
     [InlineData(5)]
-    public void CancelingASequenceFreesTheNameOfItsChildEvenBeforeItIsHandled(int frames) => Sandbox.Run(() =>
+    public void Canceling_a_sequence_frees_the_name_of_its_child_even_before_it_is_handled(int frames) => Sandbox.Run(() =>
     {
         Host();
         var (child, later) = (Endless().SetDescriptionID("mission"), Endless());
@@ -81,7 +81,7 @@ public class TaskTests
     });
 
     [Fact]
-    public void ACancelPredicateOnAChildCancelsItsSequence() => Sandbox.Run(() =>
+    public void A_cancel_predicate_on_a_child_cancels_its_sequence() => Sandbox.Run(() =>
     {
         Host();
         var sequence = TbTask.Sequence().Step(Endless().SetCancel(() => Time.Frame > 3)).OnCancel(() => Heard.Add("canceled"));
@@ -92,7 +92,7 @@ public class TaskTests
     });
 
     [Fact]
-    public void ASkippedStepRunsNoCallbackButMovesItsSequenceOn() => Sandbox.Run(() =>
+    public void A_skipped_step_runs_no_callback_but_moves_its_sequence_on() => Sandbox.Run(() =>
     {
         Host();
         Told("all", TbTask.Sequence().Step(Told("skipped", Endless()).SetSkip(() => true))).Start();
@@ -101,7 +101,7 @@ public class TaskTests
     });
 
     [Fact]
-    public void AGroupWaitsForEveryChildThoughTheFirstIsSkipped() => Sandbox.Run(() =>
+    public void A_group_waits_for_every_child_though_the_first_is_skipped() => Sandbox.Run(() =>
     {
         Host();
         var (left, right) = (new TaskableAction(), new TaskableAction());
@@ -115,7 +115,7 @@ public class TaskTests
     });
 
     [Fact]
-    public void ALoopStartsOverAfterItsDelay() => Sandbox.Run(() =>
+    public void A_loop_starts_over_after_its_delay() => Sandbox.Run(() =>
     {
         Host();
         var click = new TaskableAction();

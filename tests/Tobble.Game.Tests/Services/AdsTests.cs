@@ -10,7 +10,7 @@ public class AdsTests
     [InlineData(RewardedVideoEvent.Rewarded, "watched")]
     [InlineData(RewardedVideoEvent.Closed, "canceled")]
     [InlineData(RewardedVideoEvent.Failed, "failed")]
-    public void AVideoIsReportedOnceAndGameTimeRunsAgainHoweverItEnds(RewardedVideoEvent ending, string result) => Sandbox.Run(() =>
+    public void A_video_is_reported_once_and_game_time_runs_again_however_it_ends(RewardedVideoEvent ending, string result) => Sandbox.Run(() =>
     {
         Enter();
         var outcomes = new List<(RewardedVideoEvent, float)>();
@@ -28,7 +28,7 @@ public class AdsTests
     });
 
     [Fact]
-    public void ASecondRequestFailsAtOnceWithoutDisturbingTheFirst() => Sandbox.Run(() =>
+    public void A_second_request_fails_at_once_without_disturbing_the_first() => Sandbox.Run(() =>
     {
         Enter();
         var outcomes = new List<RewardedVideoEvent>();
@@ -40,7 +40,7 @@ public class AdsTests
     });
 
     [Fact]
-    public void FailedLoadsAreRetriedAfterTwoFourAndEightSeconds() => Sandbox.Run(() =>
+    public void Failed_loads_are_retried_after_two_four_and_eight_seconds() => Sandbox.Run(() =>
     {
         Enter();
         Mediation.Rewarded.LoadsToFail = 3;
@@ -55,7 +55,7 @@ public class AdsTests
     [InlineData("""{ "timeBeforeVeryFirstInterstitial": "12", "timeBetweenInterstitials": 7 }""", 12, 7)]
     [InlineData("""{ "timeBeforeVeryFirstInterstitial": 12, "timeBetweenInterstitials": "soon" }""", 12, 60)]
     [InlineData("{ broken", 120, 60)]
-    public void RemoteValuesPaceInterstitialsAndBadOnesLeaveTheDefaults(string file, float first, float between) => Sandbox.Run(() =>
+    public void Remote_values_pace_interstitials_and_bad_ones_leave_the_defaults(string file, float first, float between) => Sandbox.Run(() =>
     {
         File.WriteAllText(LocalRemoteConfig.FilePath, file);
         Enter();
@@ -70,7 +70,7 @@ public class AdsTests
     });
 
     [Fact]
-    public void RevenueIsBatchedAndAnUnfinishedVideoReportedAcrossARestart() => Sandbox.Run(
+    public void Revenue_is_batched_and_an_unfinished_video_reported_across_a_restart() => Sandbox.Run(
         () =>
         {
             WatchPaidVideo();
@@ -88,7 +88,7 @@ public class AdsTests
         });
 
     [Fact]
-    public void OnlyTheFirstStartWaitsForConsent() => Sandbox.Run(
+    public void Only_the_first_start_waits_for_consent() => Sandbox.Run(
         () =>
         {
             var links = new List<string>();

@@ -12,11 +12,11 @@ public class AnalyticsTests
     [InlineData("Old)Car", "old_car", "old)_car")]
     [InlineData("x [tag]", "x_", "x_[tag]")]
     [InlineData("Doc's bill", "docs_bill", "doc's_bill")]
-    public void LabelsBecomeParameterValues(string label, string common, string idle) =>
+    public void Labels_become_parameter_values(string label, string common, string idle) =>
         Assert.Equal((common, idle), (CommonEvents.FormatEventParameter(label), ZaraZividaEvents.FormatEventParameter(label)));
 
     [Fact]
-    public void EachServiceGetsTheEventWithTheGlobalParametersInItsOwnTypes() => Sandbox.Run(() =>
+    public void Each_service_gets_the_event_with_the_global_parameters_in_its_own_types() => Sandbox.Run(() =>
     {
         Enter();
         AnalyticsManager.SendEvent("probe", new() { ["flag"] = true, ["count"] = 3, ["money"] = 7UL });
@@ -37,7 +37,7 @@ public class AnalyticsTests
     });
 
     [Fact]
-    public void IdenticalReportsAreSentAsOneAfterTheyStopEvenInAPause() => Sandbox.Run(() =>
+    public void Identical_reports_are_sent_as_one_after_they_stop_even_in_a_pause() => Sandbox.Run(() =>
     {
         Enter();
         (Time.Scale, Play.FrameLength) = (0, 0.1f);
@@ -52,7 +52,7 @@ public class AnalyticsTests
     });
 
     [Fact]
-    public void TheCataloguesKeepTheirBooks() => Sandbox.Run(() =>
+    public void The_catalogues_keep_their_books() => Sandbox.Run(() =>
     {
         Enter();
         foreach (var moment in (VornakEvents.BossEvent[])[VornakEvents.BossEvent.Start, VornakEvents.BossEvent.Start, VornakEvents.BossEvent.Lose, VornakEvents.BossEvent.Win])
@@ -75,7 +75,7 @@ public class AnalyticsTests
     });
 
     [Fact]
-    public void AModuleThatCannotLoadIsNamedInTheFailure() => Sandbox.Run(() =>
+    public void A_module_that_cannot_load_is_named_in_the_failure() => Sandbox.Run(() =>
     {
         Boot.Start(save => save.gdpr.GDPRAccepted = true);
         Assets.FindAll<AnalyticsModuleRegister>()[0].elementsToLoad[0].Require<LocalRemoteConfig>().Dependencies = ServiceStatus.Unavailable;
@@ -85,7 +85,7 @@ public class AnalyticsTests
     });
 
     [Fact]
-    public void TheLocalRecordIsBoundedAndHoldsNoKey() => Sandbox.Run(() =>
+    public void The_local_record_is_bounded_and_holds_no_key() => Sandbox.Run(() =>
     {
         var service = new LocalAnalytics("small", capacity: 1000);
         service.Initialize("secret-key", "secret-id");
