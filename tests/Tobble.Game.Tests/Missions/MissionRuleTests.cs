@@ -1,5 +1,5 @@
 using Tobble.Content;
-using static Tobble.Mission.EntityContext.MatchingType;
+using By = Tobble.Mission.EntityContext.MatchingType;
 
 namespace Tobble.Game.Tests;
 
@@ -14,12 +14,12 @@ public class MissionRuleTests
         (Context Wanted, Context Happened, bool Counts)[] cases =
         [
             (new EntityContext(), kill, true),
-            (new EntityContext { triggerType = Level | Faction, entityLevel = 4, entityFaction = gang }, kill, true),
-            (new EntityContext { triggerType = Level, entityLevel = 4, acceptHigherLevel = false }, kill, false),
-            (new EntityContext { triggerType = Anchor, anchorID = "yard" }, kill, false),
-            (new EntityContext { triggerType = Archetype, entityArchetype = boss }, kill, false),
-            (new EntityContext { triggerType = Archetype, entityArchetype = boss }, bossKill, true),
-            (new EntityContext { triggerType = Faction, entityArchetype = boss, entityFaction = gang }, bossKill, false),
+            (new EntityContext { triggerType = By.Level | By.Faction, entityLevel = 4, entityFaction = gang }, kill, true),
+            (new EntityContext { triggerType = By.Level, entityLevel = 4, acceptHigherLevel = false }, kill, false),
+            (new EntityContext { triggerType = By.Anchor, anchorID = "yard" }, kill, false),
+            (new EntityContext { triggerType = By.Archetype, entityArchetype = boss }, kill, false),
+            (new EntityContext { triggerType = By.Archetype, entityArchetype = boss }, bossKill, true),
+            (new EntityContext { triggerType = By.Faction, entityArchetype = boss, entityFaction = gang }, bossKill, false),
             (Scraps(), new CurrencyContext { currencyType = CurrencyType.Watch }, true),
             (Scraps(), new CurrencyContext { currencyType = CurrencyType.SoftCurrency }, false),
             (new PoliceSearchContext { searchLevel = 3, acceptLower = true }, new PoliceSearchContext { searchLevel = 4 }, true),
