@@ -1,0 +1,185 @@
+using System.Formats.Nrbf;
+
+namespace Tobble.Game.Tests.Data;
+
+public class SaveFileTests
+{
+    private static ulong Cash
+    {
+        get => Bare.Save.currencies[CurrencyType.SoftCurrency];
+        set => Bare.Save.currencies[CurrencyType.SoftCurrency] = value;
+    }
+
+    [Fact]
+    public void AFreshSaveIsOneStringOfCompactJsonInDeclarationOrder() =>
+        Sandbox.Run(() =>
+        {
+            Bare.Launch();
+            Boot.Quit();
+
+            var record = NrbfDecoder.Decode(new MemoryStream(File.ReadAllBytes(Bare.SavePath)));
+            var text = Assert.IsType<PrimitiveTypeRecord<string>>(record, exactMatch: false).Value;
+            Assert.StartsWith(
+                """{"appVersion":"","firstLaunchVersion":"","app":{"hapticEnabled":true,"musicVolume":1,"sfxVolume":1},"game":{"worldData":{"keys":[],"values":[]},"moneyStacks":{"keys":[],"values":[]},"currentWorld":"World1",""",
+                text
+            );
+            Assert.Contains(
+                """
+                "m_lastExpRoadLevel":0,"expRoadRewardClaimedIndexList":[]},"ui":{"fakeRVUsedList":[],"isFPSCounterVisible":false},"input":{"m_visibleJoystick":false},
+                """,
+                text
+            );
+            Assert.Contains(
+                """
+                "currencies":{"keys":[0,1,2,3,4,5,6,7,8,9,10],"values":[0,0,0,0,0,0,0,0,0,0,0]}
+                """,
+                text
+            );
+        });
+
+    [Fact]
+    public void ProgressSurvivesARestart() =>
+        Sandbox.Run(
+            () =>
+            {
+                Boot.IntoWorld();
+                Bare.Save.AddCurrency(CurrencyType.Necklace, 9_007_199_254_740_993);
+                Bare.Save.player.UnlockWeapon("uzi");
+                Bare.Save.helper.EquipWeapon(2, "uzi");
+                Bare.Save.OnMilestoneSet("errand", 3);
+                GameAssets.current.game.playerHealthUpgrade.Upgrade(removeMoney: false);
+                WorldAsset.Data.totalReturns = 41;
+                Boot.Quit();
+            },
+            () =>
+            {
+                Boot.IntoWorld();
+                Assert.Equal(9_007_199_254_740_993UL, Bare.Save.currencies[CurrencyType.Necklace]);
+                Assert.Equal(
+                    ("uzi", 3),
+                    (Bare.Save.helper.slots[2].weaponEquiped, Bare.Save.OnMilestoneRead("errand"))
+                );
+                Assert.Equal(1, GameAssets.current.game.playerHealthUpgrade.GetCurrentLevel());
+                Assert.InRange(WorldAsset.Data.totalReturns, 41, 42);
+                Assert.False(Bare.WasLogged("Repaired"));
+            }
+        );
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("zero-filled")]
+    [InlineData("random")]
+    [InlineData("oversized")]
+    [InlineData("not a string")]
+    [InlineData("bad JSON")]
+    public void ADamagedFileIsLoggedAndKeptWhileTheGameStartsAfresh(string damage) =>
+        Sandbox.Run(() =>
+        {
+            var rng = new Rng(5);
+            byte[] bytes = damage switch
+            {
+                "truncated" => Nrbf.FromString(Json.ToText(new GameDatas()))[..900],
+                "zero-filled" => new byte[2000],
+                "random" => [.. Enumerable.Range(0, 2000).Select(_ => (byte)rng.Range(0, 256))],
+                "oversized" => new byte[(64 << 20) + 1],
+                "not a string" => Nrbf.FromRecord(new SoundManagerSettings()),
+                _ => Nrbf.FromString("""{"retention":"""),
+            };
+            File.WriteAllText(Bare.SavePath + ".damaged-1", "an earlier copy");
+            File.WriteAllBytes(Bare.SavePath, bytes);
+
+            Play.ExpectError("The save");
+            Bare.Launch();
+            Cash = 5;
+            Boot.Quit();
+
+            Assert.Equal("an earlier copy", File.ReadAllText(Bare.SavePath + ".damaged-1"));
+            Assert.True(bytes.SequenceEqual(File.ReadAllBytes(Bare.SavePath + ".damaged-2")));
+            Assert.Equal(5UL, GameDatas.Load(null).MainCurrency);
+        });
+
+    [Theory]
+    [InlineData(nameof(Disk.Open), "The save file is out of reach")]
+    [InlineData(nameof(Disk.Write), "The disk failed to Write")]
+    public void AFailingDiskNeverCostsTheOldSave(string step, string error) =>
+        Sandbox.Run(
+            () =>
+            {
+                Bare.Launch();
+                Cash = 77;
+                Boot.Quit();
+            },
+            () =>
+            {
+                Files.Disk = new FaultyDisk(step);
+                Play.ExpectError(error);
+                GameDatas.onAfterSave += () => Log.Error("A save that failed was reported as done.");
+                Bare.Launch();
+                Cash = 1;
+                Boot.Quit();
+            },
+            () =>
+            {
+                Bare.Launch();
+                Assert.Equal(77UL, Cash);
+            }
+        );
+
+    [Fact]
+    public void EachImpossibleValueFallsBackAloneAndTheGameRuns() =>
+        Sandbox.Run(() =>
+        {
+            File.WriteAllBytes(
+                Bare.SavePath,
+                Nrbf.FromString(
+                    """
+                    {
+                      "game": {
+                        "worldData": { "keys": [{ "instanceID": -5 }], "values": [{ "progressionIndex": 3 }] },
+                        "m_lastExpRoadLevel": 99
+                      },
+                      "player": {
+                        "unlockedWeaponList": ["laser", "bat"], "weaponEquiped": "laser", "skin": 99,
+                        "unlockedVehicleList": ["hovercraft"], "storedLootboxes": [{ "saveKey": "pandora" }]
+                      },
+                      "helper": { "slots": [{ "isUnlocked": true, "weaponEquiped": "laser" }] },
+                      "lastSaveTimestamp": { "m_timestamp": 9223372036854775807, "m_isInit": true },
+                      "firstOpenTimestamp": { "m_timestamp": 5, "m_isInit": true },
+                      "currencies": { "keys": [1, 77], "values": [250, 1] },
+                      "upgradeLevels": { "keys": ["player_health", "retired"], "values": [-4, 2] }
+                    }
+                    """
+                )
+            );
+            Boot.IntoWorld();
+            Play.Seconds(2);
+
+            var (player, slots) = (Bare.Save.player, Bare.Save.helper.slots);
+            Assert.Equal(["fist", "bat"], player.unlockedWeaponList);
+            Assert.Equal(
+                ("fist", 0, 0, 0),
+                (
+                    player.weaponEquiped,
+                    player.skin,
+                    Bare.Save.game.LastExpRoadLevel,
+                    Bare.Save.game.GetTotalProgressionIndex()
+                )
+            );
+            Assert.Equal((4, true, "fist"), (slots.Length, slots[0].isUnlocked, slots[0].weaponEquiped));
+            Assert.Equal(
+                (250UL, 0, 2),
+                (Cash, Bare.Save.upgradeLevels["player_health"], Bare.Save.upgradeLevels["retired"])
+            );
+            Assert.True(Bare.WasLogged("unknown WorldAsset") && Bare.WasLogged("Repaired"));
+        });
+
+    [Theory]
+    [InlineData("""{"keys":["a","b"],"values":[1]}""", 0)]
+    [InlineData("""{"keys":["a","b","a"],"values":[1,2,3]}""", 2)]
+    public void AMapWithUnevenListsOrARepeatedKeyIsRefused(string text, int pairsKept)
+    {
+        var map = new SerializableDictionary<string, int> { ["old"] = 1 };
+        Assert.ThrowsAny<Exception>(() => Json.Overwrite(map, text));
+        Assert.Equal(pairsKept, map.Count);
+    }
+}
