@@ -84,16 +84,18 @@ public sealed class FrameRenderer : IDisposable
     private void DrawCamera(Camera camera, Color plainBackground, RenderTarget? target)
     {
         _list.Collect(camera);
+        _canvases.CollectWorld(camera);
         _views.Draw(
             _list,
             target,
             camera.PixelRect,
             camera.Background ?? plainBackground,
             TierSmoothing,
-            camera.Target is null ? 1 : PreviewOutline
+            camera.Target is null ? 1 : PreviewOutline,
+            _canvases
         );
         BeginFlat(target, camera.PixelRect);
-        _canvases.DrawWorld(camera);
+        _canvases.DrawOverlaid();
     }
 
     private void DrawPicture(ModelPicture picture)

@@ -47,7 +47,8 @@ public static class FenceModels
                         (-0.18f, top)
                     );
                 }
-                b.Block(new(0, 0.45f, 0), new(PieceLength, 0.16f, 0.2f), WoodDark);
+                b.Box(new(0, 0.85f, 0), new(0.42f, 1.7f, 0.42f), WoodDark);
+                b.Stripes(new(0, 0.2f, 0), new(PieceLength, 0.4f, 0.7f), 4, MarkingYellow, Charcoal);
                 b.Block(new(0, 1.1f, 0), new(PieceLength, 0.16f, 0.2f), WoodDark);
             }
         );

@@ -46,7 +46,8 @@ public static class ShopModels
                     b.Box(at, new(0.8f, 0.44f, 0.55f), 0x6E8B3D);
                     b.Block(at + Vectors.Back * 0.27f, new(0.4f, 0.12f, 0.03f), Butter);
                 }
-                Pistol(b, Roof + new Vector3(0, 0, 0.6f));
+                Pistol(b, Roof + new Vector3(-0.3f, 0, -0.7f));
+                b.RoofVent(2.6f);
             }
         );
 
@@ -274,13 +275,13 @@ public static class ShopModels
     private static void Pistol(MeshBuilder b, Vector3 foot)
     {
         using var tilt = b.At(foot, pitch: 25);
-        b.Box(new(0.2f, 1.65f, 0), new(3.2f, 0.7f, 0.5f), Silver.Glossy(), 0.14f, 2);
-        b.Box(new(1.5f, 2.05f, 0), new(0.2f, 0.2f, 0.16f), Orange);
+        b.Box(new(0.2f, 1.65f, 0), new(3.2f, 0.7f, 0.5f), Gold.Glossy(), 0.14f, 2);
+        b.Box(new(1.5f, 2.05f, 0), new(0.2f, 0.2f, 0.16f), Charcoal);
         b.Box(new(0.1f, 1.25f, 0), new(2.6f, 0.3f, 0.44f), Slate);
         b.Box(new(0.05f, 0.85f, 0), new(0.8f, 0.14f, 0.2f), Slate);
         b.Box(new(0.42f, 1, 0), new(0.14f, 0.4f, 0.2f), Slate);
         using (b.At(new(-0.85f, 0.7f, 0), roll: -14))
-            b.Box(default, new(0.85f, 1.5f, 0.52f), Wood, 0.16f, 2);
+            b.Box(default, new(0.85f, 1.5f, 0.52f), Charcoal, 0.16f, 2);
     }
 
     private static void ClothesRail(MeshBuilder b, Vector3 at)

@@ -49,13 +49,13 @@ public static class PowerUps
     private static PowerUp BuildPickup()
     {
         var pickup = new SceneObject("Power-up");
-        pickup.Upright("Badge", new(0.7f, 2.3f, 0)).Sticker(Icons.Video, 0.9f);
+        pickup.Upright("Badge", new(0, 3.3f, 0)).Sticker(Icons.Video, 0.9f);
         return pickup.Add(
             new ObjectPowerUp
             {
                 m_playerStopDetection = Offers.StopRange(pickup, 1.1f),
-                m_graphicsParent = StreetFinds.OnPlinth(pickup, Tone.Purple.Top).Transform,
-                m_loopPS = Effects.Motes(0.9f).Tinted(Tone.Purple.Top).AutoPlaying().Under(pickup),
+                m_graphicsParent = StreetFinds.OnPlinth(pickup, Tone.Purple.Bottom).Transform,
+                m_loopPS = Effects.Sparkles(1.1f).AutoPlaying().Under(pickup, Vectors.Up * 1.7f),
             }
         );
     }

@@ -11,15 +11,13 @@ internal static class Income
         pile.Senses(1.5f);
         pile.Show(HideoutModels.Pallet);
         pile.Goal(VerbType.Get, new CurrencyContext { currencyType = CurrencyType.SoftCurrency }).Enabled = true;
-        var stack = pile.Add(
-            new MoneyStack
-            {
-                m_saveKey = saveKey,
-                m_earningBills = Bill,
-                m_stackSize = (2, 5, 3),
-                m_offsetFromGround = 0.2f,
-            }
-        );
+        var stack = new MoneyStack
+        {
+            m_saveKey = saveKey,
+            m_earningBills = Bill,
+            m_stackSize = (2, 5, 3),
+            m_offsetFromGround = 0.2f,
+        };
 
         var canvas = pile.WorldCanvas("Gauge", new(0, 0.3f, -1.4f));
         canvas.IsOccluded = true;
@@ -27,7 +25,7 @@ internal static class Income
         var gauge = bar.Gauge(Tone.Green);
         bar.Icon(Icons.Cash).At(Anchor.MiddleLeft, 0, 2, 64);
 
-        // A stack that is full at load reports nothing, so that is what the gauge starts by showing.
+        // The gauge wakes first, to hear the first report. A stack that is full at load makes none.
         pile.Add(
             new MoneyStackUI
             {
@@ -36,7 +34,7 @@ internal static class Income
                 m_amountDisplayText = bar.Text("MAX", 30).Inset(34, 10, 0, 2),
             }
         );
-        return stack;
+        return pile.Add(stack);
     }
 
     public static SceneObject Trader(CurrencyType loot)

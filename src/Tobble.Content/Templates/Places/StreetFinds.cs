@@ -7,9 +7,9 @@ public static class StreetFinds
     {
         var pickup = new SceneObject($"{weapon.m_displayName} pickup");
         pickup.Senses(1.2f, GameLayers.PlayerTrigger);
-        var display = OnPlinth(pickup, Tone.Gold.Top);
+        var display = OnPlinth(pickup, Tone.Blue.Bottom);
         var grip = display.Spot("Weapon", Vectors.Back * 0.5f);
-        (grip.Transform.LocalRotation, grip.Transform.LocalScale) = (Rotations.Euler(-25, 0, 0), new Vector3(1.5f));
+        (grip.Transform.LocalRotation, grip.Transform.LocalScale) = (Rotations.Euler(-25, 0, 0), new Vector3(1.7f));
         pickup.Add(
             new CollectWeaponPoint
             {
@@ -102,8 +102,9 @@ public static class StreetFinds
     public static SceneObject OnPlinth(SceneObject prize, Color light)
     {
         prize.Show(OfferModels.Plinth);
-        Effects.Halo(3.4f).Tinted(light).AutoPlaying().Under(prize, Vectors.Up * 1.2f);
-        var display = prize.Spot("Display", Vectors.Up * 1.2f);
+        Effects.Motes(0.9f).Tinted(light).AutoPlaying().Under(prize);
+        prize.Upright("Backdrop", new(0, 1.05f, 0.95f)).Sticker(Icons.Glow, 3.2f).Color = light;
+        var display = prize.Spot("Display", Vectors.Up * 1.7f);
         display.Add(new AutoRotate { rotationSpeed = Vectors.Up * 90, localSpace = true });
         display.Add(new AutoFloat { m_amplitude = 0.15f, m_frequency = 3 });
         return display;

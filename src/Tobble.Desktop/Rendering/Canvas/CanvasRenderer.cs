@@ -5,13 +5,22 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
 {
     private readonly CanvasDrawList _list = new();
     private readonly Dictionary<(CanvasShader Shader, bool IsTrimmed), ShaderProgram> _programs = [];
-    private readonly VertexStream<CanvasVertex> _stream = new([.. new[] { 3, 2, 2, 4, 4, 4, 4, 4 }.Select(VertexField.Floats)]);
+    private readonly VertexStream<CanvasVertex> _stream = new([
+        .. new[] { 3, 2, 2, 4, 4, 4, 4, 4 }.Select(VertexField.Floats),
+    ]);
+    private Matrix4x4 _worldToClip;
 
-    public void DrawWorld(Camera camera)
+    /// <summary>Gathers the canvases that a camera sees, for the two passes that draw them.</summary>
+    public void CollectWorld(Camera camera)
     {
         _list.FillFromWorld(camera);
-        Draw(camera.View.WorldToClip);
+        _worldToClip = camera.View.WorldToClip;
     }
+
+    /// <summary>Belongs where the scene's depth is still at hand.</summary>
+    public void DrawOccluded() => Draw(_worldToClip, isOccluded: true);
+
+    public void DrawOverlaid() => Draw(_worldToClip);
 
     public void DrawScreen()
     {
@@ -22,31 +31,46 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
     public void Dispose()
     {
         _stream.Dispose();
-        foreach (var program in _programs.Values) program.Dispose();
+        foreach (var program in _programs.Values)
+            program.Dispose();
     }
 
     private static void SetTrims(ShaderProgram program, in CanvasBatch batch)
     {
         var (outer, inner, holes) = (batch.OuterClip, batch.InnerClip, batch.Holes);
-        program.Set("clips", [outer.RowX, outer.RowY, new Vector4(outer.HalfSize, outer.Radius, 0), inner.RowX, inner.RowY, new Vector4(inner.HalfSize, inner.Radius, 0)]);
+        program.Set(
+            "clips",
+            [
+                outer.RowX,
+                outer.RowY,
+                new Vector4(outer.HalfSize, outer.Radius, 0),
+                inner.RowX,
+                inner.RowY,
+                new Vector4(inner.HalfSize, inner.Radius, 0),
+            ]
+        );
         program.Set("holes", [holes[0], holes[1], holes[2], holes[3]]);
     }
 
-    private void Draw(in Matrix4x4 worldToClip)
+    private void Draw(in Matrix4x4 worldToClip, bool isOccluded = false)
     {
         var batches = _list.Batches;
-        if (batches.IsEmpty) return;
+        if (batches.IsEmpty)
+            return;
         _stream.Upload(_list.Vertices);
         for (var i = 0; i < batches.Length; i++)
         {
             ref readonly var batch = ref batches[i];
+            if (batch.IsOccluded != isOccluded)
+                continue;
             var end = i + 1 < batches.Length ? batches[i + 1].FirstQuad : _list.QuadCount;
             var texture = textures.IdOf(batch.Texture);
             var isTrimmed = IsTrimmed(batch, end);
             var program = ProgramFor(batch.Shader, isTrimmed).Use();
             program.Set("worldToClip", worldToClip);
             program.Set("effect", (int)batch.Effect);
-            if (isTrimmed) SetTrims(program, batch);
+            if (isTrimmed)
+                SetTrims(program, batch);
             Gl.Bind(texture);
             Gl.Depth(tests: batch.IsOccluded, writes: false);
             _stream.Draw(batch.FirstQuad * 4, (end - batch.FirstQuad) * 4);
@@ -58,14 +82,20 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
     private bool IsTrimmed(in CanvasBatch batch, int endQuad)
     {
         for (var quad = batch.FirstQuad; batch.Shader != CanvasShader.Text && quad < endQuad; quad++)
-            if (_list.Vertices[quad * 4].Style.W != 0) return true;
+            if (_list.Vertices[quad * 4].Style.W != 0)
+                return true;
         return batch.OuterClip != CanvasClip.None || batch.Holes != default;
     }
 
     private ShaderProgram ProgramFor(CanvasShader shader, bool isTrimmed)
     {
         if (!_programs.TryGetValue((shader, isTrimmed), out var program))
-            _programs[(shader, isTrimmed)] = program = ShaderProgram.Load("Canvas", shader.ToString().ToUpperInvariant(), isTrimmed ? "TRIMMED" : "WHOLE", $"REACH {GlyphAtlas.Reach}");
+            _programs[(shader, isTrimmed)] = program = ShaderProgram.Load(
+                "Canvas",
+                shader.ToString().ToUpperInvariant(),
+                isTrimmed ? "TRIMMED" : "WHOLE",
+                $"REACH {GlyphAtlas.Reach}"
+            );
         return program;
     }
 }

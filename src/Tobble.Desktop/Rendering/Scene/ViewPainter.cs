@@ -35,7 +35,8 @@ internal sealed class ViewPainter : IDisposable
         Rect pixels,
         Color background,
         Smoothing smoothing,
-        float outlineScale = 1
+        float outlineScale = 1,
+        CanvasRenderer? canvases = null
     )
     {
         var isDirect = smoothing == Smoothing.None && target is null && background.A >= 1 && pixels.Size == Screen.Size;
@@ -64,6 +65,8 @@ internal sealed class ViewPainter : IDisposable
         Gl.Clear(background);
         DrawSolids(list, hasMovingShadows ? MeshPass.SceneryUnderMovingShadows : MeshPass.Scenery);
         DrawBlended(list);
+        Gl.ShowBothFaces();
+        canvases?.DrawOccluded();
         if (canvas is null)
             return;
 
