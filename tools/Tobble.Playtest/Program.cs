@@ -1,1 +1,57 @@
-return 0;
+using System.CommandLine;
+using Tobble.Playtest;
+
+var seed = new Option<int>("--seed") { Description = "The same seed gives the same run", DefaultValueFactory = _ => 1 };
+var dataFolder = new Option<string>("--data-dir") { Description = "Plays on the save in this folder, and keeps it" };
+var window = new Option<bool>("--window") { Description = "Shows the run, at the pace of real play" };
+var shots = new Option<string>("--shots") { Description = "Writes a picture of each event to this folder" };
+var restarts = new Option<int>("--restarts") { Description = "Quits and starts again at so many random moments" };
+var single = new Option<bool>(Launch.InnerOption) { Hidden = true };
+var folder = new Argument<string>("DIR");
+var filter = new Argument<string>("NAMES")
+{
+    Description = "Parts of page names, with commas between",
+    DefaultValueFactory = _ => "",
+};
+
+var play = new Command("play", "The bot plays the game to its end")
+{
+    seed,
+    dataFolder,
+    window,
+    shots,
+    restarts,
+    single,
+};
+play.SetAction(given => Run(given, options => Playthrough.Run(options, given.GetValue(restarts))));
+
+var gallery = new Command("gallery", "Photographs every model and screen") { folder, filter };
+gallery.SetAction(given => Gallery.Run(given.GetValue(folder)!, given.GetValue(filter)!));
+
+return new RootCommand("Plays, measures and photographs the game.") { play, gallery }
+    .Parse(args)
+    .Invoke();
+
+int Run(ParseResult given, Func<RunOptions, int> launch)
+{
+    if (given.GetValue(single))
+        return launch(
+            new RunOptions(
+                given.GetValue(seed),
+                given.GetValue(dataFolder)!,
+                given.GetValue(window),
+                given.GetValue(shots)
+            )
+        );
+    if (given.GetValue(dataFolder) is not null)
+        return Launch.Repeat(args);
+    var scratch = Directory.CreateTempSubdirectory("tobble-");
+    try
+    {
+        return Launch.Repeat([.. args, dataFolder.Name, scratch.FullName]);
+    }
+    finally
+    {
+        scratch.Delete(recursive: true);
+    }
+}

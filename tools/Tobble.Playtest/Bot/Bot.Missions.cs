@@ -1,0 +1,146 @@
+using static Tobble.Playtest.Sight;
+
+namespace Tobble.Playtest;
+
+public sealed partial class Bot
+{
+    private static bool IsLeavingTown =>
+        SideQuestManager.instance.CurrentSideQuestIC == null
+        && (
+            Objective?.contextType == ContextType.World
+            || GameManager.instance.WorldAsset.missionLibrairy!.IsCompletedForGood
+        );
+
+    private static bool NeedsThisCar() =>
+        Objective switch
+        {
+            null => true,
+            { verb: VerbType.Sell } => !Player.CurrentVehicleUsed!.isPlayerVehicle,
+            _ => Objective.contextType == ContextType.Location,
+        };
+
+    private void FollowTheQuest()
+    {
+        if (
+            IsLeavingTown
+            && All<SideQuestInteractableCharacter>().Where(giver => giver.CanInteract()).Nearest() is { } giver
+        )
+            Approach(giver);
+        else if (Objective is { } mission)
+            Pursue(mission);
+        else
+            Thumb.Rest();
+    }
+
+    private void Pursue(MissionInfo mission)
+    {
+        var target = Quest!.CurrentTarget != null ? Quest.CurrentTarget : mission.GetNearestTarget();
+        switch (mission.verb, mission.GetCurrentContext())
+        {
+            case (_, _) when Wishes.Required is { } upgrade && !upgrade.CanUpgrade():
+                Earn(upgrade.Currency);
+                break;
+            case (_, _) when Wishes.Required is { } upgrade:
+                Visit(
+                    All<InteractablePoint>()
+                        .Where(shop =>
+                            (upgrade is WeaponData ? shop is WeaponPoint : shop is HelperPoint) && IsInOpenTurf(shop)
+                        )
+                        .Nearest()!
+                );
+                break;
+            case (VerbType.Buy, CarContext) when !CanAffordACar():
+            case (VerbType.Buy, WeaponContext) or (_, ExpRoadRewardContext or LootboxContext or PlayerLevelContext):
+                Earn(CurrencyType.SoftCurrency);
+                break;
+            case (VerbType.Spend, CurrencyContext loot) when Save.currencies[loot.currencyType] == 0:
+                Earn(loot.currencyType);
+                break;
+            case (VerbType.Sell, _) when !Player.isRidingVehicle:
+            case (_, PoliceSearchContext { searchLevel: > 0 }):
+                StealACar(Living.OfType<VehicleEntity>().Where(car => car.IsDrivedByAI && !car.isPlayerVehicle));
+                break;
+            case (VerbType.Enter, _):
+                StealACar(
+                    Living
+                        .OfType<VehicleEntity>()
+                        .Where(car => car.m_vehicleMissionTarget is { } goal && mission.ContextPredicate(goal.context))
+                );
+                break;
+            case (_, PoliceSearchContext or WorldContext) when PoliceManager.wantedLevel > 0:
+                Approach(All<PersistentBuffZone>().Where(IsInOpenTurf).Nearest());
+                break;
+            case (VerbType.Get, ClearableSpawnerContext hub):
+                Clear(All<Hub>().First(each => each.ID == hub.spawnerId));
+                break;
+            case (VerbType.Get, HelperContext helper):
+                Clear(All<HelperAquisition>().First(cage => cage.m_id == helper.id).m_linkedSpawner);
+                break;
+            case (VerbType.Kill, _) when target == null:
+                Hunt(
+                    Rivals.Where(rival => rival.m_missionTarget is { } goal && mission.ContextPredicate(goal.context))
+                );
+                break;
+            case (VerbType.Get, CurrencyContext loot) when target == null:
+                Earn(loot.currencyType);
+                break;
+            default:
+                Approach(target);
+                break;
+        }
+    }
+
+    private static bool CanAffordACar() =>
+        GameAssets.current.game.vehicles.Any(car =>
+            car.showInShop
+            && car.vehicleUpgradeAsset.IsPurchasable()
+            && car.vehicleUpgradeAsset.GetCurrentPrice() <= Save.MainCurrency
+        );
+
+    private void Approach(Component? target)
+    {
+        Intent = $"go to {target?.Name ?? "nowhere"} at {target?.Transform.Position:F0}";
+        if (target == null)
+            Thumb.Rest();
+        else if (target.GetInParents<Entity>(includeInactive: true) is { } enemy)
+            Hunt([enemy]);
+        else if (target.GetInParents<InteractablePoint>() is { } point)
+            Visit(point);
+        else if (target.GetInParents<SubWorldPortal>() is { } bank)
+            _legs.StandAt(bank.m_interactable.Transform.Position);
+        else
+            _legs.StandAt(
+                target.Transform.Position,
+                target.GetInParents<InteractableCharacter>() != null || target.GetInParents<TraderNPC>() != null
+                    ? 1.6f
+                    : 0.8f
+            );
+    }
+
+    private void Clear(ClearableSpawner area) =>
+        Hunt(area.SpawnedEntity.Where(entity => entity != null && !entity.IsDead));
+
+    /// <summary>Those who drop the currency pay best, and the strongest of them most.</summary>
+    private void Earn(CurrencyType currency)
+    {
+        var payers = Rivals
+            .Where(rival =>
+                rival.Anchor is not Hub && rival.Archetype.lootable?.currencies.ContainsKey(currency) == true
+            )
+            .ToList();
+        if (payers.Count == 0)
+            payers = [.. Rivals.Where(rival => rival.Anchor is not Hub)];
+        var best = payers.Count == 0 ? 0 : payers.Max(rival => rival.Level);
+        Hunt(payers.Where(rival => rival.Level >= best - 1));
+    }
+
+    /// <summary>A driver stops for someone in his way, which is the moment to get at his door.</summary>
+    private void StealACar(IEnumerable<VehicleEntity> cars)
+    {
+        Intent = "steal a car";
+        if (cars.Where(car => !car.IsPowerUp && !car.isBeingSold && IsInOpenTurf(car)).Nearest() is { } car)
+            _legs.StandAt(car.Transform.Position + car.Transform.Forward * 2.6f, 0.6f);
+        else
+            Thumb.Rest();
+    }
+}

@@ -1,0 +1,113 @@
+using static Tobble.Playtest.Sight;
+
+namespace Tobble.Playtest;
+
+/// <summary>
+/// Plays the campaign by its guidance. It keeps no plan: each move is chosen afresh from what the game shows, so it
+/// can take over any save in any state.
+/// </summary>
+public sealed partial class Bot
+{
+    private const float SecondsBetweenShopping = 100;
+    private const float ShopOnTheWay = 22;
+
+    private readonly Legs _legs;
+    private readonly Fighter _fighter;
+    private float _lastShopping;
+    private bool _isShopping;
+
+    public Bot(ulong seed)
+    {
+        _legs = new Legs(new Rng(seed));
+        _fighter = new Fighter(_legs);
+    }
+
+    /// <summary>What the last move was for, to explain a stall.</summary>
+    public string Intent { get; private set; } = "";
+
+    /// <summary>Makes one move, which takes a few frames.</summary>
+    public void Act()
+    {
+        Intent = "work a screen";
+        if (Screens.Work())
+            return;
+        if (Player.isRidingVehicle && !NeedsThisCar())
+        {
+            Intent = "get out of the car";
+            Screens.LeaveCar();
+            return;
+        }
+        Intent = "fight or pick up loot";
+        if (!Player.isRidingVehicle && (_fighter.Defend() || _fighter.PickUpLoot(IsInHeist ? 30 : 7)))
+            return;
+        if (IsInHeist)
+            RobTheVault();
+        else if (Player.isRidingVehicle || !KeepUp())
+            FollowTheQuest();
+    }
+
+    /// <summary>Opens bags and goes shopping when that is due.</summary>
+    private bool KeepUp()
+    {
+        if (Screens.IsRoadWorthOpening)
+        {
+            Intent = "open the road";
+            Screens.OpenRoad();
+            return true;
+        }
+        if (ShopWithSomethingToGet() is not { } shop)
+        {
+            _lastShopping = _isShopping ? Time.Now : _lastShopping;
+            return _isShopping = false;
+        }
+        _isShopping |= DistanceTo(shop) < ShopOnTheWay || Time.Now - _lastShopping > SecondsBetweenShopping;
+        if (_isShopping)
+            Visit(shop);
+        return _isShopping;
+    }
+
+    private static InteractablePoint? ShopWithSomethingToGet()
+    {
+        var wishes = Wishes.Affordable.ToList();
+        var wantsArms =
+            (Wishes.Rearming is not null || wishes.Exists(wish => wish is WeaponData))
+            && !PowerUpManager.isPowerUpWeaponEquiped;
+        var wantsTraining = wishes.Exists(wish => wish is not WeaponData);
+        return All<InteractablePoint>()
+            .Where(shop =>
+                (shop is WeaponPoint ? wantsArms : shop is HelperPoint && wantsTraining) && IsInOpenTurf(shop)
+            )
+            .Nearest();
+    }
+
+    private void Visit(InteractablePoint point)
+    {
+        Intent = $"use {point.GetType().Name} at {point.m_interactable.Transform.Position:F0}";
+        _legs.StandAt(point.m_interactable.Transform.Position, Player.isRidingVehicle ? 1.6f : 0.8f);
+    }
+
+    private void Hunt(IEnumerable<Entity> prey)
+    {
+        if (prey.Nearest() is not { } enemy)
+        {
+            Intent = "wait for an enemy";
+            Thumb.Rest();
+            return;
+        }
+        Intent = $"attack {enemy.Archetype.Name} at {enemy.Transform.Position:F0}";
+        _fighter.Attack(enemy);
+    }
+
+    private void RobTheVault()
+    {
+        var vault = All<Vault>().First();
+        if (vault.m_exitPortal.SceneObject.ActiveInHierarchy)
+            Visit(vault.m_exitPortal);
+        else if (Rivals.Any())
+            Hunt(Rivals);
+        else if (DistanceTo(vault.m_collisionTrigger) > 1)
+            _legs.WalkTo(vault.m_collisionTrigger.Transform.Position);
+        else
+            Thumb.Rest();
+    }
+}

@@ -1,0 +1,113 @@
+using static Tobble.Playtest.Sight;
+
+namespace Tobble.Playtest;
+
+/// <summary>Fights as a sensible player does: in range and in sight, out of marked ground, and away when hurt.</summary>
+internal sealed class Fighter(Legs legs)
+{
+    private const float RetreatBelow = 0.3f;
+    private const float ReturnAbove = 0.8f;
+    private const float ThreatRange = 9;
+
+    private bool _isRetreating;
+
+    /// <summary>Deals with whatever endangers the player. Gives false if nothing does.</summary>
+    public bool Defend()
+    {
+        if (Player.isRidingVehicle)
+            return false;
+        if (Dodge() || Recover())
+            return true;
+        if (
+            Attackers
+                .Where(attacker => attacker is not PoliceNPCEntity || DistanceTo(attacker) < 4)
+                .Nearest(ThreatRange)
+            is not { } threat
+        )
+            return false;
+        Attack(threat);
+        return true;
+    }
+
+    public void Attack(Entity enemy)
+    {
+        var aim = (AttackingEntityPlugin)Player.TargetingPlugin!;
+        var isHitting =
+            aim.Target != null
+            && aim.Target is not DummyEntity
+            && aim.DistanceFromTarget < aim.AttackRange - 0.2f
+            && IsInSight(aim.Target);
+        if (isHitting)
+            Thumb.Rest();
+        else
+            legs.WalkTo(enemy.Transform.Position);
+    }
+
+    public bool PickUpLoot(float within)
+    {
+        var loot = Around<CurrencyCollectible>(within)
+            .Where(piece => Navigation.TrySample(piece.Transform.Position, out var spot, 0.8f) && IsNearOnFoot(spot));
+        if (loot.Nearest() is not { } piece)
+            return false;
+        legs.WalkTo(piece.Transform.Position);
+        return true;
+    }
+
+    private static bool IsNearOnFoot(Vector3 spot)
+    {
+        var path = new NavPath();
+        return Navigation.CalculatePath(Here, spot, path)
+            && path is { Status: PathStatus.Complete, Corners.Count: <= 3 };
+    }
+
+    private static bool IsInSight(Entity target) =>
+        !Physics.Raycast(
+            Here + Vectors.Up,
+            (target.Transform.Position - Here).Flat(),
+            out _,
+            DistanceTo(target),
+            GameConfig.current.game.entityAimAvoidLayer
+        );
+
+    private static IEnumerable<Vector3> OpenSpots(float distance) =>
+        Enumerable
+            .Range(0, 12)
+            .Select(i => Here + Rotations.Yaw(i * 30).Rotate(Vectors.Forward) * distance)
+            .Where(spot => Navigation.TrySample(Here, out var start, 1) && Navigation.IsClear(start, spot));
+
+    private bool Dodge()
+    {
+        if (!Around<SpecialAttack>(0.9f).Any())
+            return false;
+        var zones = Around<SpecialAttack>(8).Select(zone => zone.m_shapeTrigger).ToList();
+        var refuge = new[] { 2f, 4, 6 }
+            .SelectMany(OpenSpots)
+            .FirstOrDefault(
+                spot => zones.TrueForAll(zone => Vector3.Distance(zone.ClosestPoint(spot), spot) > 1.1f),
+                Here + Vectors.Back
+            );
+        legs.Walk(refuge - Here);
+        return true;
+    }
+
+    private bool Recover()
+    {
+        _isRetreating = Player.HealthPercent < (_isRetreating ? ReturnAbove : RetreatBelow);
+        if (!_isRetreating)
+            return false;
+        var threats = Attackers
+            .Where(attacker => DistanceTo(attacker) < 14)
+            .Select(attacker => attacker.Transform.Position)
+            .ToList();
+        if (threats.Count == 0)
+        {
+            Thumb.Rest();
+            return true;
+        }
+        var spots = OpenSpots(7).ToList();
+        if (spots.Count == 0 || IsInHeist)
+            return false;
+        legs.Walk(spots.MaxBy(spot => threats.Min(threat => Vector3.Distance(threat, spot))) - Here);
+        return true;
+    }
+}

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+
+namespace Tobble.Playtest;
+
+/// <summary>One start of the game within a run. A run that restarts the game does so in a new process, as a player would.</summary>
+internal sealed class Launch : IDisposable
+{
+    /// <summary>The exit code with which a launch asks for the next.</summary>
+    public const int Again = 3;
+
+    /// <summary>Marks the process that plays, as against the one that only starts it anew.</summary>
+    public const string InnerOption = "--single-launch";
+
+    private readonly Spectator? _spectator;
+
+    public Launch(RunOptions options)
+    {
+        App.DataFolder = Directory.CreateDirectory(options.DataFolder).FullName;
+        App.SystemLanguage = new System.Globalization.CultureInfo("en-US");
+        Tally = Tally.Load();
+        var seed = (ulong)(options.Seed * 1000L + Tally.Launches++);
+        Calendar.Offset = TimeSpan.FromSeconds(Tally.Seconds + Tally.SecondsSkipped);
+        Rng.Seed(seed);
+        (Dice, Bot) = (new Rng(seed + 500), new Bot(seed));
+        _spectator = options.ShowsWindow || options.Shots is not null ? new Spectator(options) : null;
+        Timeline = new Timeline(Tally, _spectator);
+        Watchdog.Start();
+        Boot.Start();
+    }
+
+    public Tally Tally { get; }
+
+    public Timeline Timeline { get; }
+
+    public Bot Bot { get; }
+
+    /// <summary>The run's own luck, apart from the game's.</summary>
+    public Rng Dice { get; }
+
+    /// <summary>Starts this program with the same arguments for as long as it asks to be.</summary>
+    public static int Repeat(IEnumerable<string> arguments)
+    {
+        while (true)
+        {
+            using var process = Process.Start(
+                Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+                [typeof(Launch).Assembly.Location, .. arguments, InnerOption]
+            );
+            process.WaitForExit();
+            if (process.ExitCode != Again)
+                return process.ExitCode;
+        }
+    }
+
+    /// <summary>Runs some play. A logged error or an exception is counted and reported, and gives false.</summary>
+    public bool Try(Action play)
+    {
+        try
+        {
+            play();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Tally.Errors++;
+            Report("error", exception is PlayException ? exception.Message : exception.ToString());
+            return false;
+        }
+    }
+
+    public void ReportStall()
+    {
+        Tally.Stalls++;
+        Report("stall", Watchdog.Tail);
+    }
+
+    /// <summary>Closes the game, which saves it.</summary>
+    public void Quit()
+    {
+        Try(Boot.Quit);
+        Tally.Refusals += Watchdog.Refusals;
+        Tally.Store();
+    }
+
+    public void Dispose() => _spectator?.Dispose();
+
+    private void Report(string kind, string details)
+    {
+        var where = !Sight.IsInWorld
+            ? "while loading"
+            : $"in {SceneLoader.Active!.Name} at {Sight.Here:F1}, on \"{Sight.Objective?.title}\", trying to {Bot.Intent}; "
+                + $"panel {UIManager.instance.currentPanel?.GetType().Name}, popup {UIManager.instance.activePopup?.GetType().Name}, "
+                + $"time scale {Time.Scale}, fading {FadeManager.isFading}, stick {InputManager.joystickInput.Joystick.canInput}, "
+                + $"dead {Sight.Player.IsDead}, driving {Sight.Player.isRidingVehicle}";
+        Timeline.Note(kind, $"{where}\n{details}", pictureIn: null);
+        _spectator?.Photograph($"{Tally.Now:0000}-{kind}");
+    }
+}

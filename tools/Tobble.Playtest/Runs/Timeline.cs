@@ -1,0 +1,89 @@
+using System.Text.RegularExpressions;
+
+namespace Tobble.Playtest;
+
+/// <summary>Prints what happens in a run, and measures its pace.</summary>
+internal sealed partial class Timeline
+{
+    private readonly Tally _tally;
+    private readonly Spectator? _spectator;
+
+    public Timeline(Tally tally, Spectator? spectator)
+    {
+        (_tally, _spectator) = (tally, spectator);
+        LastProgress = tally.Now;
+        MissionController.onMissionControllerStart += Follow;
+        Entity.onAnyEntityDeath += OnDeath;
+        Hub.onCaptureAnimStarted += turf => Reward("turf", $"{SceneLoader.Active!.Name} {turf}");
+        GameDatas.onPlayerUnlockWeapon += key => Reward("weapon", key);
+        GameDatas.onHelperSlotUnlocked += slot => Reward("gang", $"{slot}");
+        GameDatas.onPlayerLevelUp += () => Reward("level", $"{Sight.Save.game.LastExpRoadLevel + 1}");
+        SceneLoader.Loaded += scene => Note("scene", scene.Name);
+        UIManager.onChangeScreen += OnScreenChanged;
+        GameDatas.onAfterLoad += WatchUpgrades;
+    }
+
+    /// <summary>When a mission last moved on.</summary>
+    public float LastProgress { get; private set; }
+
+    public string Pace =>
+        string.Join(
+            ' ',
+            _tally
+                .Firsts.Where(first => first.Key is "kill" or "turf" or "upgrade")
+                .Select(first => $"first_{first.Key}={Clock(first.Value)}")
+        ) + $" longest_without_reward={Clock(_tally.LongestDrought)}";
+
+    public void Note(string kind, string text, float? pictureIn = 2.5f)
+    {
+        Console.WriteLine($"{Clock(_tally.Now)} {kind, -8} {text}");
+        if (pictureIn is { } delay)
+            _spectator?.PhotographIn(delay, $"{_tally.Now:0000}-{kind}-{NotAWord().Replace(text, "-")}");
+    }
+
+    private static string Clock(float seconds) => $"{(int)seconds / 60:00}:{(int)seconds % 60:00}";
+
+    [GeneratedRegex("<.*?>")]
+    private static partial Regex Markup();
+
+    [GeneratedRegex(@"\W+")]
+    private static partial Regex NotAWord();
+
+    private void Follow(MissionController quest)
+    {
+        quest.onMissionInit += data =>
+            Note("mission", Markup().Replace(data.mission.missionInfo.title, ""), pictureIn: 6);
+        quest.onMissionProgress += _ => LastProgress = _tally.Now;
+        quest.onMissionCompleted += () => LastProgress = _tally.Now;
+    }
+
+    private void WatchUpgrades()
+    {
+        foreach (var upgrade in GameAssets.current.upgrades)
+            upgrade.onUpgradeDone += () =>
+                Reward("upgrade", $"{upgrade.saveKey} {upgrade.GetCurrentLevel() + 1}", pictureIn: null);
+    }
+
+    private void OnScreenChanged()
+    {
+        var screen = (UIManager.instance.activePopup as AUIWindow ?? UIManager.instance.currentPanel)?.GetType().Name;
+        if (screen is not null && _tally.Firsts.TryAdd(screen, _tally.Now))
+            Note("screen", screen, pictureIn: 0.7f);
+    }
+
+    private void OnDeath(Entity.DamageInfos hit)
+    {
+        if (hit.entityTargeted is PlayerEntity)
+            Note("death", $"{++_tally.Deaths} by {hit.entityAttacker?.Archetype.Name}", pictureIn: 0);
+        else if (hit.entityAttacker is PlayerEntity && _tally.Firsts.TryAdd("kill", _tally.Now))
+            Note("kill", hit.entityTargeted.Archetype.Name, pictureIn: 0.1f);
+    }
+
+    private void Reward(string kind, string text, float? pictureIn = 2.5f)
+    {
+        _tally.Firsts.TryAdd(kind, _tally.Now);
+        _tally.LongestDrought = MathF.Max(_tally.LongestDrought, _tally.Now - _tally.LastReward);
+        _tally.LastReward = _tally.Now;
+        Note(kind, text, pictureIn);
+    }
+}
