@@ -1,0 +1,27 @@
+using Tobble.Content;
+
+namespace Tobble.Game.Tests.Entities;
+
+public class InstancedRendererTests
+{
+    [Fact]
+    public void Values_belong_to_one_copy_fade_through_a_pause_and_go_with_the_component() =>
+        Sandbox.Run(() =>
+        {
+            var template = PropModels.Crate.ToObject().Require<MeshRenderer>().Instanced();
+            var (greyed, other) = (Scene.Instantiate(template), Scene.Instantiate(template));
+            var renderer = greyed.Require<Renderer>();
+
+            Time.Scale = 0;
+            greyed.DOFloat(0, InstancedRenderer.Saturation, 0.5f);
+            Play.Seconds(0.6f);
+            Assert.Equal((0, 1), (renderer.Surface.Saturation, other.Require<Renderer>().Surface.Saturation));
+            Assert.True(other.GetMaterialPropertyBlockWithoutEmpty(other.Require<Renderer>()).IsEmpty);
+
+            Play.ExpectError("Property _Sheen is not serialized");
+            Assert.Null(greyed.DOFloat(1, "_Sheen", 1));
+
+            Scene.DestroyNow(greyed);
+            Assert.Equal(1, renderer.Surface.Saturation);
+        });
+}

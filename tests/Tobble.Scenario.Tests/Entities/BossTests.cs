@@ -1,0 +1,136 @@
+using static Tobble.Playtest.Arena;
+
+namespace Tobble.Scenario.Tests.Entities;
+
+public class BossTests
+{
+    public static TheoryData<int> All => [0, 1, 2, 3];
+
+    [Theory]
+    [MemberData(nameof(All))]
+    public void A_boss_is_introduced_once_and_a_mini_boss_never(int index) =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            Player.SetLevel(40);
+            var archetype = Archetype(index);
+            Worlds.World1.bossArchetype = archetype as BossArchetype ?? Bosses.First;
+            Spawn(archetype, 0, 20, Bosses.WeaponOf(archetype));
+
+            Assert.Equal(archetype is BossArchetype, Play.TryUntil(IsIntroShown, 6));
+            if (archetype is not BossArchetype)
+                return;
+
+            Play.Seconds(2);
+            Assert.Contains(
+                UIManager.instance.activePopup!.GetAllInChildren<Label>(),
+                label => label.Text.Contains(archetype.bossName, StringComparison.OrdinalIgnoreCase)
+            );
+            UIManager.instance.ClosePopup<BossIntroPopup>();
+            Play.Seconds(2);
+            Assert.False(Play.TryUntil(IsIntroShown, 6));
+
+            static bool IsIntroShown() => UIManager.instance.activePopup is BossIntroPopup;
+        });
+
+    [Theory]
+    [MemberData(nameof(All))]
+    public void A_boss_kills_a_player_who_stands_still_fights_on_after_his_revival_and_stops_when_dead(int index) =>
+        Sandbox.Run(() =>
+        {
+            var boss = StartFight(index);
+
+            Play.Until(() => Player.IsDead, 60);
+            Play.Seconds(3);
+            UIManager.instance.ClosePopup<WastedPopup>();
+            Player.Revive();
+            Play.Until(() => !Player.IsDead && !FadeManager.isFading);
+            Player.SetLevel(40);
+            Player.DisplacementPlugin!.Teleport(boss.Transform.Position + Vectors.Back * 5);
+            Play.Until(() => Scene.Find<SpecialAttack>() != null);
+
+            boss.Kill();
+            foreach (var minion in Scene.FindAll<MinionEntity>())
+                minion.linkedEntity.Kill();
+            Play.Seconds(2.5f);
+            Player.onTakeDamage += _ => Assert.Fail("The dead went on fighting.");
+            Assert.False(Play.TryUntil(() => Scene.Find<SpecialAttack>() != null, 12));
+            Assert.Equal(0, MinionManager.minionCount);
+            Assert.True(boss.Transform.Position.Y < -5);
+        });
+
+    [Theory]
+    [MemberData(nameof(All))]
+    public void Every_special_attack_hits_whoever_stays_and_misses_whoever_runs(int index) =>
+        Sandbox.Run(() =>
+        {
+            StartFight(index);
+            Player.SetLevel(60);
+            var damages = Tables
+                .Named("special_attacks")
+                .smartData.data!.Values.Select(row => float.Parse(row["Damage"][0]))
+                .ToList();
+            var hits = 0;
+            Player.onTakeDamage += hit => hits += damages.Contains(hit.damage.amount) ? 1 : 0;
+
+            Play.Seconds(25);
+            Assert.True(hits >= 2, $"Only {hits} special attacks landed.");
+
+            Play.Until(() => Scene.Find<SpecialAttack>() == null);
+            hits = 0;
+            for (var attack = 0; attack < 6; attack++)
+                Dodge();
+            Assert.Equal(0, hits);
+        });
+
+    [Fact]
+    public void A_boss_still_fires_after_sleeping_through_his_cooldown() =>
+        Sandbox.Run(() =>
+        {
+            var boss = StartFight(0);
+            var eyes = boss.Require<BTTargetingEntityPlugin>();
+            var shots = 0;
+            eyes.m_attackCooldownWithWeapon = 0.5f;
+            eyes.equipedWeapon!.onPrepareForShoot += () => shots++;
+            Play.Until(() => shots == 1);
+
+            boss.SceneObject.SetActive(false);
+            boss.SceneObject.SetActive(true);
+
+            Play.Until(() => shots > 1, 10);
+        });
+
+    private static EliteArchetype Archetype(int index) =>
+        new EliteArchetype[] { Bosses.First, Bosses.Second, Bosses.Third, Bosses.Mini }[index];
+
+    private static Entity StartFight(int index)
+    {
+        Open();
+        GameConfig.current.debug.hideBossIntroPopup = true;
+        Player.DisplacementPlugin!.Teleport(new Vector3(-15, 0, 0));
+        return Spawn(Archetype(index), -15, 8, Bosses.WeaponOf(Archetype(index)), level: 30);
+    }
+
+    /// <summary>Waits for a mark, takes a human moment to react, and runs for the nearest way out until it has gone.</summary>
+    private static void Dodge()
+    {
+        Play.Until(() => Scene.Find<SpecialAttack>() != null);
+        Play.Seconds(0.3f);
+        var zone = Scene.Find<SpecialAttack>()!;
+        var outwards = (Player.Transform.Position - zone.Transform.Position).Flat();
+        var way =
+            zone.m_shape == SpecialAttack.Shape.Rectangle ? zone.Transform.Right
+            : outwards.Length() > 0.5f ? outwards
+            : Vectors.Left;
+
+        Steering.Direction = way.XZ();
+        Play.Until(() => Scene.Find<SpecialAttack>() == null);
+        Steering.Direction = default;
+        Play.Frames(2);
+
+        // Back to open ground, with the boss in sight.
+        var boss = Scene.Find<BehaviourTreeRunner>()!.Transform;
+        boss.Position = new Vector3(-15, 0, 7);
+        Player.DisplacementPlugin!.Teleport(new Vector3(-15, 0, 0));
+    }
+}

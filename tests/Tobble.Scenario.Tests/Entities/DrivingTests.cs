@@ -1,0 +1,211 @@
+using static Tobble.Playtest.Arena;
+
+namespace Tobble.Scenario.Tests.Entities;
+
+public class DrivingTests
+{
+    [Fact]
+    public void A_car_is_stolen_driven_with_the_gang_aboard_and_left() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var helper = Recruit(0, Arsenal.Bat);
+            var car = Park(Garage.Sedan, 0, 2);
+            var thefts = 0;
+            VehicleEntity.onVehicleStolen += _ => thefts++;
+
+            Play.Until(() => Player.isRidingVehicle, 1.2f);
+            Steer(-1, 0, 2);
+            Assert.InRange(-car.Transform.Position.X, Garage.Sedan.maxSpeed * 1.8f, Garage.Sedan.maxSpeed * 2.1f);
+            Assert.True(car.Transform.Forward.X < -0.99f);
+            Assert.True(car.IsCompleteHealed);
+
+            Play.Seconds(0.5f);
+            Player.GetOutOfVehicle();
+            Play.Seconds(3);
+            Assert.False(Player.isRidingVehicle);
+            Assert.InRange(car.DistanceToPlayer(), 1.3f, 3);
+            Assert.InRange(helper.DistanceToPlayer(), 0, 4);
+
+            Steer(0, -1, 0.6f);
+            Steer(0, 1, 0.6f);
+            Play.Until(() => Player.isRidingVehicle, 2);
+            Assert.Equal(1, thefts);
+        });
+
+    [Fact]
+    public void The_engine_falls_silent_however_quickly_cars_are_changed() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            PlayerVehicleManager.SpawnAndRideVehicle("taxi");
+            Play.Frames(3);
+            PlayerVehicleManager.SpawnAndRideVehicle("van");
+            Play.Seconds(3);
+            Assert.Same(Garage.Van, Assert.Single(Scene.FindAll<VehicleEntity>()).Archetype);
+            Assert.Equal(1, Engines());
+
+            Player.GetOutOfVehicle();
+            Assert.Equal(0, Engines());
+
+            static int Engines() =>
+                Scene
+                    .FindAll<AudioSource>()
+                    .Count(source => source.IsPlaying && source.Clip == Sounds.CarDrivingLoop.clip);
+        });
+
+    [Fact]
+    public void A_car_kills_the_light_and_fells_the_heavy() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var car = Park(Garage.Van, 0, 0, yaw: 0);
+            car.Ride();
+            var (thug, bruiser) = ((HumanoidEntity)Spawn(Cast.Thug, 0, 6), (HumanoidEntity)Spawn(Cast.Bruiser, 0, 14));
+
+            Steer(0, 1, 2.5f);
+            Assert.True(thug.IsDead);
+            Assert.True(bruiser is { IsDead: false, HaveFallen: true });
+            Assert.True(car.Transform.Position.Z > 22);
+            Assert.False(car.IsCompleteHealed);
+
+            Play.Seconds(2.6f);
+            Assert.False(thug.CollisionCollider.Enabled);
+            Assert.True(bruiser.CollisionCollider.Enabled);
+        });
+
+    [Fact]
+    public void A_crash_dents_a_car_even_across_a_deactivation_and_a_repair_smooths_it() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var car = Park(Garage.Sedan, 10, 0);
+            var pristine = CarModels.Sedan.Body.GetPositions();
+            car.Ride();
+
+            Steer(1, 0, 1.5f);
+            Assert.InRange(car.Transform.Position.X, WallX - 2.5f, WallX - 1.5f);
+            Assert.InRange(car.HealthPercent, 0.85f, 0.99f);
+            Assert.NotEqual(pristine, Shape());
+
+            // The repair takes a frame, and is cut short.
+            Player.GetOutOfVehicle();
+            car.Heal(1, instant: false);
+            car.SceneObject.SetActive(false);
+            car.SceneObject.SetActive(true);
+            var before = Shape();
+            car.TakeDamage(
+                new Entity.DamageInfos
+                {
+                    damage = (1, false),
+                    hitPos = car.Transform.TransformPoint(new Vector3(0.9f, 0, -1.5f)),
+                }
+            );
+            Play.Frames(3);
+            Assert.NotEqual(before, Shape());
+
+            car.Heal(1, instant: false);
+            Play.Frames(3);
+            Assert.Equal(pristine, Shape());
+            Assert.Equal(pristine, CarModels.Sedan.Body.GetPositions());
+
+            Vector3[] Shape() => car.bodyMeshFilter.Mesh!.GetPositions();
+        });
+
+    [Fact]
+    public void A_wrecked_car_throws_out_its_driver_burns_blows_up_and_is_gone() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var car = Park(Garage.Hatchback, 0, 0);
+            car.Ride();
+            var neighbour = Park(Garage.Van, 0, -4);
+
+            Player.TakeDamage(new Entity.DamageInfos { damage = (car.MaxHealth, false) });
+            Play.Seconds(3.8f);
+            Assert.True(car.IsDead && !Player.isRidingVehicle && Player.IsCompleteHealed);
+
+            Play.Seconds(0.5f);
+            Assert.Equal(1 - Player.HealthPercentLostWhenHitByExplosion, Player.HealthPercent, 0.01f);
+            Assert.False(neighbour.IsCompleteHealed);
+            Assert.True(car.Transform.Position.Y > 0.3f);
+
+            Play.Seconds(10);
+            Assert.True(car.IsDestroyed);
+            Assert.Equal(4, Scene.FindAll<VehicleWheel>().Count);
+        });
+
+    [Fact]
+    public void The_tanks_turret_fires_only_for_the_player_and_spares_bosses() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            GameConfig.current.debug.hideBossIntroPopup = true;
+            var tank = Park(Garage.Tank, -20, 0);
+            var (dummy, other) = (Spawn(Cast.Dummy, -20, 8, level: 9), Spawn(Cast.Dummy, -27, 0));
+            var boss = Spawn(Bosses.First, -20, -5, Arsenal.Fist);
+            boss.Require<BehaviourTreeRunner>().Enabled = false;
+            Play.Seconds(2);
+            Assert.False(dummy.IsDead);
+
+            tank.Ride();
+            Play.Until(() => other.IsDead, 3);
+
+            // Its cooldown is running.
+            tank.SceneObject.SetActive(false);
+            tank.SceneObject.SetActive(true);
+            Play.Until(() => dummy.IsDead, 3);
+            Play.Seconds(2);
+            Assert.True(boss.IsCompleteHealed);
+        });
+
+    [Fact]
+    public void Traffic_keeps_to_its_loop_waits_for_the_player_and_replaces_a_car_that_is_taken_away() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            Traffic(3, loops: true, (-35, -30), (-5, -30), (-5, -15), (-35, -15));
+            Play.Seconds(20);
+            var cars = Scene.FindAll<VehicleEntity>();
+            Assert.Equal(3, cars.Count);
+            Assert.All(
+                cars,
+                car => Assert.True(car.Transform.Position is { X: > -35.1f and < -4.9f, Z: > -30.1f and < -14.9f })
+            );
+
+            GameConfig.current.game.timeToRideVehicle = 1000;
+            Player.DisplacementPlugin!.Teleport(new Vector3(-12, 0, -30));
+            Play.Until(() => cars.Exists(car => car.Transform.Position is { X: > -17 and < -14, Z: < -29 }));
+            Play.Seconds(3);
+            Assert.InRange(Player.Transform.Position.X, -12.1f, -11.9f);
+
+            cars[0].Ride();
+            PlayerVehicleManager.DestroyCurrentVehicle();
+            Play.Seconds(1);
+            Assert.Equal(3, Scene.FindAll<VehicleEntity>().Count);
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bad_path_stops_a_car_instead_of_the_game(bool nodesCoincide) =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            if (nodesCoincide)
+                Traffic(1, loops: true, (-20, 20), (-20, 20), (-20, 20));
+            else
+                Traffic(1, loops: false, (-40, 20), (-35, 20), (-30, 20), (-25, 20), (-20, 20));
+
+            Play.Seconds(10);
+
+            Assert.InRange(Scene.Find<VehicleEntity>()!.Transform.Position.X, -20.1f, -19);
+        });
+
+    private static void Traffic(int cars, bool loops, params (float, float)[] points)
+    {
+        var path = Arena.Path(loops, points);
+        Scene.Add(path.SceneObject);
+        Put(new GroundVehicleEntityAnchor { m_amountOfCar = cars, m_groundVehicleCirculatory = path });
+    }
+}

@@ -1,0 +1,116 @@
+using static Tobble.Playtest.Arena;
+
+namespace Tobble.Playtest;
+
+/// <summary>Fights, bosses and cars, caught in the act.</summary>
+public static class FightPages
+{
+    public static GamePage GunFight =>
+        InArena(
+            "fight-guns",
+            () =>
+            {
+                Arm(Arsenal.AssaultRifle);
+                Recruit(0, Arsenal.Pistol);
+                Recruit(1, Arsenal.Bat);
+                Spawn(Cast.Veteran, 4, 4, Arsenal.Shotgun, level: 6);
+                Spawn(Cast.Bruiser, -3, 6, Arsenal.Bat, level: 6);
+                Spawn(Cast.CarrierOf(CurrencyType.Phone), 5, -1, Arsenal.Knife, level: 3);
+                Spawn(Cast.Gunman, 1, 8, Arsenal.Pistol, level: 5);
+                Spawn(Cast.Crate, -6, -5, faction: Factions.Props);
+                Play.Seconds(1.5f);
+            }
+        );
+
+    public static GamePage Police =>
+        InArena(
+            "fight-police",
+            () =>
+            {
+                Arm(Arsenal.Shotgun);
+                PoliceManager.instance.ChangeWantedLevel(2);
+                Spawn(Cast.Policeman, -3, 11, Arsenal.Pistol, faction: Factions.Police);
+                Spawn(Cast.Swat, 3, 3, Arsenal.Uzi, level: 3, faction: Factions.Police);
+                SpawnPedestrian(-4, -3);
+                PlayerEntity.MakePedestriansFlee(default);
+                Play.Seconds(0.7f);
+            }
+        );
+
+    public static GamePage Theft =>
+        InArena(
+            "car-theft",
+            () =>
+            {
+                Park(Garage.Taxi, 0, 1.8f);
+                Park(Garage.Muscle, 0, -3.4f);
+                Park(Garage.Tank, -3, 9).SetAsPowerUp(PowerUps.Tank);
+                Play.Seconds(0.65f);
+            }
+        );
+
+    public static GamePage Joyride =>
+        InArena(
+            "car-joyride",
+            () =>
+            {
+                Park(Garage.Convertible, 0, 0).Ride();
+                Spawn(Cast.Bruiser, 8, 0);
+                Spawn(Cast.Thug, 11, 0.5f);
+                Steer(1, 0, 0.9f);
+            }
+        );
+
+    public static GamePage Wrecks =>
+        InArena(
+            "car-wrecks",
+            () =>
+            {
+                Park(Garage.Sedan, 3, 8).Kill();
+                Play.Seconds(1.3f);
+                Park(Garage.Van, -3, -7).Kill();
+                var dented = Park(Garage.Taxi, -5, 2);
+                foreach (var side in MeshBuilder.Sides)
+                    dented.TakeDamage(
+                        new Entity.DamageInfos
+                        {
+                            damage = (dented.MaxHealth * 0.3f, false),
+                            hitPos = new Vector3(-5 + side * 1.5f, 0, 1.1f),
+                        }
+                    );
+                Play.Seconds(3);
+            }
+        );
+
+    public static IEnumerable<GamePage> BossAttacks =>
+        [
+            Boss("boss-don", () => Bosses.First),
+            Boss("boss-bomber", () => Bosses.Second, 1.1f),
+            Boss("boss-magician", () => Bosses.Third),
+            Boss("boss-mini", () => Bosses.Mini),
+        ];
+
+    private static GamePage Boss(string name, Func<EliteArchetype> boss, float seconds = 0.7f) =>
+        InArena(
+            name,
+            () =>
+            {
+                GameConfig.current.debug.hideBossIntroPopup = true;
+                Player.SetLevel(20);
+                Spawn(boss(), 2, 8, Bosses.WeaponOf(boss()), level: 4);
+                Play.Until(() => Scene.Find<SpecialAttack>() != null);
+                Play.Seconds(seconds);
+            }
+        );
+
+    private static GamePage InArena(string name, Action script) =>
+        new(
+            name,
+            () =>
+            {
+                Open();
+                Play.Seconds(1);
+                script();
+            }
+        );
+}
