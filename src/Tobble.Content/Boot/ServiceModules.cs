@@ -11,8 +11,10 @@ internal static class ServiceModules
             _ => new GDPRManager { gdprPopupTemplate = PopupScreens.Consent }
         );
     public static LoadingElement Orvel => StartupModules.Module("Calling the family", _ => new OrvelManager());
-    public static LoadingElement Analytics => StartupModules.Module("Keeping the ledger", _ => new AnalyticsManager());
-    public static LoadingElement Ads => StartupModules.Module("Renting the billboards", _ => new AdsManager());
+    public static LoadingElement Analytics =>
+        Optional(StartupModules.Module("Keeping the ledger", _ => new AnalyticsManager()));
+    public static LoadingElement Ads =>
+        Optional(StartupModules.Module("Renting the billboards", _ => new AdsManager()));
     public static LoadingElement CommonEvents =>
         StartupModules.Module("Catching up on the news", _ => new CommonEventsManager());
     public static LoadingElement ZaraZividaEvents =>
@@ -34,6 +36,13 @@ internal static class ServiceModules
         Assets.Register(
             new AnalyticsModuleRegister { Name = "Analytics modules", elementsToLoad = AnalyticsModules() }
         );
+    }
+
+    /// <summary>A service that cannot start must not keep the player from the game.</summary>
+    private static LoadingElement Optional(LoadingElement module)
+    {
+        module.m_loadingType = LoadingManager.LoadingType.Optional;
+        return module;
     }
 
     private static AppLovinMaxAdsModule Mediation()

@@ -10,7 +10,12 @@ internal static class Stagehand
     public static DirectionalLine GuideLine => TaskManager.instance.m_directionalLine;
 
     /// <summary>Boots into a city with some turfs taken, and its main quest at a mission or done.</summary>
-    public static void Enter(int city = 1, int turfsTaken = 0, int mission = MissionLibrairy.CompletedForGood, Action<GameDatas>? editSave = null)
+    public static void Enter(
+        int city = 1,
+        int turfsTaken = 0,
+        int mission = MissionLibrairy.CompletedForGood,
+        Action<GameDatas>? editSave = null
+    )
     {
         Boot.IntoWorld(save =>
         {
@@ -33,8 +38,7 @@ internal static class Stagehand
 
     public static void MoveTo(Vector3 position)
     {
-        var player = PlayerEntity.instance;
-        var body = player.CurrentVehicleUsed != null ? player.CurrentVehicleUsed.Transform : player.Transform;
+        var body = PlayerEntity.instance.Transform;
         body.Position = position.WithY(body.Position.Y);
         Play.Frames(3);
     }
@@ -42,7 +46,14 @@ internal static class Stagehand
     /// <summary>Clicks with the real pointer, as soon as nothing covers the control.</summary>
     public static void Click(Selectable control)
     {
-        Play.Until(() => control.Interactable && control.GroupsAllowInteraction && PointerRouter.GraphicAt(Middle())?.Transform.IsChildOf(control.Transform) == true, 10, $"{control.Name} can be clicked");
+        Play.Until(
+            () =>
+                control.Interactable
+                && control.GroupsAllowInteraction
+                && PointerRouter.GraphicAt(Middle())?.Transform.IsChildOf(control.Transform) == true,
+            10,
+            $"{control.Name} can be clicked"
+        );
         Play.Tap(Middle());
 
         Vector2 Middle() => control.RectTransform.WorldCenter.XY();
@@ -67,7 +78,9 @@ internal static class Stagehand
     /// <summary>Takes the rivals off the streets, so that nobody shoots while a test is about something else.</summary>
     public static void ClearTheStreets()
     {
-        foreach (var spawner in Scene.FindAll<MultiZoneSpawner>().Where(spawner => spawner.m_automaticSpawnWhenPossible))
+        foreach (
+            var spawner in Scene.FindAll<MultiZoneSpawner>().Where(spawner => spawner.m_automaticSpawnWhenPossible)
+        )
             spawner.DestroyAllLinked();
     }
 
@@ -77,5 +90,6 @@ internal static class Stagehand
             entity.Death(new Entity.DamageInfos { entityAttacker = PlayerEntity.instance, entityTargeted = entity });
     }
 
-    public static EntityZoneSpawner Spawner(string id) => Scene.FindAll<EntityZoneSpawner>().Single(spawner => spawner.ID == id);
+    public static EntityZoneSpawner Spawner(string id) =>
+        Scene.FindAll<EntityZoneSpawner>().Single(spawner => spawner.ID == id);
 }
