@@ -38,11 +38,12 @@ public sealed class CityPlan
     /// <summary>The meshes, static colliders and light, as a dormant object. Lots that are not taken are built on.</summary>
     public SceneObject BuildScenery(int groundLayer = 0, int wallLayer = 0, IEnumerable<Vector3>? takenLots = null)
     {
+        List<Vector3> taken = [.. takenLots ?? []];
         var scenery = new Scenery(_style.Light, groundLayer, wallLayer);
         new GroundKit(_map, _style, scenery).Lay();
         new BorderKit(_map, _style, scenery).Enclose();
-        new BlockKit(_map, _style, scenery).Build([.. takenLots ?? []]);
-        new DressingKit(_map, _style, scenery, [.. Turfs.SelectMany(turf => turf.Nooks.Append(turf.Start))]).Dress();
+        new BlockKit(_map, _style, scenery).Build(taken);
+        new DressingKit(_map, _style, scenery, [.. Turfs.SelectMany(turf => turf.Nooks.Append(turf.Start))], taken).Dress();
         return scenery.Finish();
     }
 }

@@ -1,7 +1,7 @@
 namespace Tobble.Content;
 
 /// <summary>Sets out trees, landmarks and street furniture, keeping clear of the spots that the game will use.</summary>
-internal sealed class DressingKit(CityMap map, CityStyle style, Scenery scenery, HashSet<Vector3> reserved)
+internal sealed class DressingKit(CityMap map, CityStyle style, Scenery scenery, HashSet<Vector3> reserved, IReadOnlyList<Vector3> takenLots)
 {
     public void Dress()
     {
@@ -9,6 +9,8 @@ internal sealed class DressingKit(CityMap map, CityStyle style, Scenery scenery,
             DressCell(cell, cell.Center, seed: cell.Dice().Range(0, 1000));
         foreach (var plot in map.PlotsOf(Tile.Fountain))
             Stand(plot.Center, plot.Size * 0.75f, b => Landmarks.Fountain(b, style, plot.Size.X * 0.46f));
+        foreach (var plot in map.PlotsOf(Tile.Hideout))
+            DressYard(plot);
         foreach (var plot in map.PlotsOf(Tile.BigWheel))
             Stand(plot.Center, plot.Size, b => Landmarks.BigWheel(b, style));
         foreach (var plot in map.PlotsOf(Tile.Flowers).Concat(map.PlotsOf(Tile.Containers)))
@@ -67,6 +69,18 @@ internal sealed class DressingKit(CityMap map, CityStyle style, Scenery scenery,
         }
     }
 
+    private void DressYard(Plot yard)
+    {
+        var back = new Vector3(yard.Center.X, 0, yard.Area.YMax);
+        var behind = yard.First + Cell.North * yard.Depth;
+        scenery.AddFloor(yard.Center, b => Yards.Mark(b, style, yard.Size, yard.First.Dice()));
+        scenery.Add(back + Vectors.Back * 0.5f, b => Yards.Festoon(b, style, yard.Size.X - 0.8f));
+        if (!map.Joins(behind + Cell.South, behind))
+            scenery.Add(back + Vectors.Forward * 0.02f, b => Yards.BackWall(b, style, yard.Size.X, yard.First.Dice()));
+        if (style.HasNeon)
+            scenery.LightUp(yard.Center, 9);
+    }
+
     private bool IsBesideQuay(Cell cell) => map[cell + Cell.East].IsLand || map[cell + Cell.West].IsLand;
 
     private void Stand(Vector3 at, Vector2 footprint, Action<MeshBuilder> shape)
@@ -83,9 +97,13 @@ internal sealed class DressingKit(CityMap map, CityStyle style, Scenery scenery,
         var kerbs = Cell.Directions.Where(side => map.IsRoad(cell + side)).ToList();
         if (kerbs.Count == 2)
             FurnishCorner(cell.Center + (kerbs[0] + kerbs[1]).Center * 0.37f, facesCamera: kerbs.Contains(Cell.South), seed);
-        else if (kerbs is [var kerb] && !map.HasCrossing(cell, kerb) && map[cell - kerb] is not (Tile.Hideout or Tile.Parking or Tile.Entrance))
+        else if (kerbs is [var kerb] && !map.HasCrossing(cell, kerb) && !IsDriveway(cell - kerb))
             FurnishKerb(cell, kerb, seed);
     }
+
+    private bool IsDriveway(Cell cell) =>
+        map[cell] is Tile.Hideout or Tile.Parking or Tile.Entrance
+        || (map[cell] == Tile.Lot && takenLots.Any(site => Vector3.Distance(site, cell.Center) < Cell.Size));
 
     private void FurnishCorner(Vector3 at, bool facesCamera, int seed)
     {
@@ -104,7 +122,7 @@ internal sealed class DressingKit(CityMap map, CityStyle style, Scenery scenery,
 
         if (along % 4 == 0)
             PutLamp(spot);
-        else if (along % 4 == 2 && map[cell - kerb] != Tile.Lot)
+        else if (along % 4 == 2)
             Put(spot, b => Greenery.PlantedTree(b, style, seed, kerb == Cell.North ? 0.62f : 0.76f));
         else
             Put(spot, b => Furniture.Any(b, style, along + Math.Abs(cell.X + cell.Z) * 2), kerb.X == 0 ? 180 : kerb.Yaw + 180);

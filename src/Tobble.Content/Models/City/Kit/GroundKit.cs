@@ -68,10 +68,12 @@ internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
                 Pave(b, cell, style.Pavement, 3, 3);
                 break;
             case Tile.Plaza when !map[cell].IsBuilding:
-                Pave(b, cell, style.Plaza, 2, 4);
+                var plaza = style.Plazas[map.TurfAt(cell) % style.Plazas.Length];
+                Strew(b, dice, 0.001f);
+                Pave(b, cell, (plaza, plaza.Shaded(0.95f)), 2, 4);
                 break;
             case Tile.Parking:
-                Pave(b, cell, (style.Yard, style.Yard.Shaded(0.965f)), 2, 2);
+                Pave(b, cell, (style.Yard, style.Yard.Shaded(0.95f)), 2, 2);
                 break;
             case Tile.Boardwalk:
                 Pave(b, cell, (0xE8AE6A, 0xDC9C58), 1, 6);
@@ -157,9 +159,9 @@ internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
         var luck = cell.Dice(1).Value;
         if (map.HasCrossing(cell + kerb - kerb.Right, kerb * -1))
             PaintStop(b);
-        else if (luck < 0.12f)
+        else if (luck < 0.09f)
             PaintCover(b, new(0, PaintLevel, 0), isRound: true);
-        else if (luck < 0.3f)
+        else if (luck < 0.24f)
             PaintCover(b, new(0.5f, PaintLevel, 1.36f), isRound: false);
     }
 
