@@ -8,11 +8,11 @@ internal sealed record CityStyle
     public Paint CentreLine { get; init; } = Palette.MarkingYellow;
     public Paint Kerb { get; init; } = Palette.Kerb;
     public (Paint Light, Paint Dark) Pavement { get; init; } = (Palette.Tile, Palette.TileDark);
-    
+
     /// <summary>Each turf has its squares paved in the next of these.</summary>
     public Paint[] Plazas { get; init; } = [0xF7C9A6, 0xBFE3D0, 0xF5DC94, 0xF5C2CB, 0xC9D3F5];
 
-    public Paint Yard { get; init; } = 0xB5BBE0;
+    public Paint Yard { get; init; } = 0xA6C0EE;
     public Paint Grass { get; init; } = Palette.Grass;
     public Paint Water { get; init; } = Palette.Water;
     public Paint Trim { get; init; } = Palette.Trim;

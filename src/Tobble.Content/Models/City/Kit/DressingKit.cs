@@ -1,7 +1,13 @@
 namespace Tobble.Content;
 
 /// <summary>Sets out trees, landmarks and street furniture, keeping clear of the spots that the game will use.</summary>
-internal sealed class DressingKit(CityMap map, CityStyle style, Scenery scenery, HashSet<Vector3> reserved, IReadOnlyList<Vector3> takenLots)
+internal sealed class DressingKit(
+    CityMap map,
+    CityStyle style,
+    Scenery scenery,
+    HashSet<Vector3> reserved,
+    IReadOnlyList<Vector3> takenLots
+)
 {
     public void Dress()
     {
@@ -63,7 +69,8 @@ internal sealed class DressingKit(CityMap map, CityStyle style, Scenery scenery,
                     IsBesideQuay(cell) ? 170 : 70 + seed % 40
                 );
                 break;
-            case Tile.Pavement when !reserved.Contains(at) && Cell.Directions.All(side => map.TurfAt(cell + side) == map.TurfAt(cell)):
+            case Tile.Pavement
+                when !reserved.Contains(at) && Cell.Directions.All(side => map.TurfAt(cell + side) == map.TurfAt(cell)):
                 FurnishPavement(cell, seed);
                 break;
         }
@@ -76,7 +83,7 @@ internal sealed class DressingKit(CityMap map, CityStyle style, Scenery scenery,
         scenery.AddFloor(yard.Center, b => Yards.Mark(b, style, yard.Size, yard.First.Dice()));
         scenery.Add(back + Vectors.Back * 0.5f, b => Yards.Festoon(b, style, yard.Size.X - 0.8f));
         if (!map.Joins(behind + Cell.South, behind))
-            scenery.Add(back + Vectors.Forward * 0.02f, b => Yards.BackWall(b, style, yard.Size.X, yard.First.Dice()));
+            scenery.Add(back + Vectors.Forward * 0.02f, b => Yards.BackWall(b, style, yard.Size.X, yard.First.Dice(1)));
         if (style.HasNeon)
             scenery.LightUp(yard.Center, 9);
     }
@@ -96,7 +103,11 @@ internal sealed class DressingKit(CityMap map, CityStyle style, Scenery scenery,
     {
         var kerbs = Cell.Directions.Where(side => map.IsRoad(cell + side)).ToList();
         if (kerbs.Count == 2)
-            FurnishCorner(cell.Center + (kerbs[0] + kerbs[1]).Center * 0.37f, facesCamera: kerbs.Contains(Cell.South), seed);
+            FurnishCorner(
+                cell.Center + (kerbs[0] + kerbs[1]).Center * 0.37f,
+                facesCamera: kerbs.Contains(Cell.South),
+                seed
+            );
         else if (kerbs is [var kerb] && !map.HasCrossing(cell, kerb) && !IsDriveway(cell - kerb))
             FurnishKerb(cell, kerb, seed);
     }
@@ -117,15 +128,27 @@ internal sealed class DressingKit(CityMap map, CityStyle style, Scenery scenery,
     {
         var spot = cell.Center + kerb.Center * 0.32f;
         var along = (int)Maths.Repeat(kerb.X == 0 ? cell.X : cell.Z, 660) + (kerb.X + kerb.Z > 0 ? 0 : 2);
-        if (kerb == Cell.East && cell.Z % 5 == 0 && map.IsPavement(cell + kerb * 3) && style.Architecture != Architecture.Brick)
-            scenery.Add(cell.Center + kerb.Center * 1.5f + Vectors.Forward * 1.3f, b => Canopies.Bunting(b, 2 * Cell.Size + 0.9f, style.Accents, style.HasNeon));
+        if (
+            kerb == Cell.East
+            && cell.Z % 5 == 0
+            && map.IsPavement(cell + kerb * 3)
+            && style.Architecture != Architecture.Brick
+        )
+            scenery.Add(
+                cell.Center + kerb.Center * 1.5f + Vectors.Forward * 1.3f,
+                b => Canopies.Bunting(b, 2 * Cell.Size + 0.9f, style.Accents, style.HasNeon)
+            );
 
         if (along % 4 == 0)
             PutLamp(spot);
         else if (along % 4 == 2)
             Put(spot, b => Greenery.PlantedTree(b, style, seed, kerb == Cell.North ? 0.62f : 0.76f));
         else
-            Put(spot, b => Furniture.Any(b, style, along + Math.Abs(cell.X + cell.Z) * 2), kerb.X == 0 ? 180 : kerb.Yaw + 180);
+            Put(
+                spot,
+                b => Furniture.Any(b, style, along + Math.Abs(cell.X + cell.Z) * 2),
+                kerb.X == 0 ? 180 : kerb.Yaw + 180
+            );
     }
 
     private void PutLamp(Vector3 at)

@@ -152,7 +152,7 @@ internal static class DocksMap
         Kerb = 0xF2ECE0,
         Pavement = (0xC9D9FA, 0xB7C9F2),
         Plazas = [0xE8A385, 0xA6CFC4, 0xEBC78C],
-        Yard = 0x9AB5E3,
+        Yard = 0x7FA3F0,
         Grass = 0x93CC52,
         Water = 0x1FA8D1,
         Trim = 0xF2EADF,
@@ -172,7 +172,10 @@ internal static class DocksMap
             new("PAWN"),
             new("TATTOO"),
             new("PIZZA", Emblems.Pizza),
-            new("GYM"), new("BAKERY", Emblems.Donut), new("ARCADE", Emblems.Star), new("BAIT", Emblems.Fish),
+            new("GYM"),
+            new("BAKERY", Emblems.Donut),
+            new("ARCADE", Emblems.Star),
+            new("BAIT", Emblems.Fish),
         ],
     };
 

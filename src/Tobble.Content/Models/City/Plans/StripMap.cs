@@ -149,9 +149,9 @@ internal static class StripMap
         Road = 0x4A5499,
         CentreLine = Paint.Glow(0x5FF2FF),
         Kerb = 0xF3E8FF,
-        Pavement = (0xB4B6EE, 0xA3A4E4),
+        Pavement = (0xB2C4F2, 0xA0B2E8),
         Plazas = [0xF0A9CF, 0x8FD3DE, 0xF2C29E],
-        Yard = 0x8584CC,
+        Yard = 0x62B8CF,
         Grass = 0x3CC79E,
         Water = 0x3F6FE8,
         Trim = 0xF3ECFF,
@@ -174,7 +174,10 @@ internal static class StripMap
             new("CLUB"),
             new("SHAKES", Emblems.IceCream),
             new("MOTEL", Emblems.Star),
-            new("DONUTS", Emblems.Donut), new("TIKI", Emblems.Cup), new("GRILL", Emblems.Burger), new("KARAOKE"),
+            new("DONUTS", Emblems.Donut),
+            new("TIKI", Emblems.Cup),
+            new("GRILL", Emblems.Burger),
+            new("KARAOKE"),
         ],
     };
 
