@@ -48,8 +48,4 @@ public static class Palette
     public static readonly Paint Gold = 0xFFC526;
     public static readonly Paint Cash = 0x2FC24E;
     public static readonly Paint CashLight = 0x8CF57A;
-
-    public static readonly Paint SkinLight = 0xFFCB9E;
-    public static readonly Paint SkinTan = 0xE0A070;
-    public static readonly Paint SkinDark = 0xB87A50;
 }

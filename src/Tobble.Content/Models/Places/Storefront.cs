@@ -23,7 +23,10 @@ internal static class Storefront
         {
             b.Box(Centre, Size, wall, 0.08f);
             b.Box(Centre.WithY(0.22f), new(Width + 0.14f, 0.44f, Depth + 0.14f), wall.Shaded(0.7f));
-            b.Flat(Roof + Vectors.Up * 0.02f, Width - 0.3f, Depth - 0.3f, Steel.Mixed(wall, 0.18f));
+            var felt = Road.Mixed(wall, 0.35f).Shaded(1.15f);
+            for (var seam = -3; seam <= 3; seam++)
+                b.Flat(Roof + new Vector3(seam * 0.85f, 0.035f, 0), 0.05f, Depth - 0.3f, felt.Shaded(0.88f));
+            b.Flat(Roof + Vectors.Up * 0.02f, Width - 0.3f, Depth - 0.3f, felt);
             foreach (var side in MeshBuilder.Sides)
             {
                 b.Box(Roof + new Vector3(0, 0.05f, side * Depth / 2), new(Width + 0.4f, 0.4f, 0.4f), trim, 0.08f);
@@ -66,23 +69,16 @@ internal static class Storefront
 
         public void Awning(float x, float width, Paint paint)
         {
-            var stripes = (int)(width / 0.42f) | 1;
-            var stripe = width / stripes;
-            for (var i = 0; i < stripes; i++)
-            {
-                var (along, cloth) = (x + (i - (stripes - 1) / 2f) * stripe, i % 2 == 0 ? paint : White);
-                using (b.At(new(along, 2.55f, Front - 0.34f), pitch: -32))
-                    b.Block(default, new(stripe, 0.08f, 0.85f), cloth);
-                using (b.At(new(along, 2.3f, Front - 0.66f), pitch: -90))
-                    b.Cylinder(default, stripe / 2, 0.05f, cloth, 8);
-            }
+            using (b.At(new(x, 2.85f, Front), yaw: 180))
+                Canopies.Striped(b, width, 0.8f, paint);
         }
 
         public void RoofVent(float x)
         {
-            var at = Roof + new Vector3(x, 0.3f, 0.7f);
-            b.Box(at, new(1, 0.6f, 0.9f), Silver, 0.08f);
-            b.Cylinder(at + Vectors.Up * 0.3f, 0.32f, 0.05f, Slate);
+            using (b.At(Roof + new Vector3(x, 0, 0.7f), yaw: 180))
+                RoofClutter.AirConditioner(b);
+            using (b.At(Roof + new Vector3(-x * 1.1f, 0, 0.8f)))
+                RoofClutter.Vent(b);
         }
 
         public void Planter(Vector3 at, int seed)

@@ -1,6 +1,6 @@
 namespace Tobble.Desktop;
 
-/// <summary>Makes things on the graphics card when they are first drawn, and frees those not drawn for a while.</summary>
+/// <summary>Makes things on the graphics card when they are first drawn, and frees the destroyed and the long unused.</summary>
 internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int patienceInFrames) : IDisposable
     where TKey : notnull
     where TValue : IDisposable
@@ -37,7 +37,7 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int pati
     {
         foreach (var (key, entry) in _entries)
         {
-            if (entry.LastUse >= frame)
+            if (entry.LastUse >= frame && key is not EngineObject { IsDestroyed: true })
                 continue;
             entry.Value.Dispose();
             _entries.Remove(key);

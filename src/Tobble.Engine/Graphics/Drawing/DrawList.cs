@@ -14,8 +14,7 @@ public sealed class DrawList
     private readonly List<QuadVertex> _corners = [];
     private readonly List<DrawStep> _solid = [];
     private readonly List<DrawStep> _blended = [];
-    private Vector3 _right,
-        _up;
+
     private int _order;
     private float _depth;
 
@@ -110,13 +109,6 @@ public sealed class DrawList
         );
     }
 
-    /// <summary>A quad that faces the camera, turned anticlockwise by some degrees.</summary>
-    public void AddBillboard(Vector3 center, Vector2 size, Color color, float angle = 0, Rect? uv = null)
-    {
-        var (sin, cos) = MathF.SinCos(angle * Maths.DegToRad);
-        AddQuad(center, (_right * cos + _up * sin) * size.X / 2, (_up * cos - _right * sin) * size.Y / 2, color, uv);
-    }
-
     /// <summary>The box round every posed vertex, once the world is turned.</summary>
     internal Bounds MeasureMeshes(Quaternion turn)
     {
@@ -133,7 +125,7 @@ public sealed class DrawList
 
     private void Begin(in View view, bool isPortrait)
     {
-        (View, IsPortrait, _right, _up) = (view, isPortrait, view.Right, view.Up);
+        (View, IsPortrait) = (view, isPortrait);
         _meshes.Clear();
         _poses.Clear();
         _runs.Clear();

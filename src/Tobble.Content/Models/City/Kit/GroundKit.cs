@@ -56,7 +56,10 @@ internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
     private void LayCell(MeshBuilder b, Cell cell)
     {
         var dice = cell.Dice();
-        var isOnSand = map[cell] == Tile.Stall && map[cell + Cell.West].Floor == Tile.Sand && map[cell + Cell.East].Floor == Tile.Sand;
+        var isOnSand =
+            map[cell] == Tile.Stall
+            && map[cell + Cell.West].Floor == Tile.Sand
+            && map[cell + Cell.East].Floor == Tile.Sand;
         switch (isOnSand ? Tile.Sand : map[cell].Floor)
         {
             case Tile.Road:
@@ -108,7 +111,12 @@ internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
         {
             using var drift = b.Swaying(0.45f);
             var paint = i == 2 ? style.Water.Shaded(0.92f) : style.Water.Mixed(Palette.White, i == 0 ? 0.55f : 0.22f);
-            b.Flat(Scatter(dice, CityPlan.WaterLevel + 0.05f - i * 0.01f), dice.Range(0.5f, 1.3f) * (1 + i * 0.5f), 0.13f + i * 0.08f, paint);
+            b.Flat(
+                Scatter(dice, CityPlan.WaterLevel + 0.05f - i * 0.01f),
+                dice.Range(0.5f, 1.3f) * (1 + i * 0.5f),
+                0.13f + i * 0.08f,
+                paint
+            );
         }
         b.Flat(Vectors.Up * CityPlan.WaterLevel, Size, Size, style.Water);
     }
@@ -118,7 +126,13 @@ internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
         var (heap, count) = (Scatter(dice, level) * new Vector3(0.6f, 1, 0.6f), dice.Chance(0.3f) ? 5 : 0);
         for (var i = 0; i < count; i++)
             using (b.At(heap + (dice.InsideUnitCircle * 0.8f).OnGround(i * 0.001f), dice.Range(0, 180)))
-                b.Face(dice.Pick(style.Litter), new(0, 0, -0.15f), new(-0.08f, 0, 0), new(0, 0, 0.15f), new(0.08f, 0, 0));
+                b.Face(
+                    dice.Pick(style.Litter),
+                    new(0, 0, -0.15f),
+                    new(-0.08f, 0, 0),
+                    new(0, 0, 0.15f),
+                    new(0.08f, 0, 0)
+                );
     }
 
     private void MarkRoad(MeshBuilder b, Cell cell)
@@ -156,7 +170,7 @@ internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
             foreach (var end in MeshBuilder.Sides)
                 b.Flat(new(end * Size / 4, PaintLevel, -Size / 2), 1.05f, 0.18f, style.CentreLine);
 
-        var luck = cell.Dice(1).Value;
+        var luck = (cell.X + cell.Z) % 2 == 0 ? cell.Dice(1).Value / 2 : 1;
         if (map.HasCrossing(cell + kerb - kerb.Right, kerb * -1))
             PaintStop(b);
         else if (luck < 0.09f)

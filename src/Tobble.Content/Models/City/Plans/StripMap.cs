@@ -144,7 +144,7 @@ internal static class StripMap
             Sunlight = new(1, 0.93f, 1),
             GroundShade = new(0.6f, 0.58f, 0.92f),
             WallShade = new(0.68f, 0.6f, 0.9f),
-            Backdrop = Color.Hex("2FAF94"),
+            Backdrop = Color.Hex("3F67E8"),
         },
         Road = 0x4A5499,
         CentreLine = Paint.Glow(0x5FF2FF),

@@ -3,7 +3,7 @@ namespace Tobble.Content;
 /// <summary>The fixed parts of a hideout's yard. The middle stays free for whichever gang holds it.</summary>
 internal static class Yards
 {
-    private static readonly string[] Tags = ["BOOM", "YO", "RULES", "POW", "HEY", "BOSS", "ZAP"];
+    private static readonly string[] Tags = ["BOOM", "YO", "CRASH", "POW", "HEY", "WOW", "ZAP"];
 
     /// <summary>A border of setts and a painted ring, laid over the slabs.</summary>
     public static void Mark(MeshBuilder b, CityStyle style, Vector2 size, Rng dice)
