@@ -72,23 +72,30 @@ public static partial class Effects
 
     /// <summary>Where a blow or a bullet lands.</summary>
     public static ParticleSystem Hit() =>
-        Mix([Pop(1.5f, 0.15f), Sparks with { Burst = 7, Speed = (7, 12), Lift = 0.9f }, Glow(2.2f, 0.14f, "FFB05C77")]);
+        Mix([Pop(1.2f, 0.13f), Sparks with { Burst = 7, Speed = (7, 12), Lift = 0.9f }, Glow(2.2f, 0.14f, "FFB05C77")]);
 
+    /// <summary>A little ghost drifts up from where the head was.</summary>
     public static ParticleSystem Death() =>
         Mix([
-            Puffs with
+            Glints with
             {
-                Burst = 9,
-                Radii = new(0.45f),
-                Speed = (2, 4.5f),
-                Size = (0.8f, 1.3f),
-                Lift = 0.6f,
+                Burst = 4,
+                Radii = new(0.6f),
+                Speed = (1, 2),
             },
-            Stars with
+            new()
             {
-                Burst = 5,
-                Spread = 70,
-                Speed = (5, 8),
+                Picture = ParticlePictures.Ghost,
+                Burst = 1,
+                Size = 1.5f,
+                Life = 1.2f,
+                Spread = 6,
+                Speed = 1.4f,
+                Gravity = -1,
+                Angle = -10,
+                Spin = 18,
+                SizeOverLife = Curve.Through((0, 0.2f), (0.15f, 1.05f), (0.3f, 0.95f), (1, 1)),
+                ColorOverLife = Fade,
             },
         ]);
 

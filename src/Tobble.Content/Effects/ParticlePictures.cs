@@ -70,6 +70,21 @@ internal static class ParticlePictures
                 )
         );
 
+    public static Texture Ghost { get; } =
+        Texture.Of(
+            "Ghost",
+            Size,
+            point =>
+            {
+                var hem = -0.78f + 0.12f * MathF.Cos(point.X * 13) - point.Y;
+                var sheet = MathF.Max(new Vector2(point.X, MathF.Max(0, point.Y - 0.25f)).Length() - 0.68f, hem * 0.7f);
+                var eyes = new Vector2(MathF.Abs(point.X) - 0.24f, (point.Y - 0.3f) * 0.7f).Length() - 0.12f;
+                var mouth = new Vector2(point.X, point.Y + 0.08f).Length() - 0.1f;
+                var paper = Inside(MathF.Max(sheet + 0.07f, -MathF.Min(eyes, mouth)));
+                return Color.Lerp((Paint)Dyes.Ink, Color.White, paper).WithAlpha(Inside(sheet));
+            }
+        );
+
     private static Texture Flat(string name, Func<Vector2, float> distance) =>
         Texture.Of(name, Size, point => Color.White.WithAlpha(Inside(distance(point))));
 

@@ -20,7 +20,7 @@ public sealed class CharacterModel
         }
 
         Arc = Swoosh.AddTo(this[Bone.Root], look.Bulk);
-        Socket = this[Bone.RightHand].SceneObject.AddChild("GrabSocket").Transform;
+        Socket = this[Bone.RightHand].SceneObject.AddChild("GrabSocket").Add<SettlingGrip>().Transform;
         Renderer = Root.AddChild("Mesh")
             .Add(
                 new SkinnedMeshRenderer

@@ -35,16 +35,15 @@ public sealed class RagdollParts
             );
             Add(top + 1, new SphereCollider { Center = along, Radius = 0.15f }, mass: 0.6f, swing: 45);
         }
-        model[Bone.Head]
-            .SceneObject.Add(
-                new LimpFace
-                {
-                    Pelvis = _bodies[Bone.Pelvis],
-                    Eyes = model[Bone.Eyes],
-                    Mouth = model[Bone.Mouth],
-                    Swoosh = model.Arc,
-                }
-            );
+        model.Root.Add(
+            new Collapse
+            {
+                Bodies = Bodies,
+                Eyes = model[Bone.Eyes],
+                Mouth = model[Bone.Mouth],
+                Swoosh = model.Arc,
+            }
+        );
     }
 
     public Body[] Bodies => [.. _bodies.Values];
