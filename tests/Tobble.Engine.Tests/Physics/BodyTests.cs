@@ -89,6 +89,18 @@ public class BodyTests
         });
 
     [Fact]
+    public void CarsHeldAtTheirHeightPushEachOtherAsideAtAnyAngle() =>
+        Sandbox.Run(() =>
+        {
+            var cars = Enumerable.Range(0, 40).Select(i => Car(new Vector3(i / 2 * 10, 0, i % 2 * 3.9f))).ToList();
+            foreach (var (i, car) in cars.Index())
+                car.Rotation = Rotations.Euler(MathF.Pow(0.1f, i / 2), i % 2 * 0.07f, MathF.Pow(0.1f, i / 2 + 3));
+            Play.Seconds(1);
+            Assert.All(cars, car => Assert.Equal(0, car.Position.Y));
+            Assert.All(cars.Chunk(2), pair => Assert.InRange(pair[1].Position.Z - pair[0].Position.Z, 3.95f, 4.3f));
+        });
+
+    [Fact]
     public void ARagdollFallsInOnePieceFromItsPoseAndComesToRest() =>
         Sandbox.Run(() =>
         {

@@ -38,6 +38,17 @@ internal sealed class BodyState : IDisposable
 
     public bool MovesVertically => (_body.Freezes & Freeze.PositionY) == 0;
 
+    /// <summary>
+    /// 1 along each axis that is not frozen. The solver is not told of these: a contact along which neither side can
+    /// move would have it divide by next to nothing.
+    /// </summary>
+    private Vector3 FreeDirections =>
+        new(
+            (_body.Freezes & Freeze.PositionX) == 0 ? 1 : 0,
+            MovesVertically ? 1 : 0,
+            (_body.Freezes & Freeze.PositionZ) == 0 ? 1 : 0
+        );
+
     public int Depth
     {
         get
@@ -86,7 +97,7 @@ internal sealed class BodyState : IDisposable
             Rigid.SetActivationState(true);
         else if (!Rigid.IsActive)
             return;
-        Rigid.Velocity = Slowed(_body.Velocity, _body.Drag);
+        Rigid.Velocity = Slowed(_body.Velocity * FreeDirections, _body.Drag);
         Rigid.AngularVelocity = Slowed(_body.AngularVelocity.ClampLength(FastestSpin), _body.AngularDrag);
     }
 
@@ -100,12 +111,17 @@ internal sealed class BodyState : IDisposable
 
     public void FinishStep()
     {
-        (_body.Velocity, _body.AngularVelocity) = (Rigid!.Velocity, Rigid.AngularVelocity);
+        var free = FreeDirections;
+        (_body.Velocity, _body.AngularVelocity) = ((Vector3)Rigid!.Velocity * free, Rigid.AngularVelocity);
         _isPushed = false;
         if (!Rigid.IsActive)
             return;
         var rotation = _body.AngularVelocity == default ? _pose.Rotation : (Quaternion)Rigid.Orientation;
-        _pose.MoveTo((Vector3)Rigid.Position - rotation.Rotate(_centre), rotation);
+        var reached = (Vector3)Rigid.Position - rotation.Rotate(_centre);
+        var position = reached * free + _pose.Position * (Vector3.One - free);
+        _pose.MoveTo(position, rotation);
+        if (!Vectors.Same(position, reached))
+            Rigid.Position = position + rotation.Rotate(_centre);
     }
 
     public void Dispose()
@@ -120,9 +136,7 @@ internal sealed class BodyState : IDisposable
 
     private static MotionAxes Allowed(Freeze freezes)
     {
-        return Free(Freeze.PositionX, MotionAxes.LinearX)
-            | Free(Freeze.PositionY, MotionAxes.LinearY)
-            | Free(Freeze.PositionZ, MotionAxes.LinearZ)
+        return MotionAxes.Linear
             | Free(Freeze.RotationX, MotionAxes.AngularX)
             | Free(Freeze.RotationY, MotionAxes.AngularY)
             | Free(Freeze.RotationZ, MotionAxes.AngularZ);
@@ -167,6 +181,10 @@ internal sealed class BodyState : IDisposable
         }
         rigid.SetMassInertia(JSymmetricMatrix.Identity * Inertia, _body.Mass, setAsInverse: false);
         rigid.AllowedMotion = Allowed(_body.Freezes);
-        (rigid.AffectedByGravity, rigid.Friction, rigid.Damping) = (_body.UseGravity, _body.Friction, (0, 0));
+        (rigid.AffectedByGravity, rigid.Friction, rigid.Damping) = (
+            _body.UseGravity && MovesVertically,
+            _body.Friction,
+            (0, 0)
+        );
     }
 }
