@@ -82,17 +82,20 @@ public static partial class Ui
         return frame.Panel(Tone.Paper, 45, 4.5f).Named("Paper").Inset(30, 30, 30, 45);
     }
 
-    /// <summary>A title banner with tails, about 160 high. Returns its label.</summary>
-    public static Label Ribbon(this RectTransform place, string title, Tone? tone = null)
+    /// <summary>A title banner about 160 high, whose tails can go behind the sheet that it heads. Returns its label.</summary>
+    public static Label Ribbon(this RectTransform place, string title, Tone? tone = null, RectTransform? behind = null)
     {
         var (colors, height) = (tone ?? Tone.Red, place.Size.Y);
         var tail = colors.Bottom.Darker(0.08f);
-        place.Icon(Icons.RibbonTail).At(Anchor.MiddleLeft, 10, -height * 0.22f, height * 1.07f).Tinted(tail);
-        place
+        var tails = place.Node("Tails").Sized(place.Size.X, height);
+        tails.Icon(Icons.RibbonTail).At(Anchor.MiddleLeft, 10, -height * 0.22f, height * 1.07f).Tinted(tail);
+        tails
             .Icon(Icons.RibbonTail)
             .At(Anchor.MiddleRight, -10, -height * 0.22f, height * 1.07f)
             .Tinted(tail)
             .Turned(180);
+        if (behind != null)
+            TuckBehind(tails, behind);
         return place.Face(colors, height / 4).Text(title, height * 0.56f, Fonts.Title).Inset(50, 50, 0, height * 0.1f);
     }
 
@@ -105,5 +108,11 @@ public static partial class Ui
             Rotation = fromTop ? 0 : 180,
         };
         return shade;
+    }
+
+    private static void TuckBehind(RectTransform element, RectTransform holder)
+    {
+        element.SetParent(holder);
+        element.SetAsFirstSibling();
     }
 }

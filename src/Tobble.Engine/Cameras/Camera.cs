@@ -32,6 +32,9 @@ public sealed class Camera : Component
 
     public RenderTexture? Target { get; set; }
 
+    /// <summary>Whether a target gets the daylight and shadows of the street, instead of the lighting of a portrait.</summary>
+    public bool IsOutdoors { get; set; }
+
     /// <summary>When null, a target is cleared to transparent and the window to the lighting's backdrop.</summary>
     public Color? Background { get; set; }
 

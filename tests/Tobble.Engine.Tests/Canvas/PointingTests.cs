@@ -61,6 +61,19 @@ public class PointingTests
             Assert.Empty(button.Heard);
         });
 
+    [Fact]
+    public void ASliderFollowsThePointerBeyondItsEndsAndReportsOnlyChanges() =>
+        Sandbox.Run(() =>
+        {
+            var slider = TestCanvas.Create().Child(400).Add(new Image()).Add(new Slider());
+            List<float> heard = [];
+            slider.ValueChanged += heard.Add;
+            Play.Press(TestCanvas.Centre - new Vector2(100, 0));
+            Play.Drag(TestCanvas.Centre + new Vector2(300, 500));
+            Play.Drag(TestCanvas.Centre + new Vector2(400, 0));
+            Assert.Equal([0.25f, 1], heard);
+        });
+
     private sealed class Control : Selectable, IPointerClickHandler
     {
         public List<string> Heard { get; } = [];

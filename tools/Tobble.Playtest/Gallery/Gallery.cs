@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Tobble.Desktop;
 
@@ -23,7 +24,11 @@ public static class Gallery
         }
 
         Directory.CreateDirectory(dir);
-        var failures = games.AsParallel().WithDegreeOfParallelism(GamesAtOnce).Count(name => !TryLaunch(name, dir));
+        var failures = Partitioner
+            .Create(games, loadBalance: true)
+            .AsParallel()
+            .WithDegreeOfParallelism(GamesAtOnce)
+            .Count(name => !TryLaunch(name, dir));
         return failures + PhotographStages(pages, dir) == 0 ? 0 : 1;
 
         bool IsWanted(string name) =>

@@ -7,58 +7,109 @@ internal static class BalanceOverlays
 {
     private static readonly Vector2 EntrySize = new(160, 58);
 
-    public static CurrencyTopCanvas Cash() => Balance<CurrencyTopCanvas>(CurrencyType.SoftCurrency, right: 294, width: 276);
+    public static CurrencyTopCanvas Cash() =>
+        Balance<CurrencyTopCanvas>(CurrencyType.SoftCurrency, right: 294, width: 276);
 
     public static MedalTopCanvas Medals() => Balance<MedalTopCanvas>(CurrencyType.Medal, right: Margin, width: 226);
 
     public static CurrencyListTopCanvas Loot()
     {
         var (overlay, safe) = Widgets.TopCanvas<CurrencyListTopCanvas>(new Vector2(220, 0));
-        overlay.m_currentCurrencyToDisplayList = [CurrencyType.Phone, CurrencyType.Wallet, CurrencyType.Watch, CurrencyType.Purse];
-        overlay.m_currencyDisplayHandlerParent = safe.Column(0, Anchor.UpperRight).Pin(Anchor.UpperRight, -Margin, -436, EntrySize.X, 400).Rect();
+        overlay.m_currentCurrencyToDisplayList =
+        [
+            CurrencyType.Phone,
+            CurrencyType.Wallet,
+            CurrencyType.Watch,
+            CurrencyType.Purse,
+        ];
+        overlay.m_currencyDisplayHandlerParent = safe.Column(0, Anchor.UpperRight)
+            .Pin(Anchor.UpperRight, -Margin, -436, EntrySize.X, 400)
+            .Rect();
 
         var slot = Ui.Root("Loot entry").Sized(EntrySize.X, 0);
-        var room = new LayoutPreferedSizeRTV { m_layoutElement = slot.Add(new LayoutElement()), m_hiddenPreferedSize = EntrySize.WithY(0), m_visiblePreferedSize = EntrySize.WithY(84) };
-        overlay.m_currencyHandlerTemplate = slot.Add(new CurrencyDisplayHandler
+        var room = new LayoutPreferedSizeRTV
         {
-            m_rtv = slot.Animates(room),
-            m_currencyDisplay = slot.Node("Pill").Sized(EntrySize.X, EntrySize.Y).CurrencyPill(CurrencyType.Phone),
-        });
+            m_layoutElement = slot.Add(new LayoutElement()),
+            m_hiddenPreferedSize = EntrySize.WithY(0),
+            m_visiblePreferedSize = EntrySize.WithY(84),
+        };
+        overlay.m_currencyHandlerTemplate = slot.Add(
+            new CurrencyDisplayHandler
+            {
+                m_rtv = slot.Animates(room),
+                m_currencyDisplay = slot.Node("Pill").Sized(EntrySize.X, EntrySize.Y).CurrencyPill(CurrencyType.Phone),
+            }
+        );
         return overlay;
     }
 
     public static QuestCurrencyTopCanvas QuestLoot()
     {
         var (overlay, safe) = Widgets.TopCanvas<QuestCurrencyTopCanvas>(new Vector2(-240, 0), order: UiOrder.Counters);
-        var column = safe.Column(0, Anchor.UpperLeft).Pin(Anchor.UpperLeft, Margin + 22, -660, EntrySize.X, 300);
+        var column = safe.Column(0, Anchor.UpperLeft).Pin(Anchor.UpperLeft, Margin + 22, -620, EntrySize.X, 300);
         foreach (var currency in new[] { CurrencyType.Airpod, CurrencyType.Necklace, CurrencyType.GoldenIngot })
         {
             var slot = column.Node($"{currency}").Sized(EntrySize.X, 0);
             var pill = slot.Node("Pill").Sized(EntrySize.X, EntrySize.Y);
             var states = new CompleteRTV { posesArray = [Room(0), Room(84), Room(104)] };
-            overlay.m_currencyDisplayDictionary[currency] = slot.Add(new HighlightableCurrencyDisplayHandler
-            {
-                currencytype = currency,
-                m_rtv = slot.Animates(states),
-                m_highlightScaleRtv = pill.Add(new ScaleRTV { m_rectTfm = pill, m_specifyHiddenScale = true, m_hiddenScale = Vector3.One, m_specifyVisibleScale = true, m_visibleScale = new Vector3(1.2f) }),
-                m_currencyDisplay = pill.CurrencyPill(currency),
-            });
+            overlay.m_currencyDisplayDictionary[currency] = slot.Add(
+                new HighlightableCurrencyDisplayHandler
+                {
+                    currencytype = currency,
+                    m_rtv = slot.Animates(states),
+                    m_highlightScaleRtv = pill.Add(
+                        new ScaleRTV
+                        {
+                            m_rectTfm = pill,
+                            m_specifyHiddenScale = true,
+                            m_hiddenScale = Vector3.One,
+                            m_specifyVisibleScale = true,
+                            m_visibleScale = new Vector3(1.2f),
+                        }
+                    ),
+                    m_currencyDisplay = pill.CurrencyPill(currency),
+                }
+            );
         }
         return overlay;
 
         static CompleteRTV.RectTfmSnapInfo Room(float height) =>
-            new() { isVisible = height > 0, animateAnchorPos = false, animateSizeDelta = true, sizeDelta = EntrySize.WithY(height), animateAlpha = true, alpha = height > 0 ? 1 : 0 };
+            new()
+            {
+                isVisible = height > 0,
+                animateAnchorPos = false,
+                animateSizeDelta = true,
+                sizeDelta = EntrySize.WithY(height),
+                animateAlpha = true,
+                alpha = height > 0 ? 1 : 0,
+            };
     }
 
     public static LootBoxTopCanvas Bags()
     {
         var (overlay, safe) = Widgets.TopCanvas<LootBoxTopCanvas>(new Vector2(220, 0));
         var place = safe.Node("Bags").Pin(Anchor.UpperRight, -Margin, -276, EntrySize.X, EntrySize.Y);
-        overlay.m_counter = SmallPill(place, Icons.OutlineOf(Icons.Bags[0]), out overlay.m_bagOutlineImg).Counter(isExact: true);
+        overlay.m_counter = SmallPill(place, Icons.OutlineOf(Icons.Bags[0]), out overlay.m_bagOutlineImg)
+            .Counter(isExact: true);
         overlay.m_bagImg = overlay.m_bagOutlineImg.Icon(Icons.Bags[0]);
-        overlay.m_lootBoxPS = safe.Emitter(Icons.Bags[0], new UiFlight { Size = (170, 170), Speed = (500, 500), Direction = (90, 90) }, 0.9f, 0.9f);
+        overlay.m_lootBoxPS = safe.Emitter(
+            Icons.Bags[0],
+            new UiFlight
+            {
+                Size = (170, 170),
+                Speed = (500, 500),
+                Direction = (90, 90),
+            },
+            0.9f,
+            0.9f
+        );
         overlay.m_lootBoxPS.SetBurst(0, 0, 1);
-        overlay.m_lootBoxPS.Backing = overlay.m_lootBoxPSWhiteChild = overlay.m_lootBoxPS.Emitter(null, new UiFlight(), 0, 0);
+        overlay.m_lootBoxPS.Backing = overlay.m_lootBoxPSWhiteChild = overlay.m_lootBoxPS.Emitter(
+            null,
+            new UiFlight(),
+            0,
+            0
+        );
         return overlay;
     }
 
@@ -70,7 +121,8 @@ internal static class BalanceOverlays
         return label;
     }
 
-    private static T Balance<T>(CurrencyType currency, float right, float width) where T : CurrencyTopCanvas, new()
+    private static T Balance<T>(CurrencyType currency, float right, float width)
+        where T : CurrencyTopCanvas, new()
     {
         var (overlay, safe) = Widgets.TopCanvas<T>(new Vector2(0, 150), order: UiOrder.Counters);
         var place = safe.Node("Balance").Pin(Anchor.UpperRight, -right, -42, width, 74);

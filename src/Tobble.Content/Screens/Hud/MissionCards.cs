@@ -10,7 +10,7 @@ internal static class MissionCards
     public static MainQuestTopCanvas Main()
     {
         var display = new MainQuestDisplayController { m_controllerKey = HudScreens.MainQuestKey };
-        var overlay = Card<MainQuestTopCanvas>(display, Tone.Gold, top: 222, restScale: 1);
+        var overlay = Card<MainQuestTopCanvas>(display, Tone.Gold, top: 196, restScale: 1);
         var card = display.Rect();
         display.m_whenDonePS = card.Burst(300, 22, Icons.Star);
 
@@ -26,8 +26,8 @@ internal static class MissionCards
     public static SideQuestTopCanvas Side()
     {
         var display = new SideQuestMissionDisplayController();
-        var overlay = Card<SideQuestTopCanvas>(display, Tone.Purple, top: 440, restScale: 0.88f);
-        display.Node("Kind").At(Anchor.UpperLeft, 110, 6, 200, 44).Tag("SIDE JOB", Tone.Purple);
+        var overlay = Card<SideQuestTopCanvas>(display, Tone.Purple, top: 428, restScale: 0.88f);
+        display.Node("Kind").At(Anchor.UpperLeft, 110, 16, 200, 44).Tag("SIDE JOB", Tone.Purple);
         display.FillDisplayComponents();
         return overlay;
     }
@@ -55,7 +55,7 @@ internal static class MissionCards
         var tile = card.Panel(tone, 24, 4.5f).At(Anchor.MiddleLeft, 72, 4, 108);
         tile.Gloss = 0.25f;
         card.Add(new MissionDisplayIcon { m_contextIconImg = tile.Icon(Icons.Flag).Inset(8) });
-        card.Add(new MissionDisplayTitle { m_txt = card.Prose("", 35, Anchor.MiddleLeft).Inset(140, 44, 8, 66) });
+        card.Add(new MissionDisplayTitle { m_txt = card.Prose("", 40, Anchor.MiddleLeft).Inset(140, 44, 8, 66) });
         Progress(card);
 
         var hint = card.IconButton($"{overlay.Name}HintBtn", Tone.Blue, Icons.Search, Ui.Round)

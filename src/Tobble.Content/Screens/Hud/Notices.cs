@@ -20,11 +20,11 @@ internal static class Notices
     public static AssignedMemberTopCanvas NewMember()
     {
         var (overlay, safe) = Widgets.TopCanvas<AssignedMemberTopCanvas>(new Vector2(0, -140), visibleAtStart: false);
-        var card = safe.Face(Tone.Blue, 50).At(30, -480, 760, 180);
+        var card = safe.Face(Tone.Blue, 50).At(30, -260, 820, 180);
         card.Rays().At(Anchor.MiddleLeft, 60, 20, 440);
         card.Icon(Icons.Crew).At(Anchor.MiddleLeft, 60, 20, 230);
-        card.Text("NEW GANG MEMBER!", 54, Fonts.Title).At(70, 34, 560, 70);
-        card.Text("Ready to fight at your side", 36).At(70, -28, 560, 50);
+        card.Text("NEW GANG MEMBER!", 54, Fonts.Title).At(86, 34, 580, 70);
+        card.Text("Ready to fight at your side", 36).At(86, -28, 580, 50);
         return overlay;
     }
 
@@ -35,7 +35,15 @@ internal static class Notices
         var band = place.Node("Band").Sized(size.X, size.Y).With<Mask>();
         band.Band(tone).Faded(alpha);
         inside = band.Node("Inside").Sized(place.Size.X, size.Y);
-        return place.Add(new BannerAnimation { m_bannerRectTfm = band, m_bannerVisibleSizeDelta = size, m_titleRectTfm = inside, m_titleHiddenOffset = new Vector2(0, -size.Y) });
+        return place.Add(
+            new BannerAnimation
+            {
+                m_bannerRectTfm = band,
+                m_bannerVisibleSizeDelta = size,
+                m_titleRectTfm = inside,
+                m_titleHiddenOffset = new Vector2(0, -size.Y),
+            }
+        );
     }
 
     private static RoundedImage Band(this RectTransform place, Tone tone)

@@ -19,26 +19,40 @@ internal static class TurfBanner
         var skull = claimed.Icon(Icons.BossSkull).Sized(130);
         claimed.Text("CLAIMED!", 84, Fonts.Green).Sized(0, 110).FitWidth();
 
-        var ribbon = banner.Node("Ribbon").At(0, 115, 820, 150);
-        var title = ribbon.Ribbon("Turf Conquered!", Tone.Blue);
-        var shine = ribbon.Node("Shine").Inset(Ui.Line).With<Mask>().Glow(Color.White).At(-600, 0, 300).Bounces(ownsPlace: true);
-        shine.m_anchorPosOSConfig = shine.m_anchorPosOSConfig with { offSetValue = new Vector3(1200, 0, 0), duration = 1.2f, loopCount = 1, ease = Ease.InOutSine };
+        var ribbon = banner.Node("Ribbon").At(0, 115, 830, 150);
+        var title = ribbon.Ribbon("Turf Conquered!", Tone.Blue, behind: banner);
+        var shine = ribbon
+            .Node("Shine")
+            .Inset(Ui.Line)
+            .With<Mask>()
+            .Glow(Color.White)
+            .At(-600, 0, 300)
+            .Bounces(ownsPlace: true);
+        shine.m_anchorPosOSConfig = shine.m_anchorPosOSConfig with
+        {
+            offSetValue = new Vector3(1200, 0, 0),
+            duration = 1.2f,
+            loopCount = 1,
+            ease = Ease.InOutSine,
+        };
         var stamp = claimed.Bounces();
         stamp.m_scaleOSConfig.targetValue = new Vector3(1.3f);
 
-        return place.Add(new TurfFlyingDisplay
-        {
-            m_containerRTV = banner.Pops(from: 0.5f),
-            m_subContainerRTV = lower.Slides(new Vector2(0, 110), Ease.OutBack),
-            m_titleText = title,
-            m_titleAnim = title.Bounces(0.12f),
-            m_titleGlowAnim = shine,
-            m_houseDisplayList = [.. Enumerable.Range(0, MostTurfs).Select(_ => House(houses))],
-            m_houseCounterText = counter,
-            m_houseCounterAnim = counter.Bounces(0.5f),
-            m_bossIconImg = skull,
-            m_claimedTextAnim = stamp,
-        });
+        return place.Add(
+            new TurfFlyingDisplay
+            {
+                m_containerRTV = banner.Pops(from: 0.5f),
+                m_subContainerRTV = lower.Slides(new Vector2(0, 110), Ease.OutBack),
+                m_titleText = title,
+                m_titleAnim = title.Bounces(0.12f),
+                m_titleGlowAnim = shine,
+                m_houseDisplayList = [.. Enumerable.Range(0, MostTurfs).Select(_ => House(houses))],
+                m_houseCounterText = counter,
+                m_houseCounterAnim = counter.Bounces(0.5f),
+                m_bossIconImg = skull,
+                m_claimedTextAnim = stamp,
+            }
+        );
     }
 
     private static HouseDisplay House(RowLayout row)
@@ -47,12 +61,14 @@ internal static class TurfBanner
         var icons = slot.Node("Icons");
         icons.Icon(Icons.RivalHouse, "Theirs").Inset(8);
         icons.Icon(Icons.OutlineOf(Icons.House), "Ours").Icon(Icons.House);
-        return slot.Add(new HouseDisplay
-        {
-            m_animator = icons.Add(new Animator { Controller = HouseStates, Clock = Clock.Real }),
-            m_rectAnim = icons.Bounces(0.5f),
-            m_canvasGroup = slot.Add(new CanvasGroup()),
-        });
+        return slot.Add(
+            new HouseDisplay
+            {
+                m_animator = icons.Add(new Animator { Controller = HouseStates, Clock = Clock.Real }),
+                m_rectAnim = icons.Bounces(0.5f),
+                m_canvasGroup = slot.Add(new CanvasGroup()),
+            }
+        );
     }
 
     private static AnimatorController BuildHouseStates()

@@ -17,7 +17,7 @@ internal static class WantedStars
     {
         var (overlay, safe) = Widgets.TopCanvas<WantedTopCanvas>(visibleAtStart: false);
         var place = safe.Node("Wanted").At(0, 260, 900, 230);
-        overlay.m_bannerAnim = place.Banner(Tone.Night, out var inside, alpha: 0.72f);
+        overlay.m_bannerAnim = place.Banner(Tone.Night, out var inside, alpha: 0.88f);
         var title = inside.Row(16).At(0, 68, 600, 76);
         title.Icon(Icons.Police).Sized(76);
         title.Text("WANTED", 64, Fonts.Red).Sized(0, 76).FitWidth();

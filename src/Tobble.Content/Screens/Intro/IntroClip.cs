@@ -3,7 +3,7 @@ namespace Tobble.Content;
 /// <summary>The opening: rivals lean on a cook, the player walks in and deals with them, and a gang gathers.</summary>
 internal sealed class IntroClip
 {
-    private const float Arrival = 3.2f;
+    private const float Arrival = 3.5f;
     private const float Showdown = 5.8f;
     private const float Blow = 6.5f;
     private const float Triumph = 7.8f;
@@ -48,10 +48,10 @@ internal sealed class IntroClip
 
     private (float, Action)[] Cues() =>
         [
-            (0, () => _set.Say("The <color=red>Reds</color> run every corner of this town.")),
-            (0.2f, () => _rivals[0].SetTrigger("Exclamation1")),
-            (0.6f, () => _cook.SetTrigger("Horror")),
-            (1.3f, () => _rivals[1].SetTrigger("Proud")),
+            (0.5f, () => _set.Say("The <color=red>Reds</color> run every corner of this town.")),
+            (0.8f, () => _rivals[0].SetTrigger("Exclamation1")),
+            (1.3f, () => _cook.SetTrigger("Horror")),
+            (1.7f, () => _rivals[1].SetTrigger("Proud")),
             (Arrival, WalkIn),
             (Showdown, Confront),
             (Blow - 0.25f, () => _player.SetTrigger("OnTrigger")),
@@ -79,15 +79,15 @@ internal sealed class IntroClip
         var shake = MathF.Sin(time * 70) * 0.12f * (time > Blow ? Maths.InverseLerp(Blow + 0.4f, Blow, time) : 0);
         if (time < Arrival)
             _set.Look(
-                new Vector3(1.3f, 1.4f, 0.5f),
-                Maths.SmoothStep(13, 6, time / Arrival),
+                new Vector3(1.2f, 1.9f, 0.5f),
+                Maths.SmoothStep(11, 6, time / Arrival),
                 Maths.SmoothStep(34, 14, time / Arrival),
                 yaw: 0
             );
         else if (time < Showdown)
             _set.Look(_player.Transform.LocalPosition + new Vector3(0.2f, 1.3f, 0), 4.2f, pitch: 10, yaw: -38);
         else if (time < Triumph)
-            _set.Look(new Vector3(0.4f + shake, 1.5f, 0), 7.6f, pitch: 16, yaw: 8);
+            _set.Look(new Vector3(0.4f + shake, 2.1f, 0), 7.2f, pitch: 16, yaw: 8);
         else
             _set.Look(
                 new Vector3(0, 1.9f, 0),
@@ -101,7 +101,7 @@ internal sealed class IntroClip
     {
         if (seconds <= 0)
             return;
-        rival.Transform.LocalPosition = from + new Vector3(15, 9 - 3 * seconds, 1) * seconds;
+        rival.Transform.LocalPosition = from + new Vector3(11, 14 - 5 * seconds, -1) * seconds;
         rival.Transform.LocalRotation = Rotations.Euler(-800 * seconds, 270, 0);
         rival.SceneObject.SetActive(seconds < 1);
     }

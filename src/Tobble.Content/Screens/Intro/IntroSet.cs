@@ -1,6 +1,6 @@
 namespace Tobble.Content;
 
-/// <summary>The street that the opening is filmed in, far from any world, with its camera and its captions.</summary>
+/// <summary>Where the opening is filmed, far from any world, with its camera and its captions.</summary>
 internal sealed class IntroSet
 {
     /// <summary>The picture is no taller than this, whatever the window is.</summary>
@@ -15,7 +15,7 @@ internal sealed class IntroSet
     {
         Root = new SceneObject("Intro set") { Layer = GameLayers.UIRender };
         Root.Transform.LocalPosition = new Vector3(-900, 0, -900);
-        BuildStreet();
+        Root.AddMesh(IntroStreet.Mesh, default, Material.Toon);
 
         _player = player;
         _camera = Root.AddChild("Camera")
@@ -23,7 +23,8 @@ internal sealed class IntroSet
                 new Camera
                 {
                     FieldOfView = 36,
-                    Far = 70,
+                    Far = 120,
+                    IsOutdoors = true,
                     Background = Color.Hex("8FD8FF"),
                 }
             );
@@ -69,10 +70,10 @@ internal sealed class IntroSet
 
     public void ShowTitle()
     {
-        var title = _overlay.Node("Title").At(0, 560, 900, 380).Turned(4).Scaled(0);
+        var title = _overlay.Node("Title").At(0, 640, 900, 380).Turned(4).Scaled(0);
         title.Rays().Sized(1400);
-        title.Text("TOBBLE", 200, Fonts.Title).At(0, 95, 900, 220);
-        title.Text("TOWN", 200, Fonts.Blue).At(0, -95, 900, 220);
+        title.Text("TOBBLE", 200, Fonts.Blue).At(0, 95, 900, 220);
+        title.Text("TOWN", 200, Fonts.Gold).At(0, -95, 900, 220);
         title.TweenScale(1, 0.5f).WithEase(Ease.OutBack).On(Clock.Real);
     }
 
@@ -86,37 +87,5 @@ internal sealed class IntroSet
             _camera.Target =
             _player.Target =
                 new RenderTexture((int)size.X, (int)size.Y);
-    }
-
-    private void BuildStreet()
-    {
-        Root.AddMesh(MeshBuilder.Make("Intro street", Pave), default, Material.Toon);
-        Mesh[] shops =
-        [
-            ShopModels.Clinic,
-            ShopModels.WeaponShop,
-            ShopModels.Tailor,
-            ShopModels.GangHouse,
-            ShopModels.Garage,
-        ];
-        for (var i = 0; i < 7; i++)
-        {
-            var x = (i - 4) * 9.4f + 1.3f;
-            Root.AddMesh(shops[(i + 3) % shops.Length], new Vector3(x, 0, 4.4f), Material.Toon);
-            Root.AddMesh(HideoutModels.Palm, new Vector3(x + 4.7f, 0, 4), Material.Toon);
-        }
-    }
-
-    private static void Pave(MeshBuilder b)
-    {
-        b.Flat(new Vector3(0, -0.12f, -20), 160, 40, Palette.Road);
-        b.Flat(new Vector3(0, -0.02f, 30), 160, 46, 0x7DD64A);
-        b.Flat(new Vector3(0, 0.004f, -2.2f), 160, 0.4f, 0xFFFDF5);
-        for (var x = -50; x < 30; x += 2)
-        {
-            b.Flat(new Vector3(x * 2, -0.1f, -5.8f), 2, 0.25f, 0xFFD23F);
-            for (var z = -1; z < 8; z += 2)
-                b.Flat(new Vector3(x, 0, z), 2, 2, ((x + z) & 2) == 0 ? 0xF6DFBE : 0xEFD2AC);
-        }
     }
 }

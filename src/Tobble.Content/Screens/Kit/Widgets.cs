@@ -51,10 +51,10 @@ public static partial class Widgets
         var paper = place.Sheet();
         titleLabel = place
             .Node("Ribbon")
-            .At(Anchor.UpperCenter, 0, 0, MathF.Min(place.Size.X - 170, 800), 150)
-            .Ribbon(title, tone);
+            .At(Anchor.UpperCenter, 0, 0, place.Size.X + 24, 156)
+            .Ribbon(title, tone, behind: place);
         if (popup is AClosablePopup closable)
-            closable.m_closeButton = place.CloseButton($"{popup.Name}CloseBtn").At(Anchor.UpperRight, -26, 70, 112);
+            closable.m_closeButton = place.CloseButton($"{popup.Name}CloseBtn").At(Anchor.UpperRight, -14, 66, 112);
         return paper;
     }
 

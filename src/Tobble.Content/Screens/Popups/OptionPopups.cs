@@ -8,7 +8,7 @@ internal static class OptionPopups
         var (popup, _, safe) = Widgets.Popup<SettingsPopup>();
         var place = safe.Node("Dialog").Sized(900, 790);
         var rows = place.Dialog(popup, "SETTINGS", Tone.Blue).Column(22).Inset(0, 0, 92, 0);
-        popup.m_closeBtn = place.CloseButton("SettingsCloseBtn").At(Anchor.UpperRight, -26, 70, 112);
+        popup.m_closeBtn = place.CloseButton("SettingsCloseBtn").At(Anchor.UpperRight, -14, 66, 112);
         (popup.m_onColorPreset, popup.m_offColorPreset) = (Themes.Green, Themes.Grey);
 
         var music = Option(rows, "Music", Icons.Music, out popup.m_musicToggleBtn, out popup.m_musicColorChanger);
@@ -34,7 +34,7 @@ internal static class OptionPopups
         var (popup, _, safe) = Widgets.Popup<RatingPopup>();
         var place = safe.Node("Dialog").Sized(900, 740);
         var paper = place.Dialog(popup, "HAVING FUN?", Tone.Purple);
-        popup.m_closeBtn = place.CloseButton("RatingCloseBtn").At(Anchor.UpperRight, -26, 70, 112);
+        popup.m_closeBtn = place.CloseButton("RatingCloseBtn").At(Anchor.UpperRight, -14, 66, 112);
         paper.Prose($"How many stars would you give {App.ProductName}?", 44).TopBand(90, 120, 80);
         var row = paper.Row(2).TopBand(240, 150);
         popup.m_starBtn = [.. Enumerable.Range(1, 5).Select(stars => row.Button($"RatingStar{stars}Btn").Sized(150))];

@@ -70,7 +70,7 @@ public static class RichText
             "green" => new Color(0.42f, 0.9f, 0.29f),
             "blue" => new Color(0.25f, 0.6f, 1),
             "yellow" => new Color(1, 0.85f, 0.2f),
-            "orange" => new Color(1, 0.62f, 0.12f),
+            "orange" => new Color(1, 0.52f, 0.06f),
             "purple" => new Color(0.72f, 0.42f, 0.98f),
             _ => Color.TryParse(name, out var color) ? color : null,
         };

@@ -36,7 +36,7 @@ public sealed class DrawList
 
     public void Collect(Camera camera)
     {
-        Begin(camera.View, isPortrait: camera.Target is not null);
+        Begin(camera.View, isPortrait: camera is { Target: not null, IsOutdoors: false });
         var frustum = Frustum.Of(View);
         for (var i = 0; i < Renderer.All.Count; i++)
         {

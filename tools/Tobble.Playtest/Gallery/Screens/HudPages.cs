@@ -24,6 +24,18 @@ public static class HudPages
             OwnEverything
         );
 
+    public static GamePage SideJob =>
+        GamePages.Of(
+            "hud-side-job",
+            () =>
+            {
+                var card = Ui.GetTopCanvas<SideQuestTopCanvas>();
+                card.m_rectVisbility.SetPosIndex(2);
+                card.GetInChildren<MissionDisplayTitle>()!.m_txt.Text =
+                    "Collect <color=orange>5 watches</color> from the rivals by the old market";
+            }
+        );
+
     public static GamePage Wanted =>
         GamePages.Of("hud-wanted", () => PoliceManager.instance.ChangeWantedLevel(3, true), 1.4f);
 

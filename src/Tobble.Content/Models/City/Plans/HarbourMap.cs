@@ -116,7 +116,7 @@ internal static class HarbourMap
         T T * T C C * T * T * T C C * T T
         """;
 
-    private static readonly CityStyle Style = new()
+    public static readonly CityStyle Style = new()
     {
         Architecture = Architecture.Seaside,
         Litter = [0xFFA8CC, 0xFFD0E4, 0x9BD94A],
