@@ -5,8 +5,14 @@ public static class LoadingScene
 {
     private const float StreetHeight = 520;
 
+    /// <summary>Pushes the soft edges of the backdrop off the screen.</summary>
+    private const float Bleed = 6;
+
     public static SceneDefinition Definition { get; } =
-        new(LoadingManager.LoadingSceneName, () => [Build().SceneObject]);
+        new(
+            LoadingManager.LoadingSceneName,
+            () => [Build().SceneObject, new SceneObject("Deep links").Add<DeepLinkManager>().SceneObject]
+        );
 
     public static LoadingManager Build()
     {
@@ -37,8 +43,10 @@ public static class LoadingScene
 
     private static void AddSky(Canvas canvas)
     {
-        canvas.Panel(new Tone("3B55E0", "FF7A8A"), radius: 0, outline: 0).Inset(0, 0, 0, 900);
-        canvas.Panel(new Tone("FF7A8A", "FFC94D"), radius: 0, outline: 0).BottomBand(StreetHeight, 902 - StreetHeight);
+        canvas.Panel(new Tone("3B55E0", "FF7A8A"), radius: 0, outline: 0).Inset(-Bleed, -Bleed, -Bleed, 900);
+        canvas
+            .Panel(new Tone("FF7A8A", "FFC94D"), radius: 0, outline: 0)
+            .BottomBand(StreetHeight, 904 - StreetHeight, -Bleed);
         canvas.Rays(Color.Hex("FFE9A070")).At(0, 0, 2600);
         canvas.Glow(Color.Hex("FFC94DB0")).At(0, 0, 1300);
     }
@@ -72,30 +80,37 @@ public static class LoadingScene
         var street = canvas
             .Panel(new Tone("4F5896", "1B1F45"), radius: 0, outline: 0)
             .Named("Street")
-            .BottomBand(0, StreetHeight);
+            .BottomBand(-Bleed, StreetHeight + Bleed, -Bleed);
         street.Box(Color.Hex("8E86C8")).TopBand(0, 26);
     }
 
     private static void AddGang(Canvas canvas)
     {
-        Figure(CharacterModels.Crew[1], WeaponModels.Uzi, x: -310, feet: 450, size: 640, yaw: -22);
-        Figure(CharacterModels.Crew[2], WeaponModels.Bat, x: 310, feet: 450, size: 640, yaw: 22);
-        Figure(CharacterModels.PlayerRanks[2], WeaponModels.Pistol, x: 0, feet: 390, size: 860, yaw: 12);
+        Figure(CharacterModels.Crew[2], WeaponModels.Bat, Poses.BatOnShoulder, new(-270, 450), size: 600, yaw: 4);
+        Figure(CharacterModels.Crew[1], WeaponModels.Shotgun, Poses.RifleCarry, new(300, 450), size: 600, yaw: 24);
+        Figure(
+            CharacterModels.PlayerRanks[3],
+            WeaponModels.AssaultRifle,
+            Poses.RifleCarry,
+            new(0, 360),
+            size: 820,
+            yaw: 27
+        );
 
-        void Figure(CharacterLook look, WeaponLook weapon, float x, float feet, float size, float yaw)
+        void Figure(CharacterLook look, WeaponLook weapon, Pose pose, Vector2 feet, float size, float yaw)
         {
             var framing = new Framing(yaw, 6, new Vector3(0, 1.3f, 0), 2.9f);
             var picture = Sprite.OfModel(
                 look.Name,
-                () => look.CloseUp.Build().Holding(weapon).Posed(Poses.Proud).Root,
+                () => look.CloseUp.Build().Holding(weapon).Posed(pose).Root,
                 framing,
                 768
             );
             canvas
-                .Icon(Icons.Glow)
-                .Tinted(Ui.Ink)
-                .At(Anchor.LowerCenter, x, feet + size * 0.06f, size * 0.75f, size * 0.17f);
-            canvas.Icon(picture).Pin(Anchor.LowerCenter, x, feet, size);
+                .Box(Ui.Ink.WithAlpha(0.45f), Ui.Round)
+                .At(Anchor.LowerCenter, feet.X, feet.Y + size * 0.05f, size * 0.42f, size * 0.08f)
+                .Softness = 12;
+            canvas.Icon(picture).Pin(Anchor.LowerCenter, feet.X, feet.Y, size);
         }
     }
 

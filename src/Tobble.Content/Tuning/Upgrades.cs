@@ -3,8 +3,6 @@ namespace Tobble.Content;
 /// <summary>The upgrades of the player and the gang. Weapons and cars bring their own.</summary>
 public static class Upgrades
 {
-    private static readonly string[] HelperNames = ["Vinnie", "Rosa", "Knuckles", "Duke"];
-
     public static UpgradeAsset Health =>
         field ??= Upgrade("player_health", "Health", UpgradeAsset.UpgradeEventType.Player, Icons.Heart);
     public static UpgradeAsset Critical =>
@@ -13,8 +11,8 @@ public static class Upgrades
     /// <summary>By slot.</summary>
     public static UpgradeAsset[] Helpers =>
         field ??= [
-            .. HelperNames.Select(
-                (name, slot) => Upgrade($"helper_{slot}", name, UpgradeAsset.UpgradeEventType.Helper, Icons.Crew)
+            .. Cast.HelperLooks.Select(
+                (look, slot) => Upgrade($"helper_{slot}", look.Name, UpgradeAsset.UpgradeEventType.Helper, Icons.Crew)
             ),
         ];
 

@@ -118,6 +118,25 @@ public class EconomyTests
         });
 
     [Fact]
+    public void SeveralLevelsGainedAtOnceEachCountForAMission() =>
+        Sandbox.Run(() =>
+        {
+            var index = -1;
+            Boot.IntoWorld(save =>
+            {
+                var quest = Quests.World1;
+                index = Stagehand.IndexOf(quest, mission => mission.contextType == ContextType.ExperienceRoadLevel);
+                save.taskSavesDictionary[quest.Name] = index;
+            });
+            Play.Until(() => Stagehand.MainQuest.IsMissionRunning);
+            Play.Seconds(4);
+            Assert.Equal(index, Bare.Save.OnMilestoneRead(Quests.World1.Name));
+
+            Bare.Save.game.SetLastExpRoadLevel(15);
+            Play.Until(() => Bare.Save.OnMilestoneRead(Quests.World1.Name) > index);
+        });
+
+    [Fact]
     public void ProgressionNeverFallsAndAFinishedQuestPassesOnlyTheMainGate() =>
         Sandbox.Run(() =>
         {

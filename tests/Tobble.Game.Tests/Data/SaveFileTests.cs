@@ -145,7 +145,7 @@ public class SaveFileTests
                       "helper": { "slots": [{ "isUnlocked": true, "weaponEquiped": "laser" }] },
                       "lastSaveTimestamp": { "m_timestamp": 9223372036854775807, "m_isInit": true },
                       "firstOpenTimestamp": { "m_timestamp": 5, "m_isInit": true },
-                      "currencies": { "keys": [1, 77], "values": [250, 1] },
+                      "currencies": { "keys": [6, 77], "values": [250, 1] },
                       "upgradeLevels": { "keys": ["player_health", "retired"], "values": [-4, 2] }
                     }
                     """
@@ -168,7 +168,11 @@ public class SaveFileTests
             Assert.Equal((4, true, "fist"), (slots.Length, slots[0].isUnlocked, slots[0].weaponEquiped));
             Assert.Equal(
                 (250UL, 0, 2),
-                (Cash, Bare.Save.upgradeLevels["player_health"], Bare.Save.upgradeLevels["retired"])
+                (
+                    Bare.Save.currencies[CurrencyType.Necklace],
+                    Bare.Save.upgradeLevels["player_health"],
+                    Bare.Save.upgradeLevels["retired"]
+                )
             );
             Assert.True(Bare.WasLogged("unknown WorldAsset") && Bare.WasLogged("Repaired"));
         });
