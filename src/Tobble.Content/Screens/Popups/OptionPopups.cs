@@ -62,7 +62,7 @@ internal static class OptionPopups
     {
         var (popup, _, safe) = Widgets.Popup<GDPRPopup>(Ui.VeilColor.WithAlpha(0.6f), UiOrder.Consent);
         popup.Add(new CanvasScaler());
-        var place = safe.Node("Dialog").Sized(920, 880);
+        var place = safe.Node("Dialog").At(0, -130, 900, 880);
         var paper = place.Dialog(popup, "", out popup.m_titleText, Tone.Blue);
         popup.m_rtv = place.Require<ARectTransformVisibility>();
         paper.Icon(Icons.Shield).At(0, 240, 160);
