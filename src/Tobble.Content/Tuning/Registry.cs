@@ -58,10 +58,10 @@ internal static class Registry
     private static void ListLooks(GameAssets.Game game)
     {
         (game.entityHealPS, game.entityHitPS, game.entityDeathPS, game.splashPS) = (
-            Effects.Heal(),
-            Effects.Hit(),
-            Effects.Death(),
-            Effects.Splash()
+            Effects.Heal().Disposable(),
+            Effects.Hit().Disposable(),
+            Effects.Death().Disposable(),
+            Effects.Splash().Disposable()
         );
         game.shineCharacterMaterial = Material.Outlined;
         game.propsMat = Material.Toon;

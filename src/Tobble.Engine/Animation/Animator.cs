@@ -81,9 +81,6 @@ public sealed partial class Animator : Component
     /// <summary>The state that a layer is in, or fading into.</summary>
     public string StateName(int layer = 0) => layer < Players.Length ? Players[layer].State?.Name ?? "" : "";
 
-    /// <summary>How many times over that state has been played.</summary>
-    public float StateProgress(int layer = 0) => layer < Players.Length ? Players[layer].Progress : 0;
-
     /// <summary>Jumps to a state, some share of the way in, on every layer that has one of that name.</summary>
     public void Play(string state, float progress = 0) => Enter(state, 0, progress, 0);
 

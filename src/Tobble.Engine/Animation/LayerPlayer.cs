@@ -11,7 +11,6 @@ internal sealed class LayerPlayer(AnimatorLayer layer, float[] values)
 
     public AnimatorLayer Layer => layer;
     public AnimatorState? State => _count > 0 ? _playing[_count - 1].State : null;
-    public float Progress => _count > 0 ? (float)_playing[_count - 1].Progress : 0;
 
     public void Restart()
     {

@@ -31,7 +31,7 @@ public sealed class CarModel(string name, Vector3 size, Action<CarKit> shapeBody
         root.Add(new BlobShadow { Size = Size.XZ() * 1.5f });
         var tilt = root.AddChild("Tilt");
         var seat = tilt.AddChild("Seat").Transform;
-        seat.LocalPosition = new Vector3(0, 0.35f, -0.3f);
+        seat.LocalPosition = new Vector3(0, 0.68f, -0.3f);
         var hub = new Vector3(Size.X / 2 - 0.12f, WheelRadius, Axle);
         MeshRenderer[] wheels =
         [

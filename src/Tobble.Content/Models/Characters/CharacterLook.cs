@@ -42,8 +42,5 @@ public sealed record CharacterLook(string Name, Outfit Outfit, Paint Top)
             size
         );
 
-    public Sprite FullPicture(int size = 256) =>
-        Sprite.OfModel(Name, () => CloseUp.Build().Posed(Poses.Proud).Root, new Framing(20, 10), size);
-
     internal bool Has(Extras extra) => (Extras & extra) != 0;
 }
