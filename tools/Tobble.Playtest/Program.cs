@@ -6,6 +6,12 @@ var dataFolder = new Option<string>("--data-dir") { Description = "Plays on the 
 var window = new Option<bool>("--window") { Description = "Shows the run, at the pace of real play" };
 var shots = new Option<string>("--shots") { Description = "Writes a picture of each event to this folder" };
 var restarts = new Option<int>("--restarts") { Description = "Quits and starts again at so many random moments" };
+var minutes = new Option<float>("--minutes")
+{
+    Description = "Game minutes of mischief",
+    DefaultValueFactory = _ => 10,
+};
+var turfs = new Option<int?>("--turfs") { Description = "The stage to start from; the seed picks one otherwise" };
 var single = new Option<bool>(Launch.InnerOption) { Hidden = true };
 var folder = new Argument<string>("DIR");
 var filter = new Argument<string>("NAMES")
@@ -25,10 +31,23 @@ var play = new Command("play", "The bot plays the game to its end")
 };
 play.SetAction(given => Run(given, options => Playthrough.Run(options, given.GetValue(restarts))));
 
+var monkey = new Command("monkey", "Mixes play with mischief") { seed, dataFolder, shots, minutes, turfs, single };
+monkey.SetAction(given =>
+    Run(
+        given,
+        options =>
+            MonkeyRun.Run(
+                options,
+                given.GetValue(turfs) ?? options.Seed % (Campaign.AllTurfs + 1),
+                given.GetValue(minutes)
+            )
+    )
+);
+
 var gallery = new Command("gallery", "Photographs every model and screen") { folder, filter };
 gallery.SetAction(given => Gallery.Run(given.GetValue(folder)!, given.GetValue(filter)!));
 
-return new RootCommand("Plays, measures and photographs the game.") { play, gallery }
+return new RootCommand("Plays, measures and photographs the game.") { play, monkey, gallery }
     .Parse(args)
     .Invoke();
 

@@ -37,8 +37,11 @@ public sealed partial class Bot
             Screens.LeaveCar();
             return;
         }
-        Intent = "fight or pick up loot";
-        if (!Player.isRidingVehicle && (_fighter.Defend() || _fighter.PickUpLoot(IsInHeist ? 30 : 7)))
+        Intent = "defend himself";
+        if (_fighter.Defend())
+            return;
+        Intent = "pick up loot";
+        if (!Player.isRidingVehicle && _fighter.PickUpLoot(IsInHeist ? 30 : 7))
             return;
         if (IsInHeist)
             RobTheVault();

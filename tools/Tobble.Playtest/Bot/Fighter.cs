@@ -105,7 +105,7 @@ internal sealed class Fighter(Legs legs)
             return true;
         }
         var spots = OpenSpots(7).ToList();
-        if (spots.Count == 0 || IsInHeist)
+        if (spots.Count == 0)
             return false;
         legs.Walk(spots.MaxBy(spot => threats.Min(threat => Vector3.Distance(threat, spot))) - Here);
         return true;

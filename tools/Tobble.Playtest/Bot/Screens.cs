@@ -27,6 +27,8 @@ internal static class Screens
     {
         if (!IsInWorld)
             Thumb.Tap(Scene.Find<GDPRPopup>()?.m_acceptBtn);
+        else if (AdsManager.isWatchingAd)
+            Thumb.Tap(Scene.Find<PlaceholderAd>()?.m_closeButton);
         else if (Thumb.CanTap(PointedAt))
             Thumb.Tap(PointedAt);
         else if (UIManager.instance.activePopup is { } popup)

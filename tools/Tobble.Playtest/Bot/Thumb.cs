@@ -28,14 +28,14 @@ public static class Thumb
         Play.Frames(FramesPerMove);
     }
 
-    public static bool CanTap(TobbleButton? button) =>
+    public static bool CanTap(Selectable? button) =>
         button != null
-        && button is { IsActiveAndEnabled: true, isInteractable: true, GroupsAllowInteraction: true }
+        && button is { IsActiveAndEnabled: true, Interactable: true, GroupsAllowInteraction: true }
         && IsOnScreen(CentreOf(button))
         && PointerRouter.GraphicAt(CentreOf(button))?.GetInParents<Selectable>() == button;
 
     /// <summary>Taps the button if a finger could reach it now, and otherwise just waits a moment.</summary>
-    public static bool Tap(TobbleButton? button)
+    public static bool Tap(Selectable? button)
     {
         Rest();
         if (!CanTap(button))

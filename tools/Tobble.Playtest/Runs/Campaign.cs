@@ -6,9 +6,7 @@ public static class Campaign
     public static int Turfs => Sight.Save.game.GetTotalProgressionIndex();
 
     public static int AllTurfs =>
-        Cities.Sum(quest =>
-            quest.allMissions.Count(mission => mission.missionInfo.contextType == ContextType.ClearableSpawner)
-        );
+        CityPlans.Harbour.Turfs.Count + CityPlans.Docks.Turfs.Count + CityPlans.Strip.Turfs.Count;
 
     public static int Missions =>
         Required.Sum(quest =>
@@ -18,8 +16,6 @@ public static class Campaign
     public static int AllMissions => Required.Sum(quest => quest.allMissions.Count);
 
     public static bool IsComplete => Required.All(quest => quest.IsCompletedForGood);
-
-    private static MissionLibrairy[] Cities => [Quests.World1, Quests.World2, Quests.World3];
 
     /// <summary>The heists' own quests are left out, since a bank leads to a random one.</summary>
     private static IEnumerable<MissionLibrairy> Required => Quests.All.Except([Quests.Heist1, Quests.Heist2]);

@@ -11,6 +11,8 @@ internal sealed class Launch : IDisposable
     /// <summary>Marks the process that plays, as against the one that only starts it anew.</summary>
     public const string InnerOption = "--single-launch";
 
+    private const float SecondsWithoutProgress = 480;
+
     private readonly Spectator? _spectator;
 
     public Launch(RunOptions options)
@@ -66,6 +68,14 @@ internal sealed class Launch : IDisposable
             Report("error", exception is PlayException ? exception.Message : exception.ToString());
             return false;
         }
+    }
+
+    /// <summary>Whether the missions have stood still for too long, which is then reported.</summary>
+    public bool HasStalled()
+    {
+        if (Tally.Stalls == 0 && Tally.Now - Timeline.LastProgress > SecondsWithoutProgress)
+            ReportStall();
+        return Tally.Stalls > 0;
     }
 
     public void ReportStall()

@@ -3,8 +3,6 @@ namespace Tobble.Playtest;
 /// <summary>The bot's run from a fresh save to the end of the game.</summary>
 internal static class Playthrough
 {
-    private const float StallAfter = 480;
-
     /// <summary>Spreads the restarts over a campaign of about this length.</summary>
     private const float TypicalSeconds = 3000;
 
@@ -19,12 +17,8 @@ internal static class Playthrough
         var isComplete = false;
         var isSound = launch.Try(() =>
         {
-            while (!(isComplete = Sight.IsInWorld && Campaign.IsComplete) && tally.Now < quitAt && tally.Stalls == 0)
-            {
+            while (!(isComplete = Sight.IsInWorld && Campaign.IsComplete) && tally.Now < quitAt && !launch.HasStalled())
                 launch.Bot.Act();
-                if (tally.Now - launch.Timeline.LastProgress > StallAfter)
-                    launch.ReportStall();
-            }
         });
 
         var progress = Sight.IsInWorld
