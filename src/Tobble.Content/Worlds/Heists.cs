@@ -77,6 +77,12 @@ internal static class Heists
                 }
             );
 
+        foreach (var door in plan.GuardDoors)
+        {
+            var inwards = Vectors.Right * Maths.Sign(plan.DrillSpot.X - door.X);
+            hall.Put(Gates.Wicket(), door + inwards * 1.6f, yaw: 90 * inwards.X);
+        }
+
         var exit = Portals.Manhole();
         hall.Put(exit.SceneObject, plan.Exit);
         var doorstep = plan.VaultDoor + Vectors.Back;

@@ -19,8 +19,8 @@ internal static class NeonStrip
             .Hideout(guards: 7, hasBagCarrier: true)
             .Finds(AssaultRifle)
             .OnLots(Shops.GangHouse(), Shops.WeaponShop(), Shops.Clinic())
-            .InNooks(StreetFinds.HidingPlace())
-            .Shoppers(3)
+            .InNooks(StreetFinds.HidingPlace(), Offers.PunchingBag("BeachGym"))
+.Shoppers(3)
             .Litters(Dummy)
             .Parks(Garage.Convertible)
             .WithTraffic(3);

@@ -19,8 +19,8 @@ internal static class RustyDocks
             .Hideout(guards: 6, hasBagCarrier: true)
             .Finds(Revolver)
             .OnLots(Shops.GangHouse(), Shops.WeaponShop(), Shops.Clinic())
-            .InNooks(StreetFinds.HidingPlace())
-            .Litters(Dummy)
+            .InNooks(StreetFinds.HidingPlace(), Offers.PunchingBag("WharfGym"))
+.Litters(Dummy)
             .Litters(Barrel)
             .Parks(Garage.Van)
             .WithTraffic(3);

@@ -109,6 +109,71 @@ public static class HideoutModels
             }
         );
 
+    /// <summary>A burnt-out car on bricks, along z.</summary>
+    public static Mesh Wreck =>
+        field ??= MeshBuilder.Make(
+            "Wreck",
+            b =>
+            {
+                foreach (var side in MeshBuilder.Sides)
+                    b.Block(new(0, 0.15f, side * 1.1f), new(1.9f, 0.3f, 0.45f), Brick);
+                using var list = b.At(new(0, 0.3f, 0), yaw: 6, roll: 4);
+                b.Box(new(0, 0.35f, 0), new(1.7f, 0.7f, 3.5f), WoodDark, 0.25f, 2);
+                b.Box(new(0, 1, 0.25f), new(1.5f, 0.7f, 1.8f), Wood.Shaded(0.85f), 0.2f, 2, 0.85f, 0.75f);
+                b.Box(new(0, 1, 0.25f), new(1.2f, 0.42f, 1.78f), Ink, 0.05f, taperZ: 0.86f);
+                b.Box(new(0, 1, 0.25f), new(1.48f, 0.42f, 1.2f), Ink, 0.05f, taperX: 0.92f);
+                b.Box(new(0, 0.68f, -1.15f), new(1.1f, 0.12f, 0.8f), Charcoal);
+                b.Ball(new(0.55f, 0.4f, -1.72f), 0.16f, Trim);
+            }
+        );
+
+    /// <summary>Sandbags, along z.</summary>
+    public static Mesh Barricade =>
+        field ??= MeshBuilder.Make(
+            "Barricade",
+            b =>
+            {
+                for (var layer = 0; layer < 3; layer++)
+                for (var bag = 0; bag < 4 - layer; bag++)
+                    b.Box(
+                        new(bag % 2 * 0.06f, 0.17f + layer * 0.3f, (bag - (3 - layer) / 2f) * 0.85f),
+                        new(0.7f, 0.36f, 0.86f),
+                        (bag + layer) % 2 == 0 ? TileDark : WoodLight,
+                        0.16f
+                    );
+            }
+        );
+
+    public static Mesh PoolTable =>
+        field ??= MeshBuilder.Make(
+            "Pool table",
+            b =>
+            {
+                b.Box(new(0, 0.35f, 0), new(1.2f, 0.7f, 2.2f), WoodDark);
+                b.Box(new(0, 0.78f, 0), new(1.7f, 0.24f, 2.8f), Wood, 0.08f);
+                b.Flat(new(0, 0.905f, 0), 1.36f, 2.46f, LeafDark);
+                Paint[] balls = [White, Red, Gold, Player, Ink, Orange];
+                foreach (var (i, ball) in balls.Index())
+                    b.Ball(new(MathF.Sin(i * 2.4f) * 0.45f, 1, i * 0.36f - 0.9f), 0.1f, ball.Glossy(), 6);
+                b.Rod(new(-0.5f, 0.96f, -1), new(0.3f, 0.96f, 1.5f), 0.035f, WoodLight, 4);
+            }
+        );
+
+    public static Mesh Barbecue =>
+        field ??= MeshBuilder.Make(
+            "Barbecue",
+            b =>
+            {
+                b.Cylinder(default, 0.1f, 0.6f, Charcoal, 6);
+                b.Lathe(new(0, 0.5f, 0), Red.Glossy(), 12, (0, 0), (0.5f, 0.15f), (0.68f, 0.5f), (0.6f, 0.5f));
+                b.Disc(new(0, 0.98f, 0), 0.61f, Charcoal, 12);
+                for (var sausage = -1; sausage <= 1; sausage++)
+                    b.Box(new(sausage * 0.28f, 1.04f, 0), new(0.16f, 0.14f, 0.6f), Coral, 0.07f);
+                b.Box(new(0, 0.28f, -1.3f), new(0.9f, 0.56f, 0.6f), Crew, 0.08f);
+                b.Box(new(0, 0.6f, -1.3f), new(0.96f, 0.14f, 0.66f), White, 0.06f);
+            }
+        );
+
     public static Mesh Pallet =>
         field ??= MeshBuilder.Make(
             "Pallet",

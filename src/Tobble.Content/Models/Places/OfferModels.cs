@@ -111,16 +111,11 @@ public static class OfferModels
             }
         );
 
-    /// <summary>A frame whose door is a separate <see cref="ShopModels.ShopDoor"/>.</summary>
-    public static Mesh GuardDoorFrame =>
-        field ??= MeshBuilder.Make(
-            "Guard door frame",
-            b =>
-            {
-                foreach (var side in MeshBuilder.Sides)
-                    b.Box(new(side * 0.6f, 1.1f, 0), new(0.3f, 2.2f, 0.4f), Slate);
-                b.Box(new(0, 2.25f, 0), new(1.6f, 0.3f, 0.5f), Slate);
-                b.Ball(new(0, 2.5f, 0), 0.16f, Red.Glowing());
-            }
-        );
+    public static Mesh PunchingBag => field ??= MeshBuilder.Make("Punching bag", b =>
+    {
+        b.Cylinder(default, 0.6f, 0.22f, Charcoal);
+        b.Rod(default, Vectors.Up, 0.09f, Chrome);
+        b.Box(new(0, 1.35f, 0), new(0.85f, 1.3f, 0.85f), Red.Glossy(), 0.36f, 3);
+        b.Cylinder(new(0, 1.25f, 0), 0.46f, 0.2f, White);
+    });
 }

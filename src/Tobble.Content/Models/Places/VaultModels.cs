@@ -50,7 +50,12 @@ public static class VaultModels
                 );
                 for (var bolt = 0; bolt < 12; bolt++)
                     using (b.At(default, yaw: bolt * 30))
-                        b.Cylinder(new(0, 0.25f, DoorRadius - 0.3f), 0.1f, 0.1f, Gold.Glossy(), 6);
+                    {
+                        b.Cylinder(new(0, -0.35f, DoorRadius - 0.3f), 0.1f, 0.7f, Gold.Glossy(), 6);
+                        if (bolt % 2 == 0)
+                            b.Box(new(0, -0.3f, 0.8f), new(0.22f, 0.16f, 1.1f), Slate);
+                    }
+                b.Cylinder(new(0, -0.45f, 0), 0.45f, 0.3f, Gold.Glossy());
             }
         );
 

@@ -3,6 +3,8 @@ namespace Tobble.Content;
 /// <summary>The rewards that stand in the world and are paid for with a video.</summary>
 public static class Offers
 {
+    private const float ButtonTextSize = 44;
+
     public static InstantRVEffect LoseThePolice =>
         field ??= new InstantRVEffect
         {
@@ -50,36 +52,43 @@ public static class Offers
         return man;
     }
 
-    /// <summary>A safe with a button of its own.</summary>
     internal static SceneObject Safe(string name, CurrencyType currency, ulong amount)
     {
-        var safe = new SceneObject(name);
-        var model = safe.Spot("Graphics");
-        var body = model.AddMesh(OfferModels.Safe);
-        var panel = safe.WorldCanvas("Offer", Vectors.Up * 2.8f).Node("Panel").Sized(270, 100);
-        var button = panel.VideoButton($"{name}Btn", "", firstIsFree: true, textSize: 44).WithPrice(currency, 44);
-        button.m_contentAddon!.currencyDisplayArray[0].counterDisplay!.CounterTextArray[0].Text = $"{amount}";
-        button.m_isInteractable = button.Interactable = false;
-        button.m_worldAddon = button.Add(
-            new TobbleButtonWorldTouch { m_collider = button.Add(new BoxCollider { Size = new Vector3(290, 130, 8) }) }
-        );
+        var safe = Bonus(name, OfferModels.Safe, title: "");
+        (safe.m_currencyType, safe.m_valueGain) = (currency, amount);
+        var price = safe.m_btn.WithPrice(currency, ButtonTextSize).ContentAddon!.currencyDisplayArray[0];
+        price.counterDisplay!.CounterTextArray[0].Text = $"{amount}";
+        return safe.SceneObject;
+    }
 
-        safe.Add(
-            new WorldRewardedItem
-            {
-                m_currencyType = currency,
-                m_valueGain = amount,
-                m_btn = button,
-                m_mainRtv = panel.Pops(),
-                m_collider = safe.Senses(2.6f),
-                m_graphicsParent = model.Transform,
-                m_onRVValidatedRectAnimation = body.Bounces(),
-                m_loopPS = Effects.Motes(1.1f).Tinted(Tone.Gold.Top).AutoPlaying().Under(safe),
-                m_loopBounceCurve = Curve.Through((0, 0), (0.3f, 1.15f), (1, 1)),
-                m_onRVValidatedPS = Effects.CashBurst().Under(safe, Vectors.Up),
-            }
-        );
-        return safe;
+    /// <summary>One level of health.</summary>
+    internal static SceneObject PunchingBag(string name)
+    {
+        var bag = Bonus(name, OfferModels.PunchingBag, "+Health");
+        (bag.m_type, bag.m_upgradeAsset) = (WorldRewardedItem.ItemType.UpgradeGain, Upgrades.Health);
+        return bag.SceneObject;
+    }
+
+    /// <summary>Something with a button of its own, which shows when the player comes near.</summary>
+    private static WorldRewardedItem Bonus(string name, Mesh look, string title)
+    {
+        var bonus = new SceneObject(name);
+        var model = bonus.Spot("Graphics");
+        var panel = bonus.WorldCanvas("Offer", Vectors.Up * 3.2f).Node("Panel").Sized(290, 100);
+        var button = panel.VideoButton($"{name}Btn", title, textSize: ButtonTextSize);
+        button.m_isInteractable = button.Interactable = false;
+        button.m_worldAddon = button.Add(new TobbleButtonWorldTouch { m_collider = button.Add(new BoxCollider { Size = new Vector3(310, 130, 8) }) });
+        return bonus.Add(new WorldRewardedItem
+        {
+            m_btn = button,
+            m_mainRtv = panel.Pops(),
+            m_collider = bonus.Senses(2.6f),
+            m_graphicsParent = model.Transform,
+            m_onRVValidatedRectAnimation = model.AddMesh(look).Bounces(),
+            m_loopPS = Effects.Motes(1.1f).Tinted(Tone.Gold.Top).AutoPlaying().Under(bonus),
+            m_loopBounceCurve = Curve.Through((0, 0), (0.3f, 1.15f), (1, 1)),
+            m_onRVValidatedPS = Effects.Confetti().Under(bonus, Vectors.Up),
+        });
     }
 
     private static void AddCase(CurrencyRVNPC offer, SceneObject bag)

@@ -111,7 +111,7 @@ internal static class Fittings
 
         /// <summary>Adds a line of text in this object's own plane, in metres.</summary>
         public Label Caption(string text, float size, float x, float y, float width) =>
-            place.Transform.Text(text, size).At(x, y, width, size * 1.4f);
+            place.Spot("Caption", new Vector3(x, y, -0.15f)).Transform.Text(text, size).Sized(width, size * 1.4f);
 
         /// <summary>Adds an empty child that faces the camera.</summary>
         public SceneObject Upright(string name, Vector3 position)

@@ -80,6 +80,21 @@ internal static class Gates
                 .SceneObject;
     }
 
+    /// <summary>A staff door that swings open for guards, and stops nobody.</summary>
+    public static SceneObject Wicket()
+    {
+        const float width = 2;
+        var wicket = new SceneObject("Wicket");
+        wicket.Transform.LocalScale = new Vector3(1, 0.7f, 1);
+        foreach (var side in MeshBuilder.Sides)
+            wicket.Show(FenceModels.Bollard, Vectors.Right * side * (width / 2 + 0.3f));
+
+        var hinge = wicket.Show(FenceModels.GateLeaf(width), Vectors.Left * width / 2).SceneObject;
+        hinge.Senses(width);
+        hinge.Add(new AutoDoor { m_angle = -100, m_closePs = Effects.Dust(0.8f).Under(wicket) });
+        return wicket;
+    }
+
     public static SceneObject ComingSoon()
     {
         var works = new SceneObject("Road works");

@@ -50,6 +50,8 @@ internal static class Hideouts
         Solid(props, HideoutModels.Den(gang), new(0, 0, back - 1.2f), HideoutModels.DenSize);
         Solid(props, HideoutModels.TornSofa(gang), new(-side + 3, 0, back - 1.2f), new(2.2f, 1, 1));
         Solid(props, HideoutModels.Junk, new(side - 1.8f, 0, back - 1.3f), new(2.2f, 1, 1.4f));
+        Solid(props, HideoutModels.Wreck, new(-side + 1.5f, 0, 1.6f), new(1.9f, 1.4f, 3.5f));
+        Solid(props, HideoutModels.Barricade, new(side - 1, 0, 1), new(0.8f, 0.9f, 3.4f));
         props.Show(HideoutModels.Flag(gang, Palette.Ink), new(3.6f, 0, back - 1));
         foreach (var x in (float[])[-side + 1, side - 1])
             Effects
@@ -69,6 +71,8 @@ internal static class Hideouts
         Solid(props, HideoutModels.Clubhouse, new(0, 0, back - 1.2f), HideoutModels.DenSize);
         Solid(props, HideoutModels.Lounge, new(-side + 2.4f, 0, back - 1.2f), new(2.2f, 1, 1));
         Solid(props, HideoutModels.Speakers, new(side - 1.8f, 0, back - 1), new(2, 1.6f, 0.8f));
+        Solid(props, HideoutModels.PoolTable, new(-side + 1.5f, 0, 2.2f), new(1.7f, 0.9f, 2.8f));
+        Solid(props, HideoutModels.Barbecue, new(side - 1.1f, 0, 3), new(1.2f, 1, 1.2f));
         props.Show(HideoutModels.Flag(Palette.Player, Palette.Gold), new(3.6f, 0, back - 1));
         foreach (var x in (float[])[-side + 1, side - 1])
             Solid(props, HideoutModels.Palm, new(x, 0, -back + 1.2f), new(0.8f, 1, 0.8f));

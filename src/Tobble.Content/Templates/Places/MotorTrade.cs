@@ -102,7 +102,7 @@ public static class MotorTrade
     {
         var range = yard.Spot("Offer");
         range.Senses(9);
-        var bubble = Balloons.AddBubble(range, new(2.8f, 1.6f, -1.6f), new Vector2(2.6f, 1.2f), out var middle);
+        var bubble = Balloons.AddBubble(range, new(-3.6f, 1.4f, -1.6f), new Vector2(2.6f, 1.2f), out var middle);
         var price = middle.Spot("Price");
         price.Sticker(Icons.Medal, 0.9f, -0.7f);
         range.Add(

@@ -128,7 +128,7 @@ public sealed partial class Turf
             )
             .Marked(yard, _isLast ? "Boss" : "Conquer", _isLast ? Icons.BossSkull : Icons.Flag, GangColor);
         var site = handler.SceneObject.AddChild(hub.SceneObject);
-        hub.navigationSize = (yard - new Vector2(4, 7)).OnGround();
+        hub.navigationSize = (yard - new Vector2(6.5f, 7)).OnGround();
         hub.m_missionTarget = site.Goal(VerbType.Get, new ClearableSpawnerContext());
         (handler.m_hub, handler.m_playerSpawnPosition) = (hub, site.Spot("Respawn", Vectors.Back * 2).Transform);
 
@@ -150,7 +150,7 @@ public sealed partial class Turf
         props.Decal(HideoutModels.Crest);
         props.Put(Link(Income.Stack($"{Id}_MoneyStack1")).SceneObject, new(4.8f, 0, 0.5f));
         if (hasBagCarrier)
-            props.Put(Offers.BagCarrier(), new(-6.3f, 0, -1.5f));
+            props.Put(Offers.BagCarrier(), new(-6, 0, -2.2f));
 
         // Nothing here may start earning or offering before the hub has looked at who holds it.
         foreach (var prop in props.Transform.Children)

@@ -1,0 +1,84 @@
+using static Tobble.Scenario.Tests.World.Town;
+
+namespace Tobble.Scenario.Tests.World;
+
+public class PoliceTests
+{
+    private static PoliceManager Police => PoliceManager.instance;
+
+    [Fact]
+    public void Crimes_raise_the_level_a_step_at_a_time_and_it_falls_straight_to_nothing() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            Scene.FindAll<PolicemanEntityAnchor>().ForEach(precinct => precinct.Enabled = false);
+            var citizens = Scene
+                .FindAll<NPCEntity>(includeInactive: true)
+                .FindAll(npc => npc.Anchor is PedestrianEntityAnchor);
+            citizens[0].Kill();
+            Assert.Equal(0, PoliceManager.wantedLevel);
+            foreach (var citizen in citizens.Skip(1).TakeWhile(_ => PoliceManager.wantedLevel == 0))
+                Slay(citizen);
+            Assert.Equal(1, PoliceManager.wantedLevel);
+            Police.AddCrime(1000);
+            Assert.Equal(2, PoliceManager.wantedLevel);
+
+            var blinks = new List<bool>();
+            PoliceManager.onCloseToLostPolice += blinks.Add;
+            Play.Seconds(GameConfig.current.game.timeBeforeWantedLevelDecrease - 0.5f);
+            Assert.Equal(2, PoliceManager.wantedLevel);
+            Play.Seconds(1);
+            Assert.Equal(0, PoliceManager.wantedLevel);
+            Assert.Equal([true, false], blinks);
+
+            Police.AddCrime(1);
+            Assert.Equal(0, PoliceManager.wantedLevel);
+        });
+
+    [Fact]
+    public void Every_chase_brings_its_squad_even_if_one_dies_while_they_are_called_back() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            for (var chase = 0; chase < 3; chase++)
+            {
+                Police.ChangeWantedLevel(3);
+                Play.Until(() => OnDuty(rank: 2).Count == 2, 5);
+
+                Police.ResetResearchLevel(animateUI: true);
+                OnDuty(rank: 2).Single().Kill();
+                Play.Seconds(1);
+                Assert.Empty(OnDuty(rank: 2));
+            }
+        });
+
+    [Theory]
+    [InlineData("hiding")]
+    [InlineData("death")]
+    [InlineData("video")]
+    public void The_police_forget_the_player_after(string escape) =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            Play.Until(() => AdsManager.rewardedIsAvailable);
+            Police.ChangeWantedLevel(2);
+            if (escape == "hiding")
+                GoTo(
+                    Zone(1)
+                        .GetAllInChildren<PersistentBuffZone>()
+                        .Single(zone => zone.m_buffType == BuffZone.BuffType.LowerWanted)
+                );
+            else if (escape == "death")
+                Player.Kill();
+            else
+                Play.Click(Scene.Find<InstantRVEffectVisual>()!.m_button);
+            Play.Until(() => PoliceManager.wantedLevel == 0, 5);
+        });
+
+    private static List<PoliceNPCEntity> OnDuty(int rank) =>
+        Scene
+            .FindAll<PoliceNPCEntity>(includeInactive: true)
+            .FindAll(officer =>
+                officer.policemanRank == rank && !officer.IsDead && officer.Anchor!.LinkedZone == Zone(1)
+            );
+}

@@ -1,0 +1,162 @@
+using Tobble.Content;
+using static Tobble.Scenario.Tests.World.Town;
+
+namespace Tobble.Scenario.Tests.World;
+
+public class ServicePointTests
+{
+    [Theory]
+    [InlineData(nameof(HelperPoint), nameof(CharacterInventoryPanel))]
+    [InlineData(nameof(WeaponPoint), nameof(WeaponInventoryPanel))]
+    [InlineData(nameof(ClothesPoint), nameof(ClothShopPopup))]
+    [InlineData(nameof(GaragePoint), nameof(CarShopPopup))]
+    public void A_shop_opens_for_a_player_who_stops_but_not_for_one_who_passes(string shop, string screen) =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 3);
+            var point = Scene.FindAll<InteractablePoint>().First(each => each.GetType().Name == shop);
+            GoTo(point, Vectors.Back * 2.5f);
+            for (var pace = 0; pace < 8; pace++)
+            {
+                GoTo(point);
+                Walk(Vectors.Left, 0.1f);
+            }
+            Assert.False(IsOpen());
+
+            GoTo(point);
+            Play.Until(IsOpen, 4);
+
+            bool IsOpen() =>
+                Windows.activePopup?.GetType().Name == screen || Windows.currentPanel!.GetType().Name == screen;
+        });
+
+    [Fact]
+    public void The_clinic_heals_again_and_again_but_not_from_afar_after_a_death_in_it() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var uses = 0;
+            InteractablePoint.onInterract += () => uses++;
+            GoTo(Find<HealPlayerPoint>(1));
+            Hurt(Player, 0.5f);
+            Play.Until(() => uses == 3, 2);
+            Assert.Equal(0.8f, Player.HealthPercent, 0.01f);
+
+            DieAndRevive();
+            Play.Seconds(2);
+            Assert.Equal(3, uses);
+        });
+
+    [Fact]
+    public void The_repair_bay_works_until_the_car_is_whole() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 3);
+            var uses = 0;
+            InteractablePoint.onInterract += () => uses++;
+            var car = Drive(Find<RepairVehiclePoint>(3).Transform.Position, isOwn: true);
+            Hurt(car, 0.25f);
+            Play.Seconds(3);
+            Assert.True(car.IsCompleteHealed);
+            Assert.Equal(3, uses);
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_crane_pays_for_and_swallows_any_car_but_the_players_own(bool isOwn) =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 3);
+            var car = Drive(Find<SellVehiclePoint>(3).Transform.Position, isOwn);
+            Assert.Equal(isOwn, Find<SellVehicleChatBubbleInteractor>(3).m_redCross.ActiveSelf);
+            Play.Seconds(8);
+
+            Assert.Equal(isOwn ? 0 : Garage.Sedan.GetResellPrice(), Save.currencies[CurrencyType.Medal]);
+            Assert.Equal((isOwn, !isOwn), (Player.isRidingVehicle, car.IsDead));
+            if (!isOwn)
+                AssertNear(Find<SellVehiclePoint>(3).m_container.Transform.Position, car.Transform.Position);
+        });
+
+    [Fact]
+    public void A_trader_takes_every_lot_once_per_visit() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 2, editSave: save => save.currencies[CurrencyType.Phone] = 4);
+            var trader = Find<TraderNPC>(2);
+            Play.Seconds(1);
+            var expected = Cash + 4 * trader.m_quantityB;
+            GoTo(trader, Vectors.Back * 1.5f);
+            Play.Until(() => Cash == expected, 6);
+
+            Save.AddCurrency(CurrencyType.Phone, 1);
+            Play.Seconds(2);
+            Assert.Equal(1ul, Save.currencies[CurrencyType.Phone]);
+        });
+
+    [Fact]
+    public void A_weapon_in_the_street_is_taken_once_for_good() =>
+        Sandbox.Run(
+            () =>
+            {
+                Enter();
+                GoTo(Find<CollectWeaponPoint>(1));
+                Assert.Equal("bat", Save.player.weaponEquiped);
+                Boot.Quit();
+            },
+            () =>
+            {
+                Enter();
+                Assert.Null(Find<CollectWeaponPoint>(1));
+                Assert.NotNull(Find<CollectWeaponPoint>(2));
+            }
+        );
+
+    [Fact]
+    public void The_weapon_shop_advertises_the_newest_weapon_while_its_upgrade_is_affordable() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 2, editSave: save => save.player.unlockedWeaponList.AddRange(["bat", "pistol"]));
+            var offer = Find<WeaponShopChatBubbleInteractor>(2);
+            GoTo(offer, Vectors.Back * 6);
+            Assert.False(offer.m_bubble.m_visual.ActiveSelf);
+
+            Save.AddCurrency(CurrencyType.SoftCurrency, 100_000);
+            Assert.True(offer.m_bubble.m_visual.ActiveSelf);
+            Assert.Same(Arsenal.Pistol.m_sprite, offer.m_weaponSprite.Sprite);
+            Save.RemoveCurrency(CurrencyType.SoftCurrency, Cash);
+            Play.Until(() => !offer.m_bubble.m_visual.ActiveSelf, 1);
+        });
+
+    [Fact]
+    public void A_money_stack_earns_only_in_a_captured_turf_keeps_it_over_a_restart_and_pays_whole_coins() =>
+        Sandbox.Run(
+            () =>
+            {
+                Enter(turfs: 1);
+                GameConfig.current.game.moneyStackEarningPerSecond = 3;
+                Play.Seconds(4);
+                Assert.InRange(Save.game.moneyStacks["World1_Zone1_MoneyStack1"], 12, 16);
+                Assert.DoesNotContain("World1_Zone2_MoneyStack1", Save.game.moneyStacks.Keys);
+                Boot.Quit();
+            },
+            () =>
+            {
+                Enter();
+                var banked = (ulong)Save.game.moneyStacks["World1_Zone1_MoneyStack1"];
+                GoTo(Find<Hub>(1).GetInChildren<MoneyStack>()!);
+                Play.Seconds(1);
+                Assert.InRange(Cash, Math.Max(banked, 12), banked + 1);
+                Assert.InRange(Save.game.moneyStacks["World1_Zone1_MoneyStack1"], 0, 2.5f);
+            }
+        );
+
+    [Fact]
+    public void The_rating_is_asked_for_at_the_fourth_gate() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 3, editSave: save => save.meta.ratingPopupWasShown = false);
+            GoTo(Find<RatingPopupTrigger>(4));
+            AwaitPopup<RatingPopup>();
+        });
+}

@@ -1,0 +1,86 @@
+using Tobble.Content;
+using static Tobble.Scenario.Tests.World.Town;
+
+namespace Tobble.Scenario.Tests.World;
+
+public class StreetTests
+{
+    [Fact]
+    public void Things_are_switched_off_while_no_loader_is_near_unless_they_are_stopped() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var far = new Vector3(-1005, 0, 1005);
+            var (first, second) = (Loader(), Loader());
+            var thing = Scene.Create("Thing");
+            thing.Transform.Position = far + Vectors.Right * 20;
+            var element = thing.Add<EnableInChunkElement>();
+            Assert.Equal(new Chunk(-99, 100), element.chunkIndex);
+
+            Expect(true, () => first.Position += Vectors.Left * 10);
+            Expect(false, () => second.Position += Vectors.Left * 10);
+            Expect(true, () => first.Position = far);
+            Expect(false, () => thing.Transform.Position += Vectors.Forward * 20);
+            element.IsStopped = true;
+            Expect(false, () => first.Position += Vectors.Forward * 20);
+
+            Transform Loader()
+            {
+                var loader = Scene.Create("Loader");
+                loader.Transform.Position = far;
+                return loader.Add(new ChunkLoader { m_chunkWidth = 4, m_chunkHeight = 2 }).Transform;
+            }
+
+            void Expect(bool isActive, Action change)
+            {
+                change();
+                Play.Frames(2);
+                Assert.Equal(isActive, thing.ActiveSelf);
+            }
+        });
+
+    [Fact]
+    public void Walkers_avoid_a_crossing_with_a_car_on_it_and_a_dead_end_gives_no_node() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var path = PedestrianEntityAnchor.Instance.PedestrianCirculatory;
+            var crossing = path
+                .Nodes.SelectMany(node => node.crossRoadColliders)
+                .First(each => Vector3.Distance(each.From!.AbsolutePosition, each.To!.AbsolutePosition) > 7);
+            var (kerb, across) = (crossing.From!, crossing.To!);
+            Assert.Single(kerb.crossRoadColliders, across.crossRoadColliders.Contains);
+            Drive(crossing.Transform.Position, isOwn: true);
+            Assert.True(path.IsCrossRoadOccupied(across, kerb));
+            Assert.InRange(Enumerable.Range(0, 200).Count(_ => path.GetNextNode(kerb) == across), 0, 3);
+
+            path.Nodes.ForEach(node => node.isUnreachable = node != across);
+            Assert.Same(across, path.GetNextNode(kerb));
+            across.isUnreachable = true;
+            Assert.Null(path.GetNextNode(kerb));
+            Assert.Null(path.GetRandomNode());
+        });
+
+    [Theory]
+    [InlineData(true, 10)]
+    [InlineData(false, 6)]
+    public void A_prop_in_the_water_is_gone_after_floating_or_sinking(bool floats, int seconds) =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var ball = Scene.Find<FloatingElement>()!;
+            Play.Seconds(5);
+            Assert.InRange(ball.Transform.Position.Y, -3.6f, -2.2f);
+
+            var prop = StreetFinds.BeachBall().Require<FloatingElement>();
+            (prop.m_floatOnWater, prop.m_needToDestroy) = (floats, true);
+            prop.Transform.Position = ball.Transform.Position + new Vector3(2, 2, 0);
+            var hasSplashed = false;
+            prop.onFloat += () => hasSplashed = true;
+            Scene.Add(prop.SceneObject);
+            Play.Until(() => hasSplashed);
+            Play.Seconds(seconds - 0.3f);
+            Assert.False(prop == null);
+            Play.Until(() => prop == null, 0.6f);
+        });
+}

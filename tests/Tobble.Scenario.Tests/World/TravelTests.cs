@@ -1,0 +1,167 @@
+using Tobble.Content;
+using static Tobble.Scenario.Tests.World.Town;
+
+namespace Tobble.Scenario.Tests.World;
+
+public class TravelTests
+{
+    private static SubWorldPortal Bank => Find<SubWorldPortal>(4);
+
+    [Fact]
+    public void The_coach_leaves_after_the_last_turf_never_with_a_wanted_man_and_brings_him_back_to_its_stop() =>
+        Sandbox.Run(
+            () =>
+            {
+                Enter(turfs: 4);
+                var coach = Find<WorldPortal>(5);
+                Assert.False(coach.SceneObject.ActiveSelf);
+                Find<ProgressionHandler>(5).ForceCapture();
+                Play.Until(() => Find<AutomaticFence>(5).IsOpen);
+                AwaitCalm();
+
+                PoliceManager.instance.ChangeWantedLevel(1);
+                GoTo(coach);
+                Play.Seconds(3);
+                Assert.Same(Worlds.World1, GameManager.instance.WorldAsset);
+
+                PoliceManager.instance.ResetResearchLevel(animateUI: false);
+                StopInPlace();
+                AwaitWorld(Worlds.World2);
+                Assert.Equal(Worlds.World2.ID, Save.game.highestUnlockedWorldID);
+                Boot.Quit();
+            },
+            () =>
+            {
+                Boot.IntoWorld();
+                Assert.Same(Worlds.World2, GameManager.instance.WorldAsset);
+                GoTo(Find<WorldPortal>(1));
+                AwaitWorld(Worlds.World1);
+                AssertNear(Find<WorldPortal>(5).m_respawn.Position, Player.Transform.Position);
+                Assert.Equal(1, WorldAsset.Data.totalReturns);
+
+                Play.Seconds(3);
+                Assert.Same(Worlds.World1, GameManager.instance.WorldAsset);
+            }
+        );
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_heist_is_drilled_looted_and_left_and_the_bank_stays_shut_over_a_restart(int heist) =>
+        Sandbox.Run(
+            () =>
+            {
+                Enter(turfs: 4);
+                StartHeist(Worlds.All[heist]);
+                var vault = Scene.Find<Vault>()!;
+                DrillOpen(vault);
+
+                foreach (var piece in Scene.FindAll<CurrencyCollectible>())
+                {
+                    var path = new NavPath();
+                    Assert.True(
+                        Navigation.CalculatePath(vault.m_exitPortal.Transform.Position, piece.Transform.Position, path)
+                            && path.Status == PathStatus.Complete
+                    );
+                    GoTo(piece);
+                }
+                Play.Seconds(1);
+                var rolled = vault.m_rewards.lastResult.currencies[CurrencyType.SoftCurrency].amount;
+                Assert.InRange(Cash, rolled, rolled + 3);
+
+                GoTo(vault.m_exitPortal);
+                Play.Click(AwaitResult().m_keepBtn);
+                AwaitWorld(Worlds.World1);
+                AssertNear(Bank.m_respawn.Position, Player.Transform.Position);
+                Boot.Quit();
+            },
+            () =>
+            {
+                Enter();
+                Assert.False(Bank.m_interactableParent.SceneObject.ActiveSelf);
+                Assert.StartsWith("0", Bank.m_timerTxt.Text);
+
+                Calendar.Offset += TimeSpan.FromHours(1);
+                Play.Seconds(2);
+                Assert.True(
+                    Bank.CanEnterSubWorld()
+                        && Bank.m_bankClean.SceneObject.ActiveSelf
+                        && !Bank.m_bankDirty.SceneObject.ActiveSelf
+                );
+                StartHeist(Worlds.Heist1);
+            }
+        );
+
+    [Fact]
+    public void Dying_in_a_heist_ends_it_once_however_often_it_happens() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 4);
+            StartHeist(Worlds.Heist1);
+            Player.Kill();
+            Play.Seconds(1);
+            Player.Kill();
+
+            Play.Click(AwaitResult().m_keepBtn);
+            AwaitWorld(Worlds.World1);
+            Assert.False(Player.IsDead || Bank.CanEnterSubWorld());
+            Assert.Null(Windows.activePopup);
+        });
+
+    [Fact]
+    public void A_second_dwell_at_the_bank_does_not_start_a_second_journey() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 4);
+            var (dwells, journeys) = (0, 0);
+            GameManager.onChangingWorld += () => journeys++;
+            Bank.m_interactable.onInteract += () => dwells++;
+            Bank.m_interactable.m_timeToInteract = 0.2f;
+            GoTo(Bank.m_interactable);
+            Play.Until(() => dwells == 1);
+            StopInPlace();
+
+            AwaitWorld(Worlds.Heist1, Worlds.Heist2);
+            Play.Seconds(2);
+            Assert.Equal((2, 1, "World1"), (dwells, journeys, Save.game.currentWorld));
+        });
+
+    private static void StartHeist(WorldAsset heist)
+    {
+        Bank.m_subWorldAssetPool = [heist];
+        GoTo(Bank.m_interactable);
+        AwaitWorld(heist);
+    }
+
+    private static void DrillOpen(Vault vault)
+    {
+        var gauge = vault.m_fillGauge.m_fill;
+        GoTo(vault.m_collisionTrigger);
+        Play.Seconds(1);
+        GoTo(EntityManager.PlayerDefaultPosition);
+        var drilled = gauge.FillAmount;
+        Play.Seconds(0.5f);
+        Assert.True(drilled > 0 && drilled == gauge.FillAmount);
+
+        GoTo(vault.m_collisionTrigger);
+        var guardsMet = 0;
+        Play.Until(() => KillGuards() && vault.m_exitPortal.SceneObject.ActiveSelf, 60);
+        Assert.InRange(guardsMet, 5, 20);
+        Play.Seconds(1);
+
+        bool KillGuards()
+        {
+            var guards = vault.m_spawner.SpawnedEntity.FindAll(guard => !guard.IsDead);
+            guardsMet += guards.Count;
+            guards.ForEach(guard => guard.InstantKill());
+            return true;
+        }
+    }
+
+    private static SubWorldResultPopup AwaitResult()
+    {
+        var result = AwaitPopup<SubWorldResultPopup>();
+        Play.Until(() => result.m_btnRTV.IsVisible);
+        return result;
+    }
+}

@@ -1,0 +1,170 @@
+using Tobble.Content;
+using static Tobble.Scenario.Tests.World.Town;
+
+namespace Tobble.Scenario.Tests.World;
+
+public class TurfTests
+{
+    [Fact]
+    public void A_captured_turf_changes_hands_opens_the_next_and_stays_so_after_a_restart() =>
+        Sandbox.Run(
+            () =>
+            {
+                Enter();
+                var (hub, gate) = (Find<Hub>(1), Find<FenceDoor>(2));
+                Assert.False(Passes(gate));
+
+                GoTo(hub, Vectors.Back * 9);
+                Slay(hub.SpawnedEntity);
+                Assert.Equal(1, WorldAsset.Data.progressionIndex);
+                Play.Until(() => Time.Scale == 0);
+                Play.Until(() => gate.IsOpen);
+                AwaitCalm();
+                Play.Seconds(3);
+
+                AssertHeldByPlayer(hub);
+                Assert.True(Passes(gate));
+                Play.Until(() => Shown(Zone(2).m_limitsParent!) == 0);
+                Boot.Quit();
+            },
+            () =>
+            {
+                Enter();
+                AssertHeldByPlayer(Find<Hub>(1));
+                AssertNear(Find<ProgressionHandler>(1).PlayerSpawnPosition.Position, Player.Transform.Position);
+                Assert.Equal(0, Shown(Zone(2).m_limitsParent!));
+                Assert.False(CameraManager.instance.HasTargetsInQueue);
+                Assert.True(Passes(Find<FenceDoor>(2)));
+                Assert.False(Passes(Find<FenceDoor>(3)));
+            }
+        );
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(2, 6)]
+    [InlineData(3, 6)]
+    public void Each_turf_can_be_walked_to_only_once_the_one_before_is_taken(int city, int turfs) =>
+        Sandbox.Run(() =>
+        {
+            Enter(city);
+            Assert.Equal(turfs, GameManager.instance.ProgressionHandlers.Count);
+            var start = Player.Transform.Position;
+            for (var turf = 2; turf <= turfs; turf++)
+            {
+                var hub = Find<Hub>(turf).WorldCenter;
+                Assert.False(IsReachable(start, hub), $"Turf {turf} is open too soon.");
+                Find<ProgressionHandler>(turf - 1).ForceCapture();
+                Play.Until(() => IsReachable(start, hub), 40);
+                AwaitCalm();
+            }
+
+            foreach (
+                var place in Scene
+                    .FindAll<Interactable>()
+                    .Concat<Component>(Scene.FindAll<CollectWeaponPoint>())
+                    .Concat(Scene.FindAll<TraderNPC>())
+            )
+                Assert.True(
+                    IsReachable(start, place.Transform.Position),
+                    $"{place.Transform.Parent!.Name} at {place.Transform.Position} is cut off."
+                );
+        });
+
+    [Fact]
+    public void The_dead_of_an_unfinished_hub_come_back_with_the_player() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var hub = Find<Hub>(1);
+            var count = hub.m_clearableDisplay.m_progressionText;
+            Slay(hub.SpawnedEntity.Take(3));
+            Assert.Equal("3/4", count.Text);
+
+            DieAndRevive();
+            Assert.Equal("0/4", count.Text);
+            Slay(hub.SpawnedEntity);
+            Assert.True(hub.IsCleared);
+        });
+
+    [Fact]
+    public void A_street_gang_returns_one_at_a_time_and_wiping_it_out_springs_its_ambush() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 2, keepsGangs: true);
+            var (gang, ambush) = (Spawner<RangedZoneSpawner>(3, "Spawner2"), Spawner<RangedZoneSpawner>(3, "Ambush"));
+            gang.SpawnTimerInterval(2);
+            Slay(gang.SpawnedEntity.Skip(1));
+            Assert.All(ambush.SpawnedEntity, rival => Assert.True(rival.IsDead));
+
+            Slay(gang.SpawnedEntity);
+            Assert.All(ambush.SpawnedEntity, rival => Assert.False(rival.IsDead));
+            foreach (var living in (int[])[1, 2, 3])
+            {
+                Play.Seconds(2.1f);
+                Assert.Equal(living, gang.SpawnedEntity.Count(rival => !rival.IsDead));
+            }
+        });
+
+    [Fact]
+    public void A_locked_gate_tells_how_many_turfs_are_missing() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var sign = Find<FenceDoor>(2).LockedDisplay;
+            GoTo(sign, -sign.Transform.Forward * 3);
+            Assert.True(sign.m_canvas.Enabled);
+            Assert.StartsWith("Conquer <color=red>1 ", sign.m_requiredZoneText.Text);
+
+            GoTo(sign, -sign.Transform.Forward * 12);
+            Play.Until(() => !sign.m_canvas.Enabled, 2);
+        });
+
+    [Fact]
+    public void A_fallen_gang_member_waits_at_a_captured_hideout_and_rejoins_there() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 1, editSave: save => save.helper.slots[0].isUnlocked = true);
+            GoTo(EntityManager.PlayerDefaultPosition);
+            Assert.DoesNotContain(Scene.FindAll<HelperNPCEntity>(), helper => helper.Anchor is HelperSpawner);
+
+            Player.HelperFollowers.Single().Kill();
+            var waiting = Scene.FindAll<HelperNPCEntity>().Single(helper => helper.Anchor is HelperSpawner);
+            Assert.Same(Find<HelperSpawner>(1), waiting.Anchor);
+            GoTo(waiting, Vectors.Back * 2);
+            Assert.Equal([waiting], Player.HelperFollowers);
+        });
+
+    [Fact]
+    public void A_saved_progression_that_no_turf_carries_starts_at_the_beginning() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save => save.game.worldData[Worlds.World1] = new() { progressionIndex = 40 });
+            AssertNear(EntityManager.PlayerDefaultPosition.Position, Player.Transform.Position);
+        });
+
+    private static int Shown(Transform parent) => parent.Children.Count(child => child.SceneObject.ActiveSelf);
+
+    private static bool IsReachable(Vector3 from, Vector3 to)
+    {
+        var path = new NavPath();
+        return Navigation.CalculatePath(from, to, path) && path.Status == PathStatus.Complete;
+    }
+
+    private static bool Passes(ABlocker gate)
+    {
+        var way = gate.Transform.Forward;
+        GoTo(gate, -way * 2);
+        Walk(way, 1.2f);
+        return Vector3.Dot(Player.Transform.Position - gate.Transform.Position, way) > 0;
+    }
+
+    private static void AssertHeldByPlayer(Hub hub)
+    {
+        Assert.Empty(hub.SpawnedEntity);
+        Assert.Equal(0, Shown(hub.m_hostileObjects));
+        Assert.Equal(hub.m_playerObjects.ChildCount, Shown(hub.m_playerObjects));
+        Assert.All(hub.m_playerObjects.Children, prop => Assert.InRange(prop.Position.Y, 0, 0.1f));
+        Assert.False(hub.GetInChildren<HubFloor>()!.m_dirtyFloor.ActiveSelf);
+        Assert.False(hub.m_clearableDisplay.SceneObject.ActiveSelf);
+    }
+}
