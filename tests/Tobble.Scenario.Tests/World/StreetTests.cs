@@ -61,6 +61,25 @@ public class StreetTests
             Assert.Null(path.GetRandomNode());
         });
 
+    [Fact]
+    public void A_location_is_reached_by_car_only_and_holds_the_game_for_a_wave() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var (place, arrivals) = (StreetFinds.Location("Drop"), 0);
+            place.Transform.Position = Player.Transform.Position;
+            LocationTarget.onLocationTargetTriggered += _ => arrivals++;
+            Scene.Add(place.SceneObject);
+            Play.Seconds(1);
+            Assert.Equal(0, arrivals);
+
+            Drive(place.Transform.Position + Vectors.Left * 7, isOwn: true);
+            GoTo(place);
+            Assert.Equal((1, 0f), (arrivals, Time.Scale));
+            Play.Seconds(2.6f);
+            Assert.Equal((1, 1f, false), (arrivals, Time.Scale, place.SceneObject.ActiveSelf));
+        });
+
     [Theory]
     [InlineData(true, 10)]
     [InlineData(false, 6)]

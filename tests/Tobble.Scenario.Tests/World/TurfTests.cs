@@ -87,7 +87,7 @@ public class TurfTests
         });
 
     [Fact]
-    public void A_street_gang_returns_one_at_a_time_and_wiping_it_out_springs_its_ambush() =>
+    public void A_street_gang_returns_one_at_a_time_and_wiping_it_out_leaves_an_ambush_and_a_bribe() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 2, keepsGangs: true);
@@ -103,6 +103,11 @@ public class TurfTests
                 Play.Seconds(2.1f);
                 Assert.Equal(living, gang.SpawnedEntity.Count(rival => !rival.IsDead));
             }
+
+            var bribe = Find<InstantEffectZone>(3);
+            PoliceManager.instance.ChangeWantedLevel(2);
+            GoTo(bribe);
+            Assert.True(PoliceManager.wantedLevel == 0 && bribe == null);
         });
 
     [Fact]
