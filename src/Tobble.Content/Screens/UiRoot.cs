@@ -10,8 +10,13 @@ public static class UiRoot
     {
         settings.expRoadTemplateDictionary = RoadLines.Templates();
         settings.expRoadEmblemOnGaugeTemplate = RoadLines.EmblemOnGauge();
-        settings.expRoadElementRtvOnScrollTweenConfig = new() { showDuration = 0.35f, showEase = Ease.OutBack, hideDuration = 0.1f };
-        settings.expRoadLineBackColorAlpha = 0.5f;
+        settings.expRoadElementRtvOnScrollTweenConfig = new()
+        {
+            showDuration = 0.35f,
+            showEase = Ease.OutBack,
+            hideDuration = 0.1f,
+        };
+        settings.expRoadLineBackColorAlpha = 0.72f;
     }
 
     private static LoadingElement Build()
@@ -39,13 +44,23 @@ public static class UiRoot
 
     private static void FlyingIcons(RectTransform layer)
     {
-        var shower = new UiFlight { Size = (78, 104), Speed = (500, 1300), Drag = 5, Rotation = (-25, 25), Spin = (-60, 60) };
+        var shower = new UiFlight
+        {
+            Size = (78, 104),
+            Speed = (500, 1300),
+            Drag = 5,
+            Rotation = (-25, 25),
+            Spin = (-60, 60),
+        };
         layer.Add(
             new UIFlyToTargetManager
             {
                 m_flyToTargetParticleTemplate = Flight(shower),
                 m_customParticleTemplate = [Flight(shower)],
-                m_customTemplateDictionary = { [CurrencyType.Experience] = Flight(shower with { Size = (60, 84), Spin = (-300, 300) }) },
+                m_customTemplateDictionary =
+                {
+                    [CurrencyType.Experience] = Flight(shower with { Size = (60, 84), Spin = (-300, 300) }),
+                },
             }
         );
 
@@ -59,8 +74,7 @@ public static class UiRoot
 
     private static void Fades(RectTransform layer)
     {
-        var plain = layer.Icon(Icons.None, "Simple fade").Tinted(Ui.Ink.WithAlpha(0));
-        plain.Sprite = null;
+        var plain = layer.Node("Simple fade").Add(new Image { Color = Ui.Ink.WithAlpha(0), TakesHits = false });
 
         var iris = layer.Node("Logo fade");
         var star = iris.Icon(Icons.Star).Sized(2000).Scaled(6).Tinted(Ui.Ink);
@@ -89,7 +103,20 @@ public static class UiRoot
         layer.Veil();
         var wheel = layer.Ring(Tone.Gold.Top, 22).At(0, 90, 170);
         wheel.FillAmount = 0.75f;
-        wheel.Looping(loop => loop.Append(wheel.Transform.TweenLocalRotate(new Vector3(0, 0, -360), 0.9f, RotateKind.LocalAdd).WithEase(Ease.Linear)));
-        return layer.Add(new ProcessingPopup { m_canvas = layer.Require<Canvas>(), m_message = layer.Text("", 56).At(0, -90, 900, 90), m_processIndicator = wheel.SceneObject });
+        wheel.Looping(loop =>
+            loop.Append(
+                wheel
+                    .Transform.TweenLocalRotate(new Vector3(0, 0, -360), 0.9f, RotateKind.LocalAdd)
+                    .WithEase(Ease.Linear)
+            )
+        );
+        return layer.Add(
+            new ProcessingPopup
+            {
+                m_canvas = layer.Require<Canvas>(),
+                m_message = layer.Text("", 56).At(0, -90, 900, 90),
+                m_processIndicator = wheel.SceneObject,
+            }
+        );
     }
 }

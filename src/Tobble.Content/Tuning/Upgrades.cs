@@ -12,11 +12,17 @@ public static class Upgrades
     public static UpgradeAsset[] Helpers =>
         field ??= [
             .. Cast.HelperLooks.Select(
-                (look, slot) => Upgrade($"helper_{slot}", look.Name, UpgradeAsset.UpgradeEventType.Helper, Icons.Crew)
+                (look, slot) => Upgrade($"helper_{slot}", look.Name, UpgradeAsset.UpgradeEventType.Helper, look.Portrait(), Icons.None)
             ),
         ];
 
-    private static UpgradeAsset Upgrade(string key, string name, UpgradeAsset.UpgradeEventType type, Sprite icon) =>
+    private static UpgradeAsset Upgrade(
+        string key,
+        string name,
+        UpgradeAsset.UpgradeEventType type,
+        Sprite icon,
+        Sprite? outline = null
+    ) =>
         new UpgradeAsset
         {
             Name = name,
@@ -24,7 +30,7 @@ public static class Upgrades
             m_displayName = name,
             m_upgradeEventType = type,
             m_sprite = icon,
-            m_outlineSprite = Icons.OutlineOf(icon),
+            m_outlineSprite = outline ?? Icons.OutlineOf(icon),
             m_useEngineeringNotation = true,
         }.SyncedFrom("upgrades");
 }

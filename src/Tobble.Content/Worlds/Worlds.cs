@@ -6,6 +6,7 @@ namespace Tobble.Content;
 public static class Worlds
 {
     private const int PedestriansPerTurf = 9;
+    private const int OutfitsPerCity = 2;
 
     public static WorldAsset World1 =>
         field ??= City(1, "Sunny Harbour", Quests.World1, Bosses.First, bossLevel: 4, turfs: 5);
@@ -62,7 +63,7 @@ public static class Worlds
             fence1 = FenceModels.Railings,
             fence2 = FenceModels.Barrier,
             planks = FenceModels.Planks,
-            skins = ExperienceRoad.Outfits,
+            skins = ExperienceRoad.Outfits.Chunk(OutfitsPerCity).ElementAt(number - 1),
         };
 
     private static WorldAsset Heist(int number, string name, MissionLibrairy quest, FactionData guards) =>
@@ -77,7 +78,6 @@ public static class Worlds
             amountOfPedestrian = 0,
             registerEntreeInGameDatas = false,
             respawnToPreviousWorldOnDeath = true,
-            skins = ExperienceRoad.Outfits,
         };
 
     private static WorldAsset.PoliceStrategy Squad(int size, params Officer[] officers) =>

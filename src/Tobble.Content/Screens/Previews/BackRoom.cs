@@ -6,11 +6,11 @@ namespace Tobble.Content;
 internal static class BackRoom
 {
     public const float DaisHeight = 0.24f;
-    public const float SofaX = 11;
+    public const float SofaX = 17;
 
     private const float WallZ = 2.2f;
     private const float Left = -16;
-    private const float Right = 29;
+    private const float Right = 35;
 
     public static Mesh Mesh =>
         field ??= MeshBuilder.Make(
@@ -21,7 +21,7 @@ internal static class BackRoom
                 Armoury(b);
                 using (b.At(Vectors.Right * SofaX))
                     Lounge(b);
-                foreach (var x in new[] { -5.6f, 5.4f, 17 })
+                foreach (var x in new[] { -5.6f, 5.4f, SofaX - 6, SofaX + 6 })
                     using (b.At(new(x, 0, 1.2f)))
                         Stash(b);
             }
@@ -126,7 +126,7 @@ internal static class BackRoom
 
         b.Box(new(0, 3.05f, WallZ), new(4.6f, 0.95f, 0.2f), Police, 0.08f);
         using var sign = b.At(new(0, 3.05f, WallZ - 0.12f), 180);
-        b.Write("THE FAMILY", default, 0.5f, Paint.Glow(Pink));
+        b.Write("THE FAMILY", default, 0.4f, Paint.Glow(Pink));
     }
 
     private static void Stash(MeshBuilder b)

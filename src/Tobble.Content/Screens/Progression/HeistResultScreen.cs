@@ -30,7 +30,7 @@ internal static class HeistResultScreen
         popup.m_lootBackGLowGO = well.Panel(Tone.Gold, 36, 0).Faded(0.55f).SceneObject;
         well.Prose("YOUR LOOT", 36).TopBand(14, 50).Tinted(Ui.Brown);
 
-        var grid = well.Grid(5, new Vector2(148, 200), 12).Inset(0, 0, 60, 50);
+        var grid = well.Grid(4, new Vector2(186, 214), 12).Inset(0, 0, 60, 50);
         (grid.ChildAlignment, grid.AlignsLastRow) = (Anchor.MiddleCenter, true);
         popup.m_lootContainerRectTfmAnim = grid.Bounces(0.12f);
         popup.m_genericDisplayArray = [.. Enum.GetValues<CurrencyType>().Skip(1).Select(_ => Slot(grid.Node("Slot")))];
@@ -41,8 +41,17 @@ internal static class HeistResultScreen
     private static GenericDisplay Slot(RectTransform place)
     {
         var card = place.Card(Tone.Blue, 28);
-        var (outline, icon) = card.Node("Picture").At(0, 30, 112).Outlined();
-        return place.Add(new GenericDisplay { iconImg = icon, iconOutlineImg = outline, countText = card.Text("", 38).BottomBand(28, 50, 10), rtv = place.Pops(), rectTransformAnimation = card.Bounces() });
+        var (outline, icon) = card.Node("Picture").At(0, 34, 134).Outlined();
+        return place.Add(
+            new GenericDisplay
+            {
+                iconImg = icon,
+                iconOutlineImg = outline,
+                countText = card.Text("", 44).BottomBand(28, 56, 12),
+                rtv = place.Pops(),
+                rectTransformAnimation = card.Bounces(),
+            }
+        );
     }
 
     private static void Gauge(SubWorldResultPopup popup, RectTransform place)
@@ -56,7 +65,10 @@ internal static class HeistResultScreen
         var end = place.Node("Prize").At(Anchor.MiddleRight, 20, 6, 150);
         popup.m_gaugeCompletedGOArray = [full.SceneObject, end.Rays().Sized(380).SceneObject];
         popup.m_endIconImage = end.Icon(Icons.Trophy);
-        (popup.m_endGaugeIconAnimation, popup.m_endGaugePI) = (popup.m_endIconImage.Bounces(0.5f), end.Burst(200, 16, Icons.Star));
+        (popup.m_endGaugeIconAnimation, popup.m_endGaugePI) = (
+            popup.m_endIconImage.Bounces(0.5f),
+            end.Burst(200, 16, Icons.Star)
+        );
     }
 
     private static void Buttons(SubWorldResultPopup popup, RectTransform place)
@@ -66,7 +78,10 @@ internal static class HeistResultScreen
         popup.m_btnRTV = choices.Node("Pop").Pops(from: 0.6f);
         var group = popup.m_btnRTV.m_rectTfm;
         popup.m_multiplyRVBtn = group.VideoButton("SubWorldMultiplyBtn", "DOUBLE IT").TopBand(0, 164);
-        popup.m_multiplyRVBtn.GraphicContainer.Node("Factor").At(Anchor.UpperRight, -44, 0, 120, 60).Tag("x2", Tone.Gold);
+        popup
+            .m_multiplyRVBtn.GraphicContainer.Node("Factor")
+            .At(Anchor.UpperRight, -44, 0, 120, 60)
+            .Tag("x2", Tone.Gold);
         popup.m_keepBtn = group.TextButton("SubWorldKeepBtn", "Keep what I have").BottomBand(0, 110, 40);
         popup.m_claimBtn = place.Button("SubWorldClaimBtn", Tone.Green, "CLAIM", textSize: 64).TopBand(0, 164, 30);
         popup.m_claimBtn.m_buttonType = TobbleButton.Type.Claim;

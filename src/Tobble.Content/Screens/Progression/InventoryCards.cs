@@ -30,9 +30,20 @@ public static class InventoryCards
     public static InventoryWeaponUpgradeBtn SavingsButton(RectTransform place)
     {
         var button = place.Button("WeaponSavingsBtn");
-        var track = button.GraphicContainer.Face(Tone.Green, 34).GreyedWith(button).Panel(Tone.Night, Ui.Round, 0).Inset(22, 22, 22, 34);
+        var track = button
+            .GraphicContainer.Face(Tone.Green, 34)
+            .GreyedWith(button)
+            .Panel(Tone.Night, Ui.Round, 0)
+            .Inset(22, 22, 22, 34);
         var fill = track.Bar(Tone.Gold, margin: 0);
-        return place.Add(new InventoryWeaponUpgradeBtn { m_btn = button, m_gaugeInnerRectTfmArray = [fill.Rect()], m_currencyDisplay = track.Amount(CurrencyType.SoftCurrency, 40) });
+        return place.Add(
+            new InventoryWeaponUpgradeBtn
+            {
+                m_btn = button,
+                m_gaugeInnerRectTfmArray = [fill.Rect()],
+                m_currencyDisplay = track.Amount(CurrencyType.SoftCurrency, 40),
+            }
+        );
     }
 
     internal static InventoryPlayerBtn Stat(Component list, UpgradeAsset upgrade, Tone tone, Sprite icon)
@@ -48,16 +59,21 @@ public static class InventoryCards
         var card = Card<InventoryHelperBtn>(list, helper.levelUpgrade!, Tone.Blue, out var stats);
         (card.m_helperID, card.m_archetype) = (slot, helper);
         (card.m_healthText, card.m_offlineEarningText) = (stats.Stat(Icons.Heart, 30), stats.Stat(Icons.Cash, 30));
-        (card.m_iconImg.Sprite, card.m_iconOutlineImg.Sprite) = (Cast.HelperLooks[slot].Portrait(), Icons.None);
+
         return card;
     }
 
     internal static InventoryWeaponBtn Weapon(Component list, WeaponData weapon)
     {
         var colors = weapon.rarityInfo.colorPreset;
-        var card = Card<InventoryWeaponBtn>(list, weapon, new Tone(colors.lightColor1, colors.mainColor), out var stats);
+        var card = Card<InventoryWeaponBtn>(
+            list,
+            weapon,
+            new Tone(colors.lightColor1, colors.mainColor),
+            out var stats
+        );
         card.m_dpsText = stats.Stat(Icons.Target, 42);
-        card.m_equipBtn = card.m_upgradeBtn.Transform.Parent!.Button("InventoryEquipBtn", Tone.Blue, "EQUIP", textSize: 46).Sized(Size.X, 104);
+        card.m_equipBtn = card.Button("InventoryEquipBtn", Tone.Gold, "EQUIP", textSize: 40).At(0, -50, 200, 88);
 
         var face = card.m_btn.GraphicContainer;
         card.m_newNotifGO = face.NewBadge();
@@ -83,14 +99,21 @@ public static class InventoryCards
         card.m_cardBackGlow = face.Icon(Icons.Glow).At(0, 16, 290).GreyedWith(button);
         face.Icon(Icons.Glow).At(0, 16, 250).Faded(0.55f);
         (card.m_iconOutlineImg, card.m_iconImg) = face.Node("Picture").At(0, 18, 210).Outlined();
-        card.m_iconImg.Add(new BlackVeilableGreyScaleImage { m_image = card.m_iconImg, m_useCustomColorWhenBV = true, m_customBVColor = Color.Hex("3A3E66") });
+        card.m_iconImg.Add(
+            new BlackVeilableGreyScaleImage
+            {
+                m_image = card.m_iconImg,
+                m_useCustomColorWhenBV = true,
+                m_customBVColor = Color.Hex("3A3E66"),
+            }
+        );
         card.m_displayedName = face.Text("", 38).TopBand(20, 50, 22).GreyedWith(button);
         stats = face.StatStrip(34);
         Badges(card, face);
         button.m_blackVeilAddon!.FillBlackVeilArrays();
 
-        var buttons = card.Column(6).Named("Buttons").Pin(Anchor.LowerCenter, 0, -206, Size.X, 214);
-        card.m_upgradeBtn = buttons.PriceButton("InventoryUpgradeBtn", Tone.Green, upgrade.Currency, textSize: 46).Sized(Size.X, 104);
+        card.m_upgradeBtn = card.PriceButton("InventoryUpgradeBtn", Tone.Green, upgrade.Currency, textSize: 46)
+            .At(Anchor.LowerCenter, 0, -42, Size.X, 104);
         card.m_upgradeBtn.GraphicContainer.Icon(Icons.Upgrade).At(Anchor.UpperLeft, 22, -18, 62);
         card.Init(upgrade);
         return card;
@@ -98,10 +121,13 @@ public static class InventoryCards
 
     private static void Badges(InventoryBtn card, RoundedImage face)
     {
-        var level = face.Node("Level").At(Anchor.LowerLeft, 50, 142, 76);
+        var level = face.Node("Level").At(Anchor.LowerLeft, 22, 146, 76);
         level.Icon(Icons.Star).Inset(-6);
         card.m_levelText = level.Text("1", 34).Inset(14, 14, 6, 0);
-        card.m_upgradableGO = face.Icon(Icons.Upgrade).At(Anchor.LowerRight, -46, 146, 72).Breathing(1.18f, 0.9f).SceneObject;
+        card.m_upgradableGO = face.Icon(Icons.Upgrade)
+            .At(Anchor.LowerRight, -22, 148, 72)
+            .Breathing(1.18f, 0.9f)
+            .SceneObject;
 
         var veil = card.m_btn.m_blackVeilAddon!;
         veil.m_blackVeilGOArray = [face.Icon(Icons.Lock).At(0, 14, 104).Inactive().SceneObject];
@@ -111,7 +137,10 @@ public static class InventoryCards
     /// <summary>The frame behind a weapon that is held, with a strip below the card that says so.</summary>
     private static void EquippedBack(InventoryWeaponBtn card)
     {
-        var outline = card.m_equipedBackOutlineImg = card.Box(Color.White, 42).Named("Equipped").Inset(-16, -16, -16, -68).Inactive();
+        var outline = card.m_equipedBackOutlineImg = card.Box(Color.White, 42)
+            .Named("Equipped")
+            .Inset(-16, -16, -16, -68)
+            .Inactive();
         outline.Transform.SiblingIndex = 1;
         card.m_equipedOutlineRectTfm = outline.Rect();
         card.m_equipedBackImg = outline.Box(Color.White, 37).Inset(5);
@@ -139,7 +168,10 @@ public static class InventoryCards
                 m_helperImg = portrait,
                 m_colorAnimArray = [disc.Blinks()],
                 m_rtfmAnim = disc.Bounces(0.4f),
-                m_currentTriangleGO = disc.Icon(Icons.ArrowRight).At(Anchor.MiddleLeft, -18, 0, 38).Inactive().SceneObject,
+                m_currentTriangleGO = disc.Icon(Icons.ArrowRight)
+                    .At(Anchor.MiddleLeft, -18, 0, 38)
+                    .Inactive()
+                    .SceneObject,
             }
         );
 }

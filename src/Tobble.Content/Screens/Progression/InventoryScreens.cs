@@ -9,14 +9,19 @@ internal static class InventoryScreens
     private const float HeaderHeight = 96;
 
     /// <summary>Room under the last row for the buttons of an unfolded card.</summary>
-    private const float FootRoom = 150;
+    private const float FootRoom = 60;
 
     public static CharacterInventoryPanel Characters()
     {
         var panel = Panel<CharacterInventoryPanel>("UPGRADES");
         var (stats, gang) = (List(panel, rows: 2), List(panel, rows: 2));
-        stats.m_btnList = [InventoryCards.Stat(stats, Upgrades.Health, Tone.Red, Icons.Heart), InventoryCards.Stat(stats, Upgrades.Critical, Tone.Orange, Icons.Critical)];
+        stats.m_btnList =
+        [
+            InventoryCards.Stat(stats, Upgrades.Health, Tone.Red, Icons.Heart),
+            InventoryCards.Stat(stats, Upgrades.Critical, Tone.Orange, Icons.Critical),
+        ];
         gang.m_btnList = [.. Cast.Helpers.Select((helper, slot) => InventoryCards.Helper(gang, helper, slot))];
+        stats.Text("Tap a card, then its price, to get stronger", 40).Faded(0.55f).TopBand(620, 60).Floating();
         foreach (var list in panel.m_inventoryBtnList)
         {
             // These cards never change places, and the list that is not on show could not lay itself out in time.
@@ -52,7 +57,12 @@ internal static class InventoryScreens
 
         var sheet = safe.Node("Sheet");
         sheet.AnchorMax = new Vector2(1, Share);
-        var scroll = panel.m_contentScrollRect = sheet.Node("Cards").Inset(0, 0, HeaderHeight - 10, 0).Slides(new Vector2(0, -260)).ShownWith(panel).Scroll();
+        var scroll = panel.m_contentScrollRect = sheet
+            .Node("Cards")
+            .Inset(0, 0, HeaderHeight - 10, 0)
+            .Slides(new Vector2(0, -260))
+            .ShownWith(panel)
+            .Scroll();
         scroll.Content.Add(new ColumnLayout { ChildAlignment = Anchor.UpperCenter });
         panel.m_contentSizeFitter = scroll.Content.Add(new SizeFitter { FitsHeight = true });
 
@@ -67,7 +77,14 @@ internal static class InventoryScreens
         var button = sheet.Button(name).At(Anchor.UpperLeft, 162, -18, 280, 124);
         var face = button.GraphicContainer.Face(Tone.Gold, 40);
         face.Icon(Icons.Swap).At(Anchor.MiddleLeft, 56, 6, 68);
-        return sheet.Add(new InventoryViewSwitch { m_switchButton = button, m_switchPlayer = Side("YOU"), m_switchHelper = Side("GANG") });
+        return sheet.Add(
+            new InventoryViewSwitch
+            {
+                m_switchButton = button,
+                m_switchPlayer = Side("YOU"),
+                m_switchHelper = Side("GANG"),
+            }
+        );
 
         SceneObject Side(string text) => face.Text(text, 50).Inset(96, 20, 0, 14).SceneObject;
     }
@@ -75,7 +92,9 @@ internal static class InventoryScreens
     private static InventoryBtnList List(InventoryPanel panel, int rows)
     {
         var cell = InventoryCards.Size;
-        var grid = panel.m_contentScrollRect.Content.Grid(InventoryPanel.CardsPerRow, cell, 0).Sized(1040, rows * InventoryPanel.RowHeight + FootRoom);
+        var grid = panel
+            .m_contentScrollRect.Content.Grid(InventoryPanel.CardsPerRow, cell, 0)
+            .Sized(1040, rows * InventoryPanel.RowHeight + FootRoom);
         (grid.Spacing, grid.Padding) = (new Vector2(46, InventoryPanel.RowHeight - cell.Y), new Padding(0, 0, 56, 0));
         var list = grid.Add(new InventoryBtnList { m_gridLayoutGroup = grid });
         panel.m_inventoryBtnList = [.. panel.m_inventoryBtnList, list];

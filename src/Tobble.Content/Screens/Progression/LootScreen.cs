@@ -14,17 +14,20 @@ internal static class LootScreen
         back.Rays(Color.Hex("D9B8FF70")).At(0, 200, 3000);
         back.Glow(Color.Hex("B583F2A0")).At(0, 200, 1500);
         back.Sparkles(1400, 1700, rate: 4);
-        safe.Box(Ui.Ink.WithAlpha(0.45f), Ui.Round).At(0, -545, 560, 110).Fades().ShownWith(panel).Require<RoundedImage>().Softness = 40;
+
         safe.Picture(Previews.BagTexture, "Bag").At(0, -270, 1000);
 
         var flight = safe.Node("Flight");
         panel.m_flyingRevealCard = Card(flight.Node("Flying card").Sized(CardSize.X, CardSize.Y).Node("Card"));
-        panel.m_flyingAnimator = flight.Add(new Animator { Clock = Clock.Real, Controller = FlightStates("Flying card") });
+        panel.m_flyingAnimator = flight.Add(
+            new Animator { Clock = Clock.Real, Controller = FlightStates("Flying card") }
+        );
         panel.m_itemText = safe.Text("", 88, Fonts.Title).At(0, 720, 960, 120);
         panel.m_itemRTV = panel.m_itemText.Pops(from: 0.5f);
 
         Grid(panel, safe.Column(50, Anchor.MiddleCenter).At(0, 130, 1040, 900));
-        panel.m_continueBtn = safe.Button("LootBoxContinueBtn", Tone.Green, "CONTINUE").At(Anchor.LowerCenter, 0, 170, 520, 160);
+        panel.m_continueBtn = safe.Button("LootBoxContinueBtn", Tone.Green, "CONTINUE")
+            .At(Anchor.LowerCenter, 0, 170, 520, 160);
         return panel;
     }
 
@@ -32,7 +35,12 @@ internal static class LootScreen
     {
         var rows = Enumerable.Range(0, Rows).Select(_ => column.Row(34).Sized(1040, CardSize.Y)).ToList();
         panel.HorizontalLayoutArray = [.. rows.Select(row => row.SceneObject)];
-        panel.m_gridCardArray = [.. rows.SelectMany(row => Enumerable.Range(0, CardsPerRow).Select(_ => Card(row.Node("Card").Sized(CardSize.X, CardSize.Y))))];
+        panel.m_gridCardArray =
+        [
+            .. rows.SelectMany(row =>
+                Enumerable.Range(0, CardsPerRow).Select(_ => Card(row.Node("Card").Sized(CardSize.X, CardSize.Y)))
+            ),
+        ];
     }
 
     private static LootBoxRevealCard Card(RectTransform place)
@@ -62,7 +70,10 @@ internal static class LootScreen
         card.m_weaponText = face.Text("", 38).TopBand(18, 50, 20);
 
         var (weapon, car) = (face.StatStrip(34), face.StatStrip(34));
-        (card.m_weaponInfoContainer, card.m_carInfoContainer) = (weapon.Transform.Parent!.SceneObject, car.Transform.Parent!.SceneObject);
+        (card.m_weaponInfoContainer, card.m_carInfoContainer) = (
+            weapon.Transform.Parent!.SceneObject,
+            car.Transform.Parent!.SceneObject
+        );
         card.m_dpsText = weapon.Stat(Icons.Target, 40);
         (card.m_hpText, card.m_speedText) = (car.Stat(Icons.Heart, 31), car.Stat(Icons.Bolt, 31));
     }
@@ -75,7 +86,9 @@ internal static class LootScreen
             .Animate<RectTransform>(card, Place, (0, mouth), (0.45f, top, Ease.OutBack))
             .Scale(card, (0, 0.2f), (0.45f, full, Ease.OutBack))
             .Turn(card, (0, new Vector3(0, 0, 200)), (0.45f, Vector3.Zero, Ease.OutCubic));
-        var leave = new AnimationClip("Leave", 0.3f).Animate<RectTransform>(card, Place, (0, top)).Scale(card, (0, full), (0.28f, 0f, Ease.InBack));
+        var leave = new AnimationClip("Leave", 0.3f)
+            .Animate<RectTransform>(card, Place, (0, top))
+            .Scale(card, (0, full), (0.28f, 0f, Ease.InBack));
 
         var controller = new AnimatorController("Flying card").WithTriggers("Show", "Hide", "Reset");
         controller.FromAny(controller.AddState(new AnimationClip("Hidden", 0.1f).Scale(card, (0, 0f)))).When("Reset");

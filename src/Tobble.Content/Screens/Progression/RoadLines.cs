@@ -17,7 +17,12 @@ internal static class RoadLines
     private const float RowHeight = 270;
 
     public static SerializableDictionary<ContentType, AExpRoadLineContentDisplay> Templates() =>
-        new() { [ContentType.NewLevel] = Level(), [ContentType.NewRank] = Rank(), [ContentType.EmptySpace] = Blank<ProgessionEmptyLineDIsplay>() };
+        new()
+        {
+            [ContentType.NewLevel] = Level(),
+            [ContentType.NewRank] = Rank(),
+            [ContentType.EmptySpace] = Blank<ProgessionEmptyLineDIsplay>(),
+        };
 
     public static EmblemDisplayUI EmblemOnGauge() => Ui.Root("Emblem on gauge").Sized(150).Emblem();
 
@@ -41,13 +46,26 @@ internal static class RoadLines
     {
         var line = Blank<ExpRoadLineNewRankDisplay>();
         line.Box(Ui.Ink.WithAlpha(0.5f)).BottomBand(0, 8);
-        (line.m_skinBtn, line.m_skinGenericDisplay) = Prize(Plate(line).Node("Outfit").At(0, 0, 200), "ExpRoadSkinBtn", Tone.Teal, out _);
+        (line.m_skinBtn, line.m_skinGenericDisplay) = Prize(
+            Plate(line).Node("Outfit").At(0, 0, 200),
+            "ExpRoadSkinBtn",
+            Tone.Teal,
+            out _
+        );
         line.m_skinBtn.m_VFXAddon!.clickUIParticle = line.m_skinBtn.Burst();
 
-        Header(line, PoppingIn(line.Node("Header").At(Anchor.UpperCenter, MiddleX, -HeaderHeight / 2, 800, HeaderHeight)));
+        Header(
+            line,
+            PoppingIn(line.Node("Header").At(Anchor.UpperCenter, MiddleX, -HeaderHeight / 2, 800, HeaderHeight))
+        );
         Rewards(line);
         var least = LevelHeight + HeaderHeight;
-        line.m_rectHeightFromLineCountArray = [least, least + CaptionHeight + RowHeight, least + CaptionHeight + 2 * RowHeight];
+        line.m_rectHeightFromLineCountArray =
+        [
+            least,
+            least + CaptionHeight + RowHeight,
+            least + CaptionHeight + 2 * RowHeight,
+        ];
         line.GetRectTfmVisibility();
         return line;
     }
@@ -55,7 +73,8 @@ internal static class RoadLines
     /// <summary>The rule from the gauge, and the plate at its end with the experience needed and the bag.</summary>
     private static RectTransform Plate(AExpRoadLineContentDisplay line)
     {
-        line.m_horizontalLine = line.Box(Color.White, 4).At(Anchor.LowerCenter, RoadScreen.GaugeX + 60, RuleHeight, 120, 14);
+        line.m_horizontalLine = line.Box(Color.White, 4)
+            .At(Anchor.LowerCenter, RoadScreen.GaugeX + 60, RuleHeight, 120, 14);
         (line.m_lineColorIdlePassedArray, line.m_neededCurrencyPassedColor) = ([Ui.Ink, Tone.Gold.Top], Tone.Gold.Top);
 
         var plate = PoppingIn(line.Node("Plate").At(Anchor.LowerCenter, MiddleX, RuleHeight, 800, 244));
@@ -64,7 +83,12 @@ internal static class RoadLines
         line.m_neededCurrencyText = need.Stat(Icons.Experience, 54);
         line.m_rectTransformAnimationList = [need.Bounces(0.4f)];
 
-        (line.m_bagBtn, line.m_bagGenericDisplay) = Prize(plate.Node("Bag").At(262, 6, 200), "ExpRoadBagBtn", Tone.White, out var tick);
+        (line.m_bagBtn, line.m_bagGenericDisplay) = Prize(
+            plate.Node("Bag").At(262, 6, 200),
+            "ExpRoadBagBtn",
+            Tone.Gold,
+            out var tick
+        );
         line.m_bagTickRectTransform = tick.Bounces(0.8f);
         line.m_bagBtn.m_buttonType = TobbleButton.Type.Claim;
         var claim = line.m_bagBtn.GraphicContainer.Node("Claim").At(Anchor.LowerCenter, 0, 6, 190, 62).Inactive();
@@ -78,18 +102,38 @@ internal static class RoadLines
     private static (TobbleButton, GenericDisplay) Prize(RectTransform place, string name, Tone tone, out Image tick)
     {
         var button = place.Button(name);
-        var card = button.GraphicContainer.Face(tone, 36, lip: 12).GreyedWith(button);
+        var card = button.GraphicContainer.Face(tone, 36, lip: 12);
+        var dimmed = card.Face(Tone.Slate, 36, lip: 12, gloss: 0.15f).Inactive();
+        button.m_blackVeilAddon!.m_blackVeilGOArray = [dimmed.SceneObject];
         var picture = card.Node("Picture").At(0, 8, 164);
         var (outline, icon) = picture.Outlined();
         tick = card.Icon(Icons.Check).At(Anchor.LowerRight, -22, 28, 96).Inactive();
         button.m_contentAddon!.m_whenEquippedTickGOArray = [tick.SceneObject];
-        return (button, button.Add(new GenericDisplay { iconImg = icon, iconOutlineImg = outline, rectTransformAnimation = picture.Bounces(0.3f) }));
+        return (
+            button,
+            button.Add(
+                new GenericDisplay
+                {
+                    iconImg = icon,
+                    iconOutlineImg = outline,
+                    rectTransformAnimation = picture.Bounces(0.3f),
+                }
+            )
+        );
     }
 
     private static void Header(ExpRoadLineNewRankDisplay line, RectTransform place)
     {
         var stand = place.Node("Stand").At(0, 80, 300);
-        var rays = new UiFlight { Size = (720, 820), Speed = (0, 0), Rotation = (0, 360), Spin = (-12, 12), SizeOverLife = Curve.Linear(0, 0.8f, 1, 1.1f), AlphaOverLife = Curve.Through((0, 0), (0.5f, 0.7f), (1, 0)) };
+        var rays = new UiFlight
+        {
+            Size = (720, 820),
+            Speed = (0, 0),
+            Rotation = (0, 360),
+            Spin = (-12, 12),
+            SizeOverLife = Curve.Linear(0, 0.8f, 1, 1.1f),
+            AlphaOverLife = Curve.Through((0, 0), (0.5f, 0.7f), (1, 0)),
+        };
         line.m_loopRayEmblemPI = stand.Emitter(Icons.Rays, rays, 2.6f, 2.6f);
         (line.m_loopRayEmblemPI.Rate, line.m_loopRayEmblemPI.Loops) = (0.8f, true);
         line.m_emblemDisplay = stand.Node("Emblem").Emblem();
@@ -106,13 +150,24 @@ internal static class RoadLines
         line.m_horizontalLineParentArray = [Shelf(0), Shelf(1)];
 
         SceneObject Caption(string text, Font font) =>
-            line.Text(text, 34, font).At(Anchor.UpperCenter, MiddleX, -HeaderHeight - CaptionHeight / 2, 780, 50).SceneObject;
+            line.Text(text, 34, font)
+                .At(Anchor.UpperCenter, MiddleX, -HeaderHeight - CaptionHeight / 2, 780, 50)
+                .SceneObject;
 
         SceneObject Shelf(int index)
         {
-            var place = line.Node("Shelf").At(Anchor.UpperCenter, MiddleX, -HeaderHeight - CaptionHeight - RowHeight * (index + 0.5f), 800, RowHeight);
+            var place = line.Node("Shelf")
+                .At(
+                    Anchor.UpperCenter,
+                    MiddleX,
+                    -HeaderHeight - CaptionHeight - RowHeight * (index + 0.5f),
+                    800,
+                    RowHeight
+                );
             var row = PoppingIn(place).Row(26);
-            line.m_rewardDisplayList.AddRange(Enumerable.Range(0, 3).Select(_ => Reward(row.Node("Reward").Sized(240))));
+            line.m_rewardDisplayList.AddRange(
+                Enumerable.Range(0, 3).Select(_ => Reward(row.Node("Reward").Sized(240)))
+            );
             return place.SceneObject;
         }
     }

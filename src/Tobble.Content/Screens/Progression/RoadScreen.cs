@@ -21,11 +21,14 @@ internal static class RoadScreen
         var content = panel.m_contentRectTfm = scroll.Content.BottomBand(0, 0);
         panel.m_backgroundParentRectTfm = content.Node("Lines");
         Gauge(panel, content);
-        (panel.m_camOffSet, panel.m_endSpacerHeights) = (FocusHeight, new Vector2(FocusHeight - RoadLines.RuleHeight, 1220));
+        (panel.m_camOffSet, panel.m_endSpacerHeights) = (
+            FocusHeight,
+            new Vector2(FocusHeight - RoadLines.RuleHeight, 1220)
+        );
         (panel.m_gaugeAnimationMaxDuration, panel.m_gaugeAnimationSpeed) = (2.2f, 0.0016f);
         panel.m_gaugeAnimationEaseCurve = panel.m_camAnimationEaseCurve = Curve.EaseInOut(0, 0, 1, 1);
 
-        back.Shade(Ui.Ink.WithAlpha(0.85f)).TopBand(0, 330);
+        back.Face(Tone.Frame, 0, lip: 12, gloss: 0.15f).TopBand(-10, 168, -20).Solid();
         panel.m_bottomGradientImgArray = [Haze(back, 300, 0.45f), Haze(back, 130, 0.5f)];
         Controls(panel, safe.Node("Controls").Fades().ShownWith(panel));
         return panel;
@@ -38,13 +41,13 @@ internal static class RoadScreen
     {
         var foot = -panel.m_gaugeBottomTopOffset;
         var track = content.Panel(Tone.Night, Ui.Round).Pin(Anchor.LowerCenter, GaugeX, foot, GaugeWidth, 0);
-        var fill = content.Panel(Tone.Gold, Ui.Round).Pin(Anchor.LowerCenter, GaugeX, foot, GaugeWidth, 0);
+        var level = content.Node("Level").Pin(Anchor.LowerCenter, GaugeX, foot, GaugeWidth, 0);
+        var fill = level.Panel(Tone.Gold, Ui.Round);
         fill.Gradient = fill.Gradient with { Rotation = 90 };
-        (panel.m_gaugeBackRectTfm, panel.m_gaugeRectTfm) = (track.Rect(), fill.Rect());
-        panel.m_emblemOnGaugeParentRectTfm = content.Node("Emblems").Pin(Anchor.LowerCenter, GaugeX, 0, 0);
+        (panel.m_gaugeBackRectTfm, panel.m_gaugeRectTfm) = (track.Rect(), level);
+        panel.m_emblemOnGaugeParentRectTfm = level.Node("Emblems").Pin(Anchor.LowerCenter, 0, -foot, 0);
 
-        // The counter rides the top of the fill, above the emblems that it passes.
-        var marker = fill.Node("Marker").At(Anchor.UpperCenter, 14, 112, 176, 66).Layered(UiOrder.Panel + 1);
+        var marker = level.Node("Marker").At(Anchor.UpperCenter, 14, 112, 176, 66);
         marker.Icon(Icons.ArrowDown).At(-14, -52, 52);
         panel.m_expCurrencyDisplay = marker.CurrencyPill(CurrencyType.Experience);
         panel.m_expCurrencyRectTfmAnimation = marker.Bounces();
@@ -52,9 +55,11 @@ internal static class RoadScreen
 
     private static void Controls(ExpRoadPanel panel, RectTransform place)
     {
-        place.Text("THE ROAD", 72, Fonts.Title, Anchor.MiddleLeft).Pin(Anchor.UpperLeft, 44, -34, 420, 92);
+        place.Text("THE ROAD", 72, Fonts.Title, Anchor.MiddleLeft).Pin(Anchor.UpperLeft, 44, -30, 420, 92);
         panel.m_closeBtn = place.Button("ExpRoadCloseBtn", Tone.Blue, "BACK").At(Anchor.LowerCenter, 0, 130, 420, 150);
-        panel.m_focusBtn = place.IconButton("ExpRoadFocusBtn", Tone.Gold, Icons.ArrowDown, Ui.Round).At(Anchor.LowerRight, -130, 130, 140);
+        panel.m_focusBtn = place
+            .IconButton("ExpRoadFocusBtn", Tone.Gold, Icons.ArrowDown, Ui.Round)
+            .At(Anchor.LowerRight, -130, 130, 140);
         panel.m_focusArrowRectTfm = panel.m_focusBtn.m_contentAddon!.titleIcons[0].Rect();
     }
 }

@@ -4,7 +4,7 @@ namespace Tobble.Content;
 internal static class ShopScreens
 {
     private const float ListWidth = 880;
-    private static readonly Color Silhouette = Color.Hex("4A4E78");
+    private static readonly Color Silhouette = Color.Hex("7A7FB0");
 
     public static CarShopPopup Cars()
     {
@@ -17,15 +17,32 @@ internal static class ShopScreens
     public static ClothShopPopup Clothes()
     {
         var (popup, _, safe) = Widgets.Popup<ClothShopPopup>();
-        (popup.m_zoneParent, popup.m_shopZoneTemplate) = (safe.Shelves(popup, "CLOTHES", Tone.Purple, spacing: 0).Content, Zone());
+        (popup.m_zoneParent, popup.m_shopZoneTemplate) = (
+            safe.Shelves(popup, "CLOTHES", Tone.Purple, spacing: 0).Content,
+            Zone()
+        );
         return popup;
     }
 
     /// <summary>A tall dialog with a scrolling column in it.</summary>
     public static ScrollView Shelves(this RectTransform safe, AUIPopup popup, string title, Tone tone, float spacing)
     {
-        var scroll = safe.Node("Dialog").At(0, -80, 990, 1440).Dialog(popup, title, tone).Node("List").Inset(6, 6, 58, 14).Scroll();
-        scroll.Content.FitHeight().Add(new ColumnLayout { Spacing = spacing, Padding = new Padding(0, 0, 24, 30), ChildAlignment = Anchor.UpperCenter });
+        var scroll = safe.Node("Dialog")
+            .At(0, -80, 990, 1440)
+            .Dialog(popup, title, tone)
+            .Node("List")
+            .Inset(6, 6, 58, 14)
+            .Scroll();
+        scroll
+            .Content.FitHeight()
+            .Add(
+                new ColumnLayout
+                {
+                    Spacing = spacing,
+                    Padding = new Padding(0, 0, 24, 30),
+                    ChildAlignment = Anchor.UpperCenter,
+                }
+            );
         return scroll;
     }
 
@@ -50,29 +67,67 @@ internal static class ShopScreens
     private static ShopUIZone Zone()
     {
         var outfit = Outfit();
-        var back = Ui.Root("Zone").Sized(ListWidth, 0).FitHeight().Add(new RoundedImage { Color = Tone.Sand.Top, Radius = 36, TakesHits = false });
-        back.Add(new GridLayout { Columns = 3, CellSize = outfit.Rect().Size, Spacing = new Vector2(18), Padding = new Padding(0, 0, 84, 24), ChildAlignment = Anchor.UpperCenter, AlignsLastRow = true });
-        return back.Add(new ShopUIZone { m_backGraphic = back, m_zoneNameText = back.Text("", 44, Fonts.Body).Tinted(Ui.Brown).TopBand(14, 60, 20).Floating(), m_itemTemplate = outfit });
+        var back = Ui.Root("Zone")
+            .Sized(ListWidth, 0)
+            .FitHeight()
+            .Add(
+                new RoundedImage
+                {
+                    Color = Tone.Sand.Top,
+                    Radius = 36,
+                    TakesHits = false,
+                }
+            );
+        back.Add(
+            new GridLayout
+            {
+                Columns = 3,
+                CellSize = outfit.Rect().Size,
+                Spacing = new Vector2(18),
+                Padding = new Padding(0, 0, 84, 24),
+                ChildAlignment = Anchor.UpperCenter,
+                AlignsLastRow = true,
+            }
+        );
+        return back.Add(
+            new ShopUIZone
+            {
+                m_backGraphic = back,
+                m_zoneNameText = back.Text("", 44, Fonts.Body).Tinted(Ui.Brown).TopBand(14, 60, 20).Floating(),
+                m_itemTemplate = outfit,
+            }
+        );
     }
 
     private static ClothUIItem Outfit()
     {
         var item = Item<ClothUIItem>(new Vector2(268, 400), out var face);
         face.Icon(Icons.Glow).At(0, 30, 260).Faded(0.7f);
-        item.m_iconImg = face.Icon(null).At(0, 26, 216);
+        item.m_iconImg = face.Icon(null).At(0, 14, 230);
         item.m_nameText = face.Text("", 38).TopBand(18, 50, 16);
 
         var action = face.Node("Action").At(Anchor.LowerCenter, 0, 78, 228, 92);
         item.m_equipButton = action.Button("ClothWearBtn", Tone.Green, "WEAR", textSize: 40);
-        item.m_activeGOArrayWhenLocked = [LevelLock(item, action.Node("Lock").Inset(0, 0, 10, 10), 32)];
-        item.m_activeGOArrayWhenEquiped = [action.Icon(Icons.Check).Sized(104).SceneObject];
+        item.m_activeGOArrayWhenLocked = [LevelLock(item, action.Node("Lock"), 32)];
+        var worn = action.Pill();
+        worn.Stat(Icons.Check, 36, "WORN");
+        item.m_activeGOArrayWhenEquiped = [worn.SceneObject];
         return item;
     }
 
     private static T Item<T>(Vector2 size, out RoundedImage face)
         where T : ShopUIItem, new()
     {
-        var item = Ui.Root(typeof(T).Name).Sized(size.X, size.Y).Add(new T { m_defaultColorPreset = Themes.Blue, m_equipedColorPreset = Themes.Gold, m_lockedIconColor = Silhouette });
+        var item = Ui.Root(typeof(T).Name)
+            .Sized(size.X, size.Y)
+            .Add(
+                new T
+                {
+                    m_defaultColorPreset = Themes.Blue,
+                    m_equipedColorPreset = Themes.Gold,
+                    m_lockedIconColor = Silhouette,
+                }
+            );
         item.m_colorChanger = item.Theme(Themes.Blue);
         face = item.Face(Tone.Blue, 36, lip: 18).Following(item.m_colorChanger);
         item.m_rectAnimation = face.Bounces(0.08f);
@@ -81,7 +136,7 @@ internal static class ShopScreens
 
     private static SceneObject LevelLock(ShopUIItem item, RectTransform place, float textSize)
     {
-        var row = place.Box(Ui.Ink.WithAlpha(0.55f), Ui.Round).Row(10);
+        var row = place.Pill().Row(10);
         row.Stat(Icons.Lock, textSize, "Level");
         item.m_levelText = row.Text("1", textSize, Fonts.Gold).Sized(0, textSize * 1.3f).FitWidth();
         return place.SceneObject;

@@ -28,6 +28,21 @@ public static class ProgressionPages
     public static GamePage HeistWon => Page("heist-won", () => ShowHeist(survived: true), 4);
     public static GamePage HeistLost => Page("heist-lost", () => ShowHeist(survived: false), 4);
 
+    public static GamePage Tutorial =>
+        GamePages.Of(
+            "progress-tutorial",
+            () => Play.Click(Inventory<CharacterInventoryPanel>(forGang: false)[0].Btn),
+            1,
+            save =>
+            {
+                MidGame(save);
+                save.upgradeLevels[Upgrades.Health.saveKey] = 0;
+                save.taskSavesDictionary[Quests.World1.Name] = Quests.World1.allMissions.FindIndex(mission =>
+                    mission.missionInfo.GetCurrentContext<UpgradeContext>() is not null
+                );
+            }
+        );
+
     public static GamePage WeaponUpgrade =>
         Page(
             "weapon-upgrade",
@@ -97,7 +112,8 @@ public static class ProgressionPages
     private static void OpenRoadAt(int level)
     {
         var road = Screens.OpenPanel<ExpRoadPanel>();
-        Play.Seconds(0.5f);
+        Play.Seconds(1);
+        Play.Until(() => road.CanClick);
         road.SetCamYAnchorPosFromExp(road.InstantiatedLineList[level].NeededExpValue, 0);
     }
 

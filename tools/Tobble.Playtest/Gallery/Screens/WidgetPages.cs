@@ -21,7 +21,7 @@ public static class WidgetPages
     private static void ShowWidgets()
     {
         var canvas = Ui.ScreenCanvas("Widgets", UiOrder.Busy);
-        canvas.Panel(Tone.Frame, 0, 0);
+        canvas.Panel(Tone.Frame, 0, 0).Inset(-4);
         var grid = canvas.Safe().Grid(2, new Vector2(440, 150), 40);
         grid.ChildAlignment = Anchor.MiddleCenter;
 
@@ -31,7 +31,7 @@ public static class WidgetPages
         var bubble = Cell(170, 70).Bubble();
         var numbers = Cell(0, 0).FloatingNumbers(Fonts.Green);
         var savings = InventoryCards.SavingsButton(Cell(400, 130));
-        var missing = InventoryCards.MissingBubble(grid.Node("Cell"));
+        var missing = InventoryCards.MissingBubble(grid.Node("Cell").Node("Place").At(0, -130, 0));
         var emblems = grid.Row(6);
         var ranks = Enumerable.Range(0, 3).Select(_ => emblems.Node("Emblem").Sized(140).Emblem()).ToList();
         Scene.Add(canvas.SceneObject);

@@ -94,6 +94,9 @@ public sealed class WeaponInventoryPanel : InventoryPanel
             card.Transform.SetAsLastSibling();
         Weapons.BtnList.ForEach(static card => card.UpdateIndex());
         Weapons.UnflodAll();
+
+        // After one slow frame the show may end, and switch the grid off, before the layout has had its turn.
+        Layouts.Flush();
         yield return Wait.Frame;
 
         SetCardsLaidOut(false);

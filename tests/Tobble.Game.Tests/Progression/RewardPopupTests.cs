@@ -1,0 +1,87 @@
+using static Tobble.Game.Tests.Shopper;
+using static Tobble.Game.Tests.Stagehand;
+
+namespace Tobble.Game.Tests;
+
+public class RewardPopupTests
+{
+    [Fact]
+    public void An_offer_is_free_once_and_then_pays_only_for_a_finished_video() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var claims = 0;
+            var popup = Offer();
+            DoubleClick(popup.m_collectRVBtn);
+            Play.Until(() => Screens.activePopup == null, 3);
+            Assert.Equal((500UL, 1, 1), (Cash, claims, Time.Scale));
+
+            Offer();
+            Play.Click(popup.m_collectRVBtn);
+            Play.Until(() => Scene.Find<PlaceholderAd>() != null);
+            Play.Click(Scene.Find<PlaceholderAd>()!.m_closeButton);
+            Play.Seconds(3);
+            Assert.Equal((500UL, 1), (Cash, claims));
+
+            Play.Click(popup.m_collectRVBtn);
+            Play.Until(() => Screens.activePopup == null, 8);
+            Assert.Equal((1000UL, 2, 1), (Cash, claims, Time.Scale));
+
+            RewardedVideoPopup Offer()
+            {
+                var offer = Screens.OpenPopup<RewardedVideoPopup>()!;
+                offer.Init(CurrencyType.SoftCurrency, 500, () => claims++);
+                return offer;
+            }
+        });
+
+    [Fact]
+    public void A_pausing_popup_queued_behind_an_offer_keeps_the_game_paused() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var offer = Screens.OpenPopup<RewardedVideoPopup>()!;
+            offer.Init(RewardedVideoPopup.RewardItemType.Minigun, null);
+            var next = Screens.OpenPopup<LevelUpPopup>();
+
+            Play.Click(offer.CloseButton!);
+            Play.Seconds(1.5f);
+
+            Assert.Equal((next, 0), (Screens.activePopup, Time.Scale));
+        });
+
+    [Theory]
+    [InlineData(true, "100%", 120UL)]
+    [InlineData(false, "45%", 0UL)]
+    public void A_heist_result_that_waited_in_the_queue_still_shows_and_doubles_its_loot(
+        bool survivesAndDoubles,
+        string completion,
+        ulong paid
+    ) =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var (settings, closings) = (Screens.OpenPopup<SettingsPopup>()!, 0);
+            var popup = Screens.OpenPopup<SubWorldResultPopup>()!;
+            popup.Init(
+                new(survivesAndDoubles, new() { [CurrencyType.SoftCurrency] = 120, [CurrencyType.Experience] = 35 }, 0),
+                () => closings++
+            );
+            settings.Close();
+            Play.Until(() => Play.CanClick(popup.m_keepBtn));
+            Assert.Equal(
+                (completion, "x120"),
+                (popup.m_completionText.Text, popup.m_genericDisplayArray[0].countText.Text)
+            );
+
+            if (survivesAndDoubles)
+            {
+                Play.Click(popup.m_multiplyRVBtn);
+                Play.Until(() => popup.m_genericDisplayArray[1].countText.Text == "x70");
+            }
+
+            DoubleClick(survivesAndDoubles ? popup.m_claimBtn : popup.m_keepBtn);
+            Play.Seconds(5);
+            Assert.Equal((paid, 1, null), (Cash, closings, Screens.activePopup));
+        });
+}

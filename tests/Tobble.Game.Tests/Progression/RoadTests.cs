@@ -1,0 +1,149 @@
+using Tobble.Content;
+using static Tobble.Game.Tests.Shopper;
+using static Tobble.Game.Tests.Stagehand;
+
+namespace Tobble.Game.Tests;
+
+public class RoadTests
+{
+    private static ExpRoadPanel Road => Screens.GetPanel<ExpRoadPanel>();
+    private static RankTopCanvas Rank => Screens.GetTopCanvas<RankTopCanvas>();
+
+    [Fact]
+    public void Levels_are_passed_on_the_road_and_their_bags_opened_card_by_card() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save => StandAt(save, 4));
+            Save.AddCurrency(CurrencyType.Experience, Need(5) - Need(4));
+            Play.Seconds(3);
+            Assert.Equal((4, 1), (Save.game.LastExpRoadLevel, Rank.m_gauge.m_gaugeImgFill.FillAmount));
+
+            Play.Click(Rank.m_emblemBtn);
+            var line = Road.InstantiatedLineList[5];
+            Play.Seconds(0.4f);
+            Play.Until(() => Road.CanClick);
+            Assert.Equal((5, 0), (Save.game.LastExpRoadLevel, Time.Scale));
+            Play.Click(line.m_skinBtn!);
+            DoubleClick(line.m_bagBtn!);
+
+            // One click for each card, one for the summary and one to leave.
+            var clicks = EmptyTheBag();
+            var loot = line.LevelInfo.lootboxData.lootable.lastResult;
+            Assert.Equal(loot.totalLootCount + 2, clicks);
+            Assert.All(loot.currencies, paid => Assert.Equal(paid.Value.amount, Held(paid.Key)));
+            Assert.True(loot.weapon!.IsUnlocked());
+            Assert.Equal([5], Save.game.expRoadRewardClaimedIndexList);
+            Assert.Equal((1, false), (Save.player.skin, line.m_bagBtn!.isInteractable));
+
+            Play.Click(Road.m_closeBtn);
+            Play.Seconds(0.5f);
+            Assert.Equal((1, "6", 0), (Time.Scale, Rank.m_gauge.LvlText.Text, Rank.m_gauge.m_gaugeImgFill.FillAmount));
+        });
+
+    [Fact]
+    public void A_box_of_one_currency_pays_it() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var box = new LootboxData
+            {
+                saveKey = "medals",
+                rarity = Rarities.Common,
+                lootable = new() { type = Lootable.Type.Currencies },
+            };
+            box.lootable.currencies[CurrencyType.Medal] = new() { minMaxAmount = new(9, 9) };
+            var hud = Screens.currentPanel!;
+            Screens.OpenPanel<OpeningLootBoxPanel>().Init(box, hud);
+
+            Assert.Equal(3, EmptyTheBag());
+            Assert.Equal((9UL, 1), (Held(CurrencyType.Medal), Time.Scale));
+        });
+
+    [Fact]
+    public void Neither_slow_frames_nor_a_quit_in_mid_animation_lose_or_add_a_level() =>
+        Sandbox.Run(
+            () =>
+            {
+                Enter(editSave: save => StandAt(save, 0));
+                Save.AddCurrency(CurrencyType.Experience, Need(20));
+                Play.Click(Rank.m_emblemBtn);
+                Play.Until(() => Save.game.LastExpRoadLevel >= 6);
+                Assert.False(Road.CanClick);
+                Boot.Quit();
+            },
+            () =>
+            {
+                Boot.IntoWorld();
+                Play.Click(Rank.m_emblemBtn);
+                Play.FrameLength = 0.7f;
+                Play.Seconds(5);
+                Assert.Equal((20, Need(20)), (Save.game.LastExpRoadLevel, Save.game.lastExpDisplayedInExpRoad));
+            }
+        );
+
+    [Fact]
+    public void The_gauge_before_the_last_level_fills_only_as_far_as_is_earned() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save => StandAt(save, 28));
+            Save.AddCurrency(CurrencyType.Experience, (Need(29) - Need(28)) / 2);
+            Play.Seconds(3);
+            Assert.Equal(0.5f, Rank.m_gauge.m_gaugeImgFill.FillAmount, 0.01f);
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_bag_is_pointed_out_only_to_a_player_who_has_earned_it(bool hasEarnedIt) =>
+        Sandbox.Run(() =>
+        {
+            Enter(
+                turfsTaken: 1,
+                mission: FirstBagMission(),
+                editSave: save =>
+                {
+                    StandAt(save, 0);
+                    save.currencies[CurrencyType.Experience] = hasEarnedIt ? Need(1) : Need(1) - 1;
+                }
+            );
+            Play.Seconds(1.5f);
+            Assert.Equal(hasEarnedIt, RankTopCanvas.isInTutorial);
+
+            Play.Click(Rank.m_emblemBtn);
+            Play.Seconds(3);
+            Assert.Equal((false, hasEarnedIt), (RankTopCanvas.isInTutorial, IsInTutorial));
+            Assert.Equal(!hasEarnedIt, Play.CanClick(Road.m_closeBtn));
+            if (!hasEarnedIt)
+                return;
+
+            var mission = MainQuest.currentMission;
+            Play.Click(Road.InstantiatedLineList[1].m_bagBtn!);
+            EmptyTheBag();
+            Play.Click(Road.m_closeBtn);
+            Play.Until(() => MainQuest.currentMission != mission, 6);
+        });
+
+    [Fact]
+    public void A_lead_to_the_emblem_that_is_skipped_does_not_hold_back_boss_intros() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfsTaken: 1, editSave: save => StandAt(save, 1));
+            Save.taskSavesDictionary[Quests.World1.Name] = FirstBagMission();
+            MainQuestManager.instance.StartMainQuests();
+            Play.Until(() => MainQuest.currentMission?.missionInfo.contextType == ContextType.ExperienceRoadReward);
+            Rank.OnMissionBegan(default!);
+            Save.game.expRoadRewardClaimedIndexList.Add(1);
+
+            Play.Seconds(2);
+            Assert.False(RankTopCanvas.isInTutorial);
+        });
+
+    private static int FirstBagMission() =>
+        IndexOf(Quests.World1, mission => mission.contextType == ContextType.ExperienceRoadReward);
+
+    private static void StandAt(GameDatas save, int level)
+    {
+        save.game.m_lastExpRoadLevel = level;
+        save.game.lastExpDisplayedInExpRoad = save.currencies[CurrencyType.Experience] = Need(level);
+    }
+}

@@ -1,0 +1,87 @@
+using Tobble.Content;
+using static Tobble.Game.Tests.Shopper;
+using static Tobble.Game.Tests.Stagehand;
+
+namespace Tobble.Game.Tests;
+
+public class ShopTests
+{
+    [Fact]
+    public void A_car_is_paid_for_once_ridden_at_once_and_not_sold_above_the_level() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfsTaken: 2, editSave: save => save.currencies[CurrencyType.SoftCurrency] = 50_000);
+            var items = Screens
+                .OpenPopup<CarShopPopup>()!
+                .GetAllInChildren<CarUIItem>()
+                .ToDictionary(item => item.Data);
+            var (hatchback, van) = (items[Garage.Hatchback], items[Garage.Van]);
+
+            DoubleClick(hatchback.m_unlockButton);
+            hatchback.OnClickUnlock();
+            van.OnClickUnlock();
+            Play.Seconds(1);
+
+            Assert.Equal(50_000 - Garage.Hatchback.vehicleUpgradeAsset.GetPrice(0), Cash);
+            Assert.Same(Garage.Hatchback, PlayerEntity.instance.CurrentVehicleUsed!.Archetype);
+            Assert.Equal((Garage.Hatchback.Name, "???"), (hatchback.m_nameText.Text, van.m_nameText.Text));
+            Assert.True(Play.CanClick(hatchback.EquipButton) && !van.m_unlockButton.SceneObject.ActiveSelf);
+        });
+
+    [Fact]
+    public void Outfits_up_to_the_level_can_be_worn_and_each_is_on_sale_once() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save => save.game.m_lastExpRoadLevel = 1);
+            var items = Screens.OpenPopup<ClothShopPopup>()!.GetAllInChildren<ClothUIItem>();
+            Assert.Equal(ExperienceRoad.Outfits.Length, items.Count);
+
+            Play.Click(items[1].EquipButton);
+
+            Assert.Equal(1, Save.player.skin);
+            Assert.Equal([items[0]], items.Where(item => item.EquipButton.SceneObject.ActiveSelf));
+        });
+
+    [Fact]
+    public void An_upgrade_line_sells_for_money_and_then_for_a_video() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save =>
+            {
+                save.upgradeLevels[Upgrades.Health.saveKey] = 3;
+                save.currencies[CurrencyType.SoftCurrency] = Upgrades.Health.GetPrice(3);
+            });
+            var popup = Screens.OpenPopup<UpgradePopup>()!;
+            var (buttons, dots) = (
+                popup.GetInChildren<UpgradeBtnGroup>()!,
+                popup.GetInChildren<UpgradeDotGaugeDisplay>()!
+            );
+            Assert.Equal((4, 1), (Filled(), popup.GetPossiblePurchaseCount()));
+
+            Play.Click(buttons.m_upgradeBtn);
+            Assert.Equal((5, 0UL), (Filled(), Cash));
+            Play.Seconds(1);
+            Assert.Equal(0, Filled());
+
+            Play.Click(buttons.m_upgradeRVBtn);
+            Play.Seconds(PlaceholderAd.Duration + 1);
+            Assert.Equal((5, 1), (Upgrades.Health.GetCurrentLevel(), Filled()));
+
+            int Filled() => dots.m_dotList.Count(dot => dot.m_colorChanger!.m_colorPreset == dots.m_filledColorPreset);
+        });
+
+    [Fact]
+    public void A_car_line_is_bought_and_then_ridden() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfsTaken: 2, editSave: save => save.currencies[CurrencyType.SoftCurrency] = 1000);
+            var line = Screens.OpenPopup<UpgradeVehiculePopup>()!.GetInChildren<UpgradeVehiculeLineDisplay>()!;
+
+            Play.Click(line.m_purchaseBtn);
+            Play.Click(line.m_equipBtn);
+            Play.Seconds(1);
+
+            Assert.Equal(1000 - line.Asset!.GetPrice(0), Cash);
+            Assert.Same(line.Asset, PlayerEntity.instance.CurrentVehicleUsed!.VehicleArchetype.vehicleUpgradeAsset);
+        });
+}

@@ -1,0 +1,98 @@
+using Tobble.Content;
+using static Tobble.Game.Tests.Stagehand;
+
+namespace Tobble.Game.Tests;
+
+public class ScreenManagerTests
+{
+    private static UIManager Screens => UIManager.instance;
+
+    [Fact]
+    public void Popups_queue_once_each_and_panels_go_back_through_their_history() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var garage = Screens.OpenPopup<CarShopPopup>()!;
+            var clothes = Screens.OpenPopup<ClothShopPopup>()!;
+            Assert.Null(Screens.OpenPopup<CarShopPopup>());
+            Assert.Null(Screens.OpenPopup<ClothShopPopup>());
+            Assert.False(clothes.CanvasEnabled);
+
+            Play.Click(garage.CloseButton!);
+            Assert.Same(garage, Screens.activePopup);
+            Play.Until(() => Screens.activePopup == clothes && !garage.CanvasEnabled, 1);
+            Screens.Back(_force: true);
+            Assert.False(Screens.HaveAnActivePopup());
+
+            var road = Screens.OpenPanel<ExpRoadPanel>();
+            Play.Seconds(1);
+            Screens.Back();
+            Assert.Same(road, Screens.currentPanel);
+            Screens.Back(_force: true);
+            Play.Seconds(1);
+            Assert.True(Screens.currentPanel is GamePanel { CanvasEnabled: true } && !road.CanvasEnabled);
+            Assert.Contains(
+                "Do not have panel [InventoryPanel].",
+                Assert.Throws<InvalidOperationException>(() => Screens.OpenPanel<InventoryPanel>()).Message
+            );
+        });
+
+    [Fact]
+    public void A_fade_in_takes_over_from_the_fade_out_that_the_last_one_started() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            Time.Scale = 0;
+            foreach (var effect in Enum.GetValues<FadeEffect>())
+            {
+                var covers = 0;
+                FadeManager.onFadeInFinishedAction += () => covers++;
+                FadeManager.FadeIn(effect, 0, () => FadeManager.FadeOut(effect));
+                Play.Until(() => covers == 1);
+                Play.Seconds(0.2f);
+
+                FadeManager.FadeIn(effect);
+                Play.Seconds(2);
+                Assert.Equal((true, 1), (FadeManager.isFading, covers));
+                Assert.False(Play.CanClick(Screens.GetTopCanvas<RankTopCanvas>().m_emblemBtn));
+                FadeManager.FadeOut(effect);
+                Play.Until(() => !FadeManager.isFading, 1);
+            }
+
+            FadeManager.ShowLogoBlackScreen();
+            Assert.True(Scene.Find<LogoFade>()!.m_logoRectTfm.LocalScale.X < 0.001f);
+        });
+
+    [Fact]
+    public void Flying_icons_credit_exactly_the_gain_even_across_a_change_of_world() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var flights = UIFlyToTargetManager.instance;
+            foreach (var gain in new ulong[] { 0, 3, 1003, 900_000_000_007 })
+            {
+                var (before, endings) = (Cash, 0);
+                flights.Spawn(
+                    PlayerEntity.instance.Transform,
+                    CurrencyType.SoftCurrency,
+                    gain,
+                    onLastArrivedAction: () => endings++
+                );
+                Assert.Equal(before, Cash);
+                Play.Seconds(2);
+                Assert.Equal((before + gain, 1), (Cash, endings));
+            }
+
+            flights.Spawn(
+                PlayerEntity.instance.Transform,
+                CurrencyType.Medal,
+                77,
+                minLifeTime: 2.5f,
+                maxLifeTime: 2.9f
+            );
+            GameManager.ChangeWorld(Worlds.World2);
+            Play.Seconds(3.5f);
+            Assert.Same(Worlds.World2, GameManager.instance.WorldAsset);
+            Assert.Equal(77UL, GameDatas.current.currencies[CurrencyType.Medal]);
+        });
+}
