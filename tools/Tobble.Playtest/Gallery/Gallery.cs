@@ -85,6 +85,11 @@ public static class Gallery
     {
         using var window = new GameWindow(Sizes[0]);
         using var renderer = new FrameRenderer();
+        Play.FramePlayed += () =>
+        {
+            if (ScreenCapture.IsTextureWanted)
+                window.Present(renderer.Draw);
+        };
         FindPages<GamePage>().First(page => page.Name == name).Script();
         foreach (var (width, height) in Sizes)
         {

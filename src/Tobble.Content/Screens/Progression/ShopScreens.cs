@@ -28,7 +28,8 @@ internal static class ShopScreens
     public static ScrollView Shelves(this RectTransform safe, AUIPopup popup, string title, Tone tone, float spacing)
     {
         var scroll = safe.Node("Dialog")
-            .At(0, -80, 990, 1440)
+            .At(0, -90, 990, 1540)
+            .Scaled(0.92f)
             .Dialog(popup, title, tone)
             .Node("List")
             .Inset(6, 6, 58, 14)

@@ -11,6 +11,13 @@ public static class WidgetPages
     public static GamePage SimpleFade => GamePages.Of("widgets-fade-simple", () => FadeManager.SimpleFadeIn(), 0.45f);
     public static GamePage LogoFade => GamePages.Of("widgets-fade-logo", () => FadeManager.LogoFadeIn(), 0.43f);
 
+    public static GamePage FreezeFade =>
+        GamePages.Of(
+            "widgets-fade-freeze",
+            () => UIManager.instance.OpenPanelWithFade<WeaponInventoryPanel>(effect: FadeEffect.FreezeScreen),
+            0.08f
+        );
+
     public static GamePage FlyingIcons =>
         GamePages.Of(
             "widgets-flying",
