@@ -12,7 +12,7 @@ internal readonly record struct Chapter(int City, int Turf)
     public int Level => TurfsBeforeCity[City - 1] + Turf - 1;
 
     /// <summary>Grows as the rivals' loot does, in round figures.</summary>
-    public ulong Cash => RoundOff(40 * Math.Pow(1.2, Level));
+    public ulong Cash => RoundOff(30 * Math.Pow(1.2, Level));
     public ulong Experience => 15 + 5 * (ulong)City;
 
     public void Write(MissionLibrairy library, Func<Chapter, MissionInfo[]> missions)

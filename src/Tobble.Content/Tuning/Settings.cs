@@ -31,7 +31,7 @@ internal static class Settings
     {
         game.expRoadGaugeContent = ExperienceRoad.Content;
         game.givedExperienceOnCapture = 100;
-        game.givedExperienceOnUpgrade = 15;
+        game.givedExperienceOnUpgrade = 10;
         game.rewardsPerLevelArray =
         [
             .. Lootboxes.All.Select(

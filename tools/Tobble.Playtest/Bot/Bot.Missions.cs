@@ -4,12 +4,18 @@ namespace Tobble.Playtest;
 
 public sealed partial class Bot
 {
+    private InteractablePoint? _errand;
+    private SideQuestInteractableCharacter? _giver;
+    private VehicleEntity? _car;
+
     private static bool IsLeavingTown =>
         SideQuestManager.instance.CurrentSideQuestIC == null
         && (
             Objective?.contextType == ContextType.World
             || GameManager.instance.WorldAsset.missionLibrairy!.IsCompletedForGood
         );
+
+    private static PersistentBuffZone? HidingPlace => All<PersistentBuffZone>().Where(IsInOpenTurf).Nearest();
 
     private static bool NeedsThisCar() =>
         Objective switch
@@ -23,14 +29,32 @@ public sealed partial class Bot
     {
         if (
             IsLeavingTown
-            && All<SideQuestInteractableCharacter>().Where(giver => giver.CanInteract()).Nearest() is { } giver
+            && All<SideQuestInteractableCharacter>().Where(giver => giver.CanInteract()).Settle(ref _giver) is { } giver
         )
             Approach(giver);
         else if (Objective is { } mission)
             Pursue(mission);
+        else if (IsLeavingTown)
+            MoveOn();
         else
-            Thumb.Rest();
+            TakeABreath();
     }
+
+    /// <summary>Between two missions, every choice is open again.</summary>
+    private void TakeABreath()
+    {
+        (_errand, _car, _prey) = (null, null, null);
+        Thumb.Rest();
+    }
+
+    /// <summary>For a city whose quest is done, which the player may come back to by mishap.</summary>
+    private void MoveOn() =>
+        Approach(
+            PoliceManager.wantedLevel > 0
+                ? HidingPlace
+                : All<WorldPortal>()
+                    .FirstOrDefault(portal => portal.m_nextWorldData?.ID > GameManager.instance.WorldAsset.ID)
+        );
 
     private void Pursue(MissionInfo mission)
     {
@@ -46,7 +70,7 @@ public sealed partial class Bot
                         .Where(shop =>
                             (upgrade is WeaponData ? shop is WeaponPoint : shop is HelperPoint) && IsInOpenTurf(shop)
                         )
-                        .Nearest()!
+                        .Settle(ref _errand)!
                 );
                 break;
             case (VerbType.Buy, CarContext) when !CanAffordACar():
@@ -68,7 +92,7 @@ public sealed partial class Bot
                 );
                 break;
             case (_, PoliceSearchContext or WorldContext) when PoliceManager.wantedLevel > 0:
-                Approach(All<PersistentBuffZone>().Where(IsInOpenTurf).Nearest());
+                Approach(HidingPlace);
                 break;
             case (VerbType.Get, ClearableSpawnerContext hub):
                 Clear(All<Hub>().First(each => each.ID == hub.spawnerId));
@@ -138,7 +162,7 @@ public sealed partial class Bot
     private void StealACar(IEnumerable<VehicleEntity> cars)
     {
         Intent = "steal a car";
-        if (cars.Where(car => !car.IsPowerUp && !car.isBeingSold && IsInOpenTurf(car)).Nearest() is { } car)
+        if (cars.Where(car => !car.IsPowerUp && !car.isBeingSold && IsInOpenTurf(car)).Settle(ref _car) is { } car)
             _legs.StandAt(car.Transform.Position + car.Transform.Forward * 2.6f, 0.6f);
         else
             Thumb.Rest();

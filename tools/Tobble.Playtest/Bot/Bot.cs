@@ -13,6 +13,8 @@ public sealed partial class Bot
 
     private readonly Legs _legs;
     private readonly Fighter _fighter;
+    private InteractablePoint? _shop;
+    private Entity? _prey;
     private float _lastShopping;
     private bool _isShopping;
 
@@ -63,13 +65,15 @@ public sealed partial class Bot
             _lastShopping = _isShopping ? Time.Now : _lastShopping;
             return _isShopping = false;
         }
+        if (!_isShopping)
+            _shop = null;
         _isShopping |= DistanceTo(shop) < ShopOnTheWay || Time.Now - _lastShopping > SecondsBetweenShopping;
         if (_isShopping)
             Visit(shop);
         return _isShopping;
     }
 
-    private static InteractablePoint? ShopWithSomethingToGet()
+    private InteractablePoint? ShopWithSomethingToGet()
     {
         var wishes = Wishes.Affordable.ToList();
         var wantsArms =
@@ -80,7 +84,7 @@ public sealed partial class Bot
             .Where(shop =>
                 (shop is WeaponPoint ? wantsArms : shop is HelperPoint && wantsTraining) && IsInOpenTurf(shop)
             )
-            .Nearest();
+            .Settle(ref _shop);
     }
 
     private void Visit(InteractablePoint point)
@@ -91,7 +95,7 @@ public sealed partial class Bot
 
     private void Hunt(IEnumerable<Entity> prey)
     {
-        if (prey.Nearest() is not { } enemy)
+        if (prey.Settle(ref _prey) is not { } enemy)
         {
             Intent = "wait for an enemy";
             Thumb.Rest();

@@ -9,6 +9,8 @@ internal sealed class Fighter(Legs legs)
     private const float ReturnAbove = 0.8f;
     private const float ThreatRange = 9;
 
+    private readonly HashSet<Vector3> _givenUp = [];
+    private (Vector3 Place, float Since) _chased;
     private bool _isRetreating;
 
     /// <summary>Deals with whatever endangers the player. Gives false if nothing does.</summary>
@@ -46,9 +48,17 @@ internal sealed class Fighter(Legs legs)
     public bool PickUpLoot(float within)
     {
         var loot = Around<CurrencyCollectible>(within)
-            .Where(piece => Navigation.TrySample(piece.Transform.Position, out var spot, 0.8f) && IsNearOnFoot(spot));
+            .Where(piece =>
+                !_givenUp.Contains(piece.Transform.Position)
+                && Navigation.TrySample(piece.Transform.Position, out var spot, 0.8f)
+                && IsNearOnFoot(spot)
+            );
         if (loot.Nearest() is not { } piece)
             return false;
+        if (_chased.Place != piece.Transform.Position)
+            _chased = (piece.Transform.Position, Time.Now);
+        if (Time.Now - _chased.Since > 5)
+            _givenUp.Add(_chased.Place);
         legs.WalkTo(piece.Transform.Position);
         return true;
     }

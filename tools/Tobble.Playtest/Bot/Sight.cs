@@ -58,6 +58,17 @@ public static class Sight
     public static T? Nearest<T>(this IEnumerable<T> things, float within = float.MaxValue)
         where T : Component => things.Where(thing => DistanceTo(thing) <= within).MinBy(DistanceTo);
 
+    /// <summary>
+    /// Keeps to the last choice while it is still among those on offer. The way to the nearest thing may lead past
+    /// another, and choosing afresh there would mean going to and fro for ever.
+    /// </summary>
+    public static T? Settle<T>(this IEnumerable<T> things, ref T? choice)
+        where T : Component
+    {
+        var offered = things.ToList();
+        return choice = choice != null && offered.Contains(choice) ? choice : offered.Nearest();
+    }
+
     /// <summary>The active things of a kind that the world was built with.</summary>
     public static IEnumerable<T> All<T>()
         where T : Component

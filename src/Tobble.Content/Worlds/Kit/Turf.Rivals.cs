@@ -158,7 +158,7 @@ public sealed partial class Turf
         return props;
     }
 
-    private SpawnableEntity Rival(EntityArchetype who, WeaponData weapon) => new(Level, who, Level / 2, weapon);
+    private SpawnableEntity Rival(EntityArchetype who, WeaponData weapon) => new(Level, who, Level * 3 / 4, weapon);
 
     private SpawnableEntity[] LedBy(EntityArchetype? chief, int guards) =>
         chief == null ? Crew(guards) : [Rival(chief, Bosses.WeaponOf(chief)), .. Crew(guards)];
