@@ -97,7 +97,6 @@ internal static class MainQuests
             quest,
             turf =>
                 [
-                    ClaimBag(5),
                     WinFromBag(Arsenal.Knife),
                     ClaimBag(8),
                     Drive(Garage.Sedan),

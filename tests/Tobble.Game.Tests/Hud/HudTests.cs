@@ -7,91 +7,112 @@ public class HudTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_intro_plays_once_to_its_end_or_until_skipped(bool skips) => Sandbox.Run(
-        () =>
-        {
-            Boot.Start(save => save.gdpr.GDPRAccepted = true);
-            Play.Until(() => UIManager.instance != null && UIManager.instance.currentPanel is VideoPanel);
-            if (skips)
+    public void The_intro_plays_once_to_its_end_or_until_skipped(bool skips) =>
+        Sandbox.Run(
+            () =>
             {
-                var panel = UIManager.instance.GetPanel<VideoPanel>();
-                Click(panel.m_screenBtn);
-                Click(panel.m_skipBtn);
+                Boot.Start(save => save.gdpr.GDPRAccepted = true);
+                Play.Until(() => UIManager.instance != null && UIManager.instance.currentPanel is VideoPanel);
+                if (skips)
+                {
+                    var panel = UIManager.instance.GetPanel<VideoPanel>();
+                    Play.Click(panel.m_screenBtn);
+                    Play.Click(panel.m_skipBtn);
+                }
+                Play.Until(() => Boot.IsPlayable && Time.Scale == 1, skips ? 2 : 20);
+                Boot.Quit();
+            },
+            () =>
+            {
+                Boot.Start();
+                Play.Until(() => Boot.IsPlayable, 6);
             }
-            Play.Until(() => Boot.IsPlayable && Time.Scale == 1, skips ? 2 : 20);
-            Boot.Quit();
-        },
-        () =>
-        {
-            Boot.Start();
-            Play.Until(() => Boot.IsPlayable, 6);
-        });
+        );
 
     [Fact]
-    public void The_finger_hint_goes_at_a_drag_and_returns_after_idling() => Sandbox.Run(() =>
-    {
-        Enter();
-        var hint = Scene.Find<SwerveLoopTuto>()!.m_rectVisibility;
-        Assert.True(hint.IsVisible);
-        Play.Press(Screen.Size * 0.4f);
-        Play.Drag(Screen.Size * 0.42f, 5);
-        Play.Release();
-        Play.Seconds(GameConfig.current.ui.noInputDurationBeforeTuto - 1);
-        Assert.False(hint.IsVisible);
-        Play.Seconds(1.5f);
-        Assert.True(hint.IsVisible);
-    });
+    public void The_finger_hint_goes_at_a_drag_and_returns_after_idling() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var hint = Scene.Find<SwerveLoopTuto>()!.m_rectVisibility;
+            Assert.True(hint.IsVisible);
+            Play.Press(Screen.Size * 0.4f);
+            Play.Drag(Screen.Size * 0.42f, 5);
+            Play.Release();
+            Play.Seconds(GameConfig.current.ui.noInputDurationBeforeTuto - 1);
+            Assert.False(hint.IsVisible);
+            Play.Seconds(1.5f);
+            Assert.True(hint.IsVisible);
+        });
 
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void A_flying_offer_comes_from_outside_hops_in_view_and_pays_only_for_a_finished_video(int width, int height) => Sandbox.Run(() =>
-    {
-        Screen.Resize(width, height);
-        Enter();
-        var canvas = UIManager.instance.GetTopCanvas<FlyingRVTopCanvas>();
-        canvas.Spawn();
-        var (offer, window) = (canvas.CurrentFlyingRV!, new Rect(0, 0, width, height));
-        offer.m_tobbleBtn.useFakeRV = false;
-        Assert.False(window.Contains(offer.Transform.Position.XY()));
-        Play.Seconds(5);
-        Assert.False(Play.TryUntil(() => !window.Contains(offer.Transform.Position.XY()), 6));
+    public void A_flying_offer_comes_from_outside_hops_in_view_and_pays_only_for_a_finished_video(
+        int width,
+        int height
+    ) =>
+        Sandbox.Run(() =>
+        {
+            Screen.Resize(width, height);
+            Enter();
+            var canvas = UIManager.instance.GetTopCanvas<FlyingRVTopCanvas>();
+            canvas.Spawn();
+            var (offer, window) = (canvas.CurrentFlyingRV!, new Rect(0, 0, width, height));
+            offer.m_tobbleBtn.useFakeRV = false;
+            Assert.False(window.Contains(offer.Transform.Position.XY()));
+            Play.Seconds(5);
+            Assert.False(Play.TryUntil(() => !window.Contains(offer.Transform.Position.XY()), 6));
 
-        offer.OnBtnClick();
-        Click(Scene.Find<PlaceholderAd>()!.m_closeButton);
-        Play.Seconds(1);
-        Assert.Equal((true, false), (offer.isAlive, offer.gotReward));
-        offer.OnBtnClick();
-        Play.Until(() => offer == null);
-        Play.Until(() => GameDatas.current.currencies.Values.Any(balance => balance > 0));
+            offer.OnBtnClick();
+            Play.Click(Scene.Find<PlaceholderAd>()!.m_closeButton);
+            Play.Seconds(1);
+            Assert.Equal((true, false), (offer.isAlive, offer.gotReward));
+            offer.OnBtnClick();
+            Play.Until(() => offer == null);
+            Play.Until(() => GameDatas.current.currencies.Values.Any(balance => balance > 0));
 
-        canvas.Spawn();
-        Play.Until(() => canvas.CurrentFlyingRV == null, 40);
-    });
-
-    [Fact]
-    public void Wanted_stars_follow_the_level_and_the_banner_stays_away_from_popups() => Sandbox.Run(() =>
-    {
-        Enter();
-        var (row, banner) = (Scene.Find<StarContainer>(true)!, UIManager.instance.GetTopCanvas<WantedTopCanvas>());
-        PoliceManager.instance.ChangeWantedLevel(3);
-        Play.Seconds(1);
-        Assert.Equal((3, true, true), (row.m_starDisplayArray.Count(star => star.IsEnabled), row.m_rtv.IsVisible, banner.Visible));
-
-        UIManager.instance.OpenPopup<SettingsPopup>();
-        PoliceManager.instance.ChangeWantedLevel(0);
-        Play.Seconds(1);
-        Assert.Equal((0, false, false), (row.m_starDisplayArray.Count(star => star.IsEnabled), row.m_rtv.IsVisible, banner.Visible));
-    });
+            canvas.Spawn();
+            Play.Until(() => canvas.CurrentFlyingRV == null, 40);
+        });
 
     [Fact]
-    public void The_turf_banner_grants_the_captures_experience_once() => Sandbox.Run(() =>
-    {
-        Enter();
-        var banner = UIManager.instance.GetPanel<GamePanel>().m_turfConqueredDisplay;
-        banner.Show(5, 5, false);
-        Play.Until(() => !banner.SceneObject.ActiveSelf);
-        Assert.Equal((GameManager.instance.WorldAsset.displayedName, "5<size=50%>/5</size>"), (banner.m_titleText.Text, banner.m_houseCounterText.Text));
-        Assert.Equal(GameConfig.current.game.givedExperienceOnCapture, GameDatas.current.currencies[CurrencyType.Experience]);
-    });
+    public void Wanted_stars_follow_the_level_and_the_banner_stays_away_from_popups() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var (row, banner) = (Scene.Find<StarContainer>(true)!, UIManager.instance.GetTopCanvas<WantedTopCanvas>());
+            PoliceManager.instance.ChangeWantedLevel(3);
+            Play.Seconds(1);
+            Assert.Equal(
+                (3, true, true),
+                (row.m_starDisplayArray.Count(star => star.IsEnabled), row.m_rtv.IsVisible, banner.Visible)
+            );
+
+            UIManager.instance.OpenPopup<SettingsPopup>();
+            PoliceManager.instance.ChangeWantedLevel(0);
+            Play.Seconds(1);
+            Assert.Equal(
+                (0, false, false),
+                (row.m_starDisplayArray.Count(star => star.IsEnabled), row.m_rtv.IsVisible, banner.Visible)
+            );
+        });
+
+    [Fact]
+    public void The_turf_banner_grants_the_captures_experience_once() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var banner = UIManager.instance.GetPanel<GamePanel>().m_turfConqueredDisplay;
+            banner.Show(5, 5, false);
+            Play.Until(() => !banner.SceneObject.ActiveSelf);
+            Assert.Equal(
+                (GameManager.instance.WorldAsset.displayedName, "5<size=50%>/5</size>"),
+                (banner.m_titleText.Text, banner.m_houseCounterText.Text)
+            );
+            Assert.Equal(
+                GameConfig.current.game.givedExperienceOnCapture,
+                GameDatas.current.currencies[CurrencyType.Experience]
+            );
+        });
 }

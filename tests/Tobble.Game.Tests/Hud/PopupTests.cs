@@ -11,161 +11,183 @@ public class PopupTests
     [InlineData(true, true)]
     [InlineData(true, false)]
     [InlineData(false, false)]
-    public void Dying_offers_a_revive_with_or_without_a_video_or_any_ads(bool adsEnabled, bool takesVideo) => Sandbox.Run(() =>
-    {
-        Enter(editSave: _ => GameConfig.current.app.enableAds = adsEnabled);
-        var group = (RVBtnGroup)Screens.GetPopup<WastedPopup>().m_btnGroup;
-        (group.m_RVBtn.useFakeRV, group.m_RVBtn.FakeRVAlreadyUsed) = (true, adsEnabled);
-        PlayerEntity.instance.Kill();
-        Click(takesVideo ? group.m_RVBtn : group.m_noThanksBtn);
-        Assert.Equal(takesVideo, AdsManager.isWatchingAd);
-        Play.Until(() => !PlayerEntity.instance.IsDead && Screens.activePopup == null && Time.Scale == 1);
-    });
+    public void Dying_offers_a_revive_with_or_without_a_video_or_any_ads(bool adsEnabled, bool takesVideo) =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: _ => GameConfig.current.app.enableAds = adsEnabled);
+            var group = (RVBtnGroup)Screens.GetPopup<WastedPopup>().m_btnGroup;
+            (group.m_RVBtn.useFakeRV, group.m_RVBtn.FakeRVAlreadyUsed) = (true, adsEnabled);
+            PlayerEntity.instance.Kill();
+            Play.Click(takesVideo ? group.m_RVBtn : group.m_noThanksBtn);
+            Assert.Equal(takesVideo, AdsManager.isWatchingAd);
+            Play.Until(() => !PlayerEntity.instance.IsDead && Screens.activePopup == null && Time.Scale == 1);
+        });
 
     [Theory]
     [InlineData(100, false, 0)]
     [InlineData(1000, false, 1)]
     [InlineData(1000, true, 2)]
     [InlineData(100_000, false, 7.2)]
-    public void An_absence_pays_plain_or_doubled_up_to_its_limit(int secondsAway, bool doubles, double thousandsOfSeconds) => Sandbox.Run(
-        () =>
-        {
-            Enter(turfsTaken: 2, editSave: save => save.helper.slots[0].isUnlocked = true);
-            Boot.Quit();
-        },
-        () =>
-        {
-            Boot.Start(save => Calendar.Offset = TimeSpan.FromSeconds(secondsAway) - save.lastSaveTimestamp.elapsedTime);
-            Play.Until(() => AdsManager.instance != null);
-            App.SetFocus(false);
-            Play.Until(() => Boot.IsPlayable);
-            Play.Seconds(1);
-            if (Screens.activePopup is OfflineEarningMultiCurrencyPopup { m_collectGroup: var group })
-                Click(doubles ? group.CollectRVBtn : group.NoThanksBtn);
-            Play.Seconds(8);
+    public void An_absence_pays_plain_or_doubled_up_to_its_limit(
+        int secondsAway,
+        bool doubles,
+        double thousandsOfSeconds
+    ) =>
+        Sandbox.Run(
+            () =>
+            {
+                Enter(turfsTaken: 2, editSave: save => save.helper.slots[0].isUnlocked = true);
+                Boot.Quit();
+            },
+            () =>
+            {
+                Boot.Start(save =>
+                    Calendar.Offset = TimeSpan.FromSeconds(secondsAway) - save.lastSaveTimestamp.elapsedTime
+                );
+                Play.Until(() => AdsManager.instance != null);
+                App.SetFocus(false);
+                Play.Until(() => Boot.IsPlayable);
+                Play.Seconds(1);
+                if (Screens.activePopup is OfflineEarningMultiCurrencyPopup { m_collectGroup: var group })
+                    Play.Click(doubles ? group.CollectRVBtn : group.NoThanksBtn);
+                Play.Seconds(8);
 
-            var game = GameConfig.current.game;
-            var expected = 1000 * thousandsOfSeconds * 2 * game.offlineSCEarningPerSecond * (1 + game.helperCurrenciesPercentagePerLevel[0]);
-            Assert.InRange(Cash, expected * 0.98, expected * 1.02);
-            Assert.Null(Screens.activePopup);
-        });
+                var game = GameConfig.current.game;
+                var expected =
+                    1000
+                    * thousandsOfSeconds
+                    * 2
+                    * game.offlineSCEarningPerSecond
+                    * (1 + game.helperCurrenciesPercentagePerLevel[0]);
+                Assert.InRange(Cash, expected * 0.98, expected * 1.02);
+                Assert.Null(Screens.activePopup);
+            }
+        );
 
     [Fact]
-    public void The_settings_are_in_force_again_after_a_restart() => Sandbox.Run(
-        () =>
+    public void The_settings_are_in_force_again_after_a_restart() =>
+        Sandbox.Run(
+            () =>
+            {
+                Enter();
+                Play.Click(Screens.GetPanel<GamePanel>().m_settingsButton);
+                var popup = Screens.GetPopup<SettingsPopup>();
+                Play.Seconds(1);
+                Play.Click(popup.m_musicToggleBtn);
+                Play.Click(popup.m_hapticsToggleBtn);
+                popup.m_sfxSlider.Value = 0.125f;
+                Assert.Equal("12%", popup.m_sfxValue.Text);
+                Boot.Quit();
+            },
+            () =>
+            {
+                Boot.IntoWorld();
+                Assert.False(Haptics.Enabled);
+                Assert.True(SoundMix.MusicTrack.Decibels <= -60);
+                Assert.InRange(SoundMix.UiTrack.Decibels, -19, -17);
+            }
+        );
+
+    [Fact]
+    public void A_click_finishes_a_line_and_a_queued_popup_keeps_time_stopped_after_the_dialogue() =>
+        Sandbox.Run(() =>
         {
             Enter();
-            Click(Screens.GetPanel<GamePanel>().m_settingsButton);
-            var popup = Screens.GetPopup<SettingsPopup>();
+            var (popup, dialogue) = (Screens.OpenPopup<DialoguePopup>()!, Mentors.WelcomeTo(1));
+            popup.Init(dialogue);
+            Screens.OpenPopup<RatingPopup>();
+            Play.Seconds(0.3f);
+            Assert.InRange(popup.m_bodyText.VisibleCharacters, 1, popup.m_bodyText.CharacterCount - 1);
+            popup.OnClickNext();
+            Play.Frames(2);
+            Assert.Equal((0, int.MaxValue), (popup.DialogueIndex, popup.m_bodyText.VisibleCharacters));
+            popup.OnClickNext();
+            Assert.Equal(1, popup.DialogueIndex);
+
+            popup.EndDialog();
             Play.Seconds(1);
-            Click(popup.m_musicToggleBtn);
-            Click(popup.m_hapticsToggleBtn);
-            popup.m_sfxSlider.Value = 0.125f;
-            Assert.Equal("12%", popup.m_sfxValue.Text);
-            Boot.Quit();
-        },
-        () =>
-        {
-            Boot.IntoWorld();
-            Assert.False(Haptics.Enabled);
-            Assert.True(SoundMix.MusicTrack.Decibels <= -60);
-            Assert.InRange(SoundMix.UiTrack.Decibels, -19, -17);
+            Assert.Equal((typeof(RatingPopup), 0), (Screens.activePopup!.GetType(), Time.Scale));
         });
 
     [Fact]
-    public void A_click_finishes_a_line_and_a_queued_popup_keeps_time_stopped_after_the_dialogue() => Sandbox.Run(() =>
-    {
-        Enter();
-        var (popup, dialogue) = (Screens.OpenPopup<DialoguePopup>()!, Mentors.WelcomeTo(1));
-        popup.Init(dialogue);
-        Screens.OpenPopup<RatingPopup>();
-        Play.Seconds(0.3f);
-        Assert.InRange(popup.m_bodyText.VisibleCharacters, 1, popup.m_bodyText.CharacterCount - 1);
-        popup.OnClickNext();
-        Play.Frames(2);
-        Assert.Equal((0, int.MaxValue), (popup.DialogueIndex, popup.m_bodyText.VisibleCharacters));
-        popup.OnClickNext();
-        Assert.Equal(1, popup.DialogueIndex);
-
-        popup.EndDialog();
-        Play.Seconds(1);
-        Assert.Equal((typeof(RatingPopup), 0), (Screens.activePopup!.GetType(), Time.Scale));
-    });
+    public void A_dialogue_behind_another_popup_waits_for_its_turn() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var settings = Screens.OpenPopup<SettingsPopup>()!;
+            var popup = Screens.OpenPopup<DialoguePopup>()!;
+            popup.Init(Mentors.Farewell);
+            Play.Click(settings.m_closeBtn);
+            Play.Seconds(1);
+            Assert.Equal((Mentors.Farewell.dialogSteps[0].textContent, 0), (popup.m_bodyText.Text, Time.Scale));
+            HearOut();
+            Assert.Equal(1, Time.Scale);
+        });
 
     [Fact]
-    public void A_dialogue_behind_another_popup_waits_for_its_turn() => Sandbox.Run(() =>
-    {
-        Enter();
-        var settings = Screens.OpenPopup<SettingsPopup>()!;
-        var popup = Screens.OpenPopup<DialoguePopup>()!;
-        popup.Init(Mentors.Farewell);
-        Click(settings.m_closeBtn);
-        Play.Seconds(1);
-        Assert.Equal((Mentors.Farewell.dialogSteps[0].textContent, 0), (popup.m_bodyText.Text, Time.Scale));
-        HearOut();
-        Assert.Equal(1, Time.Scale);
-    });
+    public void The_return_of_the_connection_closes_only_an_offline_popup_that_is_showing() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            Screens.OpenPopup<OfflinePopup>();
+            NetworkManager.onConnectionChanged!(true);
+            Play.Until(() => Screens.activePopup == null && Time.Scale == 1);
+
+            var rating = Screens.OpenPopup<RatingPopup>()!;
+            NetworkManager.onConnectionChanged!(true);
+            Play.Seconds(1);
+            Assert.Equal(0, Time.Scale);
+
+            Play.Click(rating.m_starBtn[3]);
+            Play.Click(rating.m_rateBtn);
+            Play.Until(() => Screens.activePopup == null && Time.Scale == 1);
+            Assert.Equal(4, GameDatas.current.meta.lastRatingValue);
+        });
 
     [Fact]
-    public void The_return_of_the_connection_closes_only_an_offline_popup_that_is_showing() => Sandbox.Run(() =>
-    {
-        Enter();
-        Screens.OpenPopup<OfflinePopup>();
-        NetworkManager.onConnectionChanged!(true);
-        Play.Until(() => Screens.activePopup == null && Time.Scale == 1);
-
-        var rating = Screens.OpenPopup<RatingPopup>()!;
-        NetworkManager.onConnectionChanged!(true);
-        Play.Seconds(1);
-        Assert.Equal(0, Time.Scale);
-
-        Click(rating.m_starBtn[3]);
-        Click(rating.m_rateBtn);
-        Play.Until(() => Screens.activePopup == null && Time.Scale == 1);
-        Assert.Equal(4, GameDatas.current.meta.lastRatingValue);
-    });
+    public void The_level_up_of_the_last_level_pays_and_leads_to_its_box() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save => save.game.m_lastExpRoadLevel = Lootboxes.All.Length - 1);
+            Play.Click(Screens.OpenPopup<LevelUpPopup>()!.m_continueBtn);
+            Play.Seconds(4);
+            Assert.Equal(GameConfig.current.game.rewardsPerLevelArray[^1].rewardList[0].value, Cash);
+            Assert.Equal((typeof(OpeningLootBoxPanel), 0), (Screens.currentPanel!.GetType(), Time.Scale));
+        });
 
     [Fact]
-    public void The_level_up_of_the_last_level_pays_and_leads_to_its_box() => Sandbox.Run(() =>
-    {
-        Enter(editSave: save => save.game.m_lastExpRoadLevel = Lootboxes.All.Length - 1);
-        Click(Screens.OpenPopup<LevelUpPopup>()!.m_continueBtn);
-        Play.Seconds(4);
-        Assert.Equal(GameConfig.current.game.rewardsPerLevelArray[^1].rewardList[0].value, Cash);
-        Assert.Equal((typeof(OpeningLootBoxPanel), 0), (Screens.currentPanel!.GetType(), Time.Scale));
-    });
+    public void The_boss_intro_holds_time_until_it_is_clicked_away() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var heard = new List<string>();
+            BossIntroPopup.onBossVisibleAction += isVisible => heard.Add($"{isVisible}");
+            BossIntroPopup.onPopupHideStartAction += () => heard.Add("leaving");
+            var popup = Screens.OpenPopup<BossIntroPopup>()!;
+            popup.Init();
+            Play.Click(popup.m_continueBtn);
+            Assert.Equal(0, Time.Scale);
+            Play.Until(() => Screens.activePopup == null);
+            Assert.Equal(["True", "leaving", "False"], heard);
+            Assert.Equal(1, Time.Scale);
+        });
 
     [Fact]
-    public void The_boss_intro_holds_time_until_it_is_clicked_away() => Sandbox.Run(() =>
-    {
-        Enter();
-        var heard = new List<string>();
-        BossIntroPopup.onBossVisibleAction += isVisible => heard.Add($"{isVisible}");
-        BossIntroPopup.onPopupHideStartAction += () => heard.Add("leaving");
-        var popup = Screens.OpenPopup<BossIntroPopup>()!;
-        popup.Init();
-        Click(popup.m_continueBtn);
-        Assert.Equal(0, Time.Scale);
-        Play.Until(() => Screens.activePopup == null);
-        Assert.Equal(["True", "leaving", "False"], heard);
-        Assert.Equal(1, Time.Scale);
-    });
+    public void The_win_panel_and_the_cash_only_offer_pay_through_their_groups() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var popup = Screens.OpenPopup<OfflineEarningPopup>()!;
+            popup.Init(new() { [CurrencyType.SoftCurrency] = 40 });
+            popup.m_collectGroup.m_multiplier = 2.5f;
+            Play.Click(popup.m_collectGroup.CollectRVBtn);
+            Play.Until(() => Screens.activePopup == null);
+            Assert.Equal(100UL, Cash);
 
-    [Fact]
-    public void The_win_panel_and_the_cash_only_offer_pay_through_their_groups() => Sandbox.Run(() =>
-    {
-        Enter();
-        var popup = Screens.OpenPopup<OfflineEarningPopup>()!;
-        popup.Init(new() { [CurrencyType.SoftCurrency] = 40 });
-        popup.m_collectGroup.m_multiplier = 2.5f;
-        Click(popup.m_collectGroup.CollectRVBtn);
-        Play.Until(() => Screens.activePopup == null);
-        Assert.Equal(100UL, Cash);
-
-        var panel = Screens.OpenPanel<WinPanel>();
-        panel.Init();
-        Play.Seconds(2);
-        Click(panel.m_btnGroup.GetInChildren<TobbleButton>()!);
-        Play.Until(() => Screens.currentPanel is MainPanel);
-    });
+            var panel = Screens.OpenPanel<WinPanel>();
+            panel.Init();
+            Play.Seconds(2);
+            Play.Click(panel.m_btnGroup.GetInChildren<TobbleButton>()!);
+            Play.Until(() => Screens.currentPanel is MainPanel);
+        });
 }

@@ -43,22 +43,6 @@ internal static class Stagehand
         Play.Frames(3);
     }
 
-    /// <summary>Clicks with the real pointer, as soon as nothing covers the control.</summary>
-    public static void Click(Selectable control)
-    {
-        Play.Until(
-            () =>
-                control.Interactable
-                && control.GroupsAllowInteraction
-                && PointerRouter.GraphicAt(Middle())?.Transform.IsChildOf(control.Transform) == true,
-            10,
-            $"{control.Name} can be clicked"
-        );
-        Play.Tap(Middle());
-
-        Vector2 Middle() => control.RectTransform.WorldCenter.XY();
-    }
-
     public static void TalkTo(InteractableCharacter character)
     {
         MoveTo(character.Transform.Position + Vectors.Back * 5);
@@ -71,7 +55,7 @@ internal static class Stagehand
         Play.Until(() => UIManager.instance.activePopup is DialoguePopup);
         var popup = UIManager.instance.GetPopup<DialoguePopup>();
         for (Play.Seconds(1); popup.CanClick; Play.Seconds(0.2f))
-            Click(popup.m_nextBtn);
+            Play.Click(popup.m_nextBtn);
         Play.Until(() => UIManager.instance.activePopup == null);
     }
 

@@ -10,105 +10,135 @@ public class AdsTests
     [InlineData(RewardedVideoEvent.Rewarded, "watched")]
     [InlineData(RewardedVideoEvent.Closed, "canceled")]
     [InlineData(RewardedVideoEvent.Failed, "failed")]
-    public void A_video_is_reported_once_and_game_time_runs_again_however_it_ends(RewardedVideoEvent ending, string result) => Sandbox.Run(() =>
-    {
-        Enter();
-        var outcomes = new List<(RewardedVideoEvent, float)>();
-        Mediation.Rewarded.ShowsToFail = ending == RewardedVideoEvent.Failed ? 1 : 0;
-        AdsManager.ShowRewardedVideo(outcome => outcomes.Add((outcome, Time.Scale)), "Big Offer");
-        Assert.False(AdsManager.IsRewardedReady());
-        if (ending == RewardedVideoEvent.Closed)
-            Click(Mediation.m_card.m_closeButton);
-        Play.Seconds(PlaceholderAd.Duration + 1);
+    public void A_video_is_reported_once_and_game_time_runs_again_however_it_ends(
+        RewardedVideoEvent ending,
+        string result
+    ) =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var outcomes = new List<(RewardedVideoEvent, float)>();
+            Mediation.Rewarded.ShowsToFail = ending == RewardedVideoEvent.Failed ? 1 : 0;
+            AdsManager.ShowRewardedVideo(outcome => outcomes.Add((outcome, Time.Scale)), "Big Offer");
+            Assert.False(AdsManager.IsRewardedReady());
+            if (ending == RewardedVideoEvent.Closed)
+                Play.Click(Mediation.m_card.m_closeButton);
+            Play.Seconds(PlaceholderAd.Duration + 1);
 
-        Assert.Equal([(ending, 0)], outcomes);
-        Assert.Equal((1, true), (Time.Scale, AdsManager.rewardedIsAvailable));
-        var report = Assert.Single(Recorded.Events("engine", "video_ads_watch"));
-        Assert.Equal(("big_offer", result), (report["placement"], report["result"]));
-    });
-
-    [Fact]
-    public void A_second_request_fails_at_once_without_disturbing_the_first() => Sandbox.Run(() =>
-    {
-        Enter();
-        var outcomes = new List<RewardedVideoEvent>();
-        AdsManager.ShowRewardedVideo(outcomes.Add);
-        AdsManager.ShowRewardedVideo(outcomes.Add);
-        Assert.Equal(0, Time.Scale);
-        Play.Until(() => !AdsManager.isWatchingAd);
-        Assert.Equal([RewardedVideoEvent.Failed, RewardedVideoEvent.Rewarded], outcomes);
-    });
+            Assert.Equal([(ending, 0)], outcomes);
+            Assert.Equal((1, true), (Time.Scale, AdsManager.rewardedIsAvailable));
+            var report = Assert.Single(Recorded.Events("engine", "video_ads_watch"));
+            Assert.Equal(("big_offer", result), (report["placement"], report["result"]));
+        });
 
     [Fact]
-    public void Failed_loads_are_retried_after_two_four_and_eight_seconds() => Sandbox.Run(() =>
-    {
-        Enter();
-        Mediation.Rewarded.LoadsToFail = 3;
-        AdsManager.ShowRewardedVideo(null);
-        Play.Until(() => !AdsManager.isWatchingAd);
-        var start = Time.Now;
-        Play.Until(() => AdsManager.IsRewardedReady());
-        Assert.InRange(Time.Now - start, 14, 14.3f);
-    });
+    public void A_second_request_fails_at_once_without_disturbing_the_first() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var outcomes = new List<RewardedVideoEvent>();
+            AdsManager.ShowRewardedVideo(outcomes.Add);
+            AdsManager.ShowRewardedVideo(outcomes.Add);
+            Assert.Equal(0, Time.Scale);
+            Play.Until(() => !AdsManager.isWatchingAd);
+            Assert.Equal([RewardedVideoEvent.Failed, RewardedVideoEvent.Rewarded], outcomes);
+        });
+
+    [Fact]
+    public void Failed_loads_are_retried_after_two_four_and_eight_seconds() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            Mediation.Rewarded.LoadsToFail = 3;
+            AdsManager.ShowRewardedVideo(null);
+            Play.Until(() => !AdsManager.isWatchingAd);
+            var start = Time.Now;
+            Play.Until(() => AdsManager.IsRewardedReady());
+            Assert.InRange(Time.Now - start, 14, 14.3f);
+        });
 
     [Theory]
     [InlineData("""{ "timeBeforeVeryFirstInterstitial": "12", "timeBetweenInterstitials": 7 }""", 12, 7)]
     [InlineData("""{ "timeBeforeVeryFirstInterstitial": 12, "timeBetweenInterstitials": "soon" }""", 12, 60)]
     [InlineData("{ broken", 120, 60)]
-    public void Remote_values_pace_interstitials_and_bad_ones_leave_the_defaults(string file, float first, float between) => Sandbox.Run(() =>
-    {
-        File.WriteAllText(LocalRemoteConfig.FilePath, file);
-        Enter();
-        Play.FrameLength = 0.1f;
-        Play.Until(() => AdsManager.IsInterstitialReady(), 130);
-        Assert.InRange(Time.Now, first, first + 0.2f);
-
-        AdsManager.ShowInterstitial();
-        Play.Until(() => !AdsManager.isWatchingAd);
-        Play.Until(() => AdsManager.IsInterstitialReady(), 70);
-        Assert.InRange(Time.Now - AdsManager.instance.lastInterWatchTime, between, between + 0.2f);
-    });
-
-    [Fact]
-    public void Revenue_is_batched_and_an_unfinished_video_reported_across_a_restart() => Sandbox.Run(
-        () =>
+    public void Remote_values_pace_interstitials_and_bad_ones_leave_the_defaults(
+        string file,
+        float first,
+        float between
+    ) =>
+        Sandbox.Run(() =>
         {
-            WatchPaidVideo();
-            Assert.Empty(Recorded.Events("facebook", "fb_mobile_purchase"));
-            Assert.Equal("applovinmax", Assert.Single(Recorded.Events("firebase", "ad_impression"))["ad_platform"]);
-            Play.Until(() => AdsManager.rewardedIsAvailable);
-            AdsManager.ShowRewardedVideo(null, "Cut");
-            Boot.Quit();
-        },
-        () =>
-        {
-            WatchPaidVideo();
-            Assert.Equal("0.05", Assert.Single(Recorded.Events("facebook", "fb_mobile_purchase"))["value_to_sum"]);
-            Assert.Contains(Recorded.Events("engine", "video_ads_watch"), report => (report["placement"], report["result"]) == ("Cut", "failed"));
+            File.WriteAllText(LocalRemoteConfig.FilePath, file);
+            Enter();
+            Play.FrameLength = 0.1f;
+            Play.Until(() => AdsManager.IsInterstitialReady(), 130);
+            Assert.InRange(Time.Now, first, first + 0.2f);
+
+            AdsManager.ShowInterstitial();
+            Play.Until(() => !AdsManager.isWatchingAd);
+            Play.Until(() => AdsManager.IsInterstitialReady(), 70);
+            Assert.InRange(Time.Now - AdsManager.instance.lastInterWatchTime, between, between + 0.2f);
         });
 
     [Fact]
-    public void Only_the_first_start_waits_for_consent() => Sandbox.Run(
-        () =>
-        {
-            var links = new List<string>();
-            App.LinkOpened += links.Add;
-            Boot.Start();
-            Play.Seconds(5);
-            Assert.Null(Scene.Find<LocalAdMediation>());
+    public void Revenue_is_batched_and_an_unfinished_video_reported_across_a_restart() =>
+        Sandbox.Run(
+            () =>
+            {
+                WatchPaidVideo();
+                Assert.Empty(Recorded.Events("facebook", "fb_mobile_purchase"));
+                Assert.Equal("applovinmax", Assert.Single(Recorded.Events("firebase", "ad_impression"))["ad_platform"]);
+                Play.Until(() => AdsManager.rewardedIsAvailable);
+                AdsManager.ShowRewardedVideo(null, "Cut");
+                Boot.Quit();
+            },
+            () =>
+            {
+                WatchPaidVideo();
+                Assert.Equal("0.05", Assert.Single(Recorded.Events("facebook", "fb_mobile_purchase"))["value_to_sum"]);
+                Assert.Contains(
+                    Recorded.Events("engine", "video_ads_watch"),
+                    report => (report["placement"], report["result"]) == ("Cut", "failed")
+                );
+            }
+        );
 
-            var popup = Scene.Find<GDPRPopup>()!;
-            Click(popup.m_privacyBtn);
-            Assert.True(File.Exists(new Uri(Assert.Single(links)).LocalPath));
-            Click(popup.m_acceptBtn);
-            Play.Until(() => LoadingManager.state == LoadingState.Loaded);
-            Assert.True(Mediation.HasUserConsent);
-            Boot.Quit();
-        },
-        () =>
+    [Fact]
+    public void Only_the_first_start_waits_for_consent() =>
+        Sandbox.Run(
+            () =>
+            {
+                var links = new List<string>();
+                App.LinkOpened += links.Add;
+                Boot.Start();
+                Play.Seconds(5);
+                Assert.Null(Scene.Find<LocalAdMediation>());
+
+                var popup = Scene.Find<GDPRPopup>()!;
+                Play.Click(popup.m_privacyBtn);
+                Assert.True(File.Exists(new Uri(Assert.Single(links)).LocalPath));
+                Play.Click(popup.m_acceptBtn);
+                Play.Until(() => LoadingManager.state == LoadingState.Loaded);
+                Assert.True(Mediation.HasUserConsent);
+                Boot.Quit();
+            },
+            () =>
+            {
+                Boot.Start();
+                Play.Until(() => LoadingManager.state == LoadingState.Loaded);
+            }
+        );
+
+    [Fact]
+    public void The_banner_shows_and_hides_and_the_debug_module_is_never_loaded() =>
+        Sandbox.Run(() =>
         {
-            Boot.Start();
-            Play.Until(() => LoadingManager.state == LoadingState.Loaded);
+            Enter();
+            var module = Assert.IsType<AppLovinMaxAdsModule>(Assert.Single(Scene.FindAll<AdsModule>()));
+            module.ShowBanner();
+            Assert.Equal((true, Color.Black), (Mediation.m_banner.SceneObject.ActiveSelf, Mediation.m_banner.Color));
+            module.HideBanner();
+            Assert.False(Mediation.m_banner.SceneObject.ActiveSelf);
         });
 
     private static void WatchPaidVideo()

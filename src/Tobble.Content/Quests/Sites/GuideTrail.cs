@@ -3,9 +3,9 @@ namespace Tobble.Content;
 /// <summary>Draws the guide line as chevrons that march towards its end. Its length is its scale along z.</summary>
 internal sealed class GuideTrail : Renderer
 {
-    private const float Spacing = 1.15f;
+    private const float Spacing = 1.25f;
     private const float Speed = 2.2f;
-    private const float HalfSize = 0.48f;
+    private const float HalfSize = 0.62f;
     private const float Lift = 0.09f;
     private const float ClearAtEnds = 1.1f;
     private const float Farthest = 45;

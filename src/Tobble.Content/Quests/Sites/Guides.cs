@@ -5,6 +5,9 @@ internal static class Guides
 {
     private static readonly Paint Gold = Palette.Gold.Glossy();
 
+    /// <summary>The line is straight, so it often runs through a block and would be lost from sight there.</summary>
+    private static readonly Material ThroughWalls = new(Material.Unlit) { IsOverlay = true };
+
     public static ArrowInstance Arrows() =>
         new SceneObject("Guide arrows").Add(
             new ArrowInstance
@@ -21,7 +24,7 @@ internal static class Guides
         var guide = owner.AddChild("Guide line");
         var trail = guide
             .AddChild("Trail")
-            .Add(new GuideTrail { Chevron = QuestPictures.Chevron, Material = Material.Unlit });
+            .Add(new GuideTrail { Chevron = QuestPictures.Chevron, Material = ThroughWalls });
         var marker = guide.AddChild("Marker");
         var ring = marker.AddChild("Ring");
         ring.Transform.LocalPosition = Vectors.Up * 0.1f;
@@ -53,7 +56,7 @@ internal static class Guides
         return arrow.Add(
             new AroundPlayerArrow
             {
-                size = 0.8f,
+                size = 0.95f,
                 m_model = model.Transform,
                 m_parentConstraint = arrow.Add(new ParentConstraint { FollowsRotation = false }),
             }

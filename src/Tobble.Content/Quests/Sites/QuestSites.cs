@@ -14,7 +14,7 @@ internal static class QuestSites
         city[1].Root.AddChild(DialogueStage.Build(Speakers.All));
         Townsfolk.Talker(
             city[1].Root,
-            city[1].QuestNook(0),
+            city[1].QuestNook(1),
             Speakers.Frank,
             Mentors.IdIn(city.Number),
             Mentors.WelcomeTo(city.Number)

@@ -92,7 +92,7 @@ internal static class Townsfolk
     {
         const float diameter = 2 * Reach * 80;
         var ground = root.WorldCanvas("Ring", Vectors.Up * 0.06f, pitch: 90);
-        ground.Ring(Color.White.WithAlpha(0.75f), 9).At(0, 0, diameter);
+        ground.Ring(Tone.Blue.Middle, 14).At(0, 0, diameter);
         var fill = ground.Ring(Tone.Green.Middle, 30).At(0, 0, diameter + 14).Inactive();
         (fill.Fill, fill.FillAmount) = (FillKind.Clockwise, 0);
         return fill.Add(new FillGauge { m_fill = fill });

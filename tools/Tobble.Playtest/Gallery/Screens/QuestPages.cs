@@ -7,45 +7,103 @@ public static class QuestPages
 {
     public static GamePage FirstObjective => GamePages.Of("quest-first", () => { });
 
-    public static GamePage FarTarget => GamePages.Of("quest-far", () => Play.Seconds(2), editSave: save => save.taskSavesDictionary[Quests.World1.Name] = 2);
+    public static GamePage FarTarget =>
+        GamePages.Of(
+            "quest-far",
+            () => Play.Seconds(2),
+            editSave: save => save.taskSavesDictionary[Quests.World1.Name] = 2
+        );
 
-    public static GamePage Mentor => Beside<InteractableCharacter>("quest-mentor", Worlds.World1, character => character.m_id == Mentors.IdIn(1), distance: 1.4f, seconds: 0.55f);
+    public static GamePage Mentor =>
+        Beside<InteractableCharacter>(
+            "quest-mentor",
+            Worlds.World1,
+            character => character.m_id == Mentors.IdIn(1),
+            distance: 1.4f,
+            seconds: 0.55f
+        );
 
-    public static GamePage Giver => Beside<SideQuestInteractableCharacter>("quest-giver", Worlds.World1, giver => giver.QuestData == SideJobs.LostWallets.Data);
+    public static GamePage Giver =>
+        Beside<SideQuestInteractableCharacter>(
+            "quest-giver",
+            Worlds.World1,
+            giver => giver.QuestData == SideJobs.LostWallets.Data
+        );
 
-    public static GamePage Offer => Beside<SideQuestInteractableCharacter>("quest-offer", Worlds.World1, giver => giver.QuestData == SideJobs.LostWallets.Data, distance: 1.4f, seconds: 4.5f);
+    public static GamePage Offer =>
+        Beside<SideQuestInteractableCharacter>(
+            "quest-offer",
+            Worlds.World1,
+            giver => giver.QuestData == SideJobs.LostWallets.Data,
+            distance: 1.4f,
+            seconds: 4.5f
+        );
 
-    public static GamePage JobUnderWay => Beside<SideQuestInteractableCharacter>("quest-job", Worlds.World2, giver => giver.QuestData == SideJobs.HotPies.Data, distance: 1.4f, seconds: 3, then: _ =>
-    {
-        UIManager.instance.GetPopup<DialoguePopup>().EndDialog();
-        Play.Seconds(6);
-    });
+    public static GamePage JobUnderWay =>
+        Beside<SideQuestInteractableCharacter>(
+            "quest-job",
+            Worlds.World2,
+            giver => giver.QuestData == SideJobs.HotPies.Data,
+            distance: 1.4f,
+            seconds: 3,
+            then: _ =>
+            {
+                UIManager.instance.GetPopup<DialoguePopup>().EndDialog();
+                Play.Seconds(6);
+            }
+        );
 
-    public static GamePage DeliveryPoint => Beside<LocationTarget>("quest-delivery", Worlds.World2, _ => true, distance: 5, seconds: 0, then: point =>
-    {
-        point.SceneObject.SetActive(true);
-        Play.Seconds(1.5f);
-    });
+    public static GamePage DeliveryPoint =>
+        Beside<LocationTarget>(
+            "quest-delivery",
+            Worlds.World2,
+            _ => true,
+            distance: 5,
+            seconds: 0,
+            then: point =>
+            {
+                point.SceneObject.SetActive(true);
+                Play.Seconds(1.5f);
+            }
+        );
 
-    public static GamePage Cage => Beside<HelperAquisition>("quest-cage", Worlds.World1, cage => cage.m_id == 0, distance: 7);
+    public static GamePage Cage =>
+        Beside<HelperAquisition>("quest-cage", Worlds.World1, cage => cage.m_id == 0, distance: 7);
 
-    public static GamePage CageOpening => Beside<HelperAquisition>("quest-cage-open", Worlds.World1, cage => cage.m_id == 0, distance: 7, then: cage =>
-    {
-        cage.m_linkedSpawner.SpawnedEntity.ForEach(guard => guard.Kill());
-        Play.Until(() => PlayerEntity.instance.HelperFollowers.Count > 0);
-    });
+    public static GamePage CageOpening =>
+        Beside<HelperAquisition>(
+            "quest-cage-open",
+            Worlds.World1,
+            cage => cage.m_id == 0,
+            distance: 7,
+            then: cage =>
+            {
+                cage.m_linkedSpawner.SpawnedEntity.ToList().ForEach(guard => guard.Kill());
+                Play.Until(() => PlayerEntity.instance.HelperFollowers.Count > 0);
+            }
+        );
 
     public static GamePage Ad => GamePages.Of("ad-card", () => AdsManager.ShowRewardedVideo(null), 1.2f);
 
-    private static GamePage Beside<T>(string name, WorldAsset city, Predicate<T> match, float distance = 3.5f, float seconds = 1.5f, Action<T>? then = null)
-        where T : Component => GamePages.Of(
+    private static GamePage Beside<T>(
+        string name,
+        WorldAsset city,
+        Predicate<T> match,
+        float distance = 3.5f,
+        float seconds = 1.5f,
+        Action<T>? then = null
+    )
+        where T : Component =>
+        GamePages.Of(
             name,
             () =>
             {
                 var subject = Scene.FindAll<T>(includeInactive: true).Find(match)!;
-                PlayerEntity.instance.Transform.Position = subject.Transform.Position + new Vector3(-0.6f, 0, -0.8f) * (distance + 1);
+                PlayerEntity.instance.Transform.Position =
+                    subject.Transform.Position + new Vector3(-0.6f, 0, -0.8f) * (distance + 1);
                 Play.Seconds(1);
-                PlayerEntity.instance.Transform.Position = subject.Transform.Position + new Vector3(-0.6f, 0, -0.8f) * distance;
+                PlayerEntity.instance.Transform.Position =
+                    subject.Transform.Position + new Vector3(-0.6f, 0, -0.8f) * distance;
                 Play.Seconds(seconds);
                 then?.Invoke(subject);
             },
@@ -54,5 +112,6 @@ public static class QuestPages
             {
                 Boot.Conquer(save, city, turfs: 3);
                 save.taskSavesDictionary[city.missionLibrairy!.Name] = MissionLibrairy.CompletedForGood;
-            });
+            }
+        );
 }

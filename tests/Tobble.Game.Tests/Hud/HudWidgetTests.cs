@@ -1,0 +1,117 @@
+using Tobble.Content;
+using static Tobble.Game.Tests.Stagehand;
+
+namespace Tobble.Game.Tests;
+
+public class HudWidgetTests
+{
+    [Fact]
+    public void Flying_experience_reports_its_whole_amount_in_parts() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var parts = new List<ulong>();
+            FlyingXpManager.onFlyingXpReachTarget += parts.Add;
+            FlyingXpManager.instance.SpawnXP(101);
+            Play.Seconds(4);
+            Assert.InRange(parts.Count, 2, 3);
+            Assert.Equal(101, parts.Sum(part => (int)part));
+        });
+
+    [Fact]
+    public void A_follower_eases_along_the_axes_it_smooths() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var (subject, pin) = (Scene.Create("Subject").Transform, UIManager.instance.canvas.Node("Pin"));
+            var start = subject.Position = PlayerEntity.instance.Transform.Position;
+            var follower = pin.Add(
+                new UIFollower
+                {
+                    m_rectTransform = pin,
+                    transformToFollow = subject,
+                    lerpX = true,
+                    m_lerpSpeed = 0.25f,
+                }
+            );
+            follower.UpdateFollow();
+            subject.Position += new Vector3(4, 0, 2);
+            follower.UpdateFollow();
+            Assert.True(
+                Vector2.Distance(Camera.Main!.WorldToScreen(start + new Vector3(1, 0, 2)).XY(), pin.Position.XY()) < 1
+            );
+        });
+
+    [Fact]
+    public void A_badge_shows_the_time_left_and_goes_at_its_end() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var (badges, powerUp) = (
+                Scene.Find<PowerUpTime>()!,
+                new PowerUpData { type = PowerUpType.Weapon, activeTime = 130 }
+            );
+            badges.OnCountdown(powerUp, 65);
+            var badge = Assert.Single(badges.GetAllInChildren<PowerUpCounter>());
+            Assert.Equal(("01:05", 0.5f), (badge.m_timer.Text, badge.m_fill.FillAmount));
+            badges.OnCountdown(powerUp, 0);
+            Assert.False(badge.SceneObject.ActiveSelf);
+        });
+
+    [Fact]
+    public void The_plain_groups_end_their_flow_and_only_collecting_pays() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var (place, ended) = (UIManager.instance.GetPanel<GamePanel>().Node("Groups"), 0);
+            var (left, right) = (Ui.Root("Collect"), Ui.Root("Next"));
+            var collect = left.Add(
+                new CollectOnlyBtnGroup
+                {
+                    m_visibility = left.Fades(),
+                    m_collectBtn = left.PriceButton("Collect", Tone.Green).At(-250, 0, 400, 150),
+                }
+            );
+            var next = right.Add(
+                new NextOnlyBtnGroup
+                {
+                    m_visibility = right.Fades(),
+                    m_nextBtn = right.Button("Next", Tone.Blue, "Next").At(250, 0, 400, 150),
+                }
+            );
+            foreach (var group in (ABtnGroup[])[collect, next])
+            {
+                place.SceneObject.AddChild(group.SceneObject);
+                group.onAnimationEnded += () => ended++;
+                group.ResetToHiddenState();
+                group.Init(40);
+                group.SetVisible(true);
+            }
+            Play.Click(next.m_nextBtn);
+            Assert.Equal(1, ended);
+            Play.Click(collect.m_collectBtn);
+            Play.Until(() => ended == 2);
+            Assert.Equal(40UL, Cash);
+        });
+
+    [Fact]
+    public void The_debug_tools_do_their_jobs_and_the_cheat_menu_removes_itself() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save => save.ui.isFPSCounterVisible = true);
+            Assert.Null(Scene.Find<CheatMenuTopCanvas>(includeInactive: true));
+            Assert.Equal("60fps", Scene.Find<FPSCounter>()!.m_fpsCounterText.Text);
+
+            GameConfig.current.app.enableCheatMode = true;
+            var (panel, tools) = (UIManager.instance.GetPanel<GamePanel>(), Ui.Root("Tools"));
+            DebugScreens.AddTo(panel, tools);
+            panel.SceneObject.AddChild(tools.SceneObject);
+            var coins = Scene.Find<SpawnCoinDebugBtn>()!;
+            Play.Click(coins.m_btn!);
+            Play.Until(() => GameDatas.current.currencies[coins.m_currencyType] == coins.m_quantity);
+            Play.Click(Scene.Find<DialogueDebugBtn>()!.m_btn!);
+            HearOut();
+            Play.Click(Scene.Find<LoseDebugBtn>()!.m_btn!);
+            Assert.IsType<WastedPopup>(UIManager.instance.activePopup);
+        });
+}
