@@ -5,7 +5,7 @@ public static class ScreenCapture
 {
     private static RenderTexture? _wanted;
 
-    public static bool IsTextureWanted => _wantedTexture is not null;
+    public static bool IsTextureWanted => _wanted is not null;
 
     /// <summary>A texture that holds the picture from the next frame on. Destroy it when done.</summary>
     public static RenderTexture IntoTexture() => _wanted = new RenderTexture(Screen.Width, Screen.Height);
