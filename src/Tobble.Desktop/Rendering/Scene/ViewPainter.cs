@@ -64,9 +64,12 @@ internal sealed class ViewPainter : IDisposable
         Gl.DrawInto(canvas, area);
         Gl.Clear(background);
         DrawSolids(list, hasMovingShadows ? MeshPass.SceneryUnderMovingShadows : MeshPass.Scenery);
-        DrawBlended(list);
+
+        // Marks on the ground go under the shadows and sparks that play over them.
+        Gl.BlendPremultiplied();
         Gl.ShowBothFaces();
         canvases?.DrawOccluded();
+        DrawBlended(list);
         if (canvas is null)
             return;
 

@@ -34,7 +34,7 @@ internal sealed class CanvasWalk(bool skipsInvisible)
                     new PlacedGraphic(null!) { Order = canvas.SortingOrder, IsOccluded = canvas.IsOccluded }
                 );
             else
-                Add((Graphic)root, new PlacedGraphic(null!) { IsOccluded = true });
+                Add((Graphic)root, new PlacedGraphic(null!));
         }
         return Sorted();
     }
