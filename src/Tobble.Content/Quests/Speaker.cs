@@ -34,6 +34,7 @@ internal sealed class Speaker(
                 displayedName = name,
                 isPlayer = isPlayer,
                 nameBackColor = plate.Middle,
+                textColor = Ui.Ink,
                 m_animator = model.Animate(Controllers.Actor, clock: Clock.Real),
             }
         );

@@ -14,6 +14,18 @@ public static class QuestPages
             editSave: save => save.taskSavesDictionary[Quests.World1.Name] = 2
         );
 
+    public static GamePage NearTarget =>
+        GamePages.Of(
+            "quest-near",
+            () =>
+            {
+                Play.Seconds(2);
+                var arrow = Scene.Find<ArrowInstance>()!.Transform.Position;
+                PlayerEntity.instance.Transform.Position = arrow.WithY(0) + Vectors.Back * 6;
+            },
+            editSave: save => save.taskSavesDictionary[Quests.World1.Name] = 2
+        );
+
     public static GamePage Mentor =>
         Beside<InteractableCharacter>(
             "quest-mentor",
@@ -80,6 +92,7 @@ public static class QuestPages
             {
                 cage.m_linkedSpawner.SpawnedEntity.ToList().ForEach(guard => guard.Kill());
                 Play.Until(() => PlayerEntity.instance.HelperFollowers.Count > 0);
+                Play.Seconds(0.8f);
             }
         );
 
