@@ -36,7 +36,8 @@ public static partial class PropModels
                 b.Box(new(0, 0.72f, 0), new(0.85f, 0.05f, 0.1f), Palette.Gold.Glossy(), 0.02f);
                 foreach (var side in MeshBuilder.Sides)
                 {
-                    b.Box(new(side * 0.3f, 0.37f, 0), new(0.13f, 0.76f, 0.8f), Palette.Charcoal, 0.06f, 1, 1, 0.62f);
+                    using (b.At(new(side * 0.3f + 0.06f, 0.36f, 0), roll: 90))
+                        b.Cylinder(default, 0.395f, 0.12f, Palette.Charcoal, 16);
                     b.Box(new(0, 0.32f, side * 0.36f), new(0.36f, 0.26f, 0.1f), color.Lighter(0.4f));
                 }
                 Handle(b, new(0, 0.72f, 0), 0.3f, Palette.Charcoal);

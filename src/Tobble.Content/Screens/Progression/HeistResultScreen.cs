@@ -11,8 +11,8 @@ internal static class HeistResultScreen
         stamp.Rays().Sized(1300);
         stamp.Icon(Icons.Vault).At(0, 30, 300);
 
-        Loot(popup, show.Node("Loot window").At(0, -20, 940, 900));
-        show.Node("Title").At(0, 440, 780, 150).Ribbon("HEIST OVER");
+        Loot(popup, show.Node("Loot window").At(0, -20, 900, 900));
+        show.Node("Title").At(0, 440, 924, 156).Ribbon("HEIST OVER");
         popup.m_impactPI = show.Burst(420, 24).At(0, 440, 0);
         Buttons(popup, show.Node("Buttons").At(0, -660, 600, 300));
         popup.m_animator = popup.Add(new Animator { Clock = Clock.Real, Controller = States("Stamp", "Title") });
@@ -23,14 +23,14 @@ internal static class HeistResultScreen
     {
         popup.m_lootWindowRTV = place.Pops(from: 0.7f);
         var paper = place.Sheet();
-        Gauge(popup, paper.Node("Gauge").At(Anchor.UpperCenter, -36, -160, 700, 78));
+        Gauge(popup, paper.Node("Gauge").At(Anchor.UpperCenter, -36, -160, 660, 78));
 
         var well = paper.Panel(Tone.Sand, 36, 0).Inset(30, 30, 250, 30);
         popup.m_lootRTV = well.Fades();
         popup.m_lootBackGLowGO = well.Panel(Tone.Gold, 36, 0).Faded(0.55f).SceneObject;
         well.Prose("YOUR LOOT", 36).TopBand(14, 50).Tinted(Ui.Brown);
 
-        var grid = well.Grid(4, new Vector2(186, 214), 12).Inset(0, 0, 60, 50);
+        var grid = well.Grid(4, new Vector2(180, 214), 12).Inset(0, 0, 60, 50);
         (grid.ChildAlignment, grid.AlignsLastRow) = (Anchor.MiddleCenter, true);
         popup.m_lootContainerRectTfmAnim = grid.Bounces(0.12f);
         popup.m_genericDisplayArray = [.. Enum.GetValues<CurrencyType>().Skip(1).Select(_ => Slot(grid.Node("Slot")))];

@@ -82,7 +82,7 @@ internal static class ShopScreens
         back.Add(
             new GridLayout
             {
-                Columns = 3,
+                Columns = 2,
                 CellSize = outfit.Rect().Size,
                 Spacing = new Vector2(18),
                 Padding = new Padding(0, 0, 84, 24),
@@ -102,12 +102,12 @@ internal static class ShopScreens
 
     private static ClothUIItem Outfit()
     {
-        var item = Item<ClothUIItem>(new Vector2(268, 400), out var face);
+        var item = Item<ClothUIItem>(new Vector2(400, 380), out var face);
         face.Icon(Icons.Glow).At(0, 30, 260).Faded(0.7f);
-        item.m_iconImg = face.Icon(null).At(0, 14, 230);
-        item.m_nameText = face.Text("", 38).TopBand(18, 50, 16);
+        item.m_iconImg = face.Icon(null).At(0, 16, 226);
+        item.m_nameText = face.Text("", 38).TopBand(14, 50, 16);
 
-        var action = face.Node("Action").At(Anchor.LowerCenter, 0, 78, 228, 92);
+        var action = face.Node("Action").At(Anchor.LowerCenter, 0, 76, 280, 92);
         item.m_equipButton = action.Button("ClothWearBtn", Tone.Green, "WEAR", textSize: 40);
         item.m_activeGOArrayWhenLocked = [LevelLock(item, action.Node("Lock"), 32)];
         var worn = action.Pill();

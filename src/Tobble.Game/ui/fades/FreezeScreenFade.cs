@@ -27,6 +27,8 @@ public sealed class FreezeScreenFade : BaseFadeEffect
         if (delay > 0)
             yield return Wait.Seconds(delay);
 
+        // The still is filled by the drawing that follows this frame, so nothing may change until the next.
+        yield return Wait.EndOfFrame;
         var still = ScreenCapture.IntoTexture();
         yield return Wait.Frame;
         Scene.Destroy(m_rawImg.Texture);

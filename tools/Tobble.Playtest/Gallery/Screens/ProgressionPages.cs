@@ -89,7 +89,9 @@ public static class ProgressionPages
     private static void MidGame(GameDatas save)
     {
         (save.currencies[CurrencyType.SoftCurrency], save.currencies[CurrencyType.Medal]) = (2400, 12);
-        save.game.lastExpDisplayedInExpRoad = save.currencies[CurrencyType.Experience] = 620;
+        var levels = ExperienceRoad.Content.levelInfoList;
+        save.game.lastExpDisplayedInExpRoad = save.currencies[CurrencyType.Experience] =
+            (levels[7].expValueNeeded + levels[8].expValueNeeded) / 2;
         (save.game.m_lastExpRoadLevel, save.game.expRoadRewardClaimedIndexList, save.player.skin) = (
             7,
             [1, 2, 3, 4, 5, 6],

@@ -15,7 +15,7 @@ public static class WidgetPages
         GamePages.Of(
             "widgets-fade-freeze",
             () => UIManager.instance.OpenPanelWithFade<WeaponInventoryPanel>(effect: FadeEffect.FreezeScreen),
-            0.08f
+            0.1f
         );
 
     public static GamePage FlyingIcons =>
