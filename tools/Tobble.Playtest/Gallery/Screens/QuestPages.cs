@@ -20,8 +20,8 @@ public static class QuestPages
             () =>
             {
                 Play.Seconds(2);
-                var arrow = Scene.Find<ArrowInstance>()!.Transform.Position;
-                PlayerEntity.instance.Transform.Position = arrow.WithY(0) + Vectors.Back * 6;
+                var arrow = Scene.Find<PointingDownArrow>(includeInactive: true)!.Transform.Position;
+                PlayerEntity.instance.Transform.Position = arrow.WithY(0) + Vectors.Back * 9;
             },
             editSave: save => save.taskSavesDictionary[Quests.World1.Name] = 2
         );
