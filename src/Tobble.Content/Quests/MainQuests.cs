@@ -159,7 +159,7 @@ internal static class MainQuests
             quest,
             turf => [Beat(8, turf), Capture(turf.Hub), Finish(SideJobs.CardSharps), Raise(Upgrades.Health, 9)]
         );
-        new Chapter(3, 4).Write(quest, turf => [Grab(Arsenal.Sniper), Capture(turf.Hub), RobTheBank(), Reach(19)]);
+        new Chapter(3, 4).Write(quest, turf => [Grab(Arsenal.Sniper), Capture(turf.Hub), RobTheBank(), Reach(18)]);
         new Chapter(3, 5).Write(
             quest,
             turf =>
