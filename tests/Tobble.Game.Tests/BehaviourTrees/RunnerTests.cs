@@ -139,6 +139,53 @@ public class RunnerTests
         Assert.Equal(true, flag.GetRawValue());
     }
 
+    [Fact]
+    public void A_drawn_vector_exists_from_then_on_and_can_be_logged() =>
+        Sandbox.Run(() =>
+        {
+            var tree = Run(
+                TreeOf(
+                    new SequenceNode
+                    {
+                        children =
+                        [
+                            new InvertNode
+                            {
+                                child = new VariableExistsNode { m_variableToCheck = Ref<DataVariable>("spot") },
+                            },
+                            new RandomVectorNode { m_radius = 3, m_targetVector = Ref<DataVector3>("spot") },
+                            new RandomVectorNode
+                            {
+                                m_radius = 3,
+                                m_generateInsideRadius = true,
+                                m_targetVector = Ref<DataVector3>("nearer"),
+                            },
+                            new VariableExistsNode { m_variableToCheck = Ref<DataVariable>("spot") },
+                            new LogVariableNode { variable = Ref<DataVariable>("spot") },
+                            new LogVariableNode { variable = new DataVariable { m_useTarget = false } },
+                            new LogNode { m_message = "Drawn", m_logType = LogNode.LogType.Warning },
+                            new ReturnStateNode(),
+                        ],
+                    }
+                )
+            ).tree;
+
+            Play.Frames(3);
+
+            var spot = tree.datas.GetData<Vector3>("spot");
+            Assert.Equal(3, spot.Length(), 0.001f);
+            Assert.InRange(tree.datas.GetData<Vector3>("nearer").Length(), 0.001f, 2.999f);
+            Assert.Equal(
+                [
+                    (LogLevel.Info, $"{spot}"),
+                    (LogLevel.Warning, "Trying to log null value"),
+                    (LogLevel.Warning, "Drawn"),
+                ],
+                Watchdog.Entries.Select(entry => (entry.Level, entry.Text))
+            );
+            Assert.Equal(Node.State.Running, tree.treeState);
+        });
+
     private static T Ref<T>(string key)
         where T : DataVariable, new() => new() { m_useTarget = true, m_targetKey = key };
 

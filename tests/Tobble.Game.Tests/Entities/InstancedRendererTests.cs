@@ -24,4 +24,25 @@ public class InstancedRendererTests
             Scene.DestroyNow(greyed);
             Assert.Equal(1, renderer.Surface.Saturation);
         });
+
+    [Fact]
+    public void A_reset_brings_back_the_materials_values_and_a_second_component_is_refused() =>
+        Sandbox.Run(() =>
+        {
+            var crate = Scene.Instantiate(PropModels.Crate.ToObject().Require<MeshRenderer>().Instanced());
+            var renderer = crate.Require<Renderer>();
+
+            crate.SetFloat(InstancedRenderer.Saturation, 0);
+            crate.ClearSerializedProperty();
+            Assert.Equal([InstancedRenderer.Saturation], crate.serializedPropertyValues.Keys);
+            crate.ResetAllProperty();
+            Assert.Equal(1, renderer.Surface.Saturation);
+            crate.OnUndo();
+            Assert.True(renderer.Overrides.IsEmpty);
+
+            var nested = crate.SceneObject.AddChild("Lid").Add<InstancedRenderer>();
+            Play.ExpectError("Instanced renderer already exist");
+            nested.ResetAll();
+            Assert.True(nested.IsDestroyed);
+        });
 }

@@ -71,13 +71,13 @@ public class RewardPopupTests
             Play.Until(() => Play.CanClick(popup.m_keepBtn));
             Assert.Equal(
                 (completion, "x120"),
-                (popup.m_completionText.Text, popup.m_genericDisplayArray[0].countText.Text)
+                (popup.m_completionText.Text, popup.m_genericDisplayArray[0].countText!.Text)
             );
 
             if (survivesAndDoubles)
             {
                 Play.Click(popup.m_multiplyRVBtn);
-                Play.Until(() => popup.m_genericDisplayArray[1].countText.Text == "x70");
+                Play.Until(() => popup.m_genericDisplayArray[1].countText!.Text == "x70");
             }
 
             DoubleClick(survivesAndDoubles ? popup.m_claimBtn : popup.m_keepBtn);

@@ -27,7 +27,7 @@ public class HelperNPCAttackingEntityPlugin : NPCAttackingEntityPlugin
         m_leader = PlayerEntity.instance;
         m_leader.TargetingPlugin!.onTargetChanged += OnPlayerChangeTarget;
         m_leader.onTakeDamage += OnPlayerTakeDamage;
-        LinkedHelper.onPlayerNotNearby += DropTarget;
+        LinkedHelper.onPlayerNotNearby += OnPlayerNotNearby;
     }
 
     protected override void OnPluginRelease()
@@ -35,7 +35,7 @@ public class HelperNPCAttackingEntityPlugin : NPCAttackingEntityPlugin
         base.OnPluginRelease();
         m_leader!.TargetingPlugin!.onTargetChanged -= OnPlayerChangeTarget;
         m_leader.onTakeDamage -= OnPlayerTakeDamage;
-        LinkedHelper.onPlayerNotNearby -= DropTarget;
+        LinkedHelper.onPlayerNotNearby -= OnPlayerNotNearby;
     }
 
     protected override bool CanAddToNearbyEntity(Entity entity) =>
@@ -54,4 +54,6 @@ public class HelperNPCAttackingEntityPlugin : NPCAttackingEntityPlugin
         if (IsFreeToJoinIn && target != null)
             SelectTarget(target);
     }
+
+    private void OnPlayerNotNearby() => DropTarget();
 }

@@ -42,16 +42,16 @@ public partial class TargetingEntityPlugin : EntityPlugin
     {
         m_trigger.onAreaEnter += OnTargetEnter;
         m_trigger.onAreaExit += OnTargetExit;
-        Owner.onHitByVehicle += DropTarget;
-        Owner.onGetUp += SelectTarget;
+        Owner.onHitByVehicle += OnHitByVehicle;
+        Owner.onGetUp += OnGetUp;
     }
 
     protected override void OnPluginRelease()
     {
         m_trigger.onAreaEnter -= OnTargetEnter;
         m_trigger.onAreaExit -= OnTargetExit;
-        Owner.onHitByVehicle -= DropTarget;
-        Owner.onGetUp -= SelectTarget;
+        Owner.onHitByVehicle -= OnHitByVehicle;
+        Owner.onGetUp -= OnGetUp;
         StopWatching(Target);
     }
 
@@ -150,8 +150,8 @@ public partial class TargetingEntityPlugin : EntityPlugin
     {
         target.onDeath += OnCurrentTargetDeath;
         target.onDisable += OnCurrentTargetDisabled;
-        target.onEnable += SelectTarget;
-        (target as HelperNPCEntity)?.onPlayerNotNearby += SelectTarget;
+        target.onEnable += OnCurrentTargetEnable;
+        (target as HelperNPCEntity)?.onPlayerNotNearby += OnPlayerNotNearbyHelper;
     }
 
     private void StopWatching(Entity? target)
@@ -161,8 +161,8 @@ public partial class TargetingEntityPlugin : EntityPlugin
 
         target.onDeath -= OnCurrentTargetDeath;
         target.onDisable -= OnCurrentTargetDisabled;
-        target.onEnable -= SelectTarget;
-        (target as HelperNPCEntity)?.onPlayerNotNearby -= SelectTarget;
+        target.onEnable -= OnCurrentTargetEnable;
+        (target as HelperNPCEntity)?.onPlayerNotNearby -= OnPlayerNotNearbyHelper;
     }
 
     private void OnTargetEnter(Collider other)
@@ -201,4 +201,12 @@ public partial class TargetingEntityPlugin : EntityPlugin
         if (!SceneLoader.IsUnloading)
             SelectTarget();
     }
+
+    private void OnCurrentTargetEnable() => SelectTarget();
+
+    private void OnPlayerNotNearbyHelper() => SelectTarget();
+
+    private void OnHitByVehicle() => DropTarget();
+
+    private void OnGetUp() => SelectTarget();
 }

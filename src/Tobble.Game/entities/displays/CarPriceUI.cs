@@ -27,7 +27,7 @@ public class CarPriceUI : Component
         m_trigger.onAreaExit += TriggerExit;
         VehicleEntity.onPlayerEnter += OnPlayerEnterCar;
         VehicleEntity.onPlayerExit += OnPlayerExitCar;
-        GameDatas.onExpRoadLevelUpdated += UpdateText;
+        GameDatas.onExpRoadLevelUpdated += OnExpRoadLevelUpdated;
     }
 
     protected override void OnDestroyed()
@@ -36,7 +36,7 @@ public class CarPriceUI : Component
         m_trigger.onAreaExit -= TriggerExit;
         VehicleEntity.onPlayerEnter -= OnPlayerEnterCar;
         VehicleEntity.onPlayerExit -= OnPlayerExitCar;
-        GameDatas.onExpRoadLevelUpdated -= UpdateText;
+        GameDatas.onExpRoadLevelUpdated -= OnExpRoadLevelUpdated;
         m_vehicleEntity?.onDeath -= OnDeath;
     }
 
@@ -75,4 +75,6 @@ public class CarPriceUI : Component
     }
 
     private void OnDeath(Entity.DamageInfos infos) => Hide();
+
+    private void OnExpRoadLevelUpdated() => UpdateText();
 }

@@ -11,6 +11,7 @@ public class BTDisplacementEntityPlugin : DisplacementEntityPlugin
     internal float m_lookAtLerp = 0.2f;
     internal float m_positionCheckDelay = 3;
 
+    private readonly NavPath m_path = new();
     private bool m_currentlyWalkOnAnchor;
     private bool m_followingTarget;
     private Routine? m_findPathRoutine;
@@ -142,12 +143,11 @@ public class BTDisplacementEntityPlugin : DisplacementEntityPlugin
 
     private IEnumerator<Wait> SetNewPath(Vector3 target)
     {
-        var path = new NavPath();
-        m_agent.CalculatePath(target, path);
+        m_agent.CalculatePath(target, m_path);
         while (m_agent.IsPathPending)
             yield return Wait.Frame;
         if (CanWalk)
-            m_agent.SetPath(path);
+            m_agent.SetPath(m_path);
     }
 
     private void SpendPause()

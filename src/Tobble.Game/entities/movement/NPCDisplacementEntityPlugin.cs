@@ -59,16 +59,16 @@ public partial class NPCDisplacementEntityPlugin : DisplacementEntityPlugin
     {
         base.OnPluginInit();
         m_startSpeed = m_agent.Speed = Walker.HumanoidArchetype.speed;
-        Walker.onHitByVehicle += Stop;
-        Walker.onGetUp += StartAfresh;
+        Walker.onHitByVehicle += OnHitByVehicle;
+        Walker.onGetUp += OnGetUp;
         Walker.TargetingPlugin?.onTargetChanged += OnTargetChanged;
         CheckDisplacementContext();
     }
 
     protected override void OnPluginRelease()
     {
-        Walker.onHitByVehicle -= Stop;
-        Walker.onGetUp -= StartAfresh;
+        Walker.onHitByVehicle -= OnHitByVehicle;
+        Walker.onGetUp -= OnGetUp;
         Walker.TargetingPlugin?.onTargetChanged -= OnTargetChanged;
     }
 
@@ -114,6 +114,10 @@ public partial class NPCDisplacementEntityPlugin : DisplacementEntityPlugin
         Stop();
         CheckDisplacementContext();
     }
+
+    private void OnHitByVehicle() => Stop();
+
+    private void OnGetUp() => StartAfresh();
 
     private void LeaveArea()
     {

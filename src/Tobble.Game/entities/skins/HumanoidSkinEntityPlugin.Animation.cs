@@ -6,6 +6,23 @@ public partial class HumanoidSkinEntityPlugin
     private const float FootstepInterval = 0.2f;
     private const float SlowestAudibleWalk = 0.05f;
 
+    private static readonly ParameterId m_animHashMovementSpeed = "MovementSpeed";
+    private static readonly ParameterId m_animHashMovementSpeedStrafe = "MovementSpeedStrafe";
+    private static readonly ParameterId m_animHashMovementSpeedMultiplicator = "MovementSpeedMultiplicator";
+    private static readonly ParameterId m_animHashWeaponType = "WeaponType";
+    private static readonly ParameterId m_animHashAttackSpeedMultiplier = "AttackSpeedMultiplier";
+    private static readonly ParameterId m_animHashAttack = "Attack";
+    private static readonly ParameterId m_animHashOnTrigger = "OnTrigger";
+    private static readonly ParameterId m_animHashHit = "Hit";
+    private static readonly ParameterId m_animHashHitType = "HitType";
+    private static readonly ParameterId m_animHashKnock = "Knock";
+    private static readonly ParameterId m_animHashDriving = "Driving";
+    private static readonly ParameterId m_animHashFleeing = "Fleeing";
+    private static readonly ParameterId m_animHashPreSpecialAttack = "PreSpecialAttack";
+    private static readonly ParameterId m_animHashSpecialAttack = "SpecialAttack";
+    private static readonly ParameterId m_animHashFall = "Fall";
+    private static readonly ParameterId m_animHashFallType = "FallType";
+
     internal ParticleSystem? m_footstepPS;
     internal ParticleSystem? m_sweatingPS;
     internal bool m_playFootStepSFX;
@@ -20,9 +37,9 @@ public partial class HumanoidSkinEntityPlugin
 
     private bool CanPlayFootstep => Time.Now - m_lastFootStepTime > FootstepInterval;
 
-    public void PlayPreSpecialAttack() => m_anim.SetTrigger(Parameters.PreSpecialAttack);
+    public void PlayPreSpecialAttack() => m_anim.SetTrigger(m_animHashPreSpecialAttack);
 
-    public void PlaySpecialAttack() => m_anim.SetTrigger(Parameters.SpecialAttack);
+    public void PlaySpecialAttack() => m_anim.SetTrigger(m_animHashSpecialAttack);
 
     /// <summary>Called by the clips, like the three that follow.</summary>
     public void Attack() => onAttack?.Invoke();
@@ -33,7 +50,7 @@ public partial class HumanoidSkinEntityPlugin
 
     public void Footsteps()
     {
-        if (m_footstepPS == null || m_anim.GetFloat(Parameters.MovementSpeed) < SlowestAudibleWalk || !CanPlayFootstep)
+        if (m_footstepPS == null || m_anim.GetFloat(m_animHashMovementSpeed) < SlowestAudibleWalk || !CanPlayFootstep)
             return;
 
         m_lastFootStepTime = Time.Now;
@@ -48,10 +65,10 @@ public partial class HumanoidSkinEntityPlugin
 
     private void OnDisplacement(Vector3 velocity)
     {
-        m_anim.SetFloat(Parameters.MovementSpeed, Follow(ref m_lastForwardAnimationSpeed, velocity.Z));
-        m_anim.SetFloat(Parameters.MovementSpeedStrafe, Follow(ref m_lastStrafeAnimationSpeed, velocity.X));
+        m_anim.SetFloat(m_animHashMovementSpeed, Follow(ref m_lastForwardAnimationSpeed, velocity.Z));
+        m_anim.SetFloat(m_animHashMovementSpeedStrafe, Follow(ref m_lastStrafeAnimationSpeed, velocity.X));
         m_anim.SetFloat(
-            Parameters.MovementSpeedMultiplicator,
+            m_animHashMovementSpeedMultiplicator,
             MathF.Max(GameConfig.current.game.movementSpeedMultiplier * Archetype.speed, 1)
         );
     }
@@ -59,31 +76,31 @@ public partial class HumanoidSkinEntityPlugin
     private void OnWeaponChanged(Weapon weapon)
     {
         Hold(weapon);
-        m_anim.SetInt(Parameters.WeaponType, (int)weapon.Data.animationSet);
-        m_anim.SetFloat(Parameters.AttackSpeedMultiplier, weapon.Data.useBullets ? 1 : 1 / weapon.Data.animationSpeed);
+        m_anim.SetInt(m_animHashWeaponType, (int)weapon.Data.animationSet);
+        m_anim.SetFloat(m_animHashAttackSpeedMultiplier, weapon.Data.useBullets ? 1 : 1 / weapon.Data.animationSpeed);
         weapon.onPrepareForShoot += TryAim;
     }
 
     private void OnAttackStateChanged(bool isAttacking)
     {
-        m_anim.SetBool(Parameters.Attack, isAttacking);
+        m_anim.SetBool(m_animHashAttack, isAttacking);
         if (!isAttacking)
             Skin.IK.ReleaseAim();
     }
 
-    private void OnWeaponTriggered() => m_anim.SetTrigger(Parameters.OnTrigger);
+    private void OnWeaponTriggered() => m_anim.SetTrigger(m_animHashOnTrigger);
 
-    private void KnockAnimation() => m_anim.SetTrigger(Parameters.Knock);
+    private void KnockAnimation() => m_anim.SetTrigger(m_animHashKnock);
 
     private void OnStartFleeing()
     {
-        m_anim.SetBool(Parameters.Fleeing, true);
+        m_anim.SetBool(m_animHashFleeing, true);
         m_sweatingPS?.Play();
     }
 
     private void OnStopFleeing()
     {
-        m_anim.SetBool(Parameters.Fleeing, false);
+        m_anim.SetBool(m_animHashFleeing, false);
         m_sweatingPS?.Stop();
     }
 
@@ -91,8 +108,8 @@ public partial class HumanoidSkinEntityPlugin
     {
         var isHitFromAhead =
             Vector3.Dot(Transform.Forward, PlayerEntity.instance.Transform.Position - Transform.Position) >= 0.5f;
-        m_anim.SetTrigger(Parameters.Fall);
-        m_anim.SetInt(Parameters.FallType, isHitFromAhead ? 1 : 0);
+        m_anim.SetTrigger(m_animHashFall);
+        m_anim.SetInt(m_animHashFallType, isHitFromAhead ? 1 : 0);
     }
 
     private void RebindKeepingParameters()
@@ -104,26 +121,5 @@ public partial class HumanoidSkinEntityPlugin
         m_anim.Rebind();
         foreach (var (name, value) in kept)
             m_anim.SetFloat(name, value);
-    }
-
-    /// <summary>What the characters' animator controllers have to offer.</summary>
-    private static class Parameters
-    {
-        public static readonly ParameterId MovementSpeed = "MovementSpeed";
-        public static readonly ParameterId MovementSpeedStrafe = "MovementSpeedStrafe";
-        public static readonly ParameterId MovementSpeedMultiplicator = "MovementSpeedMultiplicator";
-        public static readonly ParameterId WeaponType = "WeaponType";
-        public static readonly ParameterId AttackSpeedMultiplier = "AttackSpeedMultiplier";
-        public static readonly ParameterId Attack = "Attack";
-        public static readonly ParameterId OnTrigger = "OnTrigger";
-        public static readonly ParameterId Hit = "Hit";
-        public static readonly ParameterId HitType = "HitType";
-        public static readonly ParameterId Knock = "Knock";
-        public static readonly ParameterId Driving = "Driving";
-        public static readonly ParameterId Fleeing = "Fleeing";
-        public static readonly ParameterId PreSpecialAttack = "PreSpecialAttack";
-        public static readonly ParameterId SpecialAttack = "SpecialAttack";
-        public static readonly ParameterId Fall = "Fall";
-        public static readonly ParameterId FallType = "FallType";
     }
 }

@@ -100,7 +100,7 @@ public partial class HumanoidSkinEntityPlugin : EntityPlugin
         var isPlayer = m_linkedEntity is PlayerEntity;
         var isSeated = isPlayer && vehicle.VehicleArchetype.showEntityInVehicle;
         if (isPlayer)
-            m_anim.SetBool(Parameters.Driving, true);
+            m_anim.SetBool(m_animHashDriving, true);
         SetActiveSkin(isSeated);
         if (!isSeated)
             return;
@@ -111,7 +111,7 @@ public partial class HumanoidSkinEntityPlugin : EntityPlugin
 
     protected override void OnVehicleExit()
     {
-        m_anim.SetBool(Parameters.Driving, false);
+        m_anim.SetBool(m_animHashDriving, false);
         m_skinParent.SetParent(Transform);
         (m_skinParent.LocalPosition, m_skinParent.LocalRotation, m_skinParent.LocalScale) = (
             Vector3.Zero,
@@ -166,8 +166,8 @@ public partial class HumanoidSkinEntityPlugin : EntityPlugin
             Transform.Position -= (player.Transform.Position - Transform.Position).Normalized() * gun.knockback;
 
         Skin.InstancedRenderer.Flash();
-        m_anim.SetFloat(Parameters.HitType, Rng.Cosmetic.Value);
-        m_anim.SetTrigger(Parameters.Hit);
+        m_anim.SetFloat(m_animHashHitType, Rng.Cosmetic.Value);
+        m_anim.SetTrigger(m_animHashHit);
     }
 
     private void OnHelperAssigned(HelperNPCEntity helper, HelperState state)
@@ -194,7 +194,7 @@ public partial class HumanoidSkinEntityPlugin : EntityPlugin
         m_lastForwardAnimationSpeed = m_lastStrafeAnimationSpeed = 0;
 
         // The blow that killed set these on an animator that was switched off before it could use them.
-        m_anim.ResetTrigger(Parameters.Hit);
-        m_anim.ResetTrigger(Parameters.Fall);
+        m_anim.ResetTrigger(m_animHashHit);
+        m_anim.ResetTrigger(m_animHashFall);
     }
 }

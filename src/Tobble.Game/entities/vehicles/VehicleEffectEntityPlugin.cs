@@ -20,6 +20,8 @@ public class VehicleEffectEntityPlugin : VehicleEntityPlugin
     private static readonly Collider[] m_explosionColliders = new Collider[12];
 
     private AudioSource? m_burningCarAudioSource;
+    private Tween? m_deathExplosionSpriteFadeTween;
+    private Tween? m_deathExplosionSpriteScaleTween;
 
     private float ExplosionRange => m_vehicleEntity.VehicleArchetype.explosionRange;
 
@@ -96,9 +98,12 @@ public class VehicleEffectEntityPlugin : VehicleEntityPlugin
     private void StartCountdown(float duration)
     {
         var progress = m_deathExplosionRangeProgressionSprite;
-        m_deathExplosionRangeSprite.TweenFade(1, duration);
+        m_deathExplosionSpriteFadeTween = m_deathExplosionRangeSprite.TweenFade(1, duration);
         progress.Color = progress.Color.WithAlpha(0.5f);
-        progress.Transform.TweenScale(0.85f, duration).From(Vector3.Zero).WithEase(Ease.Linear);
+        m_deathExplosionSpriteScaleTween = progress
+            .Transform.TweenScale(0.85f, duration)
+            .From(Vector3.Zero)
+            .WithEase(Ease.Linear);
         m_burningCarAudioSource = SoundManager.instance.PlaySound(
             SoundKeys.Sfx.CarBurning,
             m_vehicleEntity.PlaySoundOptions3D
@@ -116,6 +121,8 @@ public class VehicleEffectEntityPlugin : VehicleEntityPlugin
             VibrationManager.Haptic(HapticPreset.MediumImpact);
         }
 
+        m_deathExplosionSpriteFadeTween?.Kill();
+        m_deathExplosionSpriteScaleTween?.Kill();
         m_deathExplosionRangeSprite.TweenFade(0, 0.3f);
         m_deathExplosionRangeProgressionSprite.TweenFade(0, 0.3f);
         HurtBystanders();

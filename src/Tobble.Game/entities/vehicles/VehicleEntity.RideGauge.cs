@@ -11,6 +11,7 @@ public partial class VehicleEntity
     internal RectTransformAnimation m_rectTfmAnim = null!;
 
     private float m_ridePercent;
+    private bool m_ridePercentIncreasing;
     private bool m_isPlayerNearby;
     private bool m_playerJustLeft;
 
@@ -31,11 +32,11 @@ public partial class VehicleEntity
         && !m_player.IsDead
         && !m_player.isRidingVehicle;
 
-    /// <summary>Says whether the gauge rose.</summary>
-    private bool UpdateRideGauge()
+    private void UpdateRideGauge()
     {
-        if (!CanBeEntered)
-            return false;
+        m_ridePercentIncreasing = CanBeEntered;
+        if (!m_ridePercentIncreasing)
+            return;
 
         m_ridePercent += Time.Delta / GameConfig.current.game.timeToRideVehicle;
         if (m_ridePercent >= 1)
@@ -46,17 +47,16 @@ public partial class VehicleEntity
             Ride();
         }
         onTryEnterVehicle?.Invoke(m_ridePercent, isPlayerVehicle);
-        return true;
     }
 
-    private void AnimateMarker(bool gaugeRose)
+    private void AnimateMarker()
     {
-        if (gaugeRose == m_rectTfmAnim.IsScaleLoopSeqPlaying)
+        if (m_ridePercentIncreasing == m_rectTfmAnim.IsScaleLoopSeqPlaying)
             return;
 
-        m_rectTfmAnim.SetScaleLoopActive(gaugeRose);
-        m_rectTfmAnim.SetRotLoopActive(gaugeRose);
-        if (!gaugeRose && IsDrivedByPlayer)
+        m_rectTfmAnim.SetScaleLoopActive(m_ridePercentIncreasing);
+        m_rectTfmAnim.SetRotLoopActive(m_ridePercentIncreasing);
+        if (!m_ridePercentIncreasing && IsDrivedByPlayer)
             m_rectTfmAnim.DoPunchScale();
     }
 

@@ -174,9 +174,9 @@ public partial class VehicleEntity : Entity
 
     protected override void Tick()
     {
-        var gaugeRose = UpdateRideGauge();
+        UpdateRideGauge();
         StartNextDent();
-        AnimateMarker(gaugeRose);
+        AnimateMarker();
     }
 
     protected override void OnDestroyed()

@@ -6,7 +6,7 @@ public class GenericDisplay : CanvasComponent
     public Image iconImg = null!;
     public Image? iconOutlineImg;
     public Label? titleText;
-    public Label countText = null!;
+    public Label? countText;
     public CurrencyType currencyType;
     public ulong value;
     public RectTransformAnimation? rectTransformAnimation;

@@ -1,0 +1,32 @@
+using Tobble.Content;
+
+namespace Tobble.Game.Tests.Entities;
+
+public class VisualTests
+{
+    [Fact]
+    public void A_model_hides_though_a_part_is_gone_and_passes_its_speed_on() =>
+        Sandbox.Run(() =>
+        {
+            var model = Scene.Create("Model");
+            var (gone, kept) = (model.AddMesh(PropModels.Crate), model.AddMesh(PropModels.Barrel));
+            var visual = model.Add(
+                new AnimatedVisual
+                {
+                    m_animator = model.Add(
+                        new Animator { Controller = new AnimatorController("Spin").WithFloat("Speed") }
+                    ),
+                }
+            );
+            visual.Reset();
+            Scene.DestroyNow(gone.SceneObject);
+
+            visual.Hide();
+            Assert.False(kept.Enabled);
+            visual.Show();
+            Assert.True(kept.Enabled);
+
+            visual.SyncAnimSpeed(2);
+            Assert.Equal(2, visual.animator!.GetFloat("Speed"));
+        });
+}

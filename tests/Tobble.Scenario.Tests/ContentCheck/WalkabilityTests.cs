@@ -1,0 +1,78 @@
+namespace Tobble.Scenario.Tests.ContentCheck;
+
+/// <summary>The part of the content check that needs a running world: where people are put, they can walk.</summary>
+public class WalkabilityTests
+{
+    /// <summary>An agent that starts nearer than this to the walkable area is not seen to jump onto it.</summary>
+    private const float Slack = 0.75f;
+
+    [Theory]
+    [InlineData(nameof(Worlds.World1))]
+    [InlineData(nameof(Worlds.World2))]
+    [InlineData(nameof(Worlds.World3))]
+    [InlineData(nameof(Worlds.Heist1))]
+    [InlineData(nameof(Worlds.Heist2))]
+    public void Once_the_gates_are_open_every_spawn_point_can_be_walked_to(string scene) =>
+        Sandbox.Run(() =>
+        {
+            Boot.IntoWorld(save =>
+            {
+                var world = GameAssets.current.game.GetWorldAsset(scene)!;
+                Boot.Conquer(
+                    save,
+                    world,
+                    world.missionLibrairy!.allMissions.Count(mission =>
+                        mission.missionInfo.contextType == ContextType.ClearableSpawner
+                    )
+                );
+            });
+
+            var stranded = SpawnPoints()
+                .Where(point => !CanBeWalkedTo(point.At))
+                .Select(point => $"{point.Owner} at {point.At}")
+                .ToList();
+            Assert.True(stranded.Count == 0, string.Join('\n', stranded));
+            Assert.False(CanBeWalkedTo(Scene.Find<NavSurface>()!.Area.Max.OnGround() + new Vector3(2, 0, 2)));
+            if (Scene.Find<SubWorldPortal>() is { } bank)
+                Assert.False(CanBeWalkedTo(bank.Transform.Position + Storefront.Centre.Flat()));
+        });
+
+    private static bool CanBeWalkedTo(Vector3 point)
+    {
+        var path = new NavPath();
+        return MathF.Abs(point.Y) < 0.1f
+            && Navigation.TrySample(point, out _, Slack)
+            && Navigation.CalculatePath(EntityManager.PlayerDefaultPosition.Position, point, path)
+            && path.Status == PathStatus.Complete;
+    }
+
+    private static IEnumerable<(Component Owner, Vector3 At)> SpawnPoints() =>
+        from owner in Scene.FindAll<Component>(includeInactive: true)
+        from point in PointsOf(owner)
+        select (owner, point);
+
+    private static IEnumerable<Vector3> PointsOf(Component owner) =>
+        owner switch
+        {
+            EntityManager entities => [entities.m_playerDefaultPosition.Position],
+            ProgressionHandler turf => [turf.PlayerSpawnPosition.Position],
+            WorldPortal { m_isSubWorldExit: false } portal => [portal.m_respawn.Position, portal.Transform.Position],
+            WorldPortal exit => [exit.Transform.Position],
+            SubWorldPortal bank => [bank.m_respawn.Position],
+            GaragePoint garage => [garage.m_closestRepairTransform.Position],
+            HelperSpawner crew => [crew.spawnPosition],
+            HelperAquisition cage => [cage.m_spawnPosition.Position],
+            WaveSpawner guards => guards.Waves.Values.Select(wave => wave.spawnPosition),
+            SingleEntitySpawner single => [single.Transform.Position],
+            EntityZoneSpawner spawner => [spawner.Transform.Position, spawner.respawnPosition],
+            PowerUpManager powerUps => powerUps.spawnablePos.Select(place => place.pos),
+            CirculatoryNode
+            or Interactable
+            or CollectWeaponPoint
+            or LocationTarget
+            or InteractableCharacter
+            or MoneyStack
+            or TraderNPC => [owner.Transform.Position],
+            _ => [],
+        };
+}

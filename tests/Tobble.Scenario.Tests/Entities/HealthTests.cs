@@ -1,0 +1,72 @@
+using static Tobble.Playtest.Arena;
+
+namespace Tobble.Scenario.Tests.Entities;
+
+public class HealthTests
+{
+    [Fact]
+    public void Only_a_real_hit_is_heard_and_a_lethal_one_tells_of_the_death_before_the_hit() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var (victim, removed) = (Spawn(Cast.Thug, 30, 30), Spawn(Cast.Gunman, -30, 30));
+            List<string> heard = [];
+            victim.onHealthChanged += (health, _, _) => heard.Add(health < 0 ? "overkill" : "health");
+            victim.onDeath += _ => heard.Add("death");
+            victim.onTakeDamage += _ => heard.Add("hit");
+            Entity.onAnyEntityDeath += _ => heard.Add("any death");
+
+            foreach (var amount in (float[])[0, -1, float.NaN, 2 * victim.MaxHealth, 1])
+                Hit(victim, amount);
+            Assert.Equal(["overkill", "death", "any death", "hit"], heard);
+
+            removed.InstantKill();
+            Assert.True(removed is { IsDead: true, IsCompleteHealed: true });
+            Assert.Equal([Cast.Thug.Name], GameDatas.current.game.killedEntities);
+        });
+
+    [Fact]
+    public void Health_comes_back_after_a_real_wait_but_never_in_a_fight() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var (wait, half) = (GameConfig.current.game.gainHealthAfter, Player.MaxHealth / 2);
+            var dummy = Spawn(Cast.Dummy, 0, 1.5f, level: 40);
+            Play.Until(() => Player.TargetingPlugin!.Target == dummy);
+            Hit(Player, half);
+            Play.Seconds(wait + 1);
+            Assert.Equal(half, Player.Health);
+
+            dummy.Disable();
+            Time.Scale = 0;
+            Play.Seconds(wait - 0.2f);
+            Assert.Equal(half, Player.Health);
+            Play.Seconds(0.4f);
+            Assert.InRange(Player.Health, half + 0.01f, Player.MaxHealth - 1);
+
+            Upgrades.Health.Upgrade(removeMoney: false);
+            Assert.True(Player.IsCompleteHealed && Player.MaxHealth > 2 * half);
+        });
+
+    [Fact]
+    public void Critical_hits_follow_the_last_rate_and_never_weaken_a_blow() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var (settings, fighter, plain) = (
+                GameConfig.current.game,
+                Player.TargetingPlugin!,
+                Arsenal.Fist.GetDamageValue()
+            );
+            (settings.playerCriticalRate, settings.playerCriticalMultiplier) = ([-1, 1], 3);
+            Assert.Equal((plain, false), fighter.GetDamageValue());
+
+            GameDatas.current.upgradeLevels[Upgrades.Critical.saveKey] = 5;
+            Assert.Equal((3 * plain, true), fighter.GetDamageValue());
+            settings.playerCriticalMultiplier = 0.5f;
+            Assert.Equal((plain, true), fighter.GetDamageValue());
+        });
+
+    private static void Hit(Entity victim, float amount) =>
+        victim.TakeDamage(new Entity.DamageInfos { damage = (amount, false) });
+}
