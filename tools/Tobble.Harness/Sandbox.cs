@@ -21,7 +21,7 @@ public static class Sandbox
         var folder = Directory.CreateTempSubdirectory("tobble-");
         try
         {
-            return string.Concat(launches.Select(launch => Launch(SandboxJob.For(launch, folder.FullName))));
+            return string.Concat(launches.Select(launch => Finish(Start(launch, folder.FullName))));
         }
         finally
         {
@@ -29,8 +29,10 @@ public static class Sandbox
         }
     }
 
-    private static string Launch(SandboxJob job)
+    /// <summary>Starts one launch on a given data folder, for a caller who reads its output and sees to its end.</summary>
+    public static Process Start(Action launch, string dataFolder)
     {
+        var job = SandboxJob.For(launch, dataFolder);
         var owner = Path.ChangeExtension(Assembly.Load(job.AssemblyName).Location, null);
         string[] arguments =
         [
@@ -41,7 +43,7 @@ public static class Sandbox
             $"{owner}.runtimeconfig.json",
             typeof(Sandbox).Assembly.Location,
         ];
-        using var process = Process.Start(
+        var process = Process.Start(
             new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", arguments)
             {
                 RedirectStandardInput = true,
@@ -49,9 +51,15 @@ public static class Sandbox
                 RedirectStandardError = true,
             }
         )!;
-        var (output, failure) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         job.WriteTo(process.StandardInput);
         process.StandardInput.Close();
+        return process;
+    }
+
+    private static string Finish(Process started)
+    {
+        using var process = started;
+        var (output, failure) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         if (!process.WaitForExit(HangLimit))
         {
             process.Kill(entireProcessTree: true);

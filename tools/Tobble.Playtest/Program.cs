@@ -44,10 +44,27 @@ monkey.SetAction(given =>
     )
 );
 
+var kills = new Option<int>("--kills") { Description = "Games to kill as they save", DefaultValueFactory = _ => 200 };
+var mutations = new Option<int>("--mutations")
+{
+    Description = "Damaged saves to try",
+    DefaultValueFactory = _ => 10_000,
+};
+var saves = new Command("saves", "Kills, starves and damages played saves, which it keeps in DIR")
+{
+    folder,
+    seed,
+    kills,
+    mutations,
+};
+saves.SetAction(given =>
+    SaveTrials.Run(given.GetValue(seed), given.GetValue(kills), given.GetValue(mutations), given.GetValue(folder)!)
+);
+
 var gallery = new Command("gallery", "Photographs every model and screen") { folder, filter };
 gallery.SetAction(given => Gallery.Run(given.GetValue(folder)!, given.GetValue(filter)!));
 
-return new RootCommand("Plays, measures and photographs the game.") { play, monkey, gallery }
+return new RootCommand("Plays, measures and photographs the game.") { play, monkey, saves, gallery }
     .Parse(args)
     .Invoke();
 

@@ -16,13 +16,14 @@ public sealed class CameraNoise : Component
 
     internal Quaternion Turn => IsShaking ? Rotations.Euler(Sample(10) * Profile!.Rotation) : Quaternion.Identity;
 
-    /// <summary>A shake fades on game time, so during a pause it would otherwise rattle on at full strength.</summary>
-    private bool IsShaking => Enabled && Profile != null && Amplitude != 0 && Time.Scale > 0;
+    private bool IsShaking => Enabled && Profile != null && Amplitude != 0;
 
     internal void Advance(float delta) => _phase = IsShaking ? _phase + delta * Frequency * Profile!.Frequency : 0;
 
-    private Vector3 Sample(float channel) => new Vector3(Wave(channel), Wave(channel + 2.1f), Wave(channel + 4.7f)) * Amplitude;
+    private Vector3 Sample(float channel) =>
+        new Vector3(Wave(channel), Wave(channel + 2.1f), Wave(channel + 4.7f)) * Amplitude;
 
     private float Wave(float seed) =>
-        0.65f * MathF.Sin(MathF.Tau * _phase * (1 + seed * 0.03f) + seed) + 0.35f * MathF.Sin(MathF.Tau * _phase * 0.43f + seed * 3);
+        0.65f * MathF.Sin(MathF.Tau * _phase * (1 + seed * 0.03f) + seed)
+        + 0.35f * MathF.Sin(MathF.Tau * _phase * 0.43f + seed * 3);
 }

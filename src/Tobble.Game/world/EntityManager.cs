@@ -81,6 +81,7 @@ public sealed class EntityManager : Singleton<EntityManager>
 
     public static void SpawnPlayer()
     {
+        SaveRepair.RepairPosition(WorldAsset.Data);
         var assets = GameAssets.current.game;
         var weapon = assets.weaponsDictionary[GameDatas.current.player.weaponEquiped];
         SpawnEntity(

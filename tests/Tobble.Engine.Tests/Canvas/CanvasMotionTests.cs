@@ -60,6 +60,21 @@ public class CanvasMotionTests
         });
 
     [Fact]
+    public void ADamageNumberRisesAndIsThenUsedAgain() =>
+        Sandbox.Run(() =>
+        {
+            var label = new SceneObject("Number").Add<Label>();
+            var template = label.Add(new DamageNumber { Label = label });
+            var first = template.Spawn(default, 12);
+            Assert.NotSame(first, template.Spawn(default, 13));
+            Play.Seconds(1);
+            Assert.True(first.Transform.Position.Y > 1 && !first.SceneObject.ActiveSelf);
+
+            Assert.Same(first, template.Spawn(default, 99));
+            Assert.Equal(("99", 1f), (first.Label.Text, first.Label.Alpha));
+        });
+
+    [Fact]
     public void AVideoIsPreparedAndEndsWhileTheGameIsPaused() =>
         Sandbox.Run(() =>
         {

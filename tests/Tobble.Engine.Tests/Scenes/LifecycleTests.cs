@@ -52,6 +52,23 @@ public class LifecycleTests
         });
 
     [Fact]
+    public void ADelayedDestructionWaitsOnGameTimeAndAnImmediateOneForNothing() =>
+        Sandbox.Run(() =>
+        {
+            var (late, early) = (Scene.Create("late"), Scene.Add(Probe.Object("a")));
+            Scene.Destroy(late, 0.5f);
+            Scene.DestroyNow(early.Require<Probe>());
+            Probe.Expect("a.create a.on a.off a.destroyed");
+
+            Time.Scale = 0;
+            Play.Seconds(1);
+            Assert.False(late.IsDestroyed);
+            Time.Scale = 1;
+            Play.Seconds(0.6f);
+            Assert.Equal((true, false), (late.IsDestroyed, early.IsDestroyed));
+        });
+
+    [Fact]
     public void ALoadIsDeferredAndRunsInItsFixedOrder() =>
         Sandbox.Run(() =>
         {

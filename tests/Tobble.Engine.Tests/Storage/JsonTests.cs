@@ -33,11 +33,11 @@ public class JsonTests
     }
 
     [Fact]
-    public void AMemberOfTheWrongKindThrowsAndLeavesTheEarlierOnesRead()
+    public void AMemberOfTheWrongKindIsReportedAndCostsNoOther()
     {
         var record = new Record();
-        Assert.ThrowsAny<Exception>(() => Json.Overwrite(record, """{"big":1,"day":"Monday","name":"late"}"""));
-        Assert.Equal((1UL, null), (record.big, record.name));
+        Assert.Throws<InvalidDataException>(() => Json.Overwrite(record, """{"big":1,"day":"Monday","name":"late"}"""));
+        Assert.Equal((1UL, DayOfWeek.Tuesday, "late"), (record.big, record.day, record.name));
     }
 
     [Fact]

@@ -15,7 +15,9 @@ public class RoutineTests
             host.WhenTicked = self =>
             {
                 self.WhenTicked = null;
-                self.StartRoutine(Steps(Wait.Frame, Wait.Seconds(0), Wait.EndOfFrame, Wait.For(Steps(Wait.Seconds(0.5f)))));
+                self.StartRoutine(
+                    Steps(Wait.Frame, Wait.Seconds(0), Wait.EndOfFrame, Wait.For(Steps(Wait.Seconds(0.5f))))
+                );
             };
             Play.Seconds(1);
             Assert.Equal([2, 3, 3, 33, 33], Frames);
@@ -51,6 +53,39 @@ public class RoutineTests
             Play.Frames(2);
             Assert.Equal([1, 2], Frames);
             Assert.False(routine.IsRunning || waiter.IsRunning);
+        });
+
+    [Fact]
+    public void ALoadEndsOnlyTheRoutinesAndTweensOfWhatItDestroys() =>
+        Sandbox.Run(() =>
+        {
+            var (kept, lost) = (Scene.Create("kept"), Scene.Create("lost").Transform);
+            Scene.KeepAcrossLoads(kept);
+            kept.AddChild("child").Transform.StartRoutine(Steps(Wait.Seconds(0.1f)));
+            lost.StartRoutine(Steps(Wait.Seconds(0.2f)));
+            lost.TweenScale(2, 0.3f).OnComplete(() => Frames.Add(Time.Frame));
+            Tween.Delay(0.39f, () => Frames.Add(Time.Frame));
+
+            SceneLoader.Scenes.Add(new SceneDefinition("Next", () => []));
+            SceneLoader.Load(0);
+            Play.Seconds(1);
+            Assert.Equal([6, 24], Frames);
+        });
+
+    [Fact]
+    public void AFailingRoutineOrTweenIsLoggedOnceAndTheOthersGoOn() =>
+        Sandbox.Run(() =>
+        {
+            var host = Scene.Create("host").Transform;
+            host.StartRoutine(Steps(Wait.Frame, Wait.Until(() => throw new InvalidOperationException("routine"))));
+            host.StartRoutine(Steps(Wait.Frame));
+            Tween.Value(0, 1, 1, _ => throw new InvalidOperationException("tween"));
+            Tween.Delay(0, () => Frames.Add(-1));
+
+            Play.ExpectError("routine");
+            Play.ExpectError("tween");
+            Play.Frames(3);
+            Assert.Equal([1, 1, -1], Frames);
         });
 
     private static IEnumerator<Wait> Steps(params Wait[] waits)

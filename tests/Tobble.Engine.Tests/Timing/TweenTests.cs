@@ -58,7 +58,11 @@ public class TweenTests
                 .Sequence()
                 .AppendCallback(() => Probe.Trace.Add("start"))
                 .Append(doomed.TweenScale(2, 0.5f).OnComplete(() => Probe.Trace.Add("scaled")))
-                .Join(spinner.TweenRotate(new Vector3(0, 450, 0), 0.2f, RotateKind.Beyond360).OnComplete(() => Probe.Trace.Add("spun")))
+                .Join(
+                    spinner
+                        .TweenRotate(new Vector3(0, 450, 0), 0.2f, RotateKind.Beyond360)
+                        .OnComplete(() => Probe.Trace.Add("spun"))
+                )
                 .AppendInterval(0.1f)
                 .AppendCallback(() => Probe.Trace.Add("end"))
                 .WithLoops(2)
@@ -68,6 +72,19 @@ public class TweenTests
             Play.Seconds(1);
             Probe.Expect("start spun end start spun end");
             Assert.Equal(90, spinner.EulerAngles.Y, 0.01f);
+        });
+
+    [Fact]
+    public void TheLaterOfRivalTweensWinsAndACurveDecidesWhereItEnds() =>
+        Sandbox.Run(() =>
+        {
+            var mover = Scene.Create("mover").Transform;
+            mover.TweenLocalMoveX(-10, 1).From(0f);
+            mover.TweenLocalMoveX(10, 1).From(0f).WithEase(Curve.Linear(0, 0, 1, 0.5f));
+            Play.Seconds(0.5f);
+            Assert.Equal(2.5f, mover.Position.X, 0.01f);
+            Play.Seconds(1);
+            Assert.Equal(5, mover.Position.X);
         });
 
     [Fact]

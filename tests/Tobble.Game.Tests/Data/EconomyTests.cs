@@ -184,6 +184,21 @@ public class EconomyTests
         });
 
     [Fact]
+    public void CosmeticsAreNumberedInOrderAndTakeTheirTabsKind()
+    {
+        var tab = new UnlockableContentInfo
+        {
+            unlockableContentType = UnlockableContentType.HAIRCUT,
+            unlockableContentArray = [new() { index = 9 }, new()],
+        };
+        tab.OnEditorValidate();
+        Assert.Equal(
+            [(0, UnlockableContentType.HAIRCUT), (1, UnlockableContentType.HAIRCUT)],
+            tab.unlockableContentArray.Select(content => (content.index, content.unlockableContentType))
+        );
+    }
+
+    [Fact]
     public void ARewardPaysAtOnceOrAsItsIconsArrive() =>
         Sandbox.Run(() =>
         {

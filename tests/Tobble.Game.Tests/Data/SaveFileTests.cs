@@ -1,9 +1,12 @@
 using System.Formats.Nrbf;
+using Tobble.Content;
 
 namespace Tobble.Game.Tests.Data;
 
 public class SaveFileTests
 {
+    private static Vector3 Place => PlayerEntity.instance.Transform.Position;
+
     private static ulong Cash
     {
         get => Bare.Save.currencies[CurrencyType.SoftCurrency];
@@ -175,6 +178,61 @@ public class SaveFileTests
                 )
             );
             Assert.True(Bare.WasLogged("unknown WorldAsset") && Bare.WasLogged("Repaired"));
+        });
+
+    [Theory]
+    [InlineData(900, 0)]
+    [InlineData(0, -40)]
+    public void ASaveThatOpensInAHeistOrOffTheGroundStartsInTheStreet(float east, float up) =>
+        Sandbox.Run(
+            () =>
+            {
+                Boot.IntoWorld();
+                WorldAsset.Data.lastPlayerPositionKnowned = Place + new Vector3(east, up, 0);
+                Bare.Save.game.currentWorld = Worlds.Heist1.sceneName;
+                Boot.Quit();
+            },
+            () =>
+            {
+                Boot.IntoWorld();
+                Assert.Equal(Worlds.World1, GameManager.instance.WorldAsset);
+                Assert.InRange(Vector3.Distance(EntityManager.PlayerDefaultPosition.Position, Place), 0, 1);
+            }
+        );
+
+    [Fact]
+    public void NoPlaceThatAPortalSavesIsTakenForDamage() =>
+        Sandbox.Run(() =>
+        {
+            Boot.IntoWorld();
+            foreach (var city in new[] { Worlds.World1, Worlds.World2, Worlds.World3 })
+            {
+                GameManager.ChangeWorld(city);
+                Play.Seconds(3);
+                Transform[] places =
+                [
+                    .. Scene.FindAll<WorldPortal>(includeInactive: true).Select(portal => portal.m_respawn),
+                    .. Scene.FindAll<SubWorldPortal>(includeInactive: true).Select(portal => portal.m_respawn),
+                ];
+                Assert.NotEmpty(places);
+                foreach (var place in places)
+                    SaveRepair.RepairPosition(new() { lastPlayerPositionKnowned = place.Position });
+            }
+            Assert.False(Bare.WasLogged("Repaired"));
+        });
+
+    [Fact]
+    public void ANumberThatFitsNoFieldCostsOnlyItself() =>
+        Sandbox.Run(() =>
+        {
+            const string text = """
+                {"game":{"moneyStacks":{"keys":["a","b"],"values":[1e999,7]}},"player":{"skin":1e30},"currencies":{"keys":[1],"values":[77]}}
+                """;
+            File.WriteAllBytes(Bare.SavePath, Nrbf.FromString(text));
+            Play.ExpectError("The save data could not all be read");
+            Bare.Launch();
+            Assert.Equal([0, 7], Bare.Save.game.moneyStacks.Values);
+            Assert.Equal((0, 77UL), (Bare.Save.player.skin, Cash));
         });
 
     [Theory]

@@ -90,6 +90,37 @@ public class CameraTests
         });
 
     [Fact]
+    public void AShakeShowsAndEndsWhileTheGameIsPaused() =>
+        Sandbox.Run(() =>
+        {
+            StartRig();
+            var rest = Focus;
+            Time.Scale = 0;
+            Manager.Shake(ShakePreset.Subtle);
+            Play.Frames(2);
+            Assert.NotEqual(rest, Focus);
+            Play.Seconds(0.25f);
+            Assert.Equal(rest, Focus);
+        });
+
+    [Fact]
+    public void ALockFollowsItsObjectAndAGroupItsMembersUntilTheirTimeIsUp() =>
+        Sandbox.Run(() =>
+        {
+            Settle();
+            var (van, group) = (Scene.Create("Van").Transform, Manager.cameraRigTargetGroup);
+            Manager.LockCameraAtTransform(van, 1);
+            Manager.AddTargetToGroup(van, 1, 0, duration: 1);
+            van.Position = Player + Vectors.Right * 30;
+            Play.Seconds(0.9f);
+            Assert.Equal((van.Position, van.Position), (Manager.dynamicTarget.Position, group.Transform.Position));
+
+            Play.Seconds(3);
+            Assert.Empty(group.Members);
+            Assert.InRange((Focus - Player).Flat().Length(), 0, 0.5f);
+        });
+
+    [Fact]
     public void TheRegistryRefusesRepeatedAndUnknownIds() =>
         Sandbox.Run(() =>
         {
@@ -134,6 +165,22 @@ public class CameraTests
             Assert.Equal(size, camera.OrthographicSize, 0.001f);
             Assert.Equal(shownArea, camera.Viewport.Width * camera.Viewport.Height, 0.001f);
             Assert.True(Vectors.Same(new Vector2(0.5f), camera.Viewport.Center));
+        });
+
+    [Fact]
+    public void ALensResizerAppliesANewTargetAtTheNextFrameAndRestoresItWhenDestroyed() =>
+        Sandbox.Run(() =>
+        {
+            var lens = Scene.Create("Lens").Add<VirtualCamera>();
+            var resizer = lens.SceneObject.Add(new VCamera3DResizer { camera = lens });
+            Screen.Resize(1080, 2400);
+            Play.Frames(1);
+            resizer.SetFOV(40);
+            Assert.Equal(75, lens.FieldOfView, 0.01f);
+            Play.Frames(1);
+            Assert.Equal(50, lens.FieldOfView, 0.01f);
+            Scene.DestroyNow(resizer);
+            Assert.Equal(40, lens.FieldOfView);
         });
 
     /// <summary>Waits out the first mission's own camera visit.</summary>

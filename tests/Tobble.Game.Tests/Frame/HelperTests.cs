@@ -108,6 +108,30 @@ public class HelperTests
     }
 
     [Fact]
+    public void APlainSpringIsPulledOnceAStepWhateverItsLength()
+    {
+        var spring = new Vector2Spring
+        {
+            m_angularFreq = 2,
+            m_damp = 0.5f,
+            target = Vector2.UnitY,
+        };
+        spring.Update(0.25f);
+        spring.Update(0.125f);
+        Assert.Equal((new Vector2(0, 2), new Vector2(0, 0.75f)), (spring.vel, spring.value));
+    }
+
+    [Fact]
+    public void ATypeIsFoundAgainFromItsStoredName()
+    {
+        var stored = new TypeHolder();
+        Json.Overwrite(stored, Json.ToText(new TypeHolder { type = new SerializableType(typeof(Spring)) }));
+        Assert.True(
+            stored.type == new SerializableType(typeof(Spring)) && stored.type != new SerializableType(typeof(int))
+        );
+    }
+
+    [Fact]
     public void ScriptExtensionsRunInTheirOwnPhasesByOrder()
     {
         var extensions = new ScriptExtensions<Plugin>();
@@ -142,6 +166,11 @@ public class HelperTests
             Assert.Equal(endHeight, body.Position.Y, 0.01f);
             Assert.Equal(endRise, body.Velocity.Y, 0.01f);
         });
+
+    private sealed class TypeHolder
+    {
+        public SerializableType? type;
+    }
 
     private abstract class Plugin(int order, ExecutionMethods phases) : AScriptExtension
     {

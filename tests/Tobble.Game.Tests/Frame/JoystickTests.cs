@@ -65,6 +65,29 @@ public class JoystickTests
             Assert.Equal(new Vector2(x, y), Stick.direction);
         });
 
+    [Fact]
+    public void AFixedRingStaysPutAndReadsFromItsOwnCentre() =>
+        Sandbox.Run(() =>
+        {
+            Start();
+            var (rect, ring, knob) = (
+                RectTransform.Create("Stick"),
+                RectTransform.Create("Ring"),
+                RectTransform.Create("Knob")
+            );
+            rect.SceneObject.AddChild(ring.SceneObject).AddChild(knob.SceneObject);
+            var stick = rect.SceneObject.Add(new FixedJoystick { background = ring, handle = knob });
+            InputManager.inputArea.SceneObject.AddChild(rect.SceneObject);
+            Play.Frames(1);
+
+            Play.Press(Thumb);
+            Play.Drag(ring.Position.XY() + new Vector2(300, 0));
+            Assert.Equal(
+                (Vector2.UnitX, Vector2.Zero, 50f),
+                (stick.Direction, ring.AnchoredPosition, knob.AnchoredPosition.X)
+            );
+        });
+
     private static void Start()
     {
         Bare.Assets();

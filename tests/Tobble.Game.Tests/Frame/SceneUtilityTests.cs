@@ -87,6 +87,41 @@ public class SceneUtilityTests
         });
 
     [Fact]
+    public void OnlyPropsOnRealTimeKeepMovingInAPause() =>
+        Sandbox.Run(() =>
+        {
+            var spinner = Scene.Create("Spinner").Add(new AutoRotate { rotationSpeed = Vectors.Up * 90 }).Transform;
+            var floater = Scene
+                .Create("Floater")
+                .Add(new AutoFloat { m_frequency = MathF.PI, m_amplitude = 2 })
+                .Transform;
+            var top = Scene.Create("Top").Transform;
+            top.SceneObject.Add(
+                new RotateBenchmark
+                {
+                    m_rotateTFM = top,
+                    m_rotationTime = 1,
+                    m_yAxis = true,
+                }
+            );
+            var locked = top.SceneObject.AddChild("Locked").Add(new LockRotation { m_isActive = true }).Transform;
+
+            Play.Seconds(0.5f);
+            Time.Scale = 0;
+            Play.Seconds(0.5f);
+            Assert.Equal(
+                [90, 2, 270, 0],
+                new[]
+                {
+                    spinner.EulerAngles.Y,
+                    floater.Position.Y,
+                    top.EulerAngles.Y,
+                    Rotations.Angle(locked.Rotation, default),
+                }.Select(value => MathF.Round(value))
+            );
+        });
+
+    [Fact]
     public void TheLatestDeepLinkIsKeptAndAnnounced() =>
         Sandbox.Run(() =>
         {

@@ -93,6 +93,33 @@ public class SoundTests
         });
 
     [Fact]
+    public void ABareClipIsFoundByItsIdAndHeldByItsTrack() =>
+        Sandbox.Run(() =>
+        {
+            Start();
+            var music = Manager.PlaySound(Beep().clip, SoundManagerTracks.Music, default, loop: true, ID: 7)!;
+            var effect = Manager.PlaySound(Beep())!;
+            Assert.Equal((music, Mix.MusicAudioMixerGroup), (Manager.FindByID(7), music.Group));
+
+            Manager.PauseTrack(SoundManagerTracks.Music);
+            Assert.Equal((false, true), (music.IsPlaying, effect.IsPlaying));
+            Manager.PlayAllSounds();
+            Play.Seconds(2);
+            Assert.Equal((true, false), (music.IsPlaying, effect.IsPlaying));
+        });
+
+    [Fact]
+    public void APreviewCleansUpAfterOnePassEvenOfALoop() =>
+        Sandbox.Run(() =>
+        {
+            Beep(SoundInfo.SoundType.Loop).Preview();
+            var source = Assert.Single(SoundManager.allPreviewSource);
+            Assert.True(source.IsPlaying);
+            Play.Seconds(1.1f);
+            Assert.True(source.IsDestroyed && SoundManager.allPreviewSource.Count == 0);
+        });
+
+    [Fact]
     public void VolumesAndMutesComeBackAtTheNextStart() =>
         Sandbox.Run(
             () =>

@@ -36,6 +36,15 @@ internal static class MonkeyRun
         return isSound ? 0 : 1;
     }
 
+    /// <summary>A stall is a state from which the player cannot get back to moving in the world.</summary>
+    public static bool TryRecover(Rng dice)
+    {
+        for (var end = Time.Real + SecondsToRecover; Time.Real < end; )
+            if (!Screens.Work() && CanMove(dice.OnUnitCircle.OnGround()))
+                return true;
+        return false;
+    }
+
     private static float Advance(Launch launch, int turfs)
     {
         launch.Try(() =>
@@ -52,13 +61,10 @@ internal static class MonkeyRun
             move();
     }
 
-    /// <summary>A stall is a state from which the player cannot get back to moving in the world.</summary>
     private static void Recover(Launch launch)
     {
-        for (var end = Time.Real + SecondsToRecover; Time.Real < end; )
-            if (!Screens.Work() && CanMove(launch.Dice.OnUnitCircle.OnGround()))
-                return;
-        launch.ReportStall();
+        if (!TryRecover(launch.Dice))
+            launch.ReportStall();
     }
 
     private static bool CanMove(Vector3 direction)

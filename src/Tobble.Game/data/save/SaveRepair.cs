@@ -4,6 +4,7 @@ namespace Tobble;
 internal static class SaveRepair
 {
     private const int MostTurfs = 10_000;
+    private const float Leeway = 1;
     private static readonly long LatestTimestamp = new DateTimeOffset(
         9000,
         1,
@@ -30,6 +31,10 @@ internal static class SaveRepair
         Keep(ref datas.openTimestamp, IsDate, new TimeDatas(), "last opening");
         Keep(ref datas.lastSaveTimestamp, IsDate, new TimeDatas(), "time of saving");
     }
+
+    /// <summary>Waits for the world to be built, since only its ground can tell a place where one may stand.</summary>
+    public static void RepairPosition(GameDatas.Game.WorldData loadedWorld) =>
+        Keep(ref loadedWorld.lastPlayerPositionKnowned, IsStandingPlace, Vector3.Zero, "position");
 
     private static void RepairPlayer(GameDatas.Player player)
     {
@@ -64,13 +69,17 @@ internal static class SaveRepair
 
     private static void RepairWorlds(GameDatas.Game game)
     {
+        // A heist leads back to the saved world, so one that is itself saved would have no way out.
+        Keep(
+            ref game.currentWorld,
+            name => Registry.GetWorldAsset(name) is not { registerEntreeInGameDatas: false },
+            GameDatas.Game.FirstWorld,
+            "world"
+        );
         KeepAll(game.moneyStacks, stack => stack.Value >= 0, "money stacks");
         KeepAll(game.savedRemainingSubWorldWaitingTime, wait => IsDate(wait.Value), "heist waits");
         foreach (var world in game.worldData.Values)
-        {
             Keep(ref world.progressionIndex, index => IsIndex(index, MostTurfs), 0, "turf");
-            Keep(ref world.lastPlayerPositionKnowned, position => position.Length() < 1_000, Vector3.Zero, "position");
-        }
     }
 
     private static void RepairRoad(GameDatas.Game game)
@@ -105,6 +114,10 @@ internal static class SaveRepair
     private static bool IsVehicle(string key) => Registry.vehiclesDictionary.ContainsKey(key);
 
     private static bool IsIndex(int index, int count) => index == 0 || (index > 0 && index < count);
+
+    private static bool IsStandingPlace(Vector3 position) =>
+        position.IsZero()
+        || (Navigation.TrySample(position, out var ground, Leeway) && Vector3.Distance(position, ground) <= Leeway);
 
     private static bool IsDate(TimeDatas stamp) => stamp.timestamp >= 0 && stamp.timestamp <= LatestTimestamp;
 

@@ -116,7 +116,7 @@ public partial class SoundManager : SingletonPersistant<SoundManager>
         );
     }
 
-    /// <summary>The full form, in which every other one ends.</summary>
+    /// <summary>Every other form ends in this one.</summary>
     public virtual AudioSource? PlaySound(AudioClip? clip, PlaySoundOptions options)
     {
         if (clip == null)

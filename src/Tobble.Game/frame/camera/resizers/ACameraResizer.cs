@@ -15,9 +15,9 @@ public abstract class ACameraResizer<TCamera> : Component
     public int ScreenHeight => Screen.Height;
 
     /// <summary>The orthographic size or the field of view, as authored and as the camera has it.</summary>
-    protected abstract float Target { get; set; }
+    protected abstract ref float Target { get; }
     protected abstract float Lens { get; set; }
-    protected bool TargetChanged { get; set; }
+    protected abstract ref bool TargetChanged { get; }
 
     public void OnScreenSizeChanged()
     {

@@ -4,12 +4,10 @@ namespace Tobble;
 public class Camera2DResizer : AViewResizer
 {
     public float targetOrthographicSize = 5;
+    private bool ortographicSizeChanged;
 
-    protected override float Target
-    {
-        get => targetOrthographicSize;
-        set => targetOrthographicSize = value;
-    }
+    protected override ref float Target => ref targetOrthographicSize;
+    protected override ref bool TargetChanged => ref ortographicSizeChanged;
     protected override float Lens
     {
         get => camera.OrthographicSize;

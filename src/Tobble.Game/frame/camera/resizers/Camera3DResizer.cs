@@ -4,12 +4,10 @@ namespace Tobble;
 public class Camera3DResizer : AViewResizer
 {
     public float targetFieldOfView = 60;
+    private bool m_fOVChanged;
 
-    protected override float Target
-    {
-        get => targetFieldOfView;
-        set => targetFieldOfView = value;
-    }
+    protected override ref float Target => ref targetFieldOfView;
+    protected override ref bool TargetChanged => ref m_fOVChanged;
     protected override float Lens
     {
         get => camera.FieldOfView;

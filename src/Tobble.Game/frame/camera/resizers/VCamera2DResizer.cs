@@ -4,14 +4,12 @@ namespace Tobble;
 public class VCamera2DResizer : ALensResizer
 {
     public float targetOrthographicSize = 5;
+    private bool ortographicSizeChanged;
 
     public VCamera2DResizer() => targetAspectRatio = new Vector2(16, 9);
 
-    protected override float Target
-    {
-        get => targetOrthographicSize;
-        set => targetOrthographicSize = value;
-    }
+    protected override ref float Target => ref targetOrthographicSize;
+    protected override ref bool TargetChanged => ref ortographicSizeChanged;
     protected override float Lens
     {
         get => camera.OrthographicSize;

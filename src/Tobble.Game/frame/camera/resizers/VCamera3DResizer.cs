@@ -4,14 +4,12 @@ namespace Tobble;
 public class VCamera3DResizer : ALensResizer
 {
     public float targetFieldOfView = 60;
+    private bool m_fOVChanged;
 
     public VCamera3DResizer() => (targetAspectRatio, narrowResizeMode) = (new Vector2(1242, 2208), ResizeMode.Zoom);
 
-    protected override float Target
-    {
-        get => targetFieldOfView;
-        set => targetFieldOfView = value;
-    }
+    protected override ref float Target => ref targetFieldOfView;
+    protected override ref bool TargetChanged => ref m_fOVChanged;
     protected override float Lens
     {
         get => camera.FieldOfView;
