@@ -6,6 +6,10 @@ public static class Steering
     /// <summary>As a share of the screen's height; past the rim of any stick.</summary>
     private const float Reach = 0.15f;
 
+    /// <summary>In pixels; so far that the size of the stick no longer shows in the angle.</summary>
+    private const float RunUp = 50_000;
+
+    private static Vector2 _heading;
     private static Vector2 _origin;
     private static Vector2 _position;
     private static bool _isDown;
@@ -26,6 +30,10 @@ public static class Steering
         }
         else if (isHeld)
         {
+            // A stick whose ring trails the thumb would keep a slant from the old heading: come at it from far behind.
+            if (Direction != _heading)
+                Emit(PointerAction.Move, TouchPhase.Moved, default, Direction.Normalized() * -RunUp);
+
             // A real thumb never rests, and the stick resumes only on a drag: tremble along the direction.
             var next = _origin + Direction.Normalized() * (Screen.Height * Reach + Time.Frame % 2);
             var delta = next - _position;
@@ -36,11 +44,11 @@ public static class Steering
         {
             Emit(PointerAction.Up, TouchPhase.Ended, default);
         }
-        _isDown = isHeld;
+        (_isDown, _heading) = (isHeld, Direction);
 
-        void Emit(PointerAction action, TouchPhase phase, Vector2 delta)
+        void Emit(PointerAction action, TouchPhase phase, Vector2 delta, Vector2 detour = default)
         {
-            events.Add(new PointerInput(action, _position, delta, IsSteering: true));
+            events.Add(new PointerInput(action, _position + detour, delta, IsSteering: true));
             Touch = new Touch(1, _position, delta, phase);
         }
     }

@@ -21,6 +21,9 @@ public abstract class Collider : Component
         set => Change(ref field, value);
     }
 
+    /// <summary>Solids of one party, other than 0, pass through each other. Triggers and queries take no notice.</summary>
+    public int Party { get; set; }
+
     /// <summary>The nearest body on this object or above it.</summary>
     public Body? Body => GetInParents<Body>(includeInactive: true);
 

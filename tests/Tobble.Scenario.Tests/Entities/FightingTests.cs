@@ -36,6 +36,7 @@ public class FightingTests
             Open();
             var thug = (HumanoidEntity)Spawn(Cast.Thug, 0, 5, Arsenal.Fist);
             var head = thug.HumanoidSkinEntityPlugin.Skin.Ragdoll.bodyParts.head;
+            var purse = Cast.Thug.lootable!.currencies[CurrencyType.SoftCurrency].minMaxAmount;
             var heard = new List<string>();
             thug.onDeath += _ => heard.Add("death");
             thug.onTakeDamage += _ => heard.Add("hit");
@@ -51,8 +52,8 @@ public class FightingTests
             Assert.InRange(
                 GameDatas.current.currencies[CurrencyType.SoftCurrency]
                     + (ulong)Scene.FindAll<CurrencyCollectible>().Sum(piece => (long)piece.currencyAmount),
-                12ul,
-                18ul
+                (ulong)purse.X,
+                (ulong)purse.Y - 1
             );
 
             Play.Seconds(8);
@@ -154,6 +155,7 @@ public class FightingTests
             var next = Spawn(Cast.Dummy, 3.5f, 0);
             Play.Seconds(1);
 
+            Assert.Same(next, Player.TargetingPlugin!.Target);
             Assert.False(ring.IsDestroyed);
             Assert.InRange(Vector3.Distance(ring.Position, next.Transform.Position), 0, 0.01f);
         });

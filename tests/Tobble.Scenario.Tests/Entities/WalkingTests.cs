@@ -5,6 +5,17 @@ namespace Tobble.Scenario.Tests.Entities;
 public class WalkingTests
 {
     [Fact]
+    public void A_change_of_keys_without_letting_go_heads_exactly_the_new_way() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            Steer(1, 0, 0.3f);
+            Steer(0, 1, 0.3f);
+
+            Assert.InRange(Vectors.Angle(Player.Transform.Forward, Vectors.Forward), 0, 1);
+        });
+
+    [Fact]
     public void The_player_is_quick_to_start_turn_and_stop() =>
         Sandbox.Run(() =>
         {
@@ -35,6 +46,19 @@ public class WalkingTests
             Player.DisplacementPlugin.Teleport(new Vector3(0, 0, Edge - 1));
             Steer(1, 1, 1);
             Assert.True(Player.Transform.Position is { X: > 3, Z: <= Edge });
+        });
+
+    [Fact]
+    public void The_gang_is_never_in_the_players_way() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var helper = Recruit(0, Arsenal.Pistol);
+            helper.DisplacementPlugin!.Teleport(new Vector3(0, 0, 1.5f));
+
+            Steer(0, 1, 0.6f);
+
+            Assert.True(Player.Transform.Position is { X: > -0.01f and < 0.01f, Z: > 3 });
         });
 
     [Fact]
@@ -119,7 +143,7 @@ public class WalkingTests
 
             officer.Kill();
             officer.Revive(new Vector3(-30, 0, 30));
-            PoliceManager.instance.ChangeWantedLevel(2);
+            PoliceManager.UpdateLastKnowPlayerPos(Arena.Zone);
             Assert.InRange(
                 officer.Require<NavAgent>().Destination.Length(),
                 0,

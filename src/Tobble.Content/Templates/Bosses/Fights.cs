@@ -50,6 +50,9 @@ internal static class Fights
             "Viking",
             CloseIn(distance: 3.2f),
             Hound(seconds: 2.5f, distance: 2),
-            OneOf(Leap(SpecialAttacks.Leap, warning: 1.3f), Charge(SpecialAttacks.Charge, warning: 1.2f))
+            OneOf(
+                Leap(SpecialAttacks.Leap, warning: 1.3f),
+                InOrder(Circle(radius: 8), Charge(SpecialAttacks.Charge, warning: 1.2f))
+            )
         );
 }

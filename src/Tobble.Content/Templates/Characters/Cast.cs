@@ -110,7 +110,9 @@ public static class Cast
     {
         LootTables.Register();
         (archetype.Name, archetype.spreadsheet) = (name, Tables.Named("characters"));
-        return archetype.SyncedFrom("characters");
+        return archetype.spreadsheet.smartData.GotID(name)
+            ? archetype.SyncedFrom("characters")
+            : throw new KeyNotFoundException($"The table of characters has no row for {name}.");
     }
 
     private static HelperArchetype Helper(CharacterLook look, UpgradeAsset upgrade) =>

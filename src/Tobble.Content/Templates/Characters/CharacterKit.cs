@@ -96,6 +96,13 @@ internal sealed class CharacterKit<T>
         return this;
     }
 
+    /// <summary>The gang walks right behind the player, and would wall him in whenever he turned back.</summary>
+    public CharacterKit<T> InPlayersParty()
+    {
+        Entity.m_collisionCollider.Party = 1;
+        return this;
+    }
+
     /// <summary>Switched off while the player is far away.</summary>
     public CharacterKit<T> Chunked()
     {

@@ -32,7 +32,8 @@ internal static class CharacterTemplates
             }
         );
 
-        return kit.Fighting(AutoAim(kit))
+        return kit.InPlayersParty()
+            .Fighting(AutoAim(kit))
             .Moving(
                 new PlayerDisplacementEntityPlugin
                 {
@@ -49,7 +50,8 @@ internal static class CharacterTemplates
 
         // Wide, since it both recruits him and bounds where he fights.
         kit.Entity.m_playerTriggerRelay = kit.Root.AddVolume("Leash", 11).Relay;
-        return kit.Losing(toCars: 0.1f, toBlasts: 0.3f)
+        return kit.InPlayersParty()
+            .Losing(toCars: 0.1f, toBlasts: 0.3f)
             .Fighting(new HelperNPCAttackingEntityPlugin { m_attackCooldownWithWeapon = 0, m_minDetectionDistance = 7 })
             .Walking(new HelperNPCDisplacementEntityPlugin())
             .Entity;

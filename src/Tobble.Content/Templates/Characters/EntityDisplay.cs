@@ -89,13 +89,13 @@ internal static class EntityDisplay
 
     private static void AddMarks(SceneObject marks, UIEntityPlugin plugin)
     {
-        var level = marks.Badge(CombatPictures.Disc, new Vector2(-0.85f, 0), new Vector2(0.62f), 3, Ui.Ink);
+        var level = marks.Badge(CombatPictures.Disc, new Vector2(0, 0.42f), new Vector2(0.62f), 3, Ui.Ink);
         var face = level.SceneObject.Badge(CombatPictures.Disc, default, new Vector2(0.52f), 4);
         plugin.m_colorSyncedSprites = [.. plugin.m_colorSyncedSprites, face];
         (plugin.m_levelContainer, plugin.m_levelText) = (level.SceneObject, level.Text("1", 0.36f).Sized(0.6f));
 
-        plugin.m_skullIcon = marks.Badge(null, new Vector2(0, 0.55f), new Vector2(0.7f), 5);
-        plugin.m_pinOutlineIcon = marks.Badge(null, new Vector2(0.85f, 0.55f), new Vector2(0.75f), 6);
-        plugin.m_pinIcon = plugin.m_pinOutlineIcon.SceneObject.Badge(null, default, new Vector2(0.75f), 7);
+        plugin.m_skullIcon = marks.Badge(null, new Vector2(-0.72f, 0.58f), new Vector2(0.8f), 5);
+        plugin.m_pinOutlineIcon = marks.Badge(null, new Vector2(0.72f, 0.58f), new Vector2(0.8f), 6);
+        plugin.m_pinIcon = plugin.m_pinOutlineIcon.SceneObject.Badge(null, default, new Vector2(0.8f), 7);
     }
 }

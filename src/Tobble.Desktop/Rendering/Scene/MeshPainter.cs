@@ -104,11 +104,19 @@ internal sealed class MeshPainter : IDisposable
         shader.Set("tint", surface.Tint);
         shader.Set(
             "grade",
-            new Vector4(grade.X * surface.Saturation, grade.Y * surface.Contrast, grade.Z + surface.Brightness, grade.W)
+            new Vector4(
+                grade.X * surface.Saturation,
+                grade.Y * surface.Contrast,
+                grade.Z + Softened(surface.Brightness),
+                grade.W
+            )
         );
         shader.Set("highlight", surface.HighlightColor.WithAlpha(Maths.Clamp01(surface.Highlight) * 0.8f));
         shader.Set("power", surface.Power);
         shader.Set("outline", surface.OutlineWidth * _view.OutlineScale);
         shader.Set("cover", surface.Shading == Shading.Additive ? 0f : 1f);
     }
+
+    /// <summary>A figure under rapid fire never stops flashing, and at full strength would be a blank shape.</summary>
+    private static float Softened(float brightness) => brightness > 0 ? brightness * 0.5f : brightness;
 }

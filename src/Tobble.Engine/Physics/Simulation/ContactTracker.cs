@@ -19,6 +19,7 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
         var (first, second) = (((SolidShape)proxyA).Owner, ((SolidShape)proxyB).Owner);
         return (first.Body?.State ?? second.Body?.State) is not null
             && Physics.LayersCollide(first.Layer, second.Layer)
+            && (first.Collider.Party == 0 || first.Collider.Party != second.Collider.Party)
             && !IsJointed(first.Body, second.Body)
             && !IsJointed(second.Body, first.Body);
     }

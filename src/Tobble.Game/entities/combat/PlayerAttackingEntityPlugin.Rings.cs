@@ -102,10 +102,17 @@ public partial class PlayerAttackingEntityPlugin
     /// <summary>An entity is deactivated before it is destroyed, which is the ring's chance to get off.</summary>
     private void HandSelectorTo(Entity? carrier)
     {
-        m_selectorCarrier?.onDisable -= DetachSelector;
+        m_selectorCarrier?.onDisable -= OnCarrierDisabled;
         m_selectorCarrier = carrier;
-        carrier?.onDisable += DetachSelector;
+        carrier?.onDisable += OnCarrierDisabled;
         m_selector.SetParent(carrier?.Transform);
+    }
+
+    private void OnCarrierDisabled()
+    {
+        // An earlier listener may already have handed the ring to the next target.
+        if (m_selectorCarrier is { SceneObject.ActiveInHierarchy: false })
+            DetachSelector();
     }
 
     private void DetachSelector()

@@ -28,7 +28,7 @@ public static class FightPages
             () =>
             {
                 Arm(Arsenal.Shotgun);
-                PoliceManager.instance.ChangeWantedLevel(2);
+                PoliceManager.instance.ChangeWantedLevel(2, animateUI: false);
                 Spawn(Cast.Policeman, -3, 11, Arsenal.Pistol, faction: Factions.Police);
                 Spawn(Cast.Swat, 3, 3, Arsenal.Uzi, level: 3, faction: Factions.Police);
                 SpawnPedestrian(-4, -3);
@@ -46,6 +46,21 @@ public static class FightPages
                 Park(Garage.Muscle, 0, -3.4f);
                 Park(Garage.Tank, -3, 9).SetAsPowerUp(PowerUps.Tank);
                 Play.Seconds(0.65f);
+            }
+        );
+
+    public static GamePage Locked =>
+        InArena(
+            "car-locked",
+            () =>
+            {
+                GameConfig.current.game.unlockVehicleConditions = new Conditions
+                {
+                    events = Conditions.Events.ExperienceRoadLevel,
+                    experienceRoadLevel = 3,
+                };
+                Park(Garage.Pickup, 0, 1.8f);
+                Play.Seconds(1);
             }
         );
 
@@ -109,6 +124,7 @@ public static class FightPages
             () =>
             {
                 Open();
+                Steer(0, -1, 0.06f);
                 Play.Seconds(1);
                 script();
             }

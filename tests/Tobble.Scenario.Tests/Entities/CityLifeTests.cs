@@ -1,0 +1,64 @@
+namespace Tobble.Scenario.Tests.Entities;
+
+public class CityLifeTests
+{
+    private const int Minutes = 2;
+
+    public static TheoryData<int> Cities => [0, 1, 2];
+
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void Left_alone_the_traffic_flows_and_the_pedestrians_walk(int city) =>
+        Sandbox.Run(() =>
+        {
+            Boot.IntoWorld(save => Boot.Conquer(save, Worlds.All[city], turfs: 2));
+            Play.FrameLength = 1f / 20;
+            Play.Seconds(20);
+            var cars = Scene.FindAll<VehicleEntity>().FindAll(car => car.Anchor is GroundVehicleEntityAnchor);
+            var objects = Scene.FindAll<Transform>(includeInactive: true).Count;
+            Assert.NotEmpty(cars);
+
+            for (var minute = 0; minute < Minutes; minute++)
+            {
+                var walkers = Scene
+                    .FindAll<NPCEntity>()
+                    .FindAll(npc => npc.Anchor is PedestrianEntityAnchor && !npc.IsDead);
+                var idle = cars.Concat<Entity>(walkers)
+                    .ToDictionary(entity => entity, entity => entity.Transform.Position);
+                for (var second = 0; second < 60; second++)
+                {
+                    Play.Seconds(1);
+                    foreach (var (entity, start) in idle)
+                        if (
+                            entity.IsDead
+                            || !entity.SceneObject.ActiveInHierarchy
+                            || Vector3.Distance(entity.Transform.Position, start) > 3
+                        )
+                            idle.Remove(entity);
+                }
+
+                Assert.NotEmpty(walkers);
+                Assert.Empty(idle);
+            }
+
+            Assert.DoesNotContain(cars, car => car.IsDead);
+            Assert.InRange(Scene.FindAll<Transform>(includeInactive: true).Count, 0, objects * 1.05);
+        });
+
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void The_boss_waits_in_the_last_hideout_and_is_introduced_there(int city) =>
+        Sandbox.Run(() =>
+        {
+            var world = Worlds.All[city];
+            Boot.IntoWorld(save => Boot.Conquer(save, world, turfs: city == 0 ? 4 : 5));
+            Arena.Player.SetLevel(40);
+            Assert.False(Play.TryUntil(() => UIManager.instance.activePopup is BossIntroPopup, 2));
+
+            var hideout = Scene.FindAll<Hub>(includeInactive: true).Single(hub => hub.m_spawnBoss);
+            Arena.Player.DisplacementPlugin!.Teleport(hideout.Transform.Position + Vectors.Back * 4);
+            Play.Until(() => UIManager.instance.activePopup is BossIntroPopup, 10);
+            UIManager.instance.ClosePopup<BossIntroPopup>();
+            Play.Until(() => Scene.Find<SpecialAttack>() != null, 20);
+        });
+}
