@@ -111,7 +111,7 @@ internal static class MainQuests
                     Grab(Arsenal.Blade),
                     Equip(Arsenal.Revolver),
                     Free(2).PlusMedals(12),
-                    ArmTheGang(),
+                    ArmTheGang(2),
                     Capture(turf.Hub),
                     Finish(SideJobs.HotPies).PlusMedals(12),
                     TrainTheGang(2),
@@ -153,7 +153,7 @@ internal static class MainQuests
         );
         new Chapter(3, 2).Write(
             quest,
-            turf => [Free(3).PlusMedals(20), ArmTheGang(), Capture(turf.Hub).PlusMedals(20), TrainTheGang(2)]
+            turf => [Free(3).PlusMedals(20), ArmTheGang(3), Capture(turf.Hub).PlusMedals(20), TrainTheGang(2)]
         );
         new Chapter(3, 3).Write(
             quest,

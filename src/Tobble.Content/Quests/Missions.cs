@@ -48,8 +48,9 @@ internal static class Missions
         Of<GetMissionInfo>(new HelperContext { id = helper })
             .Titled($"Free {Highlight.Friend(Upgrades.Helpers[helper].m_displayName)} from the cage");
 
-    public static MissionInfo ArmTheGang() =>
-        Of<EquipMissionInfo>(new HelperWeaponContext())
+    /// <param name="helper">Whom the tutorial arms. Arming any other member counts too.</param>
+    public static MissionInfo ArmTheGang(int helper = 0) =>
+        Of<EquipMissionInfo>(new HelperWeaponContext { specificHelperId = helper })
             .Titled($"Give your {Highlight.Friend("Gang")} a {Highlight.Thing("Weapon")}");
 
     /// <summary>Asks for a level rather than a purchase, so that nobody is made to pay for having bought ahead.</summary>

@@ -92,4 +92,21 @@ public class CanvasMotionTests
             Assert.Equal("prepared ended", heard);
             Assert.True(stage.IsDestroyed);
         });
+
+    [Fact]
+    public void ADamageNumberRisesFadesAndIsUsedAgain() =>
+        Sandbox.Run(() =>
+        {
+            var root = RectTransform.Create("Number").SceneObject;
+            var template = root.Add(new DamageNumber { Label = root.Add<Label>(), PoolSize = 1 });
+            template.PrewarmPool();
+
+            var (first, second) = (template.Spawn(Vector3.Zero, 12.4f), template.Spawn(Vector3.Zero, 7));
+            Play.Seconds(template.Lifetime * 0.8f);
+            Assert.Equal(("12", "7"), (first.Label.Text, second.Label.Text));
+            Assert.True(first.Transform.Position.Y > 1 && first.Label.Alpha is > 0 and < 1);
+
+            Play.Seconds(template.Lifetime * 0.3f);
+            Assert.Same(first, template.Spawn(Vector3.Zero, 3));
+        });
 }

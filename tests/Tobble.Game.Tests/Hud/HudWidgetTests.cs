@@ -16,6 +16,10 @@ public class HudWidgetTests
             Play.Seconds(4);
             Assert.InRange(parts.Count, 2, 3);
             Assert.Equal(101, parts.Sum(part => (int)part));
+            Assert.Equal(
+                [2, 3, 6, 10],
+                new ulong[] { 2, 49, 50, 9000 }.Select(FlyingXpManager.instance.GetXPAmountToSpawnFromGain)
+            );
         });
 
     [Fact]
@@ -113,5 +117,67 @@ public class HudWidgetTests
             HearOut();
             Play.Click(Scene.Find<LoseDebugBtn>()!.m_btn!);
             Assert.IsType<WastedPopup>(UIManager.instance.activePopup);
+        });
+
+    [Fact]
+    public void The_debug_buttons_open_their_screens_and_the_shortcut_travels_armed() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            GameConfig.current.app.enableCheatMode = true;
+            var (screens, tools) = (UIManager.instance, Ui.Root("Tools"));
+            var hud = screens.GetPanel<GamePanel>();
+            DebugScreens.AddTo(hud, tools);
+            hud.SceneObject.AddChild(tools.SceneObject);
+
+            Click<CarDebugBtn>();
+            Play.Click(Assert.IsType<UpgradeVehiculePopup>(screens.activePopup).CloseButton!);
+            Click<GangDebugBtn>();
+            Play.Click(Assert.IsType<WeaponInventoryPanel>(screens.currentPanel).m_closeBtn);
+            Click<MainPanelDebugBtn>();
+            var hint = Assert.IsType<MainPanel>(screens.currentPanel).GetInChildren<TapLoopTuto>()!.m_rectVisibility;
+            Play.Until(() => hint.IsVisible, 1);
+            Click<GamePanelDebugBtn>();
+            Assert.False(hint.IsVisible);
+            Click<WinDebugBtn>();
+            Assert.IsType<WinPanel>(screens.currentPanel);
+
+            hud.OnDebug();
+            Play.Until(() => GameManager.instance.WorldAsset == Worlds.World2);
+            Assert.Equal("shotgun", GameDatas.current.player.weaponEquiped);
+
+            static void Click<T>()
+                where T : ADebugBtn => Play.Click(Scene.Find<T>()!.m_btn!);
+        });
+
+    [Fact]
+    public void The_cheat_menus_content_pays_when_it_is_built_by_hand() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var menu = DebugScreens.CheatMenu();
+            menu.m_viewTfm = UIManager.instance.GetPanel<GamePanel>().Transform;
+            menu.InitContent();
+            Play.Click(Scene.FindAll<TobbleButton>().Single(button => button.Name.StartsWith("CheatBtn")));
+            Assert.Equal(500UL, Cash);
+        });
+
+    [Fact]
+    public void A_mission_counter_follows_the_count_and_the_hint_button_shows_the_target() =>
+        Sandbox.Run(() =>
+        {
+            Enter(mission: 1);
+            var display = Scene.Find<MainQuestDisplayController>()!;
+            var label = display.Text("", 30);
+            display.Add(new MissionDisplayProgressionCounter { m_completiontxt = label.Counter() });
+            display.FillDisplayComponents();
+            display.InitMissionComponents();
+            MainQuest.UpdateEventCount(1);
+            Assert.Equal($"1<size=70%>/<color=orange>{MainQuest.TargetValue}</size></color>", label.Text);
+
+            Play.Seconds(6);
+            var view = Camera.Main!.Transform.Position;
+            Play.Click(display.GetInChildren<MissionDisplayHintButton>()!.m_btn);
+            Play.Until(() => Vector3.Distance(view, Camera.Main.Transform.Position) > 2, 2);
         });
 }

@@ -103,6 +103,8 @@ public class PopupTests
             Assert.Equal((0, int.MaxValue), (popup.DialogueIndex, popup.m_bodyText.VisibleCharacters));
             popup.OnClickNext();
             Assert.Equal(1, popup.DialogueIndex);
+            popup.OnClickPrevious();
+            Assert.Equal((0, int.MaxValue), (popup.DialogueIndex, popup.m_bodyText.VisibleCharacters));
 
             popup.EndDialog();
             Play.Seconds(1);
@@ -189,5 +191,42 @@ public class PopupTests
             Play.Seconds(2);
             Play.Click(panel.m_btnGroup.GetInChildren<TobbleButton>()!);
             Play.Until(() => Screens.currentPanel is MainPanel);
+        });
+
+    [Fact]
+    public void A_level_up_whose_model_was_turned_leaves_time_stopped_for_the_popup_behind_it() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var (popup, next) = (Screens.OpenPopup<LevelUpPopup>()!, Screens.OpenPopup<RatingPopup>());
+            Play.Seconds(2);
+            var (model, picture) = (popup.m_rotateModel.targetTfm!, popup.m_rotateModel.Rect().WorldCenter.XY());
+            var pose = model.Rotation;
+            Play.Press(picture);
+            Play.Drag(picture + new Vector2(120, 0), 6);
+            Play.Release();
+            Assert.NotEqual(pose, model.Rotation);
+
+            popup.Close();
+            Play.Seconds(1);
+            Assert.Equal((next, 0), (Screens.activePopup, Time.Scale));
+        });
+
+    [Fact]
+    public void Several_earnings_show_only_their_rows_and_pay_the_whole_part_of_the_multiplier() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var popup = Screens.GetPopup<MultiCurrencyEarningPopup>();
+            popup.m_gainMultiplier = 2.5f;
+            popup.m_debugInitDico = new() { [CurrencyType.SoftCurrency] = 150 };
+            popup.OpenAndInit();
+            Play.Seconds(2);
+            var row = Assert.Single(popup.m_counterContainerDictionary.Values, row => row.parentGOList[0].ActiveSelf);
+            Assert.Equal("375", row.counterDisplayList[0].CounterText);
+
+            Shopper.DoubleClick(popup.m_collectGroup.CollectRVBtn);
+            Play.Until(() => Screens.activePopup == null);
+            Assert.Equal(300UL, Cash);
         });
 }

@@ -186,6 +186,76 @@ public class InventoryTests
             Assert.Equal(hasGang ? "bat" : "fist", Save.helper.slots[0].weaponEquiped);
         });
 
+    [Fact]
+    public void A_held_button_buys_once_and_a_quit_in_the_celebration_keeps_what_was_paid_for() =>
+        Sandbox.Run(
+            () =>
+            {
+                Enter(editSave: save => Own(save, 5000, Arsenal.Bat));
+                var card = Open<WeaponInventoryPanel>().Card(Arsenal.Bat);
+                card.Unfold();
+                Play.Press(card.UpgradeBtn.RectTransform.WorldCenter.XY());
+                Play.Seconds(3);
+                Play.Release();
+                Play.Seconds(1);
+                Assert.IsType<DisplayWeaponUpgradePopup>(Screens.activePopup);
+                Boot.Quit();
+            },
+            () =>
+            {
+                Boot.IntoWorld();
+                Assert.Equal((1, 5000 - Arsenal.Bat.GetPrice(0)), (Arsenal.Bat.GetCurrentLevel(), Cash));
+            }
+        );
+
+    [Fact]
+    public void The_savings_gauge_and_the_missing_bubble_show_how_far_off_a_price_is() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var (place, price) = (Ui.Root("Widgets"), Arsenal.Pistol.GetCurrentPrice());
+            var (savings, bubble) = (
+                InventoryCards.SavingsButton(place.Node("Savings")),
+                InventoryCards.MissingBubble(place)
+            );
+            Screens.currentPanel!.SceneObject.AddChild(place.SceneObject);
+            savings.Init(Arsenal.Pistol);
+            foreach (var (held, fill) in new[] { (price / 2, 0.5f), (price * 3, 1) })
+            {
+                Save.currencies[savings.UpgradeCurrency] = held;
+                savings.UpdateStatus();
+                Assert.Equal(fill, savings.m_gaugeInnerRectTfmArray[0].AnchorMax.X, 0.05f);
+                Assert.Equal(fill == 1, savings.IsUpgradable);
+            }
+
+            bubble.ShowWindow(CurrencyType.SoftCurrency, 75, place);
+            Play.Seconds(bubble.m_duration * 0.9f);
+            Assert.Equal(
+                ("75", 1),
+                (bubble.m_currencyCounter.counterDisplay!.CounterText, bubble.m_windowCanvasGroup.Alpha)
+            );
+            Play.Seconds(bubble.m_duration * 1.2f);
+            Assert.Equal(
+                (bubble.m_yMaxOffset, 0),
+                (bubble.m_windowRectTfm.AnchoredPosition.Y, bubble.m_windowCanvasGroup.Alpha)
+            );
+        });
+
+    [Fact]
+    public void The_list_glides_to_the_row_of_a_card_and_can_be_emptied() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var panel = Open<WeaponInventoryPanel>();
+            var list = panel.m_inventoryBtnList[0];
+            panel.SmoothScrollToAsset(list.BtnList.Single(card => card.Index == 7).UpgradeAsset);
+            Play.Seconds(0.6f);
+            Assert.Equal(972, panel.m_contentScrollRect.Content.AnchoredPosition.Y, 1f);
+
+            list.DestroyAllBtns();
+            Assert.Equal((0, 0), (list.Transform.ChildCount, list.BtnList.Count + list.m_fakeBtnList.Count));
+        });
+
     private static void Own(GameDatas save, ulong cash, params WeaponData[] weapons)
     {
         save.currencies[CurrencyType.SoftCurrency] = cash;

@@ -138,6 +138,53 @@ public class RoadTests
             Assert.False(RankTopCanvas.isInTutorial);
         });
 
+    [Fact]
+    public void A_bag_left_by_a_quit_in_mid_summary_is_not_offered_again_and_its_mission_is_done() =>
+        Sandbox.Run(
+            () =>
+            {
+                Enter(turfsTaken: 1, mission: FirstBagMission(), editSave: save => StandAt(save, 1));
+                Play.Click(Rank.m_emblemBtn);
+                Play.Seconds(2);
+                Play.Click(Road.InstantiatedLineList[1].m_bagBtn!);
+                var next = Screens.GetPanel<OpeningLootBoxPanel>().m_continueBtn;
+                for (; Cash == 0; Play.Frames(1))
+                    if (Play.CanClick(next))
+                        Play.Click(next);
+                Boot.Quit();
+            },
+            () =>
+            {
+                Boot.IntoWorld();
+                Play.Until(() => Save.taskSavesDictionary[Quests.World1.Name] == FirstBagMission() + 1, 8);
+                Play.Click(Rank.m_emblemBtn);
+                Play.Seconds(2);
+                Assert.Equal(
+                    (1, false),
+                    (Save.game.LastExpRoadLevel, Road.InstantiatedLineList[1].m_bagBtn!.isInteractable)
+                );
+            }
+        );
+
+    [Fact]
+    public void Scrolling_away_shows_the_lines_there_and_a_button_that_leads_back() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save => StandAt(save, 4));
+            Play.Click(Rank.m_emblemBtn);
+            Play.Seconds(1);
+            var (home, far) = (Road.ContentYPos, Road.InstantiatedLineList[12].GetInChildren<VisibilityOnScroll>()!);
+            Assert.Equal((false, false), (far.IsVisible, Play.CanClick(Road.m_focusBtn)));
+
+            Road.SetCamYAnchorPosFromExp(Need(12), 0);
+            Play.Seconds(0.5f);
+            Assert.True(far.IsVisible);
+            Play.Click(Road.m_focusBtn);
+            Play.Seconds(1.5f);
+            Assert.Equal(home, Road.ContentYPos, 1f);
+            Assert.Equal((false, false), (far.IsVisible, Play.CanClick(Road.m_focusBtn)));
+        });
+
     private static int FirstBagMission() =>
         IndexOf(Quests.World1, mission => mission.contextType == ContextType.ExperienceRoadReward);
 

@@ -84,4 +84,17 @@ public class ShopTests
             Assert.Equal(1000 - line.Asset!.GetPrice(0), Cash);
             Assert.Same(line.Asset, PlayerEntity.instance.CurrentVehicleUsed!.VehicleArchetype.vehicleUpgradeAsset);
         });
+
+    [Fact]
+    public void A_gang_members_line_flashes_its_level_at_a_purchase() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save => save.currencies[CurrencyType.Medal] = Upgrades.Helpers[0].GetPrice(0));
+            var line = Screens.OpenPopup<UpgradePopup>()!.GetInChildren<GangUpgradeDisplay>()!;
+            Play.Click(line.UpgradeButton);
+            Assert.Equal("<size=80%>LV</size>2", line.m_currentLevelText.Text);
+            Assert.NotEqual(Color.White, line.m_currentLevelText.Color);
+            Play.Seconds(1.1f);
+            Assert.Equal(Color.White, line.m_currentLevelText.Color);
+        });
 }

@@ -10,14 +10,17 @@ public sealed class FlyingRV : CanvasComponent
     internal AFlyingRVBehaviour m_flyingBehaviour = null!;
 
     private ARewardAsset? m_reward;
+    private bool m_isAlive = true;
+    private bool m_gotReward;
+    private bool m_waitingReward;
 
     public event Action? onReward;
     public event Action? onDespawn;
     public event Action<bool>? onWaitForReward;
 
-    public bool isAlive { get; private set; } = true;
-    public bool gotReward { get; private set; }
-    public bool waitingReward { get; private set; }
+    public bool isAlive => m_isAlive;
+    public bool gotReward => m_gotReward;
+    public bool waitingReward => m_waitingReward;
 
     /// <summary>The size of the whole window, in the units that the offer moves in.</summary>
     public Vector2 Room => Canvas!.Root.RectTransform.Rect.Size;
@@ -56,26 +59,26 @@ public sealed class FlyingRV : CanvasComponent
 
     public void SetWaitForRewardMode(bool wait)
     {
-        waitingReward = wait;
+        m_waitingReward = wait;
         onWaitForReward?.Invoke(wait);
     }
 
     public void GetReward()
     {
-        if (!gotReward)
+        if (!m_gotReward)
             m_reward!.GiveReward(onReward, Transform);
-        gotReward = true;
+        m_gotReward = true;
         SetWaitForRewardMode(false);
         Despawn();
     }
 
     public void Despawn()
     {
-        if (!isAlive)
+        if (!m_isAlive)
             return;
         onDespawn?.Invoke();
         Transform.KillTweens();
-        isAlive = false;
+        m_isAlive = false;
         m_uiParticle.Stop();
         m_tobbleBtn.isInteractable = false;
         m_tobbleBtn.Enabled = false;

@@ -10,8 +10,9 @@ public sealed class FlyingRVTopCanvas : AUITopCanvas
     private float m_totalChance;
     private bool m_firstSpawnDone;
     private float m_lastSpawnTime;
+    private FlyingRV? m_currentFlyingRV;
 
-    public FlyingRV? CurrentFlyingRV { get; private set; }
+    public FlyingRV? CurrentFlyingRV => m_currentFlyingRV;
 
     public override void OnLoad()
     {
@@ -39,7 +40,7 @@ public sealed class FlyingRVTopCanvas : AUITopCanvas
 
         (m_firstSpawnDone, m_lastSpawnTime) = (true, Time.Now);
         var reward = DrawReward();
-        var offer = CurrentFlyingRV = Scene.Instantiate(m_flyingRVTemplate, Transform);
+        var offer = m_currentFlyingRV = Scene.Instantiate(m_flyingRVTemplate, Transform);
         var (half, width) = (offer.Room / 2, offer.RectTransform.Rect.Width);
         var side = Rng.Game.Range(0, 2) == 0 ? 1 : -1;
         offer.RectTransform.AnchoredPosition = new Vector2(

@@ -8,14 +8,18 @@ public class MissionDisplayController : UIElementComponent
     internal SceneObject[] m_onlyActiveWhenMissionDoneGOArray = [];
     internal RectTransformAnimation m_rectTfAnim = null!;
 
+    private MissionController? m_controller;
+    private MissionData? m_currentMissionData;
+    private bool m_updateFrozen;
+
     public static event Action<MissionController>? onDisplayControllerInit;
 
     public RectTransformAnimation RectTfmAnim => m_rectTfAnim;
-    public MissionController? controller { get; private set; }
-    public MissionData? CurrentMissionData { get; private set; }
+    public MissionController? controller => m_controller;
+    public MissionData? CurrentMissionData => m_currentMissionData;
 
     /// <summary>While set, the finished mission stays on show and the next one is only remembered.</summary>
-    public bool UpdateFrozen { get; private set; }
+    public bool UpdateFrozen => m_updateFrozen;
 
     /// <summary>Collects the parts, when authoring.</summary>
     public void FillDisplayComponents() =>
@@ -23,10 +27,10 @@ public class MissionDisplayController : UIElementComponent
 
     public virtual void InitController(MissionController missionController)
     {
-        controller = missionController;
-        controller.onMissionInit += InitMission;
-        controller.onMissionProgress += OnUpdateMissionProgression;
-        controller.onMissionCompleted += OnMissionCompleted;
+        m_controller = missionController;
+        m_controller.onMissionInit += InitMission;
+        m_controller.onMissionProgress += OnUpdateMissionProgression;
+        m_controller.onMissionCompleted += OnMissionCompleted;
         foreach (var part in m_displayComponents)
             part.OnControllerChanged();
         onDisplayControllerInit?.Invoke(missionController);
@@ -34,7 +38,7 @@ public class MissionDisplayController : UIElementComponent
 
     public virtual void InitMission(MissionData missionData)
     {
-        CurrentMissionData = missionData;
+        m_currentMissionData = missionData;
         InitMissionComponents();
     }
 
@@ -50,16 +54,16 @@ public class MissionDisplayController : UIElementComponent
     {
         foreach (var part in m_displayComponents)
             part.OnUpdateMissionProgression(missionData);
-        CurrentMissionData = missionData;
+        m_currentMissionData = missionData;
     }
 
     public void FreezeUpdate(bool frozen)
     {
-        UpdateFrozen = frozen;
-        if (frozen || CurrentMissionData is null)
+        m_updateFrozen = frozen;
+        if (frozen || m_currentMissionData is null)
             return;
         InitMissionComponents();
-        OnUpdateMissionProgression(CurrentMissionData);
+        OnUpdateMissionProgression(m_currentMissionData);
     }
 
     public virtual void OnMissionCompleted() { }

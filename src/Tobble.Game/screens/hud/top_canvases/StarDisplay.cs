@@ -26,8 +26,9 @@ public sealed class StarDisplay : Component
 
     private Tween? m_animSeq;
     private Tween? m_blinkTween;
+    private bool m_currentStateIsEnabled;
 
-    public bool IsEnabled { get; private set; }
+    public bool IsEnabled => m_currentStateIsEnabled;
 
     private RectTransform Star => m_starImg.RectTransform;
 
@@ -41,10 +42,10 @@ public sealed class StarDisplay : Component
 
     public void SetStarState(bool enabled, bool animate)
     {
-        if (animate && IsEnabled == enabled)
+        if (animate && m_currentStateIsEnabled == enabled)
             return;
 
-        IsEnabled = enabled;
+        m_currentStateIsEnabled = enabled;
         ResetToState(animate ? !enabled : enabled);
         if (!animate)
             return;

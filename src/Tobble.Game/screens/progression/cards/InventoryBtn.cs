@@ -17,6 +17,9 @@ public abstract class InventoryBtn : Component
     internal Label m_levelText = null!;
     internal UpgradeAsset m_upgradeAsset = null!;
 
+    private bool m_isUnfolded;
+    private int m_index;
+
     /// <summary>Raised when the card asks to be folded or unfolded, which its list decides.</summary>
     public event Action<InventoryBtn>? onClickUnfoldAction;
 
@@ -24,10 +27,10 @@ public abstract class InventoryBtn : Component
     public TobbleButton UpgradeBtn => m_upgradeBtn;
     public TobbleButton? EquipBtn => m_equipBtn;
     public UpgradeAsset UpgradeAsset => m_upgradeAsset;
-    public bool IsUnfolded { get; private set; }
+    public bool IsUnfolded => m_isUnfolded;
 
     /// <summary>The card's place among its siblings, as last stored.</summary>
-    public int Index { get; private set; }
+    public int Index => m_index;
 
     protected bool m_isEquipedByAny { get; set; }
 
@@ -58,17 +61,17 @@ public abstract class InventoryBtn : Component
         var isEquipped = m_isEquipedForCurrentMode;
         m_btn.isInteractable = IsUnlocked();
         m_equipedOutlineRectTfm?.SceneObject.SetActive(isEquipped);
-        m_selectedOutlineRectTfm.SceneObject.SetActive(IsUnfolded);
+        m_selectedOutlineRectTfm.SceneObject.SetActive(m_isUnfolded);
         m_selectedOutlineRectTfm.SetOffsets(
             isEquipped ? new(-28, -80) : new(-14, -22),
             new Vector2(isEquipped ? 28 : 14)
         );
         m_selectedOutlineRoundedImage.Radius = isEquipped ? 48 : 35;
-        m_upgradeBtn.SceneObject.SetActive(IsUnfolded && !m_upgradeAsset.IsMaxedOut());
+        m_upgradeBtn.SceneObject.SetActive(m_isUnfolded && !m_upgradeAsset.IsMaxedOut());
 
         var receiverHoldsIt =
             isEquipped && (InventoryViewSwitch.IsInPlayerMode || m_holderID == HelperInventory.CurrentSelection);
-        m_equipBtn?.SceneObject.SetActive(IsUnfolded && !receiverHoldsIt);
+        m_equipBtn?.SceneObject.SetActive(m_isUnfolded && !receiverHoldsIt);
     }
 
     public virtual void UpdateValues()
@@ -87,16 +90,16 @@ public abstract class InventoryBtn : Component
 
     public void SetUnfold(bool unfold)
     {
-        if (IsUnfolded == unfold)
+        if (m_isUnfolded == unfold)
             return;
 
-        IsUnfolded = unfold;
+        m_isUnfolded = unfold;
         if (unfold)
             Transform.SetAsLastSibling();
         UpdateStatus();
     }
 
-    public void UpdateIndex() => Index = Transform.SiblingIndex;
+    public void UpdateIndex() => m_index = Transform.SiblingIndex;
 
     /// <summary>A greyed button still takes the click, to show why it will not sell.</summary>
     public void OnClickUpgrade()

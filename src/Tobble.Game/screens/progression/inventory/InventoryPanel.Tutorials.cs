@@ -2,31 +2,23 @@ namespace Tobble.UI;
 
 public abstract partial class InventoryPanel
 {
+    private static (MissionLibrairy Quest, int Index)? SavedMission =>
+        MainQuestManager.instance?.MainQuestController is not null
+        && GameManager.instance.WorldAsset.missionLibrairy is { } quest
+        && gameData.taskSavesDictionary.TryGetValue(quest.Name, out var saved)
+        && saved >= 0
+            ? (quest, saved)
+            : null;
+
     /// <summary>Leads the player through the saved mission of the main quest, or one after it, if it can be done here.</summary>
     public void CheckTutorial(int missionIndexOffset)
     {
-        if (
-            MainQuestManager.instance?.MainQuestController is null
-            || GameManager.instance.WorldAsset.missionLibrairy is not { } quest
-        )
-            return;
-        if (!gameData.taskSavesDictionary.TryGetValue(quest.Name, out var saved) || saved < 0)
-            return;
-        if (
-            quest.allMissions.ElementAtOrDefault(saved + missionIndexOffset) is not { } mission
-            || TutorialFor(mission.missionInfo) is not { } tutorial
-        )
+        if (SavedMission is not (var quest, var saved))
             return;
 
-        // The saved mission cannot advance while time is stopped, so a second look ahead would only repeat this one.
-        tutorial
-            .OnComplete(() =>
-            {
-                m_contentScrollRect.Enabled = true;
-                if (missionIndexOffset == 0)
-                    CheckTutorial(1);
-            })
-            .Start();
+        var index = saved + missionIndexOffset;
+        if (quest.allMissions.ElementAtOrDefault(index) is { } mission)
+            TutorialFor(mission.missionInfo)?.OnComplete(() => OnTutorialCompleted(index)).Start();
     }
 
     /// <summary>None unless every step can be done, since the veil leaves no other way out.</summary>
@@ -56,4 +48,13 @@ public abstract partial class InventoryPanel
         && upgrade.HasEnoughCurrencyForCurrentUpgrade()
             ? card
             : null;
+
+    private void OnTutorialCompleted(int missionIndex)
+    {
+        m_contentScrollRect.Enabled = true;
+
+        // While the quest lags behind the player, looking ahead would force the same purchase again.
+        if (SavedMission?.Index >= missionIndex)
+            CheckTutorial(1);
+    }
 }

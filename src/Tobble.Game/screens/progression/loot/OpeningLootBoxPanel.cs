@@ -107,8 +107,10 @@ public sealed partial class OpeningLootBoxPanel : AUIPanel
         m_flyingAnimator.SetTrigger("Show");
         m_flyingRevealCard.PlayRevealPI();
         m_interClickDelayTween?.Kill();
-        m_interClickDelayTween = Tween.Delay(m_interClickDelay, OfferContinue, Clock.Real).WhileAlive(this);
+        m_interClickDelayTween = Tween.Delay(m_interClickDelay, OnBagThrowItemFinished, Clock.Real).WhileAlive(this);
     }
+
+    private void OnBagThrowItemFinished() => OfferContinue();
 
     private void OfferContinue()
     {

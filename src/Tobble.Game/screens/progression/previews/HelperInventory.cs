@@ -110,6 +110,10 @@ public sealed partial class HelperInventory : Component, IIKSource
         if (Camera.Main is not { } camera || !camera.PixelRect.Contains(point))
             return false;
 
+        // Through a tutorial's veil, a tap would fold the card whose button is the only way on.
+        if (PointerRouter.GraphicAt(point) is not (null or ISteeringArea))
+            return false;
+
         var ray = camera.ScreenToRay(point);
         return Physics.Raycast(ray.Origin, ray.Direction, out var hit, TapReach, LayerMask.Of(SceneObject.Layer))
             && hit.Collider.SceneObject == SceneObject;

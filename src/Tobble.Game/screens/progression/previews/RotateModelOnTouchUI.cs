@@ -7,9 +7,11 @@ public sealed class RotateModelOnTouchUI : Component, IPointerDownHandler, IPoin
     public Vector3 xInputRotSpeed = new(0, -10, 0);
     public Vector3 yInputRotSpeed;
 
+    private bool m_isTouched;
+
     public event Action<bool>? onTouchStatusChanged;
 
-    public bool IsTouched { get; private set; }
+    public bool IsTouched => m_isTouched;
 
     public void OnPointerDown(PointerEvent pointer) => SetTouched(true);
 
@@ -17,7 +19,7 @@ public sealed class RotateModelOnTouchUI : Component, IPointerDownHandler, IPoin
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!IsTouched || targetTfm == null)
+        if (!m_isTouched || targetTfm == null)
             return;
 
         targetTfm.Rotate(xInputRotSpeed * (pointer.Delta.X * Time.RealDelta));
@@ -26,7 +28,7 @@ public sealed class RotateModelOnTouchUI : Component, IPointerDownHandler, IPoin
 
     private void SetTouched(bool isTouched)
     {
-        IsTouched = isTouched;
+        m_isTouched = isTouched;
         onTouchStatusChanged?.Invoke(isTouched);
     }
 }

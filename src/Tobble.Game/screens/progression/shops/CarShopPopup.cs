@@ -53,7 +53,10 @@ public sealed class CarShopPopup : AClosablePopup
         var step = ScreenTutorial
             .Click("UnfoldItem", item.EquipButton)
             .OnStart(() => m_scroll.Enabled = false)
-            .OnComplete(() => m_scroll.Enabled = true);
+            .OnComplete(() => m_scroll.Enabled = true)
+            .OnCancel(() => m_scroll.Enabled = true)
+            // Game time runs in the garage, and a death closes it: the veil would stay over a button that has gone.
+            .SetCancel(() => UIManager.instance.activePopup != this);
         TbTask.Sequence().SetDescriptionID("UnlockCar").Step(step).Start();
     }
 

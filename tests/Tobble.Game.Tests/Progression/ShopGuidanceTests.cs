@@ -1,0 +1,133 @@
+using Tobble.Content;
+using static Tobble.Game.Tests.Shopper;
+using static Tobble.Game.Tests.Stagehand;
+
+namespace Tobble.Game.Tests;
+
+public class ShopGuidanceTests
+{
+    private static bool IsVeiled => TaskManager.instance.m_taskTutorialUI.m_modal.SceneObject.ActiveSelf;
+
+    [Theory]
+    [InlineData("member", 3)]
+    [InlineData("weapon", 2)]
+    [InlineData("equip", 2)]
+    public void An_inventory_tutorial_leaves_one_way_on_whatever_else_is_tapped(string subject, int clicks) =>
+        Sandbox.Run(() =>
+        {
+            EnterAt(() =>
+                [
+                    subject switch
+                    {
+                        "member" => Content.Missions.Raise(Upgrades.Helpers[1], 1),
+                        "weapon" => Content.Missions.Raise(Arsenal.Sniper, 1),
+                        _ => Content.Missions.Equip(Arsenal.Sniper),
+                    },
+                ]
+            );
+            InventoryPanel panel = subject == "member" ? Open<CharacterInventoryPanel>() : Open<WeaponInventoryPanel>();
+
+            Assert.Equal(clicks, FollowTheHand());
+            Assert.True(panel.m_contentScrollRect.Enabled);
+            Play.Until(() => Save.taskSavesDictionary[Quests.World1.Name] == 1, 6);
+        });
+
+    [Fact]
+    public void A_run_of_purchases_is_led_without_closing_the_panel_and_none_twice() =>
+        Sandbox.Run(() =>
+        {
+            UpgradeAsset[] Run() => [Upgrades.Helpers[1], Upgrades.Health, Upgrades.Helpers[0]];
+            EnterAt(() => [.. Run().Select(upgrade => Content.Missions.Raise(upgrade, 1))]);
+            Open<CharacterInventoryPanel>();
+
+            FollowTheHand(secondsPerClick: 1.5f);
+            Assert.Equal([1, 1, 1], Run().Select(upgrade => upgrade.GetCurrentLevel()));
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_garage_points_out_the_car_to_fetch_and_lets_go_of_a_player_who_dies_there(bool dies) =>
+        Sandbox.Run(() =>
+        {
+            EnterAt(() => [Content.Missions.Drive(Garage.Sedan)]);
+            MoveTo(Scene.Find<GaragePoint>(includeInactive: true)!.Transform.Position);
+            Play.Until(() => IsVeiled, 5);
+
+            if (dies)
+            {
+                PlayerEntity.instance.Kill();
+                Play.Click(((RVBtnGroup)Screens.GetPopup<WastedPopup>().m_btnGroup).m_RVBtn);
+            }
+            else
+            {
+                Assert.Equal(1, FollowTheHand());
+                Assert.Same(Garage.Sedan, PlayerEntity.instance.CurrentVehicleUsed!.Archetype);
+            }
+            Assert.True(Screens.GetPopup<CarShopPopup>().m_scroll.Enabled);
+        });
+
+    [Theory]
+    [InlineData(VerbType.Close, ContextType.Popup)]
+    [InlineData(VerbType.Spend, ContextType.Currency)]
+    [InlineData(VerbType.Get, ContextType.Currency)]
+    public void The_main_quest_leads_to_the_clothes_the_trader_and_the_takings(VerbType verb, ContextType kind) =>
+        Sandbox.Run(() =>
+        {
+            var mission = IndexOf(Quests.World1, mission => mission.verb == verb && mission.contextType == kind);
+            Enter(
+                turfsTaken: 3,
+                mission: mission,
+                editSave: save =>
+                {
+                    save.currencies[CurrencyType.Phone] = 2;
+                    for (var turf = 1; turf <= 3; turf++)
+                        save.game.moneyStacks[$"World1_Zone{turf}_MoneyStack1"] = 100;
+                }
+            );
+            ClearTheStreets();
+            Play.Until(() => GuideLine.IsDisplayed);
+            MoveTo(MainQuest.CurrentTarget!.Transform.Position);
+            if (kind == ContextType.Popup)
+                Play.Click(Screens.GetPopup<ClothShopPopup>().CloseButton!);
+            Play.Until(() => Save.taskSavesDictionary[Quests.World1.Name] == mission + 1, 15);
+        });
+
+    /// <summary>Boots a well-off player whose quest begins with these missions.</summary>
+    private static void EnterAt(Func<MissionInfo[]> missions)
+    {
+        Enter(
+            turfsTaken: 3,
+            mission: 0,
+            editSave: save =>
+            {
+                foreach (var (index, mission) in missions().Index())
+                    Quests.World1.allMissions[index].missionInfo = mission.Titled($"Errand {index}");
+                save.currencies[CurrencyType.SoftCurrency] = save.currencies[CurrencyType.Medal] = 100_000;
+                save.helper.slots[0].isUnlocked = save.helper.slots[1].isUnlocked = true;
+                save.player.unlockedVehicleList.Add(Garage.Sedan.vehicleUpgradeAsset.saveKey);
+                save.player.unlockedWeaponList.AddRange("bat", "knife", "pistol", "uzi", Arsenal.Sniper.saveKey);
+            }
+        );
+        ClearTheStreets();
+    }
+
+    /// <summary>Clicks the one button that the veil leaves until it lifts, and taps the stage in between.</summary>
+    private static int FollowTheHand(float secondsPerClick = 0.6f)
+    {
+        var clicks = 0;
+        for (; IsVeiled; clicks++)
+        {
+            Play.Seconds(secondsPerClick);
+            if (Screens.currentPanel is InventoryPanel && !InventoryViewSwitch.IsInPlayerMode)
+                Play.Tap(
+                    Camera
+                        .Main!.WorldToScreen(HelperInventory.AllHelperInventory[0].Transform.Position + Vectors.Up)
+                        .XY()
+                );
+            Play.Click(Assert.Single(Scene.FindAll<TobbleButton>(), Play.CanClick));
+            Play.Frames(2);
+        }
+        return clicks;
+    }
+}
