@@ -31,6 +31,90 @@ public class AdsTests
             Assert.Equal(("big_offer", result), (report["placement"], report["result"]));
         });
 
+    [Theory]
+    [InlineData(RewardedVideoEvent.Rewarded, 500)]
+    [InlineData(RewardedVideoEvent.Closed, 0)]
+    [InlineData(RewardedVideoEvent.Failed, 0)]
+    public void An_offer_pays_only_for_a_finished_video_and_leaves_time_running(RewardedVideoEvent ending, int paid) =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var offer = UIManager.instance.OpenPopup<RewardedVideoPopup>()!;
+            offer.m_collectRVBtn.FakeRVAlreadyUsed = true;
+            offer.Init(CurrencyType.SoftCurrency, 500, null);
+            Mediation.Rewarded.ShowsToFail = ending == RewardedVideoEvent.Failed ? 1 : 0;
+
+            Play.Click(offer.m_collectRVBtn);
+            if (ending == RewardedVideoEvent.Closed)
+                Play.Click(Mediation.m_card.m_closeButton);
+            Play.Seconds(PlaceholderAd.Duration + 4);
+
+            Assert.Equal(((ulong)paid, 1), (Cash, Time.Scale));
+            Assert.Equal(paid == 0, Play.CanClick(offer.m_collectRVBtn));
+        });
+
+    [Fact]
+    public void The_card_swallows_input_and_a_tap_on_it_is_reported_whatever_the_outcome() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var (emblem, start) = (
+                UIManager.instance.GetTopCanvas<RankTopCanvas>().m_emblemBtn,
+                PlayerEntity.instance.Transform.Position
+            );
+            Assert.True(Play.CanClick(emblem));
+            AdsManager.ShowInterstitial();
+            Play.Frames(2);
+            Assert.False(Play.CanClick(emblem));
+            Play.Press(Screen.Size * new Vector2(0.5f, 0.15f));
+            Play.Drag(Screen.Size * new Vector2(0.8f, 0.15f), frames: 30);
+            Play.Release();
+            Assert.True((PlayerEntity.instance.Transform.Position - start).Flat().Length() < 0.01f);
+
+            Play.Click(Mediation.m_card.m_artButton);
+            Play.Until(() => !AdsManager.isWatchingAd);
+            Assert.Equal("clicked", Assert.Single(Recorded.Events("engine", "video_ads_watch"))["result"]);
+        });
+
+    [Theory]
+    [InlineData(false, "unit", "COULDN'T SHOW AD")]
+    [InlineData(true, " ", "[MAX Module] No rewarded AD Unit")]
+    public void Without_ads_or_an_ad_unit_a_request_fails_at_once(bool enableAds, string adUnit, string logged) =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: _ =>
+                (GameConfig.current.app.enableAds, GameConfig.current.ads.androidRewardedAdUnitId) = (enableAds, adUnit)
+            );
+            var outcomes = new List<RewardedVideoEvent>();
+            AdsManager.ShowRewardedVideo(outcomes.Add);
+            Assert.Equal([RewardedVideoEvent.Failed], outcomes);
+            Assert.Equal((1, false, true), (Time.Scale, AdsManager.rewardedIsAvailable, Bare.WasLogged(logged)));
+        });
+
+    [Fact]
+    public void The_debug_canvas_plays_out_each_ending() =>
+        Sandbox.Run(() =>
+        {
+            var module = Scene.Instantiate(Content.PlaceholderAds.DebugModule());
+            var heard = new List<string>();
+            (module.m_timescale, module.m_rewardedEvent, module.m_interEvent) = (
+                1,
+                ending => heard.Add($"{ending}"),
+                ending => heard.Add($"{ending}")
+            );
+            AdsManager.onAdRevenue += _ => heard.Add("revenue");
+
+            foreach (var button in new[] { module.m_collectAdBtn, module.m_cancelAdBtn, module.m_closeAdBtn })
+            {
+                (module.m_adCanvas.Enabled, Time.Scale) = (true, 0);
+                Play.Frames(1);
+                Play.Click(button);
+                Assert.Equal((false, 1), (module.m_adCanvas.Enabled, Time.Scale));
+            }
+
+            Assert.Equal(["Rewarded", "revenue", "Closed", "revenue", "Closed"], heard);
+        });
+
     [Fact]
     public void A_second_request_fails_at_once_without_disturbing_the_first() =>
         Sandbox.Run(() =>
@@ -125,7 +209,8 @@ public class AdsTests
             () =>
             {
                 Boot.Start();
-                Play.Until(() => LoadingManager.state == LoadingState.Loaded);
+                Play.Until(() => LoadingManager.state == LoadingState.Loaded || Scene.Find<GDPRPopup>() != null);
+                Assert.Null(Scene.Find<GDPRPopup>());
             }
         );
 

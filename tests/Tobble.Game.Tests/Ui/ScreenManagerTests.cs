@@ -95,4 +95,69 @@ public class ScreenManagerTests
             Assert.Same(Worlds.World2, GameManager.instance.WorldAsset);
             Assert.Equal(77UL, GameDatas.current.currencies[CurrencyType.Medal]);
         });
+
+    [Fact]
+    public void Flying_icons_credit_exactly_the_gain_when_the_popup_that_they_left_closes_under_them() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var popup = Screens.OpenPopup<RewardedVideoPopup>()!;
+            popup.Init(CurrencyType.SoftCurrency, 1003, null);
+            Play.Click(popup.m_collectRVBtn);
+            Screens.CloseActivePopup(_forceClose: true);
+            Play.Until(() => !popup.CanvasEnabled);
+            Assert.InRange(Cash, 0UL, 1002UL);
+
+            Play.Seconds(3);
+            Assert.Equal(1003UL, Cash);
+        });
+
+    [Fact]
+    public void A_window_blocks_clicks_for_its_delay_and_its_show_and_a_close_cuts_the_show_short() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            Time.Scale = 0;
+            var (popup, _, safe) = Widgets.Popup<PlainPopup>();
+            var content = safe.Node("Content").Slides(new Vector2(0, 90));
+            content.ShownWith(popup);
+            content.ShowDuration = 2;
+            Workbench.Shown(canvas => canvas.SceneObject.AddChild(popup.SceneObject));
+            var closings = 0;
+            popup.onWindowClosed += () => closings++;
+
+            popup.ResetToHiddenValue();
+            popup.ShowWindow(0.5f, instant: false);
+            Play.Seconds(0.45f);
+            Assert.Equal((false, 0), (popup.CanClick, popup.m_modalCanvasGroup!.Alpha));
+            Play.Seconds(0.4f);
+            Assert.Equal((true, 1, true), (popup.CanClick, popup.m_modalCanvasGroup.Alpha, content.IsPlaying));
+
+            popup.ShowWindow(0, instant: false);
+            popup.Close();
+            Play.Seconds(1);
+            Assert.Equal((false, false, 1), (popup.CanClick, popup.CanvasEnabled, closings));
+        });
+
+    [Fact]
+    public void A_panel_can_wait_for_the_last_one_to_hide_and_the_root_cannot_be_closed() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var hud = Screens.currentPanel!;
+            var menu = Screens.OpenPanel<MainPanel>(_closeAndOpenSimultaneous: false);
+            Assert.True(Screens.currentPanel == hud && !menu.CanvasEnabled);
+            Play.Seconds(1);
+            Assert.True(Screens.currentPanel == menu && menu.CanvasEnabled && !hud.CanvasEnabled);
+
+            Screens.SetCurrentPanelAsRoot();
+            Screens.ClosePanel<MainPanel>();
+            Screens.Back(_force: true);
+            Screens.HideGameUI();
+            Play.Seconds(1);
+            Assert.True(menu.CanvasEnabled && Bare.WasLogged("close manually the root panel"));
+            Assert.Equal(0, Screens.SafeAreaCanvasGroup.Alpha);
+        });
+
+    private sealed class PlainPopup : AUIPopup;
 }

@@ -1,4 +1,5 @@
 using Tobble.Content;
+using static Tobble.Game.Tests.Workbench;
 
 namespace Tobble.Game.Tests;
 
@@ -251,15 +252,6 @@ public class WidgetTests
             Assert.Equal(0.5f, stripes.UvRect.X, 0.04f);
             Play.Until(() => stripes.UvRect.X < -0.4f, 0.4f);
         });
-
-    private static T Shown<T>(Func<Canvas, T> build)
-    {
-        var canvas = Ui.ScreenCanvas("Test", UiOrder.Busy);
-        var widget = build(canvas);
-        Scene.Add(canvas.SceneObject);
-        Play.Frames(2);
-        return widget;
-    }
 
     private sealed class PlainOverlay : AUITopCanvas;
 }

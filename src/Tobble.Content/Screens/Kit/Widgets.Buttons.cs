@@ -98,7 +98,8 @@ public static partial class Widgets
         button.m_adBtnGOArray = [button.m_contentAddon!.titleIcons[0].SceneObject];
 
         var free = button.GraphicContainer.Node("Free").At(Anchor.UpperLeft, 80, 0, 140, 54).Inactive();
-        free.Tag("FREE", Tone.Gold);
+        free.Tag("FREE", Tone.Gold).GreyedWith(button);
+        free.GetInChildren<RoundedImage>()!.GreyedWith(button);
         button.m_notAdBtnGOArray = [free.SceneObject];
         return button;
     }

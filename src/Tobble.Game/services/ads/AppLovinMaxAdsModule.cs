@@ -103,11 +103,11 @@ public sealed class AppLovinMaxAdsModule : AdsModule
         callback?.Invoke(outcome);
     }
 
-    private static void Initialize(bool isSet, string format, Action initialize, string failure)
+    private static void Initialize(bool isSet, Action initialize, string absence, string failure)
     {
         if (!isSet)
         {
-            Log.Info($"[MAX Module] No {format} AD Unit");
+            Log.Info(absence);
             return;
         }
 
@@ -145,20 +145,30 @@ public sealed class AppLovinMaxAdsModule : AdsModule
         m_mediation.HasUserConsent = GameDatas.current.gdpr.GDPRAccepted;
         Initialize(
             m_interstitialSet,
-            "interstitial",
             InitializeInterstitialAds,
+            "[MAX Module] No interstitial AD Unit",
             "Failed Load Interstitials : Please Check Ad Unit"
         );
-        Initialize(m_rewardedSet, "rewarded", InitializeRewardedAds, "Failed Load Rewarded : Please Check Ad Unit");
-        Initialize(m_bannerSet, "banner", InitializeBannerAds, "Failed Create Banner : Please Check Ad Unit");
+        Initialize(
+            m_rewardedSet,
+            InitializeRewardedAds,
+            "[MAX Module] No rewarded AD Unit",
+            "Failed Load Rewarded : Please Check Ad Unit"
+        );
+        Initialize(
+            m_bannerSet,
+            InitializeBannerAds,
+            "[MAX Module] No banner AD Unit",
+            "Failed Create Banner : Please Check Ad Unit"
+        );
         loadingState = LoadingState.Loaded;
     }
 
     private void InitializeInterstitialAds()
     {
         var format = m_mediation.Interstitial;
-        format.Loaded += _ => m_interstitialRetryAttempt = 0;
-        format.LoadFailed += _ => Retry(++m_interstitialRetryAttempt, LoadInterstitial);
+        format.Loaded += OnInterstitialLoadedEvent;
+        format.LoadFailed += OnInterstitialLoadFailedEvent;
         format.DisplayFailed += InterstitialFailedToDisplayEvent;
         format.Hidden += OnInterstitialDismissedEvent;
         format.Clicked += OnAdClickedEvent;
@@ -169,12 +179,12 @@ public sealed class AppLovinMaxAdsModule : AdsModule
     private void InitializeRewardedAds()
     {
         var format = m_mediation.Rewarded;
-        format.Loaded += _ => m_rewardedRetryAttempt = 0;
-        format.LoadFailed += _ => Retry(++m_rewardedRetryAttempt, LoadRewardedAd);
+        format.Loaded += OnRewardedAdLoadedEvent;
+        format.LoadFailed += OnRewardedAdLoadFailedEvent;
         format.DisplayFailed += OnRewardedAdFailedToDisplayEvent;
         format.Clicked += OnAdClickedEvent;
         format.Hidden += OnRewardedAdDismissedEvent;
-        format.RewardReceived += _ => m_rvRewarded = true;
+        format.RewardReceived += OnRewardedAdReceivedRewardEvent;
         format.RevenuePaid += OnAdRevenuePaidEvent;
         LoadRewardedAd();
     }
@@ -195,6 +205,10 @@ public sealed class AppLovinMaxAdsModule : AdsModule
 
     private void LoadRewardedAd() => m_mediation.Rewarded.Load(m_rewardAdUnit);
 
+    private void OnInterstitialLoadedEvent(AdInfo ad) => m_interstitialRetryAttempt = 0;
+
+    private void OnInterstitialLoadFailedEvent(AdInfo ad) => Retry(++m_interstitialRetryAttempt, LoadInterstitial);
+
     private void OnInterstitialDismissedEvent(AdInfo ad)
     {
         LoadInterstitial();
@@ -206,6 +220,12 @@ public sealed class AppLovinMaxAdsModule : AdsModule
         LoadInterstitial();
         Report(ref m_interstitialEventAction, InterstitialEvent.Failed);
     }
+
+    private void OnRewardedAdLoadedEvent(AdInfo ad) => m_rewardedRetryAttempt = 0;
+
+    private void OnRewardedAdLoadFailedEvent(AdInfo ad) => Retry(++m_rewardedRetryAttempt, LoadRewardedAd);
+
+    private void OnRewardedAdReceivedRewardEvent(AdInfo ad) => m_rvRewarded = true;
 
     private void OnRewardedAdDismissedEvent(AdInfo ad)
     {

@@ -11,6 +11,8 @@ public sealed partial class TobbleButton
     internal Vector3 m_clickBounceScale = new(1.1f);
 
     private bool m_isClicked;
+    private float m_holdTimer;
+    private float m_holdFrequencyTimer;
     private Routine? m_holdRoutine;
     private Tween? m_bounceOnlySequenceOnPointer;
 
@@ -59,12 +61,13 @@ public sealed partial class TobbleButton
 
     private IEnumerator<Wait> RepeatClickOnHoldCR()
     {
-        var (held, sinceClick) = (0f, m_holdFrequency);
-        for (; Interactable; held += Time.Delta)
+        (m_holdTimer, m_holdFrequencyTimer) = (0, m_holdFrequency);
+        while (Interactable)
         {
-            if (held >= m_holdDelay && (sinceClick += Time.Delta) > m_holdFrequency)
+            m_holdTimer += Time.Delta;
+            if (m_holdTimer >= m_holdDelay && (m_holdFrequencyTimer += Time.Delta) > m_holdFrequency)
             {
-                sinceClick = 0;
+                m_holdFrequencyTimer = 0;
                 OnClick();
             }
 

@@ -37,4 +37,11 @@ public sealed class TobbleButtonBlackVeil : ATobbleButtonAddon
     /// <summary>Authoring: takes every part on and below this object that can be greyed.</summary>
     public void FillBlackVeilArrays() =>
         m_blackVeilableArray = [.. GetAllInChildren<ABlackVeilableComponent>(includeInactive: true)];
+
+    /// <summary>A button that was greyed while still inactive has just had its parts created in their normal look.</summary>
+    protected override void OnBegin()
+    {
+        if (IsBlackVeiled)
+            ChangeBlackVeil(interactable: false);
+    }
 }

@@ -1,0 +1,71 @@
+using Tobble.Content;
+using ColorType = Tobble.UI.ColorChangerPreset.ColorType;
+
+namespace Tobble.Game.Tests;
+
+public class UiAuthoringTests
+{
+    [Fact]
+    public void A_button_gets_one_clear_hitbox_over_everything_however_often_it_is_asked() =>
+        Sandbox.Run(() =>
+        {
+            var button = Ui.Root("Button").Sized(300, 100).Add(new TobbleButton());
+            button.SetHitbox();
+            button.Text("GO", 40);
+            button.SetHitbox();
+
+            Assert.Equal(["Text", "Hitbox"], button.Transform.Children.Select(child => child.Name));
+            var hitbox = button.GetInChildren<Image>()!;
+            Assert.Equal((new Vector2(300, 100), 0, true), (hitbox.RectTransform.Size, hitbox.Alpha, hitbox.TakesHits));
+        });
+
+    [Fact]
+    public void Colours_tuned_on_a_widget_are_written_back_to_its_theme_except_white_and_black() =>
+        Sandbox.Run(() =>
+        {
+            var (root, preset) = (Ui.Root("Card"), Themes.Of("Draft", Tone.Red));
+            var theme = root.Theme(preset);
+            var face = root.Face(Tone.White).Following(theme);
+            var icon = root.Icon(Icons.Star).Following(theme, ColorType.IconColor);
+            var title = root.Text("", 40).Following(theme, ColorType.White);
+            (face.Gradient, face.OutlineColor, icon.Color, title.Color) = (
+                Tone.Teal.Effect,
+                Color.Red,
+                Color.Blue,
+                Color.Green
+            );
+            Assert.Equal((true, true, true), Mismatches());
+
+            theme.list.ForEach(changer => changer.SaveColorToPreset());
+            Assert.Equal((false, false, true), Mismatches());
+            Assert.Equal((Color.Red, Color.Blue), (preset.btnOutlineColor, preset.iconColor));
+
+            preset.mainColor = Color.Red.WithAlpha(0);
+            preset.SetAlpha0to1();
+            Assert.Equal((Color.Red, 0.5f), (preset.mainColor, preset.blackAlpha.A));
+
+            (bool, bool, bool) Mismatches() =>
+                (
+                    face.Require<RoundedImageColorChanger>().ColorDontMatch(),
+                    icon.Require<GraphicColorChanger>().ColorDontMatch(),
+                    title.Require<GraphicColorChanger>().ColorDontMatch()
+                );
+        });
+
+    [Fact]
+    public void A_sprite_group_returns_each_sprite_to_the_alpha_that_it_was_authored_with() =>
+        Sandbox.Run(() =>
+        {
+            var tag = new SceneObject("Tag");
+            var sprite = tag.Add(new SpriteRenderer { Color = Color.White.WithAlpha(0.6f) });
+            var group = tag.Add(new SpriteRendererGroup { hideOffset = Vectors.Up });
+            group.FillArray();
+            Scene.Add(tag);
+
+            group.SetVisible(false, 0);
+            Assert.Equal((0, Vectors.Up), (sprite.Color.A, tag.Transform.LocalPosition));
+            group.SetVisible(true);
+            Play.Seconds(0.4f);
+            Assert.Equal((0.6f, Vector3.Zero), (sprite.Color.A, tag.Transform.LocalPosition));
+        });
+}

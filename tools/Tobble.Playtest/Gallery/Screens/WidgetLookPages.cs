@@ -1,0 +1,310 @@
+using Tobble.Content;
+using ColorEffect = Tobble.UI.GraphicColorAnimation.AnimationType;
+using ColorType = Tobble.UI.ColorChangerPreset.ColorType;
+
+namespace Tobble.Playtest;
+
+/// <summary>Captioned charts of the greyed looks, the themes and the animators, those that no screen uses included.</summary>
+public static class WidgetLookPages
+{
+    private static readonly Vector2 Tile = new(110);
+
+    public static GamePage Greyed => Chart("widgets-greyed", 2, new Vector2(450, 220), 0.2f, GreyedLooks);
+    public static GamePage Themed => Chart("widgets-themes", 2, new Vector2(450, 220), 0.2f, ThemeLooks);
+    public static GamePage Showing => Chart("widgets-animators", 2, new Vector2(450, 250), 0.5f, Animators);
+    public static GamePage Colours => Chart("widgets-colours", 3, new Vector2(300, 220), 0.17f, ColourEffects);
+    public static GamePage Small => Chart("widgets-small", 2, new Vector2(450, 300), 1.3f, SmallWidgets);
+
+    public static GamePage AdBanner =>
+        GamePages.Of("widgets-ad-banner", () => Scene.Find<AppLovinMaxAdsModule>()!.ShowBanner(), 0.1f);
+
+    /// <param name="fill">Is given a way to add a captioned cell to the live chart.</param>
+    private static GamePage Chart(
+        string name,
+        int columns,
+        Vector2 cell,
+        float seconds,
+        Action<Func<string, RectTransform>> fill
+    ) =>
+        GamePages.Of(
+            name,
+            () =>
+            {
+                var canvas = Ui.ScreenCanvas(name, UiOrder.Busy);
+                canvas.Panel(Tone.Frame, 0, 0).Inset(-4);
+                var grid = canvas.Safe().Grid(columns, cell, 24);
+                grid.ChildAlignment = Anchor.MiddleCenter;
+                fill(caption =>
+                {
+                    var back = grid.Box(Ui.Ink.WithAlpha(0.35f), 28);
+                    back.Text(caption, 30).BottomBand(8, 44, 12);
+                    return back.Node("Place").At(0, 22, cell.X - 30, cell.Y - 80);
+                });
+                Scene.Add(canvas.SceneObject);
+            },
+            seconds
+        );
+
+    private static void GreyedLooks(Func<string, RectTransform> cell)
+    {
+        Pair("Video button", place => place.VideoButton("Video", "x2", textSize: 44));
+        Pair("Icon button", place => place.IconButton("Settings", Tone.Purple, Icons.Gear).Sized(120));
+        Pair("Close button", place => place.CloseButton("Close").Sized(120));
+        Part("Rounded image", button => button.GraphicContainer.Card(Tone.Gold).Greys());
+        Part("Font", button => button.GraphicContainer.Text("Aa", 96, Fonts.Gold).Greys());
+        Part("Grey material", button => Picture(button).Greys());
+        Part(
+            "Grey tint",
+            button =>
+                button.Add(new BlackVeilableGreyScaleImage { m_image = Picture(button), UseCustomColorWhenBV = true })
+        );
+        Part(
+            "Two colours",
+            button =>
+                button.Add(
+                    new BlackVeilableCustomColor
+                    {
+                        m_image = button.GraphicContainer.Box(Color.White, 30),
+                        m_activeColor = Tone.Green.Middle,
+                    }
+                )
+        );
+        Part(
+            "Only while greyed",
+            button =>
+                button.Add(
+                    new BlackVeilbableComponentToggler
+                    {
+                        m_component = Picture(button).Icon(Icons.Lock).Sized(80),
+                        m_activeOnlyOnBlackVeil = true,
+                    }
+                )
+        );
+        Pair(
+            "Veil object",
+            place =>
+            {
+                var button = place.Button("Veiled", Tone.Blue, "GO", textSize: 44);
+                button.m_blackVeilAddon!.m_blackVeilableArray = [];
+                button.m_blackVeilAddon.m_blackVeilGOArray =
+                [
+                    button.GraphicContainer.Box(Ui.VeilColor, 31).Inactive().SceneObject,
+                ];
+                return button;
+            }
+        );
+
+        static Image Picture(TobbleButton button) => button.GraphicContainer.Icon(Icons.Medal).Sized(130);
+
+        void Pair(string caption, Func<RectTransform, TobbleButton> build) => NormalAndGreyed(cell(caption), build);
+
+        void Part(string caption, Func<TobbleButton, ABlackVeilableComponent> build) =>
+            Pair(
+                caption,
+                place =>
+                {
+                    var button = place.Button(caption);
+                    button.m_blackVeilAddon!.m_blackVeilableArray = [build(button)];
+                    return button;
+                }
+            );
+    }
+
+    private static void ThemeLooks(Func<string, RectTransform> cell)
+    {
+        foreach (
+            var preset in typeof(Themes)
+                .GetProperties()
+                .Select(property => (ColorChangerPreset)property.GetValue(null)!)
+        )
+            NormalAndGreyed(
+                cell(preset.Name),
+                place =>
+                {
+                    var button = place.Button(preset.Name);
+                    var theme = button.m_blackVeilAddon!.m_colorChangerManager = button.Theme(preset);
+                    var face = button.GraphicContainer.Face(Tone.White).Following(theme);
+                    face.Icon(Icons.Spark).At(0, 6, 80).Following(theme, ColorType.DarkColor2);
+                    theme.list.Add(
+                        face.Add(
+                            new SoftShadowColorChanger
+                            {
+                                m_softShadow = face.Require<SoftShadow>(),
+                                m_colorType = ColorType.LightColor1,
+                                m_hiddenInBlackVeil = true,
+                            }
+                        )
+                    );
+                    theme.UpdateColors();
+                    return button;
+                }
+            );
+    }
+
+    private static void NormalAndGreyed(RectTransform place, Func<RectTransform, TobbleButton> build)
+    {
+        build(place.Node("Normal").At(-105, 0, 190, 125));
+        build(place.Node("Greyed").At(105, 0, 190, 125)).isInteractable = false;
+    }
+
+    /// <summary>Each kind three times: hidden, half way and shown.</summary>
+    private static void Animators(Func<string, RectTransform> cell)
+    {
+        Row("Slide and fade", tile => tile.Slides(new Vector2(0, -70)));
+        Row("Scale", tile => tile.Pops());
+        Row(
+            "Size",
+            tile => tile.Animates(new SizeDeltaRTV { m_specifyHiddenSize = true, m_hiddenSize = Tile.WithY(20) })
+        );
+        Row(
+            "Room in a layout",
+            tile =>
+                tile.Animates(
+                    new LayoutPreferedSizeRTV
+                    {
+                        m_layoutElement = InLayout(tile),
+                        m_hiddenPreferedSize = Tile.WithX(20),
+                        m_visiblePreferedSize = Tile,
+                    }
+                )
+        );
+        Row("States", tile => tile.States((new Vector2(0, 60), 0.3f, 0), (default, 1, 1)));
+        Row(
+            "States of anchors",
+            tile =>
+            {
+                var shown = MoveFadeScaleAnchorRTV.RectTfmSnapInfo.Default;
+                var hidden = shown with
+                {
+                    isVisible = false,
+                    anchorMin = Vector2.Zero,
+                    anchorMax = Vector2.Zero,
+                    scale = 0.3f,
+                    alpha = 0.3f,
+                };
+                return tile.Animates(new MoveFadeScaleAnchorRTV { posesArray = [hidden, shown] });
+            }
+        );
+        Row(
+            "States of room",
+            tile =>
+                tile.Animates(
+                    new LayoutPreferedMultipleSizeRTV
+                    {
+                        m_layoutElement = InLayout(tile),
+                        posesArray =
+                        [
+                            new() { layoutPreferedSize = new Vector2(30) },
+                            new() { isVisible = true, layoutPreferedSize = Tile },
+                        ],
+                    }
+                )
+        );
+
+        static LayoutElement InLayout(RoundedImage tile)
+        {
+            tile.Transform.Parent!.Add(new RowLayout { ChildAlignment = Anchor.MiddleCenter });
+            return tile.Add(new LayoutElement());
+        }
+
+        void Row(string caption, Func<RoundedImage, ARectTransformVisibility> build)
+        {
+            var place = cell(caption);
+            foreach (var (index, duration) in new[] { 1000, 1, 0.1f }.Index())
+            {
+                var slot = place.Box(Ui.Ink.WithAlpha(0.3f), 24).At((index - 1) * 140, 0, Tile.X);
+                var animator = build(slot.Panel(Tone.Gold, 24).Sized(Tile.X));
+                animator.ShowEase = Ease.Linear;
+                animator.SetVisible(false, 0);
+                animator.SetVisible(true, duration);
+            }
+        }
+    }
+
+    private static void ColourEffects(Func<string, RectTransform> cell)
+    {
+        foreach (var effect in Enum.GetValues<ColorEffect>())
+        {
+            var animation = cell($"{effect}").Panel(Tone.White, 30).Sized(200, 110).Blinks();
+            (animation.autoPlayOnActivated, animation.onEnableAnimationType) = (true, effect);
+        }
+    }
+
+    private static void SmallWidgets(Func<string, RectTransform> cell)
+    {
+        var wave = Curve.EaseInOut(0, 0.25f, 1, 0.75f).Wrapped(CurveWrap.PingPong);
+        var blinking = cell("Blinking colour").Panel(Tone.White, 30).Sized(260, 140);
+        blinking.Add(
+            new AutoAnimateGraphicColor
+            {
+                m_graphic = blinking,
+                m_curve = wave,
+                m_colors = [Color.White, Color.Red],
+            }
+        );
+        var pulsing = cell("Pulsing alpha").Icon(Icons.Heart).Sized(170);
+        pulsing.Add(new AutoAnimateGraphicAlpha { m_graphic = pulsing, m_curve = wave });
+
+        var stripes = cell("Scrolling picture").Picture(Stripes()).Sized(380, 140);
+        stripes.UvRect = new Rect(Vector2.Zero, new Vector2(4, 1.5f));
+        stripes.Add(new RawImgScroll { _img = stripes, scroolSpeedY = 0 });
+        var clock = cell("Looping timer").Pill().Sized(280, 100).Text("", 60);
+        clock.Add(new FakeTimer { m_timer = clock, m_activeTime = 90 });
+
+        var grid = cell("Flexible grid")
+            .With(new FlexibleGridLayout { spacing = new Vector2(12), NudgeLastItemsOver = true });
+        for (var i = 1; i <= 5; i++)
+            grid.Card(Tone.Purple, 24).Text($"{i}", 44).Inset(0, 0, 0, 16);
+
+        var banner = cell("Banner").With<Mask>().Node("Banner").Sized(400, 130).Banner(Tone.Red, out var title);
+        title.Text("WANTED", 64, Fonts.Title);
+        banner.SetVisible(false, 0);
+        banner.SetVisible(true);
+
+        LevelGauge(cell("Level gauge, filling"));
+        var marked = cell("Highlighted, equipped").Button("Marked", Tone.Green, "BAT").Sized(300, 130);
+        marked.m_contentAddon!.m_highlightUseSoftShadow = marked.GraphicContainer.GetInChildren<SoftShadow>();
+        marked.m_contentAddon.m_highlightUseSoftShadow!.Color = Tone.Gold.Top;
+        (marked.m_contentAddon.m_highlightUseSoftShadow.Offset, marked.m_contentAddon.m_highlightUseSoftShadow.Spread) =
+            (default, 14);
+        marked.m_contentAddon.m_whenEquippedTickGOArray =
+        [
+            marked.GraphicContainer.Icon(Icons.Check).At(Anchor.UpperRight, -10, -10, 80).Inactive().SceneObject,
+        ];
+        marked.SetHighlighted(true);
+        marked.SetEquipped(true);
+
+        static Texture Stripes() =>
+            new(
+                64,
+                64,
+                pixels =>
+                {
+                    for (var i = 0; i < pixels.Length; i++)
+                        pixels[i] = ((i % 64 + i / 64) % 64 < 32 ? Tone.Gold.Top : Tone.Gold.Bottom).ToRgba32();
+                }
+            )
+            {
+                Repeats = true,
+            };
+    }
+
+    private static void LevelGauge(RectTransform place)
+    {
+        var track = place.Pill().At(30, 0, 340, 64);
+        var star = place.Icon(Icons.Star).At(-150, 0, 130);
+        var gauge = place.Add(
+            new DemoGauge
+            {
+                m_secondFill = track.Bar(Tone.White, 0),
+                m_gaugeImgFill = track.Bar(Tone.Gold, 0),
+                m_lvlText = star.Text("", 48),
+                m_iconRectAnim = star.Bounces(),
+                m_onGainPS = star.Burst(),
+                m_debugValueToAdd = 80,
+                m_delayBeforeFill = 0.3f,
+            }
+        );
+        gauge.CallLater(0.1f, gauge.AddValue);
+    }
+}
