@@ -128,6 +128,36 @@ public class MainQuestTests
                 );
         });
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Guidance_never_leads_into_a_turf_that_is_still_locked(int city) =>
+        Sandbox.Run(() =>
+        {
+            Enter(city);
+            var (zones, player) = (Scene.FindAll<Zone>(), PlayerEntity.instance.Transform);
+            var (start, misled) = (player.Position, new HashSet<string>());
+            foreach (var mission in GameManager.instance.WorldAsset.missionLibrairy!.allMissions.Select(entry => entry.missionInfo))
+            {
+                var open = zones.FindAll(zone => zone.UnlockConditions.AreConditionFulfilled);
+                for (var i = 0; i < 200 && mission.missionAttributes != MissionAttributes.None; i++)
+                {
+                    player.Position = open[i % open.Count].GetRandomWorldPoint();
+                    if (mission.GetNearestTarget() is not { } target || !open.Exists(zone => zone.IsPointInsideZone(target.Transform.Position)))
+                        misled.Add($"{mission.title} with {open.Count} turfs open");
+                }
+                player.Position = start;
+
+                if (mission.GetCurrentContext<ClearableSpawnerContext>() is not { } hideout)
+                    continue;
+                ((Hub)Spawner(hideout.spawnerId!)).Capture();
+                Play.Until(() => !CameraManager.instance.HasTargetsInQueue);
+                Play.Seconds(1);
+            }
+            Assert.Equal("", string.Join('\n', misled));
+        });
+
     [Fact]
     public void Every_mission_can_be_counted_and_told_from_the_others() =>
         Sandbox.Run(() =>

@@ -8,6 +8,8 @@ public class SideQuestTests
 {
     private static MissionController? Running => SideQuestManager.instance.SideQuestController;
 
+    public static TheoryData<int> AllJobs => [.. Enumerable.Range(0, SideJobs.All.Length)];
+
     [Fact]
     public void A_kill_job_is_taken_done_paid_and_never_offered_again() => Sandbox.Run(
         () =>
@@ -73,6 +75,78 @@ public class SideQuestTests
             MoveTo(Running.CurrentTarget!.Transform.Position);
         }
         HandIn(giver);
+    });
+
+    [Theory]
+    [MemberData(nameof(AllJobs))]
+    public void Every_job_is_finished_by_its_guidance_after_a_restart_a_journey_and_a_death_midway(int number) => Sandbox.Run(
+        () =>
+        {
+            Advance(Take(SideJobs.All[number]));
+            Boot.Quit();
+        },
+        () =>
+        {
+            GameContent.Register();
+            var job = SideJobs.All[number];
+            Advance(Take(job));
+
+            foreach (var world in (WorldAsset[])[Worlds.Heist1, GameManager.instance.WorldAsset])
+            {
+                GameManager.ChangeWorld(world);
+                Play.Until(() => GameManager.instance.WorldAsset == world && !FadeManager.isFading);
+            }
+            ClearTheStreets();
+            var giver = GiverOf(job);
+            TalkTo(giver);
+            Advance(giver);
+
+            PlayerEntity.instance.GetOutOfVehicle();
+            PlayerEntity.instance.Kill();
+            Play.Click(((RVBtnGroup)UIManager.instance.GetPopup<WastedPopup>().m_btnGroup).m_RVBtn);
+            Play.Until(() => !PlayerEntity.instance.IsDead && !FadeManager.isFading);
+
+            for (var left = 20; left > 0 && giver.CurrentState == QuestGiven; left--)
+                Advance(giver);
+            HandIn(giver);
+        });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Quitting_just_after_the_thanks_keeps_the_pay_and_closes_the_job(float seconds) => Sandbox.Run(
+        () =>
+        {
+            var giver = Take(SideJobs.UnpaidBills);
+            Kill(Spawner(SideJobs.UnpaidBills.SpawnerId));
+            Play.Until(() => Running!.CurrentTarget == giver.m_missionTarget);
+            TalkTo(giver);
+            Play.Seconds(seconds);
+            Boot.Quit();
+        },
+        () =>
+        {
+            Boot.IntoWorld();
+            var pay = SideJobs.UnpaidBills.Data.lootable!.currencies[CurrencyType.Medal].minMaxAmount;
+            Assert.True(GiverOf(SideJobs.UnpaidBills).IsComplete);
+            Assert.InRange((int)GameDatas.current.currencies[CurrencyType.Medal], pay.X, pay.Y);
+        });
+
+    [Fact]
+    public void A_delivery_starts_over_when_the_van_is_left_during_a_wave_or_swapped_at_the_garage() => Sandbox.Run(() =>
+    {
+        Take(SideJobs.HotPies);
+        DriveOff();
+        MoveTo(Running!.CurrentTarget!.Transform.Position);
+        Assert.Equal(0, Time.Scale);
+        PlayerEntity.instance.GetOutOfVehicle();
+        AwaitFirstMission();
+        Assert.Equal(1, Time.Scale);
+
+        DriveOff();
+        PlayerVehicleManager.SpawnAndRideVehicle("taxi", PlayerEntity.instance.Transform.Position + Vectors.Back * 6);
+        PlayerEntity.instance.GetOutOfVehicle();
+        DriveOff();
     });
 
     [Fact]
@@ -153,6 +227,34 @@ public class SideQuestTests
         Play.Seconds(2);
         Assert.True(giver.IsComplete);
         Assert.True(Cash >= cash + (ulong)giver.QuestData.lootable!.currencies[CurrencyType.SoftCurrency].minMaxAmount.X);
+    }
+
+    /// <summary>Does one thing to whatever the arrow points at.</summary>
+    private static void Advance(SideQuestInteractableCharacter giver)
+    {
+        Play.Until(() => Running?.CurrentTarget != null);
+        var target = Running!.CurrentTarget!;
+        if (target == giver.m_missionTarget)
+            return;
+
+        if (target.verbType == VerbType.Enter)
+        {
+            Ride(target.Require<VehicleEntity>());
+        }
+        else if (target.GetInParents<Entity>(includeInactive: true) is { } enemy)
+        {
+            enemy.Kill();
+            Play.Seconds(1.2f);
+            foreach (var piece in Scene.FindAll<CurrencyCollectible>())
+                MoveTo(piece.Transform.Position);
+        }
+        else
+        {
+            if (!PlayerEntity.instance.isRidingVehicle)
+                Ride(Content.Missions.StealACar().GetNearestTarget()!.Require<VehicleEntity>());
+            MoveTo(target.Transform.Position);
+        }
+        Play.Seconds(2.5f);
     }
 
     private static void AwaitFirstMission() => Play.Until(() => Running is { currentMission.index: 0, CurrentTarget: not null });

@@ -113,7 +113,7 @@ public class OfferTests
         {
             Enter(turfs: 2);
             var carrier = Find<CurrencyRVNPC>(2);
-            Stop(carrier.m_playerStopDetection);
+            StopIn(carrier.m_playerStopDetection);
             var popup = AwaitPopup<RewardedVideoPopup>();
             popup.m_collectRVBtn.FakeRVAlreadyUsed = true;
             var (currency, before) = (popup.CurrencyType, Save.currencies[popup.CurrencyType]);
@@ -161,17 +161,9 @@ Play.Tap(Canvas.ScreenPointOf(safe.m_btn.Transform));
 
     private static void EnterWithPowerUps() => Enter(turfs: 4, editSave: save => save.game.m_lastExpRoadLevel = 10);
 
-    private static void Stop(PlayerStopInRangeDetection range)
-    {
-        GoTo(range, Vectors.Forward * 8);
-        Play.Seconds(1.1f);
-        GoTo(range, Vectors.Forward * (range.Collider.Bounds.Extents.Z - 1.1f));
-        StopInPlace();
-    }
-
     private static void Accept(PowerUp offer)
     {
-        Stop(offer.m_playerStopDetection);
+        StopIn(offer.m_playerStopDetection);
         Play.Click(AwaitPopup<RewardedVideoPopup>().m_collectRVBtn);
         Play.Until(() => Windows.activePopup == null && Time.Scale == 1);
     }

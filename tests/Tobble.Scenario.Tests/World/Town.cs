@@ -56,6 +56,14 @@ internal static class Town
 
     public static void StopInPlace() => Walk(Vectors.Forward, 0.05f);
 
+    public static void StopIn(PlayerStopInRangeDetection range)
+    {
+        GoTo(range, Vectors.Forward * 8);
+        Play.Seconds(1.1f);
+        GoTo(range, Vectors.Forward * (range.Collider.Bounds.Extents.Z - 1.1f));
+        StopInPlace();
+    }
+
     public static void Slay(params IEnumerable<Entity> victims)
     {
         foreach (var victim in victims.ToList())

@@ -74,7 +74,7 @@ public sealed class ArrowInstance : Component
     }
 
     /// <summary>Shrinks the arrows away and then destroys the pair.</summary>
-    public void Dismiss()
+    public void Destroy()
     {
         m_isInit = false;
         m_pointingDownArrow?.Show(false, m_showDuration);

@@ -78,7 +78,7 @@ public sealed partial class MissionController
         var (attributes, player) = (currentMission!.missionInfo.missionAttributes, MissionManager.PlayerTransform);
         if (enable && attributes.HasFlag(MissionAttributes.Arrow))
         {
-            DismissArrow();
+            DestroyArrow();
             m_currentArrow = tasks.CreateArrow(m_currentTarget.Transform, player);
         }
 
@@ -136,7 +136,7 @@ public sealed partial class MissionController
     private void YieldGuidance(MissionController newcomer)
     {
         if (!IsPriority)
-            DismissArrow();
+            DestroyArrow();
     }
 
     private void OnMissionCompleted()
@@ -148,15 +148,15 @@ public sealed partial class MissionController
     private void DropGuidance()
     {
         Watch(null);
-        DismissArrow();
+        DestroyArrow();
         if (IsPriority)
             TaskManager.instance.DirectionalLineHide();
     }
 
-    private void DismissArrow()
+    private void DestroyArrow()
     {
         if (m_currentArrow != null)
-            m_currentArrow.Dismiss();
+            m_currentArrow.Destroy();
         m_currentArrow = null;
     }
 }

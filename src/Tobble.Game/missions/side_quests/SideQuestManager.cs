@@ -23,7 +23,9 @@ public sealed class SideQuestManager : Singleton<SideQuestManager>
 
     /// <summary>The position is saved just after a mission starts: this is its key at its start, the next one's at its end.</summary>
     private int TriggerKey =>
-        GameDatas.current.taskSavesDictionary.TryGetValue(Quest.Missions.Name, out var saved) ? saved + 1 : 0;
+        Quest.Missions.IsCompletedForGood ? Quest.Missions.allMissions.Count
+        : GameDatas.current.taskSavesDictionary.TryGetValue(Quest.Missions.Name, out var saved) ? saved + 1
+        : 0;
 
     public void Restart()
     {
@@ -133,19 +135,24 @@ public sealed class SideQuestManager : Singleton<SideQuestManager>
         if (character != m_currentSideQuestIC)
             return;
 
-        var flights = UIFlyToTargetManager.instance;
+        // Paid and closed in one go, so that no quit can keep the pay with the quest still open, or the reverse.
         if (Quest.lootable != null)
-            foreach (var (currency, loot) in Quest.lootable.Calculate(1).currencies)
-                flights.Spawn(
-                    character.Transform,
-                    currency,
-                    loot.amount,
-                    onLastArrivedAction: () => GameDatas.onCurrencyChanged?.Invoke(currency)
-                );
+            PayLoot(Quest.lootable, character.Transform);
+        GameDatas.current.OnTaskCompletedPermanent(Quest.Missions.Name);
+
         onSideQuestCompletedMissionEvent.Invoke(new SideQuestContext { questData = Quest });
         if (Quest.xpReward != 0)
-            flights.SpawnXP(PlayerEntity.instance.Transform, Quest.xpReward);
+            UIFlyToTargetManager.instance.SpawnXP(PlayerEntity.instance.Transform, Quest.xpReward);
         Later(Settings.delayBeforeShowingRewards + FarewellDuration, Finish);
+    }
+
+    private static void PayLoot(Lootable lootable, Transform giver)
+    {
+        foreach (var (currency, loot) in lootable.Calculate(1).currencies)
+        {
+            GameDatas.current.AddCurrency(currency, loot.amount, FeedbackFlags.Everything);
+            UIFlyToTargetManager.instance.SpawnForShow(giver, currency, loot.amount);
+        }
     }
 
     private void Finish()

@@ -31,7 +31,7 @@ public sealed partial class TaskManager
     public void ShowBottomText(string text, BottomTextParameter? parameter) =>
         m_taskTutorialUI.ShowBottomText(text, parameter);
 
-    /// <summary>The caller owns the arrow, and ends it with <see cref="ArrowInstance.Dismiss"/>.</summary>
+    /// <summary>The caller owns the arrow, and ends it with <see cref="ArrowInstance.Destroy"/>.</summary>
     public ArrowInstance CreateArrow(
         Transform? target,
         Transform? source,

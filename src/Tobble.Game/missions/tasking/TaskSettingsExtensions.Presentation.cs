@@ -25,7 +25,7 @@ public static partial class TaskSettingsExtensions
             task.onStepEndInternal += () =>
             {
                 if (task.arrow != null)
-                    task.arrow.Dismiss();
+                    task.arrow.Destroy();
             };
             return Present(
                 task,

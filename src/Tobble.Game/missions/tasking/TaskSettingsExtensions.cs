@@ -113,7 +113,12 @@ public static partial class TaskSettingsExtensions
                 task.onStepStartInternal += Save;
             return task;
 
-            void Save() => Task.onMilestoneSet?.Invoke(sequence.description, sequence.currentStepCount);
+            // A chain may be marked as done for good before its last steps have run out.
+            void Save()
+            {
+                if (Task.onMilestoneRead?.Invoke(sequence.description) is not < 0)
+                    Task.onMilestoneSet?.Invoke(sequence.description, sequence.currentStepCount);
+            }
         }
     }
 }

@@ -13,6 +13,7 @@ public sealed class LocationTarget : Component
     internal string m_id = "";
 
     private Routine? m_arrival;
+    private bool m_holdsTime;
 
     public static event Action<LocationTarget>? onLocationTargetTriggered;
 
@@ -36,9 +37,18 @@ public sealed class LocationTarget : Component
     // A scene load empties the register of targets after its objects have been activated.
     protected override void OnBegin() => m_missionTarget.SetAsEnable();
 
-    protected override void OnDeactivated() => Withdraw();
+    protected override void OnDeactivated()
+    {
+        Withdraw();
+
+        // A delivery that starts over hides its points, perhaps in the middle of the wave.
+        if (m_holdsTime)
+            HoldTime(false);
+    }
 
     protected override void OnDestroyed() => m_triggerRelay.onAreaEnter -= OnAreaEnter;
+
+    private void HoldTime(bool holds) => (m_holdsTime, Time.Scale) = (holds, holds ? 0 : 1);
 
     private void Withdraw()
     {
@@ -58,10 +68,10 @@ public sealed class LocationTarget : Component
         onLocationTargetTriggered?.Invoke(this);
         if (m_showCharacter)
         {
-            Time.Scale = 0;
+            HoldTime(true);
             m_attachedCharacter.SetTrigger("Wave");
             yield return Wait.RealSeconds(1.5f);
-            Time.Scale = 1;
+            HoldTime(false);
             m_attachedCharacter
                 .Transform.TweenScale(0, 1)
                 .WithEase(Ease.OutBack)

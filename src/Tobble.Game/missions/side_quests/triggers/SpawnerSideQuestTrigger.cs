@@ -46,7 +46,10 @@ public sealed class SpawnerSideQuestTrigger : SideQuestTrigger
         if (!m_despawnOnRestartTrigger)
             return;
         foreach (var spawner in m_triggerSpawner)
+        {
             for (var waiting = spawner.ToReviveEntity.Count; waiting > 0; waiting--)
                 spawner.ReviveEntity();
+            spawner.RestockIfEmptied();
+        }
     }
 }

@@ -20,6 +20,7 @@ public sealed class LootboxAnimatedCollectible : AnimatedCollectible
     private Transform? m_defaultParent;
     private Vector3 m_startPos;
     private Tween? m_rotTween;
+    private bool m_PSSpawned;
 
     public static event Action<LootboxAnimatedCollectible>? onFlyPSStart;
 
@@ -38,13 +39,13 @@ public sealed class LootboxAnimatedCollectible : AnimatedCollectible
     protected override IEnumerator<Wait> GoToTransformCR()
     {
         TakeOff();
-        var hasBurst = false;
+        m_PSSpawned = false;
         for (var time = 0f; time < m_duration; )
         {
             time = MathF.Min(time + Time.RealDelta, m_duration);
-            if (time > m_spawnPSTiming && !hasBurst)
+            if (time > m_spawnPSTiming && !m_PSSpawned)
             {
-                hasBurst = true;
+                m_PSSpawned = true;
                 onFlyPSStart?.Invoke(this);
             }
 

@@ -18,6 +18,7 @@ public sealed class LootboxCollectible : AnimatedCollectibleTester
     public static bool CanPickup =>
         m_lootboxOnTrigger + Inventory.storedLootboxes.Count < GameConfig.current.game.lootboxCapacity;
 
+    private static LootBoxTopCanvas m_lootBoxTopCanvas => UIManager.instance.GetTopCanvas<LootBoxTopCanvas>();
     private static GameDatas.Player Inventory => GameDatas.current.player;
 
     public void Setup(LootboxData lootboxData, int level)
@@ -74,7 +75,7 @@ public sealed class LootboxCollectible : AnimatedCollectibleTester
         if (TimeUntilCollectable <= 0)
         {
             m_notification.Display();
-            UIManager.instance.GetTopCanvas<LootBoxTopCanvas>().ShakeCounter();
+            m_lootBoxTopCanvas.ShakeCounter();
         }
         return false;
     }

@@ -15,7 +15,11 @@ public sealed partial class CurrencyRVNPC
     internal Transform m_openBagPosition = null!;
     internal HumanoidEntityIK m_npcIKPlugin = null!;
 
-    private Routine? m_bagCR;
+    private Routine? m_displayBagCR;
+    private Routine? m_unDisplayBagCR;
+    private Tween? m_bagMovementTween;
+    private Tween? m_bagRotationTween;
+    private Tween? m_bagTopRotationTween;
     private Tween? m_exclemationPointDisplayTween;
     private Transform? m_bagOriginalParent;
     private Vector3 m_bagOriginalPosition;
@@ -33,14 +37,19 @@ public sealed partial class CurrencyRVNPC
         if (!m_isActive || !m_canClick || !SceneObject.ActiveInHierarchy)
             return;
         StopBag();
-        m_bagCR = StartRoutine(m_isPlayerInRange ? DisplayBagCR() : UnDisplayBagCR());
+        if (m_isPlayerInRange)
+            m_displayBagCR = StartRoutine(DisplayBagCR());
+        else
+            m_unDisplayBagCR = StartRoutine(UnDisplayBagCR());
     }
 
     private void StopBag()
     {
-        StopRoutine(m_bagCR);
-        m_bag.KillTweens();
-        m_bagTop.KillTweens();
+        StopRoutine(m_displayBagCR);
+        StopRoutine(m_unDisplayBagCR);
+        m_bagMovementTween?.Kill();
+        m_bagRotationTween?.Kill();
+        m_bagTopRotationTween?.Kill();
     }
 
     private IEnumerator<Wait> DisplayBagCR()
@@ -49,8 +58,8 @@ public sealed partial class CurrencyRVNPC
         yield return Wait.Seconds(0.5f);
 
         m_bag.SetParent(null);
-        m_bag.TweenMove(m_openBagPosition.Position, BagMoveTime).WithEase(Ease.OutQuart);
-        m_bag.TweenRotation(m_openBagPosition.Rotation, BagMoveTime).WithEase(Ease.OutQuart);
+        m_bagMovementTween = m_bag.TweenMove(m_openBagPosition.Position, BagMoveTime).WithEase(Ease.OutQuart);
+        m_bagRotationTween = m_bag.TweenRotation(m_openBagPosition.Rotation, BagMoveTime).WithEase(Ease.OutQuart);
         Hold(right: m_bagBottomRight, left: null);
         yield return Wait.Seconds(BagMoveTime / 2);
 
@@ -58,7 +67,7 @@ public sealed partial class CurrencyRVNPC
         m_bagDisplayPS.Play();
         yield return Wait.Seconds(BagMoveTime / 2);
 
-        m_bagTop.TweenLocalRotate(new Vector3(-70, 0, 0), BagMoveTime).WithEase(Ease.OutElastic, 0.3f, 1);
+        m_bagTopRotationTween = m_bagTop.TweenLocalRotate(new Vector3(-70, 0, 0), BagMoveTime).WithEase(Ease.OutElastic, 0.3f, 1);
         yield return Wait.Seconds(BagMoveTime);
         m_floatingBag.Enabled = true;
     }
@@ -68,13 +77,13 @@ public sealed partial class CurrencyRVNPC
         ShowExclamationMark(delay: 0.4f);
         m_bagDisplayPS.Stop();
         m_floatingBag.Enabled = false;
-        m_bagTop.TweenLocalRotate(Vector3.Zero, BagMoveTime / 2).WithEase(Ease.OutQuart);
+        m_bagTopRotationTween = m_bagTop.TweenLocalRotate(Vector3.Zero, BagMoveTime / 2).WithEase(Ease.OutQuart);
         yield return Wait.Seconds(BagMoveTime / 2 + 0.5f);
 
         Hold(right: m_bagHandle, left: null);
         m_bag.SetParent(m_bagOriginalParent);
-        m_bag.TweenLocalMove(m_bagOriginalPosition, BagMoveTime).WithEase(Ease.OutQuart);
-        m_bag.TweenLocalRotation(m_bagOriginalRotation, BagMoveTime).WithEase(Ease.OutQuart);
+        m_bagMovementTween = m_bag.TweenLocalMove(m_bagOriginalPosition, BagMoveTime).WithEase(Ease.OutQuart);
+        m_bagRotationTween = m_bag.TweenLocalRotation(m_bagOriginalRotation, BagMoveTime).WithEase(Ease.OutQuart);
         yield return Wait.Seconds(BagMoveTime);
         Hold(right: null, left: null);
     }

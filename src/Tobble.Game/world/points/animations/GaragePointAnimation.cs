@@ -10,6 +10,8 @@ public sealed class GaragePointAnimation : HubPointAnimation
 
     private Vector3 m_doorClosePosition;
     private Vector3 m_doorCloseRotation;
+    private Tween? m_posTween;
+    private Tween? m_rotTween;
 
     protected override void OnCreate()
     {
@@ -30,8 +32,9 @@ public sealed class GaragePointAnimation : HubPointAnimation
 
     private void MoveDoor(Vector3 position, Vector3 angles, float duration, Ease ease)
     {
-        m_door.Transform.KillTweens();
-        m_door.Transform.TweenLocalMove(position, duration).WithEase(ease, 0.1f, 1);
-        m_door.Transform.TweenLocalRotate(angles, duration).WithEase(ease, 0.1f, 1);
+        m_posTween?.Kill();
+        m_rotTween?.Kill();
+        m_posTween = m_door.Transform.TweenLocalMove(position, duration).WithEase(ease, 0.1f, 1);
+        m_rotTween = m_door.Transform.TweenLocalRotate(angles, duration).WithEase(ease, 0.1f, 1);
     }
 }

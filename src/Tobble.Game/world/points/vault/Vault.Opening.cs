@@ -47,7 +47,7 @@ public sealed partial class Vault
 
     private void PackUpDrill()
     {
-        Drill.KillTweens();
+        m_drillScaleTween?.Kill();
         Drill
             .TweenScale(0, 1)
             .WithEase(Ease.OutExpo)

@@ -15,6 +15,7 @@ public sealed partial class Vault : Component
     internal float m_drillingDuration = 30;
 
     private float m_drillScale;
+    private Tween? m_drillScaleTween;
     private bool m_isActive;
     private bool m_isComplete;
     private float m_remainingDrillingTime;
@@ -102,7 +103,7 @@ public sealed partial class Vault : Component
         onStartDrillMissionEvent.Invoke(new DrillContext { amount = 1 });
         m_isActive = true;
         Drill.SceneObject.SetActive(true);
-        Drill.TweenScale(m_drillScale, 0.6f).On(Clock.Real);
+        m_drillScaleTween = Drill.TweenScale(m_drillScale, 0.6f).On(Clock.Real);
         m_fillGaugeRTV.SetVisible(true);
         m_remainingDrillingTime = m_drillingDuration;
         RefreshTimer();

@@ -64,6 +64,16 @@ public class EntityZoneSpawner : EntityAnchor
         return entity;
     }
 
+    /// <summary>Spawns afresh if all its entities were removed without a death, as the garage removes a car.</summary>
+    public void RestockIfEmptied()
+    {
+        if (m_spawnedEntity.Count == 0 || m_spawnedEntity.Exists(entity => entity != null))
+            return;
+        m_spawnedEntity.Clear();
+        m_toReviveEntity.Clear();
+        Spawn();
+    }
+
     public void DestroyAllLinked()
     {
         foreach (var entity in m_spawnedEntity)

@@ -1,0 +1,156 @@
+using static Tobble.Scenario.Tests.World.Town;
+
+namespace Tobble.Scenario.Tests.World;
+
+/// <summary>The doors, signs and timers of the worlds, and the tools that they are authored with.</summary>
+public class FixtureTests
+{
+    [Fact]
+    public void A_locked_boom_lifts_one_arm_for_a_car_and_drops_it_again() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 4);
+            var boom = Find<AutomaticFence>(5);
+            Drive(boom.Transform.Position + new Vector3(-2.5f, 0, -9), isOwn: true);
+            GoTo(boom, new Vector3(-2.5f, 0, -2.5f));
+            Play.Seconds(1.6f);
+            Assert.Equal([true, false], boom.m_fencePivot.Select(arm => IsTurned(arm.Transform)));
+            Assert.True(boom.m_colliderObject.ActiveSelf);
+
+            GoTo(boom, new Vector3(-2.5f, 0, -9));
+            Play.Seconds(1.6f);
+            Assert.DoesNotContain(boom.m_fencePivot, arm => IsTurned(arm.Transform));
+        });
+
+    [Fact]
+    public void Shop_doors_open_for_the_player_and_close_behind_him() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 3);
+            var guns = Find<WeaponShopAnimation>(2);
+            GoTo(guns.m_interactable);
+            Play.Until(() => Windows.currentPanel is WeaponInventoryPanel);
+            Assert.True(IsTurned(guns.m_leftDoor) && IsTurned(guns.m_rightDoor));
+            Play.Click(Windows.GetPanel<WeaponInventoryPanel>().m_closeBtn);
+            Play.Until(() => !IsTurned(guns.m_leftDoor) && !IsTurned(guns.m_rightDoor), 4);
+
+            var garage = Find<GaragePointAnimation>(3);
+            GoTo(garage.m_interactable);
+            Play.Click(AwaitPopup<CarShopPopup>().CloseButton!);
+            Play.Until(() => IsTurned(garage.m_door.Transform), 4);
+            GoTo(garage.m_interactable, Vectors.Back * 5);
+            Play.Seconds(2.1f);
+            Assert.False(IsTurned(garage.m_door.Transform));
+        });
+
+    [Fact]
+    public void A_staff_door_swings_for_a_guard_but_not_for_the_player() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            GameManager.ChangeWorld(Worlds.Heist1);
+            AwaitWorld(Worlds.Heist1);
+            var doors = Scene.FindAll<AutoDoor>();
+            GoTo(doors[0]);
+            Assert.False(Play.TryUntil(IsAnyOpen, 1));
+
+            GoTo(EntityManager.PlayerDefaultPosition);
+            Scene.Find<WaveSpawner>()!.Activate();
+            Play.Until(IsAnyOpen, 6);
+            Play.Until(() => !IsAnyOpen(), 5);
+
+            bool IsAnyOpen() => doors.Exists(door => IsTurned(door.Transform));
+        });
+
+    [Fact]
+    public void The_gang_house_advertises_health_first_and_never_a_member_who_is_still_caged() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 1);
+            var offer = Find<CharacterChatBubbleInteractor>(1);
+            GoTo(offer, Vectors.Back * 6);
+            Save.AddCurrency(CurrencyType.Medal, Upgrades.Helpers[1].GetCurrentPrice());
+            Upgrades.Critical.unlockingConditions = Fittings.AfterTurf(5);
+            offer.CheckDisplay();
+            Play.Until(() => !offer.m_bubble.m_visual.ActiveSelf, 1);
+
+            Save.helper.UnlockHelper(1);
+            offer.CheckDisplay();
+            Assert.Same(Upgrades.Helpers[1].m_sprite, offer.m_sprite.Sprite);
+            Save.AddCurrency(CurrencyType.SoftCurrency, Upgrades.Health.GetCurrentPrice());
+            Assert.Same(Upgrades.Health.m_sprite, offer.m_sprite.Sprite);
+        });
+
+    [Fact]
+    public void An_offer_that_is_left_alone_runs_out_but_not_while_the_player_stands_by_it() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var safe = Offers.Safe("Safe", CurrencyType.SoftCurrency, 10).Require<WorldRewardedItem>();
+            (safe.m_lifeTime, safe.Transform.Position) = (1, Player.Transform.Position + Vectors.Forward * 2);
+            Scene.Add(safe.SceneObject);
+            Play.Seconds(7);
+            Assert.False(safe == null);
+            GoTo(safe!, Vectors.Back * 6);
+            Play.Until(() => safe == null, 7);
+            Assert.Equal(0ul, Cash);
+        });
+
+    [Fact]
+    public void The_offer_to_lose_the_police_expires_rests_and_returns_with_the_next_change() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            (Offers.LoseThePolice.activeTime, Offers.LoseThePolice.refillTimeDuration) = (1, 1);
+            var button = Scene.Find<InstantRVEffectVisual>(includeInactive: true)!.SceneObject;
+            foreach (var isOffered in (bool[])[true, false, true])
+            {
+                PoliceManager.instance.ChangeWantedLevel(1);
+                Assert.Equal(isOffered, button.ActiveSelf);
+                Play.Seconds(1.1f);
+                Assert.False(button.ActiveSelf);
+            }
+        });
+
+    [Fact]
+    public void Currency_tickets_are_drawn_without_replacement_and_a_watched_one_earns_more() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var (pool, tickets) = (CurrencyRVManager.instance, GameConfig.current.game.currencyRVData);
+            tickets[CurrencyType.SoftCurrency] = new() { baseTicketAmount = 2 };
+            tickets[CurrencyType.Medal] = new() { baseTicketAmount = 1, ticketIncreaseWhenWatchedAmount = 2 };
+            pool.PopulatePool();
+            CurrencyRVNPC.onCurrencyRVNPCPickup!(CurrencyType.Medal);
+            Assert.Equal([1, 3, 1], new[] { 3, 5, 3 }.Select(MedalsIn).ToList());
+
+            int MedalsIn(int draws) =>
+                Enumerable.Range(0, draws).Count(_ => pool.DrawInPool([CurrencyType.SoftCurrency, CurrencyType.Medal]) == CurrencyType.Medal);
+        });
+
+    [Fact]
+    public void The_authoring_tools_retheme_fences_name_zones_and_unlink_removed_nodes() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var fence = Scene.Find<LimitFenceSync>()!;
+            fence.syncMaterial = LimitFenceSync.SyncFence.Fence2;
+            var ground = Scene.Create("Ground");
+            var paving = ground.Add<MeshRenderer>();
+            ground.Add(new GroundTextureSync { syncMaterial = [GroundTextureSync.SyncMaterial.Zone] });
+            GameManager.instance.SyncWithTheme();
+            Assert.Equal((Worlds.World1.fence2, Worlds.World1.zoneMaterial), (fence.Require<MeshRenderer>().Mesh, paving.Material));
+
+            var zone = Scene.Create("Zone12").Add<Zone>();
+            zone.GenerateID();
+            Assert.Equal("World1_Zone2", zone.ID);
+
+            var path = Arena.Path(loops: true, (0, 0), (5, 0), (5, 5));
+            Scene.Add(path.SceneObject);
+            path.RemoveNode(path.Nodes[1]);
+            Assert.Equal([0, 1], path.Nodes.Select(node => node.linkedNodes.Count));
+            Assert.Same(path.Nodes[1], path.GetClosestNode(new Vector3(5, 0, 1)));
+        });
+
+    private static bool IsTurned(Transform hinge) => MathF.Abs(hinge.LocalRotation.W) < 0.99f;
+}

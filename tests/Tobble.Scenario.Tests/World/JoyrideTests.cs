@@ -1,0 +1,74 @@
+using static Tobble.Scenario.Tests.World.Town;
+
+namespace Tobble.Scenario.Tests.World;
+
+/// <summary>Crime in the first city from beginning to end, with the stick and the buttons that a player has.</summary>
+public class JoyrideTests
+{
+    [Fact]
+    public void A_car_is_taken_from_the_traffic_steered_by_pointer_left_by_its_button_and_wrecked_in_stages() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 2, editSave: save => save.game.m_lastExpRoadLevel = 4);
+            var car = StealACar();
+            var effects = car.Require<VehicleEffectEntityPlugin>();
+
+            var (start, back) = (car.Transform.Position, -car.Transform.Forward);
+            for (var until = Time.Now + 1; Time.Now < until; )
+                Thumb.Steer(back);
+            Assert.True(Vector3.Dot(car.Transform.Forward, back) > 0.95f);
+            Assert.True(Vector3.Dot(car.Transform.Position - start, back) > 5);
+
+            Thumb.Rest();
+            Assert.DoesNotContain(effects.m_damageEffects, smoke => smoke.IsPlaying);
+            Hurt(car, car.HealthPercent - 0.1f);
+            Assert.All(effects.m_damageEffects, smoke => Assert.True(smoke.IsPlaying));
+
+            Play.Click(Windows.GetPanel<GamePanel>().m_carExitButton);
+            Assert.False(Player.isRidingVehicle);
+            car.Kill();
+            Assert.All(effects.m_deathEffects, fire => Assert.True(fire.IsPlaying));
+            Play.Until(() => effects.m_explosionEffects.All(blast => blast.IsPlaying), 6);
+        });
+
+    [Fact]
+    public void Crimes_bring_police_to_the_player_hiding_loses_them_and_new_crimes_bring_them_again() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save => save.upgradeLevels[Upgrades.Health.m_saveKey] = 10);
+            var stars = Scene.Find<StarContainer>(includeInactive: true)!.m_starDisplayArray;
+            var hedge = Zone(1)
+                .GetAllInChildren<PersistentBuffZone>()
+                .Single(zone => zone.m_buffType == BuffZone.BuffType.LowerWanted);
+            for (var chase = 0; chase < 2; chase++)
+            {
+                GoTo(EntityManager.PlayerDefaultPosition);
+                var citizens = Scene.FindAll<NPCEntity>(includeInactive: true).FindAll(npc => npc.Anchor is PedestrianEntityAnchor);
+                foreach (var citizen in citizens.TakeWhile(_ => PoliceManager.wantedLevel == 0))
+                    Slay(citizen);
+                Play.Until(() => stars[0].IsEnabled, 2);
+                Play.Until(IsHunted, GameConfig.current.game.timeBeforeWantedLevelDecrease + 3);
+
+                GoTo(hedge);
+                Play.Until(() => !IsHunted() && !stars.Any(star => star.IsEnabled), 3);
+                Play.Seconds(10);
+            }
+
+            static bool IsHunted() => Scene.FindAll<PoliceNPCEntity>().Exists(officer => officer.TargetingPlugin!.Target == Player);
+        });
+
+    private static VehicleEntity StealACar()
+    {
+        var car = Scene.FindAll<VehicleEntity>(includeInactive: true).First(each => each.IsDrivedByAI && each.Anchor?.LinkedZone == Zone(1));
+        GoTo(car, Vectors.Back * 6);
+        Play.Seconds(0.5f);
+        GoTo(car, car.Transform.Forward * 5);
+        for (var until = Time.Now + 10; !Player.isRidingVehicle && Time.Now < until; )
+            if (car.IsPlayerNearby)
+                Thumb.Rest();
+            else
+                Thumb.Steer(car.Transform.Position - Player.Transform.Position);
+        Assert.Same(car, Player.CurrentVehicleUsed);
+        return car;
+    }
+}
