@@ -42,6 +42,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
     }
 
+    private List<Zone> Zones => m_zones ?? GetProgressionHandlersAndZones();
+
     public static void SetLayerRecursively(SceneObject go, int layer)
     {
         go.Layer = layer;
@@ -63,12 +65,11 @@ public sealed partial class GameManager : Singleton<GameManager>
         return false;
     }
 
-    public Zone? FindClosestZone(Vector3 position)
-    {
-        if (m_zones is null)
-            GetProgressionHandlersAndZones();
-        return m_zones!.MinBy(zone => Vector3.DistanceSquared(position, zone.WorldCenter));
-    }
+    public Zone? FindClosestZone(Vector3 position) =>
+        Zones.MinBy(zone => Vector3.DistanceSquared(position, zone.WorldCenter));
+
+    public bool IsInLockedZone(Vector3 position) =>
+        Zones.Exists(zone => zone.IsPointInsideZone(position) && !zone.UnlockConditions.AreConditionFulfilled);
 
     /// <summary>Gives the scene's ground and fences the world's own materials and meshes.</summary>
     public void SyncWithTheme()
@@ -108,10 +109,10 @@ public sealed partial class GameManager : Singleton<GameManager>
             onAllHubInited?.Invoke();
     }
 
-    private void GetProgressionHandlersAndZones()
+    private List<Zone> GetProgressionHandlersAndZones()
     {
         ProgressionHandlers = Scene.FindAll<ProgressionHandler>().ToDictionary(handler => handler.ProgressionIndex);
-        m_zones = Scene.FindAll<Zone>();
+        return m_zones = Scene.FindAll<Zone>();
     }
 
     private List<VehicleProhibitedArea> GetVehicleProhibitedArea() =>

@@ -138,13 +138,20 @@ public class MainQuestTests
             Enter(city);
             var (zones, player) = (Scene.FindAll<Zone>(), PlayerEntity.instance.Transform);
             var (start, misled) = (player.Position, new HashSet<string>());
-            foreach (var mission in GameManager.instance.WorldAsset.missionLibrairy!.allMissions.Select(entry => entry.missionInfo))
+            foreach (
+                var mission in GameManager.instance.WorldAsset.missionLibrairy!.allMissions.Select(entry =>
+                    entry.missionInfo
+                )
+            )
             {
                 var open = zones.FindAll(zone => zone.UnlockConditions.AreConditionFulfilled);
                 for (var i = 0; i < 200 && mission.missionAttributes != MissionAttributes.None; i++)
                 {
                     player.Position = open[i % open.Count].GetRandomWorldPoint();
-                    if (mission.GetNearestTarget() is not { } target || !open.Exists(zone => zone.IsPointInsideZone(target.Transform.Position)))
+                    if (
+                        mission.GetNearestTarget() is not { } target
+                        || !open.Exists(zone => zone.IsPointInsideZone(target.Transform.Position))
+                    )
                         misled.Add($"{mission.title} with {open.Count} turfs open");
                 }
                 player.Position = start;
@@ -155,7 +162,7 @@ public class MainQuestTests
                 Play.Until(() => !CameraManager.instance.HasTargetsInQueue);
                 Play.Seconds(1);
             }
-            Assert.Equal("", string.Join('\n', misled));
+            Assert.True(misled.Count == 0, string.Join('\n', misled));
         });
 
     [Fact]

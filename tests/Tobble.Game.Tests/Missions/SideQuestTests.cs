@@ -11,202 +11,232 @@ public class SideQuestTests
     public static TheoryData<int> AllJobs => [.. Enumerable.Range(0, SideJobs.All.Length)];
 
     [Fact]
-    public void A_kill_job_is_taken_done_paid_and_never_offered_again() => Sandbox.Run(
-        () =>
+    public void A_kill_job_is_taken_done_paid_and_never_offered_again() =>
+        Sandbox.Run(
+            () =>
+            {
+                var giver = Take(SideJobs.UnpaidBills);
+                Assert.False(GiverOf(SideJobs.LostWallets).CanInteract());
+                Kill(Spawner(SideJobs.UnpaidBills.SpawnerId));
+                HandIn(giver);
+                Assert.True(GiverOf(SideJobs.LostWallets).CanInteract());
+                Boot.Quit();
+            },
+            () =>
+            {
+                Boot.IntoWorld();
+                Assert.False(GiverOf(SideJobs.UnpaidBills).SceneObject.ActiveSelf);
+            }
+        );
+
+    [Fact]
+    public void A_collection_job_drops_what_it_asks_for_and_takes_it() =>
+        Sandbox.Run(() =>
         {
-            var giver = Take(SideJobs.UnpaidBills);
-            Assert.False(GiverOf(SideJobs.LostWallets).CanInteract());
-            Kill(Spawner(SideJobs.UnpaidBills.SpawnerId));
+            var (job, giver) = (SideJobs.LostWallets, Take(SideJobs.LostWallets));
+            Play.Until(() => Running!.CurrentTarget != null);
+            Kill(Spawner(job.SpawnerId));
+            Play.Seconds(2);
+            foreach (var piece in Scene.FindAll<CurrencyCollectible>())
+                MoveTo(piece.Transform.Position);
+            Play.Until(() => giver.CurrentState == WaitingToGiveReward);
+
+            var held = GameDatas.current.currencies[job.Wanted];
             HandIn(giver);
-            Assert.True(GiverOf(SideJobs.LostWallets).CanInteract());
-            Boot.Quit();
-        },
-        () =>
-        {
-            Boot.IntoWorld();
-            Assert.False(GiverOf(SideJobs.UnpaidBills).SceneObject.ActiveSelf);
+            Assert.Equal(held - job.Count, GameDatas.current.currencies[job.Wanted]);
         });
 
     [Fact]
-    public void A_collection_job_drops_what_it_asks_for_and_takes_it() => Sandbox.Run(() =>
-    {
-        var (job, giver) = (SideJobs.LostWallets, Take(SideJobs.LostWallets));
-        Play.Until(() => Running!.CurrentTarget != null);
-        Kill(Spawner(job.SpawnerId));
-        Play.Seconds(2);
-        foreach (var piece in Scene.FindAll<CurrencyCollectible>())
-            MoveTo(piece.Transform.Position);
-        Play.Until(() => giver.CurrentState == WaitingToGiveReward);
-
-        var held = GameDatas.current.currencies[job.Wanted];
-        HandIn(giver);
-        Assert.Equal(held - job.Count, GameDatas.current.currencies[job.Wanted]);
-    });
-
-    [Fact]
-    public void A_stolen_car_sold_at_the_crane_leaves_a_money_stack_behind() => Sandbox.Run(() =>
-    {
-        var giver = Take(SideJobs.SpareParts);
-        Play.Until(() => Running!.CurrentTarget != null);
-        Ride(Running!.CurrentTarget!.Require<VehicleEntity>());
-        Play.Until(() => Running.CurrentTarget?.verbType == VerbType.Sell);
-        MoveTo(Running.CurrentTarget!.Transform.Position);
-        HandIn(giver);
-        Play.Until(() => giver.m_linkedMoneyStack!.SceneObject.ActiveSelf && Time.Scale == 1);
-    });
-
-    [Fact]
-    public void A_delivery_starts_over_when_the_van_is_left_or_wrecked_and_can_still_be_finished() => Sandbox.Run(() =>
-    {
-        var giver = Take(SideJobs.HotPies);
-        DriveOff();
-        PlayerEntity.instance.GetOutOfVehicle();
-        AwaitFirstMission();
-        Assert.Empty(Scene.FindAll<LocationTarget>());
-
-        Running!.CurrentTarget!.Require<VehicleEntity>().Kill();
-        Play.Until(() => Running is null);
-        AwaitFirstMission();
-
-        DriveOff();
-        for (var stop = 1; stop <= SideJobs.HotPies.Stops.Length; stop++)
+    public void A_stolen_car_sold_at_the_crane_leaves_a_money_stack_behind() =>
+        Sandbox.Run(() =>
         {
-            Play.Until(() => Running.currentMission!.index == stop && Running.CurrentTarget != null);
+            var giver = Take(SideJobs.SpareParts);
+            Play.Until(() => Running!.CurrentTarget != null);
+            Ride(Running!.CurrentTarget!.Require<VehicleEntity>());
+            Play.Until(() => Running.CurrentTarget?.verbType == VerbType.Sell);
             MoveTo(Running.CurrentTarget!.Transform.Position);
-        }
-        HandIn(giver);
-    });
+            HandIn(giver);
+            Play.Until(() => giver.m_linkedMoneyStack!.SceneObject.ActiveSelf && Time.Scale == 1);
+        });
+
+    [Fact]
+    public void A_delivery_starts_over_when_the_van_is_left_or_wrecked_and_can_still_be_finished() =>
+        Sandbox.Run(() =>
+        {
+            var giver = Take(SideJobs.HotPies);
+            DriveOff();
+            PlayerEntity.instance.GetOutOfVehicle();
+            AwaitFirstMission();
+            Assert.Empty(Scene.FindAll<LocationTarget>());
+
+            Running!.CurrentTarget!.Require<VehicleEntity>().Kill();
+            Play.Until(() => Running is null);
+            AwaitFirstMission();
+
+            DriveOff();
+            for (var stop = 1; stop <= SideJobs.HotPies.Stops.Length; stop++)
+            {
+                Play.Until(() => Running.currentMission!.index == stop && Running.CurrentTarget != null);
+                MoveTo(Running.CurrentTarget!.Transform.Position);
+            }
+            HandIn(giver);
+        });
 
     [Theory]
     [MemberData(nameof(AllJobs))]
-    public void Every_job_is_finished_by_its_guidance_after_a_restart_a_journey_and_a_death_midway(int number) => Sandbox.Run(
-        () =>
-        {
-            Advance(Take(SideJobs.All[number]));
-            Boot.Quit();
-        },
-        () =>
-        {
-            GameContent.Register();
-            var job = SideJobs.All[number];
-            Advance(Take(job));
-
-            foreach (var world in (WorldAsset[])[Worlds.Heist1, GameManager.instance.WorldAsset])
+    public void Every_job_is_finished_by_its_guidance_after_a_restart_a_journey_and_a_death_midway(int number) =>
+        Sandbox.Run(
+            () =>
             {
-                GameManager.ChangeWorld(world);
-                Play.Until(() => GameManager.instance.WorldAsset == world && !FadeManager.isFading);
-            }
-            ClearTheStreets();
-            var giver = GiverOf(job);
-            TalkTo(giver);
-            Advance(giver);
+                Advance(Take(SideJobs.All[number]));
+                Boot.Quit();
+            },
+            () =>
+            {
+                GameContent.Register();
+                var job = SideJobs.All[number];
+                Advance(Take(job));
 
-            PlayerEntity.instance.GetOutOfVehicle();
-            PlayerEntity.instance.Kill();
-            Play.Click(((RVBtnGroup)UIManager.instance.GetPopup<WastedPopup>().m_btnGroup).m_RVBtn);
-            Play.Until(() => !PlayerEntity.instance.IsDead && !FadeManager.isFading);
-
-            for (var left = 20; left > 0 && giver.CurrentState == QuestGiven; left--)
+                foreach (var world in (WorldAsset[])[Worlds.Heist1, GameManager.instance.WorldAsset])
+                {
+                    GameManager.ChangeWorld(world);
+                    Play.Until(() => GameManager.instance.WorldAsset == world && !FadeManager.isFading);
+                }
+                ClearTheStreets();
+                var giver = GiverOf(job);
+                TalkTo(giver);
                 Advance(giver);
-            HandIn(giver);
-        });
+
+                PlayerEntity.instance.GetOutOfVehicle();
+                PlayerEntity.instance.Kill();
+                Play.Click(((RVBtnGroup)UIManager.instance.GetPopup<WastedPopup>().m_btnGroup).m_RVBtn);
+                Play.Until(() => !PlayerEntity.instance.IsDead && !FadeManager.isFading);
+
+                for (var left = 20; left > 0 && giver.CurrentState == QuestGiven; left--)
+                    Advance(giver);
+                HandIn(giver);
+            }
+        );
 
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Quitting_just_after_the_thanks_keeps_the_pay_and_closes_the_job(float seconds) => Sandbox.Run(
-        () =>
+    public void Quitting_just_after_the_thanks_keeps_the_pay_and_closes_the_job(float seconds) =>
+        Sandbox.Run(
+            () =>
+            {
+                var giver = Take(SideJobs.UnpaidBills);
+                Kill(Spawner(SideJobs.UnpaidBills.SpawnerId));
+                Play.Until(() => Running!.CurrentTarget == giver.m_missionTarget);
+                TalkTo(giver);
+                Assert.Equal(1UL, Content.Missions.Finish(SideJobs.UnpaidBills).MissionStartProgress());
+                Play.Seconds(seconds);
+                Boot.Quit();
+            },
+            () =>
+            {
+                Boot.IntoWorld();
+                var pay = SideJobs.UnpaidBills.Data.lootable!.currencies[CurrencyType.Medal].minMaxAmount;
+                Assert.True(GiverOf(SideJobs.UnpaidBills).IsComplete);
+                Assert.InRange((int)GameDatas.current.currencies[CurrencyType.Medal], pay.X, pay.Y);
+            }
+        );
+
+    [Fact]
+    public void A_delivery_starts_over_when_the_van_is_left_during_a_wave_or_swapped_at_the_garage() =>
+        Sandbox.Run(() =>
         {
-            var giver = Take(SideJobs.UnpaidBills);
-            Kill(Spawner(SideJobs.UnpaidBills.SpawnerId));
-            Play.Until(() => Running!.CurrentTarget == giver.m_missionTarget);
-            TalkTo(giver);
-            Play.Seconds(seconds);
-            Boot.Quit();
-        },
-        () =>
-        {
-            Boot.IntoWorld();
-            var pay = SideJobs.UnpaidBills.Data.lootable!.currencies[CurrencyType.Medal].minMaxAmount;
-            Assert.True(GiverOf(SideJobs.UnpaidBills).IsComplete);
-            Assert.InRange((int)GameDatas.current.currencies[CurrencyType.Medal], pay.X, pay.Y);
+            Take(SideJobs.HotPies);
+            DriveOff();
+            MoveTo(Running!.CurrentTarget!.Transform.Position);
+            Assert.Equal(0, Time.Scale);
+            PlayerEntity.instance.GetOutOfVehicle();
+            AwaitFirstMission();
+            Assert.Equal(1, Time.Scale);
+
+            DriveOff();
+            PlayerVehicleManager.SpawnAndRideVehicle(
+                "taxi",
+                PlayerEntity.instance.Transform.Position + Vectors.Back * 6
+            );
+            PlayerEntity.instance.GetOutOfVehicle();
+            DriveOff();
         });
 
     [Fact]
-    public void A_delivery_starts_over_when_the_van_is_left_during_a_wave_or_swapped_at_the_garage() => Sandbox.Run(() =>
-    {
-        Take(SideJobs.HotPies);
-        DriveOff();
-        MoveTo(Running!.CurrentTarget!.Transform.Position);
-        Assert.Equal(0, Time.Scale);
-        PlayerEntity.instance.GetOutOfVehicle();
-        AwaitFirstMission();
-        Assert.Equal(1, Time.Scale);
-
-        DriveOff();
-        PlayerVehicleManager.SpawnAndRideVehicle("taxi", PlayerEntity.instance.Transform.Position + Vectors.Back * 6);
-        PlayerEntity.instance.GetOutOfVehicle();
-        DriveOff();
-    });
+    public void Travelling_in_the_middle_of_a_restart_leaves_the_job_on_offer() =>
+        Sandbox.Run(() =>
+        {
+            Take(SideJobs.HotPies);
+            DriveOff();
+            PlayerEntity.instance.GetOutOfVehicle();
+            foreach (var world in (WorldAsset[])[Worlds.World1, Worlds.World2])
+            {
+                GameManager.ChangeWorld(world);
+                Play.Seconds(5);
+            }
+            ClearTheStreets();
+            TalkTo(GiverOf(SideJobs.HotPies));
+            AwaitFirstMission();
+        });
 
     [Fact]
-    public void Travelling_in_the_middle_of_a_restart_leaves_the_job_on_offer() => Sandbox.Run(() =>
-    {
-        Take(SideJobs.HotPies);
-        DriveOff();
-        PlayerEntity.instance.GetOutOfVehicle();
-        foreach (var world in (WorldAsset[])[Worlds.World1, Worlds.World2])
+    public void Stepping_out_and_in_again_before_the_dialogue_starts_only_one() =>
+        Sandbox.Run(() =>
         {
-            GameManager.ChangeWorld(world);
-            Play.Seconds(5);
-        }
-        ClearTheStreets();
-        TalkTo(GiverOf(SideJobs.HotPies));
-        AwaitFirstMission();
-    });
-
-    [Fact]
-    public void Stepping_out_and_in_again_before_the_dialogue_starts_only_one() => Sandbox.Run(() =>
-    {
-        Enter();
-        var (frank, interactions) = (Scene.FindAll<InteractableCharacter>().Single(character => character.m_id == Mentors.IdIn(1)), 0);
-        InteractableCharacter.onInteraction += _ => interactions++;
-        CameraManager.instance.AddTargetInQueue(new CameraTarget(Vector3.Zero, 1, 4, _type: CameraTarget.TargetType.Priority));
-        for (var visit = 0; visit < 2; visit++)
-        {
-            MoveTo(frank.Transform.Position + Vectors.Back * 5);
-            MoveTo(frank.Transform.Position + Vectors.Back * 1.3f);
-            Play.Seconds(1);
-        }
-        HearOut();
-        Play.Seconds(8);
-        Assert.Equal((1, 1), (interactions, Time.Scale));
-    });
+            Enter();
+            var (frank, interactions) = (
+                Scene.FindAll<InteractableCharacter>().Single(character => character.m_id == Mentors.IdIn(1)),
+                0
+            );
+            InteractableCharacter.onInteraction += _ => interactions++;
+            CameraManager.instance.AddTargetInQueue(
+                new CameraTarget(Vector3.Zero, 1, 4, _type: CameraTarget.TargetType.Priority)
+            );
+            for (var visit = 0; visit < 2; visit++)
+            {
+                MoveTo(frank.Transform.Position + Vectors.Back * 5);
+                MoveTo(frank.Transform.Position + Vectors.Back * 1.3f);
+                Play.Seconds(1);
+            }
+            HearOut();
+            Play.Seconds(8);
+            Assert.Equal((1, 1), (interactions, Time.Scale));
+        });
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Beating_the_guards_frees_the_caged_gang_member_even_if_the_game_is_quit_before_the_show(bool watchesTheShow) => Sandbox.Run(
-        () =>
-        {
-            Enter(turfsTaken: 1, mission: IndexOf(Quests.World1, mission => mission.contextType == ContextType.Helper));
-            Play.Until(() => MainQuest.CurrentTarget != null);
-            var guards = MainQuest.CurrentTarget!.GetInParents<HelperAquisition>()!.m_linkedSpawner;
-            Kill(guards);
-            Play.Until(() => guards.IsCleared);
-            if (watchesTheShow)
-                Play.Until(() => PlayerEntity.instance.HelperFollowers.Count == 1 && Time.Scale == 1);
-            Boot.Quit();
-        },
-        () =>
-        {
-            Boot.IntoWorld();
-            Assert.True(GameDatas.current.helper.slots[0].isUnlocked);
-            Assert.DoesNotContain(Scene.FindAll<HelperAquisition>(), cage => cage.m_id == 0);
-        });
+    public void Beating_the_guards_frees_the_caged_gang_member_even_if_the_game_is_quit_before_the_show(
+        bool watchesTheShow
+    ) =>
+        Sandbox.Run(
+            () =>
+            {
+                Enter(
+                    turfsTaken: 1,
+                    mission: IndexOf(Quests.World1, mission => mission.contextType == ContextType.Helper)
+                );
+                Play.Until(() => MainQuest.CurrentTarget != null);
+                var guards = MainQuest.CurrentTarget!.GetInParents<HelperAquisition>()!.m_linkedSpawner;
+                Kill(guards);
+                Play.Until(() => guards.IsCleared);
+                if (watchesTheShow)
+                    Play.Until(() => PlayerEntity.instance.HelperFollowers.Count == 1 && Time.Scale == 1);
+                Boot.Quit();
+            },
+            () =>
+            {
+                Boot.IntoWorld();
+                Assert.True(GameDatas.current.helper.slots[0].isUnlocked);
+                Assert.DoesNotContain(Scene.FindAll<HelperAquisition>(), cage => cage.m_id == 0);
+            }
+        );
 
     private static SideQuestInteractableCharacter GiverOf(SideJob job) =>
-        Scene.FindAll<SideQuestInteractableCharacter>(includeInactive: true).Single(giver => giver.QuestData == job.Data);
+        Scene
+            .FindAll<SideQuestInteractableCharacter>(includeInactive: true)
+            .Single(giver => giver.QuestData == job.Data);
 
     private static SideQuestInteractableCharacter Take(SideJob job)
     {
@@ -226,12 +256,15 @@ public class SideQuestTests
         Play.Until(() => Running is null);
         Play.Seconds(2);
         Assert.True(giver.IsComplete);
-        Assert.True(Cash >= cash + (ulong)giver.QuestData.lootable!.currencies[CurrencyType.SoftCurrency].minMaxAmount.X);
+        Assert.True(
+            Cash >= cash + (ulong)giver.QuestData.lootable!.currencies[CurrencyType.SoftCurrency].minMaxAmount.X
+        );
     }
 
-    /// <summary>Does one thing to whatever the arrow points at.</summary>
+    /// <summary>Does one thing to whatever the arrow points at, as a player too tough to die of it.</summary>
     private static void Advance(SideQuestInteractableCharacter giver)
     {
+        PlayerEntity.instance.SetLevel(40);
         Play.Until(() => Running?.CurrentTarget != null);
         var target = Running!.CurrentTarget!;
         if (target == giver.m_missionTarget)
@@ -257,7 +290,8 @@ public class SideQuestTests
         Play.Seconds(2.5f);
     }
 
-    private static void AwaitFirstMission() => Play.Until(() => Running is { currentMission.index: 0, CurrentTarget: not null });
+    private static void AwaitFirstMission() =>
+        Play.Until(() => Running is { currentMission.index: 0, CurrentTarget: not null });
 
     private static void DriveOff()
     {

@@ -23,6 +23,7 @@ public sealed class MissionManager : SingletonPersistant<MissionManager>
     public bool RemoveMissionTarget(MissionTarget target) =>
         m_missionTargetDictionary.TryGetValue(KeyOf(target), out var targets) && targets.Remove(target);
 
+    /// <summary>One behind the fence of a locked turf is given only if there is no other.</summary>
     public MissionTarget? GetNearestMissionTarget(MissionInfo mission)
     {
         if (
@@ -32,12 +33,13 @@ public sealed class MissionManager : SingletonPersistant<MissionManager>
             return null;
 
         MissionTarget? nearest = null;
-        var best = float.MaxValue;
+        var best = (IsLocked: true, Distance: float.MaxValue);
         foreach (var target in targets)
         {
-            var distance = Vector3.Distance(target.Transform.Position, player.Position);
-            if (distance < best && mission.ContextPredicate(target.context))
-                (nearest, best) = (target, distance);
+            var position = target.Transform.Position;
+            var rank = (GameManager.instance.IsInLockedZone(position), Vector3.Distance(position, player.Position));
+            if (rank.CompareTo(best) < 0 && mission.ContextPredicate(target.context))
+                (nearest, best) = (target, rank);
         }
         return nearest;
     }
