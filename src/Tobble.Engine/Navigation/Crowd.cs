@@ -56,7 +56,7 @@ internal static class Crowd
     {
         public Vector2 Swerve { get; private set; }
 
-        public Vector2 Shove { get; private set; }
+        public Vector2 Shove { get; private set; } = Agent.GivesWay ? 3 * RightOfWay.ShoveOn(Place, Radius) : default;
 
         public void GiveWay(in Member other, Vector2 towardsOther, float gap)
         {

@@ -35,6 +35,9 @@ public sealed partial class NavAgent : Component
     /// <summary>The room that it claims among other agents.</summary>
     public float Radius { get; set; } = 0.45f;
 
+    /// <summary>Whether it steps aside for a <see cref="RightOfWay"/>.</summary>
+    public bool GivesWay { get; set; }
+
     /// <summary>Whether it turns to face the way it walks.</summary>
     public bool UpdateRotation { get; set; } = true;
 

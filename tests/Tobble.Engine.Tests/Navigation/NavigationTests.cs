@@ -89,6 +89,20 @@ public class NavigationTests
             Assert.Equal(20, places.Count(place => place.Z > 5));
         });
 
+    [Fact]
+    public void AgentsWhoGiveWayLetABodyThroughTheGateThatTheyStandIn() =>
+        Sandbox.Run(() =>
+        {
+            FenceWithGate().SetActive(false);
+            Yard.Ground();
+            foreach (var x in (float[])[-0.9f, 0, 0.9f])
+                Yard.Walker(Vectors.Right * x).GivesWay = true;
+            var player = Yard.Person("player", new Vector3(0.4f, 0, -3));
+            player.SceneObject.Add<RightOfWay>();
+            player.Require<Witness>().WhenStepped = () => player.Velocity = Vectors.Forward * 6;
+            Play.Until(() => player.Position.Z > 3, 1.3f);
+        });
+
     private static SceneObject FenceWithGate()
     {
         Yard.Surface();

@@ -14,6 +14,7 @@ public sealed partial class Bot
     private readonly Legs _legs;
     private readonly Fighter _fighter;
     private InteractablePoint? _shop;
+    private PersistentBuffZone? _refuge;
     private Entity? _prey;
     private float _lastShopping;
     private bool _isShopping;
@@ -39,9 +40,13 @@ public sealed partial class Bot
             Screens.LeaveCar();
             return;
         }
-        Intent = "defend himself";
-        if (_fighter.Defend())
+        if (ShakeOffThePolice())
             return;
+        if (_fighter.Defend() is { } defence)
+        {
+            Intent = defence;
+            return;
+        }
         Intent = "pick up loot";
         if (!Player.isRidingVehicle && _fighter.PickUpLoot(IsInHeist ? 30 : 7))
             return;
@@ -49,6 +54,22 @@ public sealed partial class Bot
             RobTheVault();
         else if (Player.isRidingVehicle || !KeepUp())
             FollowTheQuest();
+    }
+
+    /// <summary>The police never run out, so it is no use standing to fight them.</summary>
+    private bool ShakeOffThePolice()
+    {
+        if (
+            PoliceManager.wantedLevel < 2
+            || Player.isRidingVehicle
+            || All<PersistentBuffZone>().Where(IsInOpenTurf).Settle(ref _refuge) is not { } refuge
+        )
+        {
+            _refuge = null;
+            return false;
+        }
+        Approach(refuge);
+        return true;
     }
 
     /// <summary>Opens bags and goes shopping when that is due.</summary>

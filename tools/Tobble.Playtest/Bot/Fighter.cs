@@ -13,22 +13,20 @@ internal sealed class Fighter(Legs legs)
     private (Vector3 Place, float Since) _chased;
     private bool _isRetreating;
 
-    /// <summary>Deals with whatever endangers the player. Gives false if nothing does.</summary>
-    public bool Defend()
+    /// <summary>Deals with whatever endangers the player, and says how. Gives null if nothing does.</summary>
+    public string? Defend()
     {
         if (Player.isRidingVehicle)
-            return false;
-        if (Dodge() || Recover())
-            return true;
-        if (
-            Attackers
-                .Where(attacker => attacker is not PoliceNPCEntity || DistanceTo(attacker) < 4)
-                .Nearest(ThreatRange)
-            is not { } threat
-        )
-            return false;
+            return null;
+        if (Dodge())
+            return "dodge";
+        if (Recover())
+            return "recover";
+        var threats = Attackers.Where(attacker => attacker is not PoliceNPCEntity && IsInSight(attacker));
+        if (threats.Nearest(ThreatRange) is not { } threat || !IsNearOnFoot(threat.Transform.Position))
+            return null;
         Attack(threat);
-        return true;
+        return $"fight off {threat.Archetype.Name} at {threat.Transform.Position:F0}";
     }
 
     public void Attack(Entity enemy)

@@ -81,7 +81,10 @@ internal sealed class Launch : IDisposable
     public void ReportStall()
     {
         Tally.Stalls++;
-        Report("stall", Watchdog.Tail);
+        Report(
+            "stall",
+            $"  The bot goes on like this:\n{string.Join('\n', Enumerable.Range(0, 12).Select(_ => NextMoves()))}"
+        );
     }
 
     /// <summary>Closes the game, which saves it.</summary>
@@ -93,6 +96,18 @@ internal sealed class Launch : IDisposable
     }
 
     public void Dispose() => _spectator?.Dispose();
+
+    private string NextMoves()
+    {
+        for (var move = 0; move < 8; move++)
+            Bot.Act();
+        if (!Sight.IsInWorld)
+            return "  loading";
+        var touching = Physics
+            .OverlapSphere(Sight.Here + Vectors.Up, 0.9f, LayerMask.Everything)
+            .Where(collider => !collider.IsTrigger);
+        return $"  {Sight.Here:F1} {Bot.Intent}; beside {string.Join(", ", touching.Select(collider => $"{collider.Transform.Parent?.Name}/{collider.Name}"))}";
+    }
 
     private void Report(string kind, string details)
     {

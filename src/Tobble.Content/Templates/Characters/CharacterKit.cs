@@ -103,6 +103,13 @@ internal sealed class CharacterKit<T>
         return this;
     }
 
+    /// <summary>For those whom the player cannot fight his way past.</summary>
+    public CharacterKit<T> GivingWay()
+    {
+        Agent.GivesWay = true;
+        return this;
+    }
+
     /// <summary>Switched off while the player is far away.</summary>
     public CharacterKit<T> Chunked()
     {

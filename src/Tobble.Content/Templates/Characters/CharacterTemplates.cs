@@ -19,6 +19,7 @@ internal static class CharacterTemplates
 
         var cameraPoint = root.AddChild("Camera point");
         cameraPoint.Add(new AutoCameraTarget { m_targetSettings = new CameraTarget(cameraPoint.Transform, 4) });
+        root.Add<RightOfWay>();
         root.Add(new ChunkLoader { m_chunkWidth = 7, m_chunkHeight = 7 });
 
         var sensor = root.AddChild("Sensor");
@@ -54,6 +55,7 @@ internal static class CharacterTemplates
             .Losing(toCars: 0.1f, toBlasts: 0.3f)
             .Fighting(new HelperNPCAttackingEntityPlugin { m_attackCooldownWithWeapon = 0, m_minDetectionDistance = 7 })
             .Walking(new HelperNPCDisplacementEntityPlugin())
+            .GivingWay()
             .Entity;
     }
 
@@ -98,6 +100,7 @@ internal static class CharacterTemplates
                 }
             )
             .Walking(new PolicemanNPCDisplacementEntityPlugin())
+            .GivingWay()
             .Entity;
     }
 
