@@ -1,0 +1,30 @@
+namespace Tobble.Scenario.Tests.World;
+
+public class FirstTurfTests
+{
+    private const float Patience = 600;
+
+    [Fact]
+    public void The_bot_follows_the_quest_from_the_first_launch_through_the_first_turf_and_on_after_a_restart() =>
+        Sandbox.Run(
+            () =>
+            {
+                Boot.Start();
+                PlayUntil(() => Campaign.Turfs == 1);
+                Boot.Quit();
+            },
+            () =>
+            {
+                Boot.Start();
+                Play.Until(() => Boot.IsPlayable);
+                Assert.Equal(1, Campaign.Turfs);
+                PlayUntil(() => Sight.Save.player.unlockedWeaponList.Contains(Arsenal.Pistol.m_saveKey));
+            }
+        );
+
+    private static void PlayUntil(Func<bool> isDone)
+    {
+        for (var bot = new Bot(1); !(Sight.IsInWorld && isDone()); bot.Act())
+            Assert.True(Time.Real < Patience, $"The bot is still trying to {bot.Intent}.");
+    }
+}
