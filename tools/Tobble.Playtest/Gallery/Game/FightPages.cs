@@ -49,6 +49,16 @@ public static class FightPages
             }
         );
 
+    public static GamePage PriceTag =>
+        InArena(
+            "car-price-tag",
+            () =>
+            {
+                Park(Garage.Muscle, 3.4f, 0, yaw: 0);
+                Play.Seconds(0.6f);
+            }
+        );
+
     public static GamePage Locked =>
         InArena(
             "car-locked",
