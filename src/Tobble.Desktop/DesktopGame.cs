@@ -7,6 +7,8 @@ internal static class DesktopGame
 {
     private const int FrameRateWhenMinimised = 5;
 
+    public static event Action? FrameShown;
+
     public static int Run(LaunchOptions options)
     {
         using var log = OpenDataFolder(options.DataFolder ?? App.DataFolder);
@@ -58,6 +60,7 @@ internal static class DesktopGame
             input.Read();
             GameLoop.Step(pacer.Wait(Time.TargetFrameRate));
             window.Present(draw);
+            FrameShown?.Invoke();
         }
     }
 

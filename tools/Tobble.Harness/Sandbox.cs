@@ -21,13 +21,16 @@ public static class Sandbox
         var folder = Directory.CreateTempSubdirectory("tobble-");
         try
         {
-            return string.Concat(launches.Select(launch => Finish(Start(launch, folder.FullName))));
+            return string.Concat(launches.Select(launch => RunIn(folder.FullName, launch)));
         }
         finally
         {
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>Runs one launch on a given data folder, and returns what it printed.</summary>
+    public static string RunIn(string dataFolder, Action launch) => Finish(Start(launch, dataFolder));
 
     /// <summary>Starts one launch on a given data folder, for a caller who reads its output and sees to its end.</summary>
     public static Process Start(Action launch, string dataFolder)

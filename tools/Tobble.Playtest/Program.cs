@@ -64,7 +64,15 @@ saves.SetAction(given =>
 var gallery = new Command("gallery", "Photographs every model and screen") { folder, filter };
 gallery.SetAction(given => Gallery.Run(given.GetValue(folder)!, given.GetValue(filter)!));
 
-return new RootCommand("Plays, measures and photographs the game.") { play, monkey, saves, gallery }
+var trials = new Argument<string>("TRIALS")
+{
+    Description = "Some of fight, busy, walk, startup and travel, with commas between",
+    DefaultValueFactory = _ => "",
+};
+var bench = new Command("bench", "Measures frames, start-up and memory; needs a display") { trials };
+bench.SetAction(given => Benchmark.Run(given.GetValue(trials)!));
+
+return new RootCommand("Plays, measures and photographs the game.") { play, monkey, saves, bench, gallery }
     .Parse(args)
     .Invoke();
 
