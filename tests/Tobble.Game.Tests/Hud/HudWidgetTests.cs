@@ -38,11 +38,16 @@ public class HudWidgetTests
                     m_lerpSpeed = 0.25f,
                 }
             );
+            follower.SetWorldOffset(Vectors.Up * 2);
+            follower.SetPixelOffset(new Vector3(0, 30, 0));
             follower.UpdateFollow();
             subject.Position += new Vector3(4, 0, 2);
             follower.UpdateFollow();
             Assert.True(
-                Vector2.Distance(Camera.Main!.WorldToScreen(start + new Vector3(1, 0, 2)).XY(), pin.Position.XY()) < 1
+                Vector2.Distance(
+                    Camera.Main!.WorldToScreen(start + new Vector3(1, 2, 2)).XY() + new Vector2(0, 30),
+                    pin.Position.XY()
+                ) < 1
             );
         });
 
@@ -179,5 +184,39 @@ public class HudWidgetTests
             var view = Camera.Main!.Transform.Position;
             Play.Click(display.GetInChildren<MissionDisplayHintButton>()!.m_btn);
             Play.Until(() => Vector3.Distance(view, Camera.Main.Transform.Position) > 2, 2);
+        });
+
+    [Fact]
+    public void The_debug_openers_show_their_screens_with_sample_content() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var screens = UIManager.instance;
+            var (weapon, offer, talk) = (
+                screens.GetPopup<DisplayWeaponUpgradePopup>(),
+                screens.GetPopup<RewardedVideoPopup>(),
+                screens.GetPopup<DialoguePopup>()
+            );
+            weapon.OpenAndInit();
+            offer.OpenAndInit();
+            talk.OpenAndInit();
+            foreach (
+                var (label, text) in new[]
+                {
+                    (weapon.m_addedStatsText, "+0"),
+                    (offer.m_titleText, "Minigun"),
+                    (talk.m_bodyText, DialogueScreen.Sample.dialogSteps[0].textContent),
+                }
+            )
+            {
+                Play.Seconds(1);
+                Assert.Equal((screens.activePopup, text), (label.GetInParents<AUIPopup>(), label.Text));
+                screens.activePopup!.Close();
+            }
+
+            var card = screens.GetTopCanvas<SideQuestTopCanvas>();
+            card.m_debugMissionData = new MissionData(Quests.World1.allMissions[0], 0, 1, null);
+            card.ShowMissionDebug();
+            Play.Until(() => card.Visible, 1);
         });
 }

@@ -22,7 +22,8 @@ internal static class BalanceOverlays
             CurrencyType.Watch,
             CurrencyType.Purse,
         ];
-        overlay.m_currencyDisplayHandlerParent = safe.Column(0, Anchor.UpperRight)
+        overlay.m_currencyDisplayHandlerParent = StreetOnly(safe)
+            .Column(0, Anchor.UpperRight)
             .Pin(Anchor.UpperRight, -Margin, -436, EntrySize.X, 400)
             .Rect();
 
@@ -88,7 +89,7 @@ internal static class BalanceOverlays
     public static LootBoxTopCanvas Bags()
     {
         var (overlay, safe) = Widgets.TopCanvas<LootBoxTopCanvas>(new Vector2(220, 0));
-        var place = safe.Node("Bags").Pin(Anchor.UpperRight, -Margin, -276, EntrySize.X, EntrySize.Y);
+        var place = StreetOnly(safe).Node("Bags").Pin(Anchor.UpperRight, -Margin, -276, EntrySize.X, EntrySize.Y);
         overlay.m_counter = SmallPill(place, Icons.OutlineOf(Icons.Bags[0]), out overlay.m_bagOutlineImg)
             .Counter(isExact: true);
         overlay.m_bagImg = overlay.m_bagOutlineImg.Icon(Icons.Bags[0]);
@@ -130,5 +131,11 @@ internal static class BalanceOverlays
         overlay.m_currencyDisplay = place.CurrencyPill(currency);
         overlay.m_currencyDisplay.burstPI = overlay.m_currencyDisplay.iconRectTfm.Burst(60, 5);
         return overlay;
+    }
+
+    private static RectTransform StreetOnly(RectTransform safe)
+    {
+        var place = safe.Node("Street only");
+        return place.With(new HiddenInInventory { Visibility = place.Fades() });
     }
 }

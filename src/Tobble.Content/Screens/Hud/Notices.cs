@@ -20,7 +20,7 @@ internal static class Notices
     public static AssignedMemberTopCanvas NewMember()
     {
         var (overlay, safe) = Widgets.TopCanvas<AssignedMemberTopCanvas>(new Vector2(0, -140), visibleAtStart: false);
-        var card = safe.Face(Tone.Blue, 50).At(30, -260, 820, 180);
+        var card = safe.Face(Tone.Blue, 50).At(30, -185, 820, 180);
         card.Rays().At(Anchor.MiddleLeft, 60, 20, 440);
         card.Icon(Icons.Crew).At(Anchor.MiddleLeft, 60, 20, 230);
         card.Text("NEW GANG MEMBER!", 54, Fonts.Title).At(86, 34, 580, 70);

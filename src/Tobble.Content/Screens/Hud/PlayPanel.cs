@@ -72,7 +72,7 @@ internal static class PlayPanel
                 m_timer = disc.Pill().At(Anchor.LowerCenter, 0, 0, 150, 52).Text("00:00", 32),
             }
         );
-        disc.Text("LOSE THE COPS", 28).At(Anchor.UpperCenter, -14, 44, 250, 40);
+        disc.Text("LOSE THE COPS", 28).At(Anchor.UpperCenter, -20, 50, 250, 40);
         disc.Icon(Icons.Video).At(Anchor.UpperLeft, 16, -22, 76).Turned(10);
         var star = disc.Node("Star").At(Anchor.UpperRight, -18, -22, 72).Icon(Icons.Star);
         place.Add(

@@ -16,13 +16,13 @@ internal static class WantedStars
     public static WantedTopCanvas Banner()
     {
         var (overlay, safe) = Widgets.TopCanvas<WantedTopCanvas>(visibleAtStart: false);
-        var place = safe.Node("Wanted").At(0, 260, 900, 230);
+        var place = safe.Node("Wanted").At(0, 270, 900, 290);
         overlay.m_bannerAnim = place.Banner(Tone.Night, out var inside, alpha: 0.88f);
-        var title = inside.Row(16).At(0, 68, 600, 76);
+        var title = inside.Row(16).At(0, 72, 600, 76);
         title.Icon(Icons.Police).Sized(76);
         title.Text("WANTED", 64, Fonts.Red).Sized(0, 76).FitWidth();
         title.Icon(Icons.Police).Sized(76);
-        overlay.m_starDisplayArray = Stars(place.Row(0).At(0, -40, 900, 120), 116, isBanner: true);
+        overlay.m_starDisplayArray = Stars(place.Row(0).At(0, -42, 900, 120), 116, isBanner: true);
         return overlay;
     }
 

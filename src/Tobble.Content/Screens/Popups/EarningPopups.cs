@@ -17,8 +17,12 @@ internal static class EarningPopups
 
         var cards = paper.Row(26).TopBand(314, 280);
         popup.m_useCurrencyDictionary = false;
-        popup.m_counterList = [Card(cards, CurrencyType.SoftCurrency, Tone.Green, 330), Card(cards, CurrencyType.Medal, Tone.Purple, 330)];
-        popup.m_collectGroup = ButtonGroups.Doubled(Foot(paper), "Offline");
+        popup.m_counterList =
+        [
+            Card(cards, CurrencyType.SoftCurrency, Tone.Green, 330),
+            Card(cards, CurrencyType.Medal, Tone.Purple, 330),
+        ];
+        popup.m_collectGroup = ButtonGroups.Doubled(Foot(paper), "Offline").OnPaper();
         return popup;
     }
 
@@ -26,7 +30,7 @@ internal static class EarningPopups
     {
         var (popup, paper) = Sheet<OfflineEarningPopup>(Welcome, 620);
         popup.m_collectText = paper.Prose(Report, 42).TopBand(90, 130, 80);
-        popup.m_collectGroup = ButtonGroups.Multiplied(Foot(paper), "OfflineCash");
+        popup.m_collectGroup = ButtonGroups.Multiplied(Foot(paper), "OfflineCash").OnPaper();
         return popup;
     }
 
@@ -34,16 +38,24 @@ internal static class EarningPopups
     {
         var (popup, paper) = Sheet<MultiCurrencyEarningPopup>("REWARDS", 800);
         var cards = paper.Row(20).TopBand(110, 280);
-        foreach (var (currency, tone) in new[] { (CurrencyType.SoftCurrency, Tone.Green), (CurrencyType.Medal, Tone.Purple), (CurrencyType.Experience, Tone.Blue) })
+        foreach (
+            var (currency, tone) in new[]
+            {
+                (CurrencyType.SoftCurrency, Tone.Green),
+                (CurrencyType.Medal, Tone.Purple),
+                (CurrencyType.Experience, Tone.Blue),
+            }
+        )
         {
             popup.m_counterContainerDictionary[currency] = Card(cards, currency, tone, 244);
             popup.m_debugInitDico[currency] = currency == CurrencyType.SoftCurrency ? 150u : 3;
         }
-        popup.m_collectGroup = ButtonGroups.Doubled(Foot(paper), "Earnings");
+        popup.m_collectGroup = ButtonGroups.Doubled(Foot(paper), "Earnings").OnPaper();
         return popup;
     }
 
-    private static (T Popup, RoundedImage Paper) Sheet<T>(string title, float height) where T : AUIPopup, new()
+    private static (T Popup, RoundedImage Paper) Sheet<T>(string title, float height)
+        where T : AUIPopup, new()
     {
         var (popup, _, safe) = Widgets.Popup<T>();
         var loot = safe.Node("Loot").At(0, height / 2 + 40, 300).Pops(delay: 0.1f).ShownWith(popup);
@@ -55,12 +67,22 @@ internal static class EarningPopups
         return (popup, safe.Node("Dialog").At(0, -120, 900, height).Dialog(popup, title, Tone.Green));
     }
 
-    private static RectTransform Foot(RoundedImage paper) => paper.Node("Buttons").At(Anchor.LowerCenter, 0, 20 + ButtonGroups.Height / 2, 600, ButtonGroups.Height);
+    private static RectTransform Foot(RoundedImage paper) =>
+        paper.Node("Buttons").At(Anchor.LowerCenter, 0, 20 + ButtonGroups.Height / 2, 600, ButtonGroups.Height);
 
     private static CounterContainer Card(RowLayout row, CurrencyType currency, Tone tone, float width)
     {
         var card = row.Card(tone).Sized(width, 280);
-        var display = card.Displays(currency, card.Icon(null).At(0, 40, 156), card.Text("0", 58).BottomBand(34, 70, 16));
-        return new CounterContainer { currencyDisplayList = [display], counterDisplayList = [display.counterDisplay!], parentGOList = [card.SceneObject] };
+        var display = card.Displays(
+            currency,
+            card.Icon(null).At(0, 40, 156),
+            card.Text("0", 58).BottomBand(34, 70, 16)
+        );
+        return new CounterContainer
+        {
+            currencyDisplayList = [display],
+            counterDisplayList = [display.counterDisplay!],
+            parentGOList = [card.SceneObject],
+        };
     }
 }

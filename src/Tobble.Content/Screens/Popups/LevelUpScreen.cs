@@ -9,7 +9,7 @@ internal static class LevelUpScreen
         var hero = safe.Node("Hero").At(0, 470, 720);
         hero.Rays().Sized(1500);
         hero.Glow(Tone.Gold.Bottom).Sized(950);
-        hero.Picture(Previews.PlayerTexture);
+        hero.Picture(Previews.PlayerTexture).Solid();
         popup.m_rotateModel = hero.Add(new RotateModelOnTouchUI());
         popup.m_loopPS = hero.Sparkles(900, 560, waits: true);
 
@@ -17,8 +17,14 @@ internal static class LevelUpScreen
         popup.m_emblemDisplayUI = paper.Node("Emblem").At(-250, 265, 220).Emblem();
         Health(popup, paper.Node("Health").At(125, 260, 480, 150));
         var rewards = paper.Row(22).At(0, -10, 800, 280);
-        (popup.m_rewardGroupVisibility, popup.m_rewardDisplayParent, popup.m_rewardDisplayTemplate) = (rewards.Pops(0.6f, delay: 0.15f), rewards.Rect(), Reward());
-        popup.m_continueBtn = paper.Button("LevelUpContinueBtn", Tone.Green, "CONTINUE").At(Anchor.LowerCenter, 0, 130, 500, 156);
+        (popup.m_rewardGroupVisibility, popup.m_rewardDisplayParent, popup.m_rewardDisplayTemplate) = (
+            rewards.Pops(0.6f, delay: 0.15f),
+            rewards.Rect(),
+            Reward()
+        );
+        popup.m_continueBtn = paper
+            .Button("LevelUpContinueBtn", Tone.Green, "CONTINUE")
+            .At(Anchor.LowerCenter, 0, 130, 500, 156);
 
         popup.m_burstPS = safe.Confetti().At(0, 240, 0);
         popup.m_blinkAnim = back.Box(Color.White.WithAlpha(0)).Layered(UiOrder.Popup + 1).Blinks();
@@ -43,16 +49,22 @@ internal static class LevelUpScreen
         var cash = root.Card(Tone.Green);
         var bag = root.Card(Tone.Purple);
         var outline = bag.Icon(Icons.OutlineOf(Icons.Bags[0])).At(0, 10, 196);
-        return root.Add(new RewardDisplay
-        {
-            m_currencyParentGO = cash.SceneObject,
-            m_currencyDisplay = cash.Displays(CurrencyType.SoftCurrency, cash.Icon(null).At(0, 38, 156), cash.Text("0", 52).BottomBand(34, 64, 16)),
-            m_lootboxParentGO = bag.SceneObject,
-            m_lootboxOutlineImg = outline,
-            m_lootboxImg = outline.Icon(Icons.Bags[0]),
-            m_rectAnim = root.Bounces(0.15f),
-            m_burstPI = root.Burst(),
-        });
+        return root.Add(
+            new RewardDisplay
+            {
+                m_currencyParentGO = cash.SceneObject,
+                m_currencyDisplay = cash.Displays(
+                    CurrencyType.SoftCurrency,
+                    cash.Icon(null).At(0, 38, 156),
+                    cash.Text("0", 52).BottomBand(34, 64, 16)
+                ),
+                m_lootboxParentGO = bag.SceneObject,
+                m_lootboxOutlineImg = outline,
+                m_lootboxImg = outline.Icon(Icons.Bags[0]),
+                m_rectAnim = root.Bounces(0.15f),
+                m_burstPI = root.Burst(),
+            }
+        );
     }
 
     private static AnimatorController States(string hero)

@@ -9,10 +9,13 @@ internal static class HeistResultScreen
         var show = safe.Node("Show").Fades().ShownWith(popup);
         var stamp = show.Node("Stamp").At(0, 620, 300);
         stamp.Rays().Sized(1300);
-        stamp.Icon(Icons.Vault).At(0, 30, 300);
+        stamp.Icon(Icons.Cash).At(-200, -30, 220).Turned(14);
+        stamp.Icon(Icons.Ingot).At(200, -30, 220).Turned(-14);
+        stamp.Icon(Icons.Vault).At(0, 30, 300).Sparkles(700, 300);
 
-        Loot(popup, show.Node("Loot window").At(0, -20, 900, 900));
-        show.Node("Title").At(0, 440, 924, 156).Ribbon("HEIST OVER");
+        var window = show.Node("Loot window").At(0, -20, 900, 900);
+        Loot(popup, window);
+        show.Node("Title").At(0, 440, 924, 156).Ribbon("HEIST OVER", behind: window);
         popup.m_impactPI = show.Burst(420, 24).At(0, 440, 0);
         Buttons(popup, show.Node("Buttons").At(0, -660, 600, 300));
         popup.m_animator = popup.Add(new Animator { Clock = Clock.Real, Controller = States("Stamp", "Title") });
@@ -47,7 +50,7 @@ internal static class HeistResultScreen
             {
                 iconImg = icon,
                 iconOutlineImg = outline,
-                countText = card.Text("", 44).BottomBand(28, 56, 12),
+                countText = card.Text("", 44).BottomBand(28, 56, 18),
                 rtv = place.Pops(),
                 rectTransformAnimation = card.Bounces(),
             }

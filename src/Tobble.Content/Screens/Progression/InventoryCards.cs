@@ -73,7 +73,7 @@ public static class InventoryCards
             out var stats
         );
         card.m_dpsText = stats.Stat(Icons.Target, 42);
-        card.m_equipBtn = card.Button("InventoryEquipBtn", Tone.Gold, "EQUIP", textSize: 40).At(0, -50, 200, 88);
+        card.m_equipBtn = card.Button("InventoryEquipBtn", Tone.Gold, "EQUIP", textSize: 38).At(0, -46, 180, 84);
 
         var face = card.m_btn.GraphicContainer;
         card.m_newNotifGO = face.NewBadge();
@@ -83,6 +83,13 @@ public static class InventoryCards
         card.m_gangLabel = card.m_helperLabelIconDisplay.SceneObject;
         EquippedBack(card);
         return card;
+    }
+
+    /// <summary>An empty place that fills up the last row.</summary>
+    internal static InventoryFakeBtn Blank(Component list)
+    {
+        var place = list.Box(Ui.Ink.WithAlpha(0.35f), 30).Named("Blank");
+        return place.Add(new InventoryFakeBtn { iconImage = place.Icon(Icons.Gun).Sized(170).Faded(0.12f) });
     }
 
     private static T Card<T>(Component list, UpgradeAsset upgrade, Tone tone, out RowLayout stats)

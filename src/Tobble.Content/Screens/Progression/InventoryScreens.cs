@@ -25,7 +25,7 @@ internal static class InventoryScreens
         foreach (var list in panel.m_inventoryBtnList)
         {
             // These cards never change places, and the list that is not on show could not lay itself out in time.
-            list.GridLayout.AlignsLastRow = list == stats;
+            list.GridLayout.AlignsLastRow = true;
             Layouts.Rebuild(list.Rect());
             list.SetLayoutGroupState(false);
             list.BtnList.ForEach(card => card.UpdateIndex());
@@ -41,7 +41,14 @@ internal static class InventoryScreens
         var list = List(panel, rows: (weapons.Count + InventoryPanel.CardsPerRow - 1) / InventoryPanel.CardsPerRow);
         list.m_btnList = [.. weapons.Select(weapon => InventoryCards.Weapon(list, weapon))];
 
-        var held = panel.m_inventoryViewSwitch.m_switchPlayer.Transform.Icon(null).At(Anchor.UpperRight, -10, 4, 92);
+        while (list.Transform.ChildCount % InventoryPanel.CardsPerRow != 0)
+            list.m_fakeBtnList.Add(InventoryCards.Blank(list));
+
+        var held = panel
+            .m_inventoryViewSwitch.m_switchPlayer.Transform.Panel(Tone.White, Ui.Round, 4.5f)
+            .At(Anchor.UpperRight, 6, 14, 84)
+            .Icon(null)
+            .Inset(8);
         held.Add(new WeaponDisplay { m_weaponImage = held });
         return panel;
     }
@@ -51,7 +58,7 @@ internal static class InventoryScreens
     {
         var (panel, back, safe) = Widgets.Panel<T>();
         back.AnchorMax = new Vector2(1, Share);
-        back.Backdrop(new Tone("3A4A9E", "232862"));
+        back.Backdrop(new Tone("3A4A9E", "232862")).Wallpaper(alpha: 0.07f);
         var rail = back.Panel(Tone.Frame, 0).TopBand(-10, HeaderHeight, -20).Shadowed();
         (rail.Lip, rail.Gloss) = (10, 0.2f);
 
@@ -66,7 +73,7 @@ internal static class InventoryScreens
         scroll.Content.Add(new ColumnLayout { ChildAlignment = Anchor.UpperCenter });
         panel.m_contentSizeFitter = scroll.Content.Add(new SizeFitter { FitsHeight = true });
 
-        sheet.Text(title, 62, Fonts.Title).At(Anchor.UpperCenter, 0, -32, 420, 80);
+        sheet.Text(title, 62, Fonts.Title).At(Anchor.UpperCenter, 0, -28, 420, 80);
         panel.m_closeBtn = sheet.CloseButton($"{panel.Name}CloseBtn").At(Anchor.UpperRight, -90, -18, 124);
         panel.m_inventoryViewSwitch = Switch(sheet, $"{panel.Name}SwitchBtn");
         return panel;

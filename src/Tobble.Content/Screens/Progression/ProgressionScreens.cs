@@ -21,7 +21,8 @@ public static class ProgressionScreens
         }.Select(screen => screen.SceneObject);
 
     /// <summary>An empty picture over its outline. Returns both.</summary>
-    internal static (Image Outline, Image Icon) Outlined(this RectTransform place) => (place.Icon(null, "Outline"), place.Icon(null));
+    internal static (Image Outline, Image Icon) Outlined(this RectTransform place) =>
+        (place.Icon(null, "Outline"), place.Icon(null));
 
     /// <summary>The badge of something not yet seen, on the upper right corner.</summary>
     internal static SceneObject NewBadge(this Component card)
@@ -44,5 +45,21 @@ public static class ProgressionScreens
         card.Box(Ui.Ink.WithAlpha(0.45f), 24).BottomBand(gap, height, 18).Row(16);
 
     /// <summary>A gradient that fills the window and stops the pointer.</summary>
-    internal static RoundedImage Backdrop(this RectTransform back, Tone tone) => back.Panel(tone, 0, 0).Inset(-4).Solid();
+    internal static RoundedImage Backdrop(this RectTransform back, Tone tone) =>
+        back.Panel(tone, 0, 0).Inset(-4).Solid();
+
+    /// <summary>Faint emblems of the trade, in staggered rows wide enough for a landscape window.</summary>
+    internal static void Wallpaper(this RoundedImage backdrop, float alpha)
+    {
+        const float Step = 290;
+        Sprite[] motifs = [Icons.Cash, Icons.Gun, Icons.Star, Icons.Car, Icons.Medal];
+        var paper = backdrop.Node("Wallpaper").With<Mask>();
+        for (var row = 0; row < 7; row++)
+        for (var column = -6; column <= 6; column++)
+            paper
+                .Icon(motifs[(column + 6 + row * 2) % motifs.Length])
+                .At(Anchor.LowerCenter, (column + row % 2 / 2f) * Step, (row + 0.4f) * Step, 140)
+                .Turned(row % 2 == 0 ? 14 : -14)
+                .Faded(alpha);
+    }
 }

@@ -15,7 +15,7 @@ internal static class RoadScreen
     {
         var (panel, back, safe) = Widgets.Panel<ExpRoadPanel>();
         back.Fades().ShownWith(panel);
-        back.Backdrop(new Tone("2A2F78", "1D2160"));
+        back.Backdrop(new Tone("2A2F78", "1D2160")).Wallpaper(alpha: 0.3f);
 
         var scroll = panel.m_scrollRect = back.Scroll();
         var content = panel.m_contentRectTfm = scroll.Content.BottomBand(0, 0);

@@ -5,9 +5,12 @@ internal static class WeaponUpgradeScreen
 {
     public static DisplayWeaponUpgradePopup Build()
     {
-        var (popup, back, safe) = Widgets.Popup<DisplayWeaponUpgradePopup>(Color.Hex("14123AF0"));
-        popup.m_closeButton = back.Button("WeaponUpgradeTapBtn");
-        (popup.m_textGreenColor, popup.m_chargeScaleCurve) = (Tone.Green.Top, Curve.Through((0, 0), (0.3f, 0.5f), (0.85f, 0.65f), (1, 1)));
+        var (popup, back, safe) = Widgets.Popup<DisplayWeaponUpgradePopup>(Color.Hex("14123AFC"));
+        (popup.m_closeButton, popup.m_debugInitValue) = (back.Button("WeaponUpgradeTapBtn"), Arsenal.Pistol);
+        (popup.m_textGreenColor, popup.m_chargeScaleCurve) = (
+            Tone.Green.Top,
+            Curve.Through((0, 0), (0.3f, 0.5f), (0.85f, 0.65f), (1, 1))
+        );
 
         var show = safe.Node("Show").Pops(from: 0.7f).ShownWith(popup);
         Weapon(popup, show.Node("Weapon").At(0, 230, 640));
@@ -31,7 +34,14 @@ internal static class WeaponUpgradeScreen
         popup.m_chargingGlow = place.Glow(Color.White).Sized(1300);
         popup.m_scrollShineGO = place.Sparkles(720, 520, rate: 7).SceneObject;
 
-        var inwards = new UiFlight { Size = (30, 64), Speed = (0, 0), Area = new Vector2(1300), Pull = Curve.EaseInOut(0, 0, 1, 1), AlphaOverLife = Curve.Through((0, 0), (0.3f, 1), (1, 1)) };
+        var inwards = new UiFlight
+        {
+            Size = (30, 64),
+            Speed = (0, 0),
+            Area = new Vector2(1300),
+            Pull = Curve.EaseInOut(0, 0, 1, 1),
+            AlphaOverLife = Curve.Through((0, 0), (0.3f, 1), (1, 1)),
+        };
         var absorb = popup.m_absorbPI = place.Emitter(Icons.Spark, inwards, 0.45f, 0.6f);
         (absorb.Rate, absorb.Duration, absorb.Target) = (45, popup.m_chargeDuration - 0.5f, place);
         popup.m_burstPI = place.Confetti();
@@ -43,7 +53,10 @@ internal static class WeaponUpgradeScreen
         row.Text("LEVEL", 60).Sized(0, 90).FitWidth();
         popup.m_lvlText = row.Text("1", 96).Sized(0, 110).FitWidth();
         popup.m_arrowNotifGO = row.Icon(Icons.Upgrade).Sized(88).SceneObject;
-        (popup.m_lvlContainerRectTfmAnim, popup.m_lvlRectTfmAnim) = (place.Bounces(0.15f), popup.m_lvlText.Bounces(0.6f));
+        (popup.m_lvlContainerRectTfmAnim, popup.m_lvlRectTfmAnim) = (
+            place.Bounces(0.15f),
+            popup.m_lvlText.Bounces(0.6f)
+        );
     }
 
     private static void Stats(DisplayWeaponUpgradePopup popup, RectTransform place)
@@ -52,7 +65,10 @@ internal static class WeaponUpgradeScreen
         var plate = place.Face(Tone.Paper, 44, gloss: 0);
         plate.Icon(Icons.Target).At(Anchor.MiddleLeft, 104, 6, 130);
         plate.Prose("DAMAGE A SECOND", 32, Anchor.MiddleLeft).At(40, 54, 460, 44).Tinted(Ui.Brown);
-        popup.m_currentStatsCounter = plate.Text("0", 84, alignment: Anchor.MiddleLeft).At(-40, -16, 300, 100).Counter();
+        popup.m_currentStatsCounter = plate
+            .Text("0", 84, alignment: Anchor.MiddleLeft)
+            .At(-40, -16, 300, 100)
+            .Counter();
         popup.m_addedStatsText = plate.Text("+0", 68, Fonts.Green).At(245, -14, 240, 90);
         popup.m_addedStatsRTV = popup.m_addedStatsText.Pops();
     }

@@ -20,6 +20,16 @@ public static class ProgressionPages
         Page("gang", () => Play.Click(Inventory<CharacterInventoryPanel>(forGang: true)[1].Btn));
     public static GamePage Weapons => Page("weapons", () => Play.Click(WeaponCard(Arsenal.Pistol, forGang: false).Btn));
     public static GamePage GangWeapons => Page("weapons-gang", () => WeaponCard(Arsenal.Pistol, forGang: true));
+    public static GamePage LockedWeapons =>
+        Page(
+            "weapons-locked",
+            () =>
+            {
+                var last = Inventory<WeaponInventoryPanel>(forGang: false).MaxBy(card => card.Index)!;
+                Screens.GetPanel<WeaponInventoryPanel>().SnapScrollToAsset(last.UpgradeAsset);
+            }
+        );
+
     public static GamePage Cars => Page("garage", () => Screens.OpenPopup<CarShopPopup>());
     public static GamePage Clothes =>
         Page("clothes", () => Screens.OpenPopup<ClothShopPopup>(), edit: save => save.game.m_lastExpRoadLevel = 3);

@@ -92,6 +92,7 @@ public sealed class WeaponInventoryPanel : InventoryPanel
         // Unfolding brings a card to the front, so the authored order is put back first.
         foreach (var card in Weapons.BtnList.OrderBy(PlaceOf))
             card.Transform.SetAsLastSibling();
+        Weapons.m_fakeBtnList.ForEach(static blank => blank.Transform.SetAsLastSibling());
         Weapons.BtnList.ForEach(static card => card.UpdateIndex());
         Weapons.UnflodAll();
 
