@@ -2,13 +2,13 @@ namespace Tobble.Scenario.Tests.Entities;
 
 public class CityLifeTests
 {
-    private const int Minutes = 2;
-
     public static TheoryData<int> Cities => [0, 1, 2];
 
     [Theory]
-    [MemberData(nameof(Cities))]
-    public void Left_alone_the_traffic_flows_and_the_pedestrians_walk(int city) =>
+    [InlineData(0, 30)]
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]
+    public void Left_alone_the_traffic_flows_and_the_pedestrians_walk(int city, int minutes) =>
         Sandbox.Run(() =>
         {
             Boot.IntoWorld(save => Boot.Conquer(save, Worlds.All[city], turfs: 2));
@@ -18,7 +18,7 @@ public class CityLifeTests
             var objects = Scene.FindAll<Transform>(includeInactive: true).Count;
             Assert.NotEmpty(cars);
 
-            for (var minute = 0; minute < Minutes; minute++)
+            for (var minute = 0; minute < minutes; minute++)
             {
                 var walkers = Scene
                     .FindAll<NPCEntity>()
@@ -39,10 +39,14 @@ public class CityLifeTests
 
                 Assert.NotEmpty(walkers);
                 Assert.Empty(idle);
+                Assert.All(cars.Concat<Entity>(walkers), entity => Assert.True(IsOnTheMap(entity.Transform.Position)));
             }
 
             Assert.DoesNotContain(cars, car => car.IsDead);
             Assert.InRange(Scene.FindAll<Transform>(includeInactive: true).Count, 0, objects * 1.05);
+
+            static bool IsOnTheMap(Vector3 place) =>
+                MathF.Abs(place.Y) < 1 && Scene.FindAll<Zone>().Exists(zone => zone.IsPointInsideZone(place));
         });
 
     [Theory]
