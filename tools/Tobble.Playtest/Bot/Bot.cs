@@ -8,7 +8,9 @@ namespace Tobble.Playtest;
 /// </summary>
 public sealed partial class Bot
 {
-    private const float SecondsBetweenShopping = 100;
+    private const float LongestTrip = 50;
+    private const float PauseAtLeast = 20;
+    private const float PauseAtMost = 100;
     private const float ShopOnTheWay = 22;
 
     private readonly Legs _legs;
@@ -16,8 +18,9 @@ public sealed partial class Bot
     private InteractablePoint? _shop;
     private PersistentBuffZone? _refuge;
     private Entity? _prey;
-    private float _lastShopping;
-    private bool _isShopping;
+
+    /// <summary>When the present shopping trip is given up, or when the last one ended.</summary>
+    private float _tripEnd;
 
     public Bot(ulong seed)
     {
@@ -31,9 +34,13 @@ public sealed partial class Bot
     /// <summary>Makes one move, which takes a few frames.</summary>
     public void Act()
     {
-        Intent = "work a screen";
         if (Screens.Work())
+        {
+            Intent = Thumb.LastAim is { } aim
+                ? $"tap {aim.Transform.Parent?.Name}/{aim.Name} at {Thumb.CentreOf(aim):F0}"
+                : "wait";
             return;
+        }
         if (Player.isRidingVehicle && !NeedsThisCar())
         {
             Intent = "get out of the car";
@@ -81,17 +88,19 @@ public sealed partial class Bot
             Screens.OpenRoad();
             return true;
         }
+        var isOnTrip = Time.Now < _tripEnd;
+        if (!isOnTrip)
+            _shop = null;
         if (ShopWithSomethingToGet() is not { } shop)
         {
-            _lastShopping = _isShopping ? Time.Now : _lastShopping;
-            return _isShopping = false;
+            _tripEnd = MathF.Min(_tripEnd, Time.Now);
+            return false;
         }
-        if (!_isShopping)
-            _shop = null;
-        _isShopping |= DistanceTo(shop) < ShopOnTheWay || Time.Now - _lastShopping > SecondsBetweenShopping;
-        if (_isShopping)
-            Visit(shop);
-        return _isShopping;
+        if (!isOnTrip && Time.Now - _tripEnd < (DistanceTo(shop) < ShopOnTheWay ? PauseAtLeast : PauseAtMost))
+            return false;
+        _tripEnd = isOnTrip ? _tripEnd : Time.Now + LongestTrip;
+        Visit(shop);
+        return true;
     }
 
     private InteractablePoint? ShopWithSomethingToGet()

@@ -8,6 +8,9 @@ public static class Thumb
 
     private static Vector2 _origin;
 
+    /// <summary>The last control that it tried to tap, to explain a stall.</summary>
+    public static Selectable? LastAim { get; private set; }
+
     public static void Steer(Vector3 direction)
     {
         if (!Pointer.IsDown && !TryGrabStick())
@@ -38,6 +41,7 @@ public static class Thumb
     public static bool Tap(Selectable? button)
     {
         Rest();
+        LastAim = button;
         if (!CanTap(button))
             return false;
         Play.Tap(CentreOf(button!));
