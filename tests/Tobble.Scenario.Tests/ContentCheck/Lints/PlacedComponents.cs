@@ -20,7 +20,6 @@ internal sealed class PlacedComponents : Lint
     [
         typeof(AnimationPlayerExample),
         typeof(DemoGauge),
-        typeof(InventoryFakeBtn),
         typeof(KeyboardShortcutEditor),
         typeof(RotateBenchmark),
         typeof(ScreenshotUtility),
