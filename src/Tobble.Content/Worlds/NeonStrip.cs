@@ -20,7 +20,7 @@ internal static class NeonStrip
             .Finds(AssaultRifle)
             .OnLots(Shops.GangHouse(), Shops.WeaponShop(), Shops.Clinic())
             .InNooks(StreetFinds.HidingPlace(), Offers.PunchingBag("BeachGym"))
-.Shoppers(3)
+            .Shoppers(3)
             .Litters(Dummy)
             .Parks(Garage.Convertible)
             .WithTraffic(3);
@@ -83,7 +83,7 @@ internal static class NeonStrip
 
         // The palace
         city[6]
-            .HeldBy((Gunman, AssaultRifle), (Bruiser, Blade), (Veteran, Shotgun), (Marksman, Sniper))
+            .HeldBy((Gunman, AssaultRifle), (Bruiser, Blade), (Marksman, Revolver), (Gunman, Uzi), (Marksman, Sniper))
             .StreetGangs(near: 5, far: 5)
             .Hideout(guards: 4)
             .OnLots(Shops.GangHouse(), Shops.WeaponShop())

@@ -15,7 +15,10 @@ public sealed partial class Bot
             || GameManager.instance.WorldAsset.missionLibrairy!.IsCompletedForGood
         );
 
-    private static PersistentBuffZone? HidingPlace => All<PersistentBuffZone>().Where(IsInOpenTurf).Nearest();
+    private PersistentBuffZone? HidingPlace =>
+        All<PersistentBuffZone>()
+            .Where(zone => zone.m_buffType == BuffZone.BuffType.LowerWanted && IsInOpenTurf(zone))
+            .Settle(ref _refuge);
 
     private static bool NeedsThisCar() =>
         Objective switch

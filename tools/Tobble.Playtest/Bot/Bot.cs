@@ -31,6 +31,9 @@ public sealed partial class Bot
     /// <summary>What the last move was for, to explain a stall.</summary>
     public string Intent { get; private set; } = "";
 
+    private static bool IsFightingABoss =>
+        Rivals.Any(rival => rival.Archetype is BossArchetype && !rival.IsCompleteHealed && DistanceTo(rival) < 25);
+
     /// <summary>Makes one move, which takes a few frames.</summary>
     public void Act()
     {
@@ -59,22 +62,17 @@ public sealed partial class Bot
             return;
         if (IsInHeist)
             RobTheVault();
-        else if (Player.isRidingVehicle || !KeepUp())
+        else if (Player.isRidingVehicle || IsFightingABoss || !KeepUp())
             FollowTheQuest();
     }
 
     /// <summary>The police never run out, so it is no use standing to fight them.</summary>
     private bool ShakeOffThePolice()
     {
-        if (
-            PoliceManager.wantedLevel < 2
-            || Player.isRidingVehicle
-            || All<PersistentBuffZone>().Where(IsInOpenTurf).Settle(ref _refuge) is not { } refuge
-        )
-        {
+        if (PoliceManager.wantedLevel == 0)
             _refuge = null;
+        if (PoliceManager.wantedLevel < 2 || Player.isRidingVehicle || IsFightingABoss || HidingPlace is not { } refuge)
             return false;
-        }
         Approach(refuge);
         return true;
     }
