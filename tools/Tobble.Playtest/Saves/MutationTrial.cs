@@ -9,7 +9,7 @@ namespace Tobble.Playtest;
 /// </summary>
 internal sealed class MutationTrial(List<string> played, Rng dice, string folder)
 {
-    private const int MutantsPerSample = 250;
+    private const int MutantsPerSample = 500;
     private const float SecondsOfPlay = 30;
 
     private readonly List<LogEntry> _complaints = [];

@@ -112,10 +112,8 @@ internal sealed class SaveMutator(Rng dice, IEnumerable<string> played)
 
     private void DropOne(params JsonArray[] lists)
     {
-        if (lists[0].Count == 0)
-            return;
         var index = dice.Range(0, lists[0].Count);
-        foreach (var list in lists)
+        foreach (var list in lists.Where(list => index < list.Count))
             list.RemoveAt(index);
     }
 

@@ -6,8 +6,8 @@ internal static class SaveTrials
     /// <summary>Each boot is a process of its own, and only so many run at a time.</summary>
     public const int Lanes = 2;
 
-    private const float SecondsBetweenSaves = 90;
-    private const float LongestCampaign = 2 * 3600;
+    private const float SecondsBetweenSaves = 60;
+    private const int MostIdleRounds = 8;
 
     /// <param name="folder">Keeps the played saves for a later run, and any mutant that fails.</param>
     public static int Run(int seed, int kills, int mutations, string folder)
@@ -17,8 +17,8 @@ internal static class SaveTrials
         var dice = new Rng((ulong)seed);
         var failures =
             DiskTrial.Run(played[^1])
-            + KillTrial.Run(played[^1], kills, dice)
-            + new MutationTrial(played, dice, folder).Run(mutations);
+            + new MutationTrial(played, dice, folder).Run(mutations)
+            + KillTrial.Run(played[^1], kills, dice);
         Console.WriteLine($"result={(failures == 0 ? "ok" : "failed")} failures={failures}");
         return failures == 0 ? 0 : 1;
     }
@@ -47,17 +47,21 @@ internal static class SaveTrials
         return [.. File.ReadAllLines(list)];
     }
 
+    /// <summary>Goes on until the missions stop advancing, which they do at the end of the campaign.</summary>
     private static void PlayAndPrintSaves(int seed)
     {
         Rng.Seed((ulong)seed);
         GameDatas.onAfterSave += () => Console.WriteLine(GameDatas.DatasToJson(GameDatas.current));
         Boot.Start();
         var bot = new Bot((ulong)seed);
-        do
+        for (var (missions, idleRounds) = (0, 0); idleRounds < MostIdleRounds; idleRounds++)
         {
             for (var end = Time.Real + SecondsBetweenSaves; Time.Real < end; )
                 bot.Act();
+            if (Campaign.Missions == missions)
+                continue;
+            (missions, idleRounds) = (Campaign.Missions, 0);
             GameDatas.current.Save();
-        } while (Time.Real < LongestCampaign && !Campaign.IsComplete);
+        }
     }
 }

@@ -1,0 +1,14 @@
+namespace Tobble.Scenario.Tests;
+
+public class SaveTrialTests
+{
+    private static string FreshSave => Json.ToText(new GameDatas());
+
+    [Fact]
+    public void AGameKilledAsItSavesLeavesItsLastSaveOrTheNext() =>
+        Assert.Equal(0, KillTrial.Run(FreshSave, kills: 6, new Rng(1)));
+
+    [Fact]
+    public void ADiskThatFailsInPlayCostsNoSaveAndIsUsedAgainOnceItRecovers() =>
+        Assert.Equal(0, DiskTrial.Run(FreshSave));
+}
