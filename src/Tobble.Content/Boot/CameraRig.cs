@@ -3,8 +3,8 @@ namespace Tobble.Content;
 /// <summary>The camera that every world is seen through: from the south, down at 45 degrees.</summary>
 public static class CameraRig
 {
-    /// <summary>Shows 17 metres across a portrait screen.</summary>
-    public const float FieldOfView = 39;
+    /// <summary>Shows 16 metres across a portrait screen.</summary>
+    public const float FieldOfView = 37;
     public const float DialogueFieldOfView = 25;
 
     public static Vector3 Offset => new(0, 30, -30);

@@ -14,7 +14,7 @@ public sealed record Daylight
     } = new Vector3(-0.62f, 0.92f, -0.34f).Normalized();
 
     public Color Sunlight { get; init; } = new(1.05f, 1.03f, 0.98f);
-    public Color GroundShade { get; init; } = new(0.66f, 0.69f, 0.95f);
+    public Color GroundShade { get; init; } = new(0.7f, 0.69f, 1);
     public Color WallShade { get; init; } = new(0.78f, 0.71f, 0.86f);
 
     /// <summary>What a pool of lamplight adds to the ground.</summary>

@@ -4,7 +4,7 @@ namespace Tobble.Playtest;
 public sealed class Stage
 {
     private const float GameDistance = 42.4f;
-    private const float GameWidth = 17;
+    private const float GameWidth = 16;
 
     internal Stage()
     {

@@ -12,6 +12,9 @@ internal sealed record CityStyle
     /// <summary>Each turf has its squares paved in the next of these.</summary>
     public Paint[] Plazas { get; init; } = [0xF7C9A6, 0xBFE3D0, 0xF5DC94, 0xF5C2CB, 0xC9D3F5];
 
+    /// <summary>The strip along a kerb that the street furniture stands on.</summary>
+    public Paint Verge { get; init; } = Palette.Grass;
+
     public Paint Yard { get; init; } = 0xA6C0EE;
     public Paint Grass { get; init; } = Palette.Grass;
     public Paint Water { get; init; } = Palette.Water;
@@ -35,4 +38,7 @@ internal sealed record CityStyle
     public required Paint[] TiledRoofs { get; init; }
     public required (Paint Below, Paint Above)[] Foliage { get; init; }
     public required Trade[] Trades { get; init; }
+
+    /// <summary>One for each turf.</summary>
+    public required YardLook[] Hideouts { get; init; }
 }

@@ -7,7 +7,9 @@ public static class HideoutModels
 {
     public static Vector3 DenSize => new(5.4f, 2.4f, 2);
 
-    public static Mesh Clubhouse =>
+    public static Vector3 BarricadeSize => new(2.4f, 0.7f, 0.6f);
+
+ public static Mesh Clubhouse =>
         field ??= MeshBuilder.Make(
             "Clubhouse",
             b =>
@@ -174,7 +176,16 @@ public static class HideoutModels
             }
         );
 
-    public static Mesh Pallet =>
+    public static Mesh Sandbags => field ??= MeshBuilder.Make("Sandbags", b =>
+{
+    for (var bag = 0; bag < 5; bag++)
+        using (b.At(new((bag - 2) * 0.41f, 0.19f + bag % 2 * 0.33f, 0), yaw: bag * 37 % 16 - 8))
+            b.Box(default, new(0.84f, 0.38f, 0.6f), bag % 2 == 0 ? WoodLight : TileDark, 0.16f);
+});
+
+public static Mesh VelvetRope => field ??= MeshBuilder.Make("Velvet rope", b => b.VelvetRope(BarricadeSize.X, Player));
+
+public static Mesh Pallet =>
         field ??= MeshBuilder.Make(
             "Pallet",
             b =>
@@ -251,7 +262,7 @@ public static class HideoutModels
             b =>
             {
                 var rng = new Rng((ulong)seed);
-                for (var i = 0; i < 26; i++)
+                for (var i = 0; i < 18; i++)
                 {
                     var at = new Vector3(
                         rng.Range(-0.43f, 0.43f) * size.X,
@@ -265,9 +276,11 @@ public static class HideoutModels
                         continue;
                     }
 
-                    var stain = i % 3 == 0 ? Ink.WithAlpha(0.16f) : gang.WithAlpha(0.3f);
-                    b.Disc(default, rng.Range(0.4f, 0.9f), stain, 10);
-                    b.Disc(new(1.1f, 0, 0.2f), 0.18f, stain, 6);
+                    var (stain, radius) = (i % 3 == 0 ? Ink.WithAlpha(0.18f) : gang, rng.Range(0.3f, 0.5f));
+b.Disc(default, radius, stain, 10);
+for (var drop = 0; drop < 5; drop++)
+    using (b.At(default, yaw: drop * 67))
+        b.Disc(new(0, 0, radius * (1 + drop % 3 * 0.4f)), radius * (0.45f - drop % 3 * 0.13f), stain, 6);
                 }
             }
         );
@@ -278,10 +291,10 @@ public static class HideoutModels
             "Crest",
             b =>
             {
-                b.Ring(default, 2.3f, 2.6f, Player.WithAlpha(0.55f));
-                b.Ring(default, 1.95f, 2.05f, White.WithAlpha(0.6f));
+                b.Ring(default, 2.3f, 2.6f, Player);
+                b.Ring(default, 1.95f, 2.05f, White);
                 using (b.At(default, pitch: 90))
-                    b.Prism(default, 0.002f, Gold.WithAlpha(0.7f), [.. Enumerable.Range(0, 10).Select(StarCorner)]);
+                    b.Prism(default, 0.002f, White.WithAlpha(0.85f), [.. Enumerable.Range(0, 10).Select(StarCorner)]);
 
                 static (float, float) StarCorner(int i) =>
                     (

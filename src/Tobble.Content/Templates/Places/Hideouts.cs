@@ -11,7 +11,7 @@ internal static class Hideouts
     {
         var marking = area.SceneObject.Spot("Marking", Vectors.Up * 0.05f);
         var canvas = marking.WorldCanvas("Area", default, unitsPerMetre: 1, pitch: 90);
-        var highlight = canvas.Box(color.WithAlpha(0.14f), 0.2f);
+        var highlight = canvas.Box(color.WithAlpha(0.06f), 0.2f);
         var legend = canvas.Node("Legend").At(Anchor.LowerCenter, 0, 1.3f, 0).Scaled(1 / 60f);
         area.m_clearableDisplay = marking.Add(
             new ClearableDisplay
@@ -62,7 +62,9 @@ internal static class Hideouts
                     Solid(props, HideoutModels.FireDrum, new(x, 0, -back + 1.2f), new(0.8f, 1, 0.8f)),
                     Vectors.Up * 1.6f
                 );
-        props.Spot("Trespass").Senses(yard).SceneObject.Add<PowerUpWorldEvent>();
+        foreach (var x in (float[])[-side + 2.9f, side - 2.9f])
+ Solid(props, HideoutModels.Sandbags, new(x, 0, -back + 0.8f), HideoutModels.BarricadeSize);
+ props.Spot("Trespass").Senses(yard).SceneObject.Add<PowerUpWorldEvent>();
     }
 
     public static void FurnishForPlayer(SceneObject props, Vector2 yard)
@@ -76,7 +78,9 @@ internal static class Hideouts
         props.Show(HideoutModels.Flag(Palette.Player, Palette.Gold), new(3.6f, 0, back - 1));
         foreach (var x in (float[])[-side + 1, side - 1])
             Solid(props, HideoutModels.Palm, new(x, 0, -back + 1.2f), new(0.8f, 1, 0.8f));
-        props.Spot("Homecoming").Senses(yard).SceneObject.Add(new PowerUpWorldEvent { isAreaCaptured = true });
+        foreach (var x in (float[])[-side + 2.9f, side - 2.9f])
+ Solid(props, HideoutModels.VelvetRope, new(x, 0, -back + 0.8f), HideoutModels.BarricadeSize);
+ props.Spot("Homecoming").Senses(yard).SceneObject.Add(new PowerUpWorldEvent { isAreaCaptured = true });
     }
 
     public static void LayFloor(SceneObject hub, ProgressionHandler handler, Vector2 yard, Paint gang)

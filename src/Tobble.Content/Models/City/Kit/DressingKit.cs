@@ -15,11 +15,13 @@ internal sealed class DressingKit(
             DressCell(cell, cell.Center, seed: cell.Dice().Range(0, 1000));
         foreach (var plot in map.PlotsOf(Tile.Fountain))
             Stand(plot.Center, plot.Size * 0.75f, b => Landmarks.Fountain(b, style, plot.Size.X * 0.46f));
-        foreach (var plot in map.PlotsOf(Tile.Hideout))
-            DressYard(plot);
+        foreach (var plot in map.PlotsOf(Tile.Silo))
+ Stand(plot.Center, plot.Size, b => Freight.Silos(b, style));
+ foreach (var plot in map.PlotsOf(Tile.Carousel))
+ Stand(plot.Center, plot.Size * 0.6f, b => Resort.Carousel(b, style));
         foreach (var plot in map.PlotsOf(Tile.BigWheel))
             Stand(plot.Center, plot.Size, b => Landmarks.BigWheel(b, style));
-        foreach (var plot in map.PlotsOf(Tile.Flowers).Concat(map.PlotsOf(Tile.Containers)))
+        foreach (var plot in Plot.Cover(map.Cells.Where(cell => map[cell] is Tile.Flowers or Tile.Containers or Tile.Wagon or Tile.Pool)))
             scenery.Block(plot.Center, plot.Size, 3);
     }
 
@@ -56,7 +58,24 @@ internal sealed class DressingKit(
                 );
                 scenery.Occlude(at, new(3.1f));
                 break;
-            case Tile.Crane:
+            case Tile.Wagon:
+ scenery.Add(at, b => Freight.Wagon(b, accent, seed));
+ scenery.Occlude(at, new(3, 1.8f));
+ break;
+ case Tile.Cargo:
+ Stand(at, new(2), b => Freight.Cargo(b, accent, seed));
+ break;
+ case Tile.NeonSign:
+ Stand(at, new(2, 0.6f), b => Resort.NeonSign(b, style, seed));
+ scenery.LightUp(at, 4);
+ break;
+ case Tile.Median:
+ PlantMedian(cell, seed);
+ break;
+ case Tile.Sand or Tile.Boardwalk or Tile.Plaza or Tile.Lawn when map.IsWalkable(cell) && !reserved.Contains(at):
+ FurnishOpenGround(cell, seed);
+ break;
+ case Tile.Crane:
                 Stand(at, new(2), b => Waterfront.Crane(b, map[cell + Cell.West].IsLand ? 20 : 90));
                 break;
             case Tile.Lighthouse:
@@ -76,44 +95,52 @@ internal sealed class DressingKit(
         }
     }
 
-    private void DressYard(Plot yard)
-    {
-        var back = new Vector3(yard.Center.X, 0, yard.Area.YMax);
-        var behind = yard.First + Cell.North * yard.Depth;
-        scenery.AddFloor(yard.Center, b => Yards.Mark(b, style, yard.Size, yard.First.Dice()));
-        scenery.Add(back + Vectors.Back * 0.5f, b => Yards.Festoon(b, style, yard.Size.X - 0.8f));
-        if (!map.Joins(behind + Cell.South, behind))
-            scenery.Add(back + Vectors.Forward * 0.02f, b => Yards.BackWall(b, style, yard.Size.X, yard.First.Dice(1)));
-        if (style.HasNeon)
-            scenery.LightUp(yard.Center, 9);
-    }
-
     private bool IsBesideQuay(Cell cell) => map[cell + Cell.East].IsLand || map[cell + Cell.West].IsLand;
 
     private void Stand(Vector3 at, Vector2 footprint, Action<MeshBuilder> shape)
     {
-        scenery.Add(at, shape);
-        scenery.Occlude(at, footprint, 0.9f);
         if (map.Turfs.Any(turf => turf.Area.Contains(at.XZ())))
-            scenery.Block(at, footprint, 2.5f);
-    }
+ scenery.Stand(at, footprint, shape);
+ else
+ scenery.Add(at, shape);
+ }
+
+private void PlantMedian(Cell cell, int seed)
+{
+    if ((cell.X + cell.Z) % 2 == 0)
+        Put(cell.Center, b => Greenery.Tree(b, style, seed, 0.85f));
+    else
+        scenery.Add(cell.Center, b => Greenery.Shrubbery(b, style, new(3, 1.3f), seed), map.IsRoad(cell + Cell.North) ? 180 : 90);
+}
+
+/// <summary>Things stand against whatever closes the ground in, and leave the way through it free.</summary>
+private void FurnishOpenGround(Cell cell, int seed)
+{
+    var closed = Array.FindAll(Cell.Directions, side => !map.IsWalkable(cell + side));
+    if (map[cell] == Tile.Sand)
+        scenery.Add(cell.Center, b => Resort.BeachFind(b, style, seed), 150 + seed % 60);
+    else if (closed is [var side, ..] && seed % 3 != 0)
+        Put(cell.Center + side.Center * 0.28f, map[cell] == Tile.Boardwalk ? b => Furniture.Tackle(b, seed) : b => Furniture.Any(b, style, seed));
+}
 
     /// <summary>Kerbside things have no colliders: a car or a running figure must not snag on every post.</summary>
     private void FurnishPavement(Cell cell, int seed)
     {
         var kerbs = Cell.Directions.Where(side => map.IsRoad(cell + side)).ToList();
-        if (kerbs.Count == 2)
+        if (kerbs.Count > 2)
+ PutLamp(cell.Center);
+ else if (kerbs.Count == 2)
             FurnishCorner(
                 cell.Center + (kerbs[0] + kerbs[1]).Center * 0.37f,
                 facesCamera: kerbs.Contains(Cell.South),
                 seed
             );
-        else if (kerbs is [var kerb] && !map.HasCrossing(cell, kerb) && !IsDriveway(cell - kerb))
+        else if (kerbs is [var kerb] && !map.HasCrossing(cell, kerb) && !IsDriveway(cell - kerb, kerb))
             FurnishKerb(cell, kerb, seed);
     }
 
-    private bool IsDriveway(Cell cell) =>
-        map[cell] is Tile.Hideout or Tile.Parking or Tile.Entrance
+    private bool IsDriveway(Cell cell, Cell kerb) =>
+ map[cell] is Tile.Parking or Tile.Entrance || (kerb == Cell.South && new Plot(cell + Cell.West, 3, 1).Cells.All(part => map[part] == Tile.Hideout))
         || (map[cell] == Tile.Lot && takenLots.Any(site => Vector3.Distance(site, cell.Center) < Cell.Size));
 
     private void FurnishCorner(Vector3 at, bool facesCamera, int seed)
@@ -126,7 +153,8 @@ internal sealed class DressingKit(
 
     private void FurnishKerb(Cell cell, Cell kerb, int seed)
     {
-        var spot = cell.Center + kerb.Center * 0.32f;
+        var spot = cell.Center + kerb.Center * 0.28f;
+ scenery.AddFloor(spot, b => Greenery.Verge(b, style, cell.Dice(2)), kerb.Yaw);
         var along = (int)Maths.Repeat(kerb.X == 0 ? cell.X : cell.Z, 660) + (kerb.X + kerb.Z > 0 ? 0 : 2);
         if (
             kerb == Cell.East

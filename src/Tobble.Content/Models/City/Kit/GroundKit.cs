@@ -1,20 +1,20 @@
 namespace Tobble.Content;
 
-/// <summary>Lays a city's roads, paving, lawns and water, and paints what is marked on them.</summary>
+/// <summary>Lays a city's roads, paving, lawns and water.</summary>
 internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
 {
     private const float Size = Cell.Size;
-
-    /// <summary>Just enough below the pavements for a kerb to show, and too little for wheels to seem to float.</summary>
-    private const float RoadLevel = -0.06f;
-    private const float PaintLevel = RoadLevel + 0.015f;
 
     public void Lay()
     {
         foreach (var plot in Plot.Cover(map.Cells.Where(cell => map[cell].IsLand)))
             scenery.Support(plot.Area);
-        foreach (var cell in map.Cells)
-            scenery.AddFloor(cell.Center, b => LayCell(b, cell));
+        foreach (var cell in map.Cells.Where(map.HasLevelCrossing))
+ scenery.AddFloor(cell.Center, b => Freight.Track(b, hasSleepers: false));
+ foreach (var pool in map.PlotsOf(Tile.Pool))
+ scenery.AddFloor(pool.Center, b => Resort.Pool(b, style, pool.Size));
+ foreach (var cell in map.Cells.Where(cell => map[cell] != Tile.Pool))
+ scenery.AddFloor(cell.Center, b => LayCell(b, cell));
         foreach (var court in map.PlotsOf(Tile.Corner))
             scenery.AddFloor(court.Center, b => Courts.Paint(b, style, court.First.Dice()));
         foreach (var bay in map.PlotsOf(Tile.Parking, widest: 2, deepest: 1))
@@ -63,19 +63,26 @@ internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
         switch (isOnSand ? Tile.Sand : map[cell].Floor)
         {
             case Tile.Road:
-                MarkRoad(b, cell);
-                Speckle(b, dice, style.Road, RoadLevel, 4);
+                
+                Speckle(b, dice, style.Road, RoadKit.Level, 4);
                 break;
             case Tile.Pavement:
                 Strew(b, dice, 0.008f);
-                Pave(b, cell, style.Pavement, 3, 3);
+                Pave(b, cell, style.Pavement, style.Architecture == Architecture.Brick ? 2 : 3, style.Architecture == Architecture.Brick ? 5 : 3);
                 break;
             case Tile.Plaza when !map[cell].IsBuilding:
                 var plaza = style.Plazas[map.TurfAt(cell) % style.Plazas.Length];
                 Strew(b, dice, 0.001f);
                 Pave(b, cell, (plaza, plaza.Shaded(0.95f)), 2, 4);
                 break;
-            case Tile.Parking:
+            case Tile.Rails:
+ Freight.Track(b, hasSleepers: true);
+ Speckle(b, dice, 0xB3A6C9, 0, 6);
+ break;
+ case Tile.Parking when map[cell] == Tile.Hideout:
+ Speckle(b, dice, style.Hideouts[map.TurfAt(cell)].Ground, -0.012f, 3);
+ break;
+ case Tile.Parking:
                 Pave(b, cell, (style.Yard, style.Yard.Shaded(0.95f)), 2, 2);
                 break;
             case Tile.Boardwalk:
@@ -135,71 +142,4 @@ internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
                 );
     }
 
-    private void MarkRoad(MeshBuilder b, Cell cell)
-    {
-        foreach (var side in Cell.Directions.Where(side => !map.IsRoad(cell + side)))
-        {
-            using var frame = b.At(default, side.Yaw);
-            LayKerb(b, cell.Dice(side.X).Chance(0.12f));
-            if (map.HasCrossing(cell + side, side * -1))
-                PaintZebra(b);
-            else if (!map.IsRoad(cell - side * 2))
-                PaintLane(b, cell, side);
-        }
-    }
-
-    private void LayKerb(MeshBuilder b, bool isPainted)
-    {
-        for (var i = -1; i <= 1; i++)
-        {
-            var paint = isPainted && i != 0 ? Palette.MarkingYellow : style.Kerb;
-            b.Block(new(i * Size / 3, -0.01f, Size / 2 + 0.06f), new(Size / 3 - 0.05f, 0.15f, 0.34f), paint);
-        }
-    }
-
-    private static void PaintZebra(MeshBuilder b)
-    {
-        for (var i = 0; i < 4; i++)
-            b.Flat(new(0, PaintLevel, (i - 1.5f) * 0.82f - 0.1f), 2.3f, 0.48f, Palette.Marking);
-    }
-
-    /// <summary>The kerb is on the given side, which the frame faces, so traffic here runs along -x.</summary>
-    private void PaintLane(MeshBuilder b, Cell cell, Cell kerb)
-    {
-        if (kerb.X + kerb.Z > 0)
-            foreach (var end in MeshBuilder.Sides)
-                b.Flat(new(end * Size / 4, PaintLevel, -Size / 2), 1.05f, 0.18f, style.CentreLine);
-
-        var luck = (cell.X + cell.Z) % 2 == 0 ? cell.Dice(1).Value / 2 : 1;
-        if (map.HasCrossing(cell + kerb - kerb.Right, kerb * -1))
-            PaintStop(b);
-        else if (luck < 0.09f)
-            PaintCover(b, new(0, PaintLevel, 0), isRound: true);
-        else if (luck < 0.24f)
-            PaintCover(b, new(0.5f, PaintLevel, 1.36f), isRound: false);
-    }
-
-    private static void PaintStop(MeshBuilder b)
-    {
-        using var frame = b.At(new(0, PaintLevel, -0.1f), -90);
-        b.Flat(new(0, 0, 1.65f), 2.9f, 0.24f, Palette.Marking);
-        b.Flat(new(0, 0, -0.65f), 0.22f, 1.1f, Palette.Marking);
-        b.Face(Palette.Marking, new(-0.42f, 0, -0.1f), new(0, 0, 0.7f), new(0.42f, 0, -0.1f));
-    }
-
-    private void PaintCover(MeshBuilder b, Vector3 at, bool isRound)
-    {
-        var (dark, light) = (style.Road.Shaded(0.76f), style.Road.Shaded(1.18f));
-        for (var i = -1; i <= 1; i++)
-            b.Flat(at + new Vector3(i * 0.22f, 0.02f, 0), 0.08f, isRound ? 0.55f : 0.3f, isRound ? dark : light);
-        if (isRound)
-        {
-            b.Disc(at + Vectors.Up * 0.01f, 0.45f, light, 14);
-            b.Disc(at, 0.56f, dark, 14);
-        }
-        else
-        {
-            b.Flat(at, 0.85f, 0.44f, dark);
-        }
-    }
 }

@@ -76,10 +76,15 @@ internal sealed class CityMap
         bool IsBlockCorner(Cell cell) => IsRoad(cell + way.Right) || IsRoad(cell - way.Right);
     }
 
+    /// <summary>Whether a railway runs over this cell of a street, from a siding on one side to one on the other.</summary>
+    public bool HasLevelCrossing(Cell cell) => IsStreet(cell) && LeadsToRails(cell, Cell.East) && LeadsToRails(cell, Cell.West);
+
     public List<Plot> PlotsOf(Tile tile, Plot? within = null, int widest = int.MaxValue, int deepest = int.MaxValue) =>
         Plot.Cover((within?.Cells ?? Cells).Where(cell => this[cell] == tile), widest, deepest);
 
     private bool IsStreet(Cell cell) => IsRoad(cell) || IsPavement(cell);
+
+    private bool LeadsToRails(Cell cell, Cell way) => IsStreet(cell) ? LeadsToRails(cell + way, way) : this[cell].Floor == Tile.Rails;
 
     private static int BlockOf(int offset) => Maths.FloorToInt((float)offset / TurfSize);
 

@@ -11,6 +11,10 @@ internal enum Tile
     Boardwalk = '_',
     Sand = ':',
     Water = '~',
+    Rails = '#',
+
+    /// <summary>The planted strip between the two halves of a boulevard.</summary>
+    Median = 'm',
 
     Shops = 's',
     Houses = 'h',
@@ -45,4 +49,10 @@ internal enum Tile
     BigWheel = 'W',
     Parasol = 'u',
     Boat = 'b',
+    Wagon = 'R',
+    Cargo = 'G',
+    Silo = 'O',
+    Carousel = 'A',
+    Pool = 'Q',
+    NeonSign = 'N',
 }

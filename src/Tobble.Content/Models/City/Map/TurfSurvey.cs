@@ -92,7 +92,7 @@ internal sealed class TurfSurvey(CityMap map, int index)
                     or Tile.Planter
                     or Tile.Stall
                     or Tile.Cafe
-                    or Tile.Containers
+                    or Tile.Containers or Tile.Wagon or Tile.Cargo or Tile.Silo or Tile.Carousel or Tile.NeonSign
                 )
         && Cell.Directions.Any(side => map.IsPavement(cell + side))
         && Cell.Directions.All(side =>

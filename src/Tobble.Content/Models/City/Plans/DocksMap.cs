@@ -1,6 +1,6 @@
 namespace Tobble.Content;
 
-/// <summary>Brick warehouses and stacked containers in autumn light, up a river that runs along the west side. The legend is <see cref="Tile"/>.</summary>
+/// <summary>Brick warehouses among basins, piers and railway sidings, in autumn light. The legend is <see cref="Tile"/>.</summary>
 internal static class DocksMap
 {
     private const string Layout = """
@@ -12,127 +12,127 @@ internal static class DocksMap
         """;
 
     private const string Wharf = """
-        ~ w w w w w w H H H H H w w w w w
-        ~ _ L L L E E H H H H H B w L L L
-        ~ _ L L L E E H H H H H B s L L L
-        ~ _ L L L , , H H H H H , s L L L
-        ~ _ . . . . . . . . . . . . . . B
-        ~ _ . = = = = = = = = = = = = . B
-        b _ . = = = = = = = = = = = = . T
-        ~ _ . = = . . . . . . . . = = . *
-        ~ Y . = = . L L L s s s . = = . T
-        ~ _ . = = . L L L s s s . = = . *
-        ~ B . = = . L L L s s s . = = . T
-        ~ _ . = = . . . @ . . . . = = . .
+        ~ w w w w w w w w w w H H H H H w
+        ~ _ E E L L L s L L L H H H H H w
+        ~ _ E E L L L s L L L H H H H H B
+        ~ _ , , L L L s L L L H H H H H G
+        ~ Y . . . . . @ . . . . . . . . B
+        ~ _ . = = = = = = = = . G P P , B
+        b _ . = = = = = = = = . , , , G w
+        ~ _ . = = . . . . = = . L L L s s
+        ~ G . = = . b ~ . = = . L L L s s
+        ~ _ . = = . ~ ~ . = = . L L L s s
+        ~ B . = = . . . . = = . . . . . .
         ~ _ . = = = = = = = = = = = = = =
         ~ _ . = = = = = = = = = = = = = =
         ~ _ . . . . . . . . . . . . . . .
-        ~ _ , C C , P P B C C , P P C C B
-        ~ _ _ C C , Y , , C C , , , C C B
-        ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~
-        ~ ~ ~ ~ ~ b ~ ~ ~ ~ ~ b ~ ~ ~ ~ ~
+        ~ _ , C C G ~ ~ R # # # # # # R R
+        ~ _ _ C C Y b ~ C C , P P , C C B
+        ~ ~ ~ _ _ ~ ~ ~ C C G ~ ~ _ C C B
+        ~ ~ ~ _ _ ~ ~ ~ ~ _ _ ~ b ~ ~ ~ ~
+        ~ ~ ~ ~ ~ ~ b ~ ~ ~ ~ ~ ~ ~ ~ ~ ~
         """;
 
     private const string Depot = """
         L L L L L L L L L s s s . = = . w
         L L L L L L L L L s s s . = = . w
         L L L L L L L L L s s s . = = . B
-        B . . . . . . . . . . . . = = . B
-        T . = = = = = = = = = = = = = . T
-        * . = = = = = = = = = = = = = . *
-        T . = = . . . . . . . . . = = . T
-        * . = = . B H H H H H B . = = . *
-        T . = = . B H H H H H B . = = . T
-        * . = = . , H H H H H , . = = . *
-        T . = = . K H H H H H , . = = . T
-        . . = = . @ . . . . . . . = = . *
+        B . . . . . . . . . . . . = = . G
+        B G , , P P , . = = = = = = = . B
+        R R # # # # G . = = = = = = = . T
+        w H H H H H B . = = . . . = = . B
+        w H H H H H G . = = . G . = = . G
+        B H H H H H # . = = . R . = = . R
+        G H H H H H , . = = . G . = = . B
+        . @ . . . . . . = = . . . = = . G
         = = = = = = = = = = = = = = = . T
         = = = = = = = = = = = = = = = . *
         . . . . . . . . . . . . . . . . T
-        B C C , P P B C C , P P , C C , B
-        B C C , , Y , C C , B , , C C , B
+        R R # # # # R R # # # # # # # R R
+        B C C , P P B G C C , ~ ~ , C C B
+        B C C G , Y _ _ C C _ b ~ Y C C B
         ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~
-        ~ ~ ~ b ~ ~ ~ ~ ~ ~ ~ ~ b ~ ~ ~ ~
+        ~ ~ ~ b ~ ~ ~ ~ b ~ ~ ~ ~ ~ ~ ~ ~
         """;
 
     private const string Brickworks = """
         h h h h h H H H H H B w w w w w w
         L L L s s H H H H H B L L L L L L
         L L L s s H H H H H B L L L L L L
-        L L L s s H H H H H , L L L L L L
+        L L L s s H H H H H G L L L L L L
         . . . . . . . . . . . . . . . . T
-        = = = = = = = = = = . C C , P P *
-        = = = = = = = = = = . C C , K , T
-        . . = = . . . . = = . . . . . . *
-        T . = = . s s . = = = = = = = . T
-        * . = = . s s . = = = = = = = . *
-        T . = = . C C . . . . . . = = . T
-        * . = = . C C t P P C C . = = . *
-        T . = = . , , , U , C C . = = . T
-        * . = = . . . . . . . . . = = . *
-        T . = = = = = = = = = = = = = . T
-        * . = = = = = = = = = = = = = . *
-        T . . . . . . . . . . @ . = = . T
+        = = = = = = = = = = . C C , P P B
+        = = = = = = = = = = . C C G K , G
+        . . = = . . . . = = . . . . . . B
+        ~ . = = . s s . = = = = = = = . T
+        ~ . = = . s s . = = = = = = = . *
+        b . = = . C C . . . . . . = = . T
+        ~ . = = . C C G P P C C . = = . G
+        ~ . = = . # R # # # C C . = = . B
+        ~ . = = . . . . . . . . . = = . T
+        b . = = = = = = = = = = = = = . *
+        ~ . = = = = = = = = = = = = = . G
+        ~ . . . . . . . . . . @ . = = . B
         """;
 
     private const string Basin = """
-        ~ B . = = . w w w w w w w w w w w
-        ~ _ . = = . L L L s L L L s L L L
-        ~ _ . = = . L L L s L L L s L L L
-        ~ Y . = = . L L L s L L L s L L L
+        ~ B . = = . H H H H H w w w w w w
+        ~ _ . = = . H H H H H L L L L L L
+        ~ G . = = . H H H H H L L L L L L
+        ~ Y . = = . H H H H H L L L L L L
         ~ _ . = = . . . . . . . . . . @ .
         b _ . = = = = = = = = = = = = = =
         ~ _ . = = = = = = = = = = = = = =
-        C C . = = . . . . . . . = = . . .
-        C C . = = . H H H H H . = = . C C
-        ~ _ . = = . H H H H H . = = . C C
-        ~ Y . = = . H H H H H . = = . s s
-        ~ _ . = = . H H H H H . = = . s s
-        ~ _ . = = . . . . . . . = = . C C
-        b _ . = = = = = = = = = = = . C C
-        ~ _ . = = = = = = = = = = = . P P
-        ~ _ . . . . . . . . . . . . . P P
-        ~ B B * T * T * B B * T * T * B T
+        C C . = = . . . . . = = . . . . .
+        C C . = = . b ~ Y . = = . L L L s
+        ~ _ . = = . ~ ~ ~ . = = . L L L s
+        ~ ~ . = = . ~ ~ b . = = . L L L s
+        ~ ~ . = = . ~ ~ ~ . = = . . . . G
+        ~ _ . = = . . . . . = = . P P C C
+        ~ Y . = = = = = = = = = . P P C C
+        b _ . = = = = = = = = = . , , G B
+        ~ _ . . . . . . . . . . . C C O O
+        ~ B R R # # # R R R # # G C C O O
         """;
 
     private const string Shipyard = """
-        ~ ~ w w w w w w B H H H H H B w w
-        ~ _ L L L L L L B H H H H H B w w
-        ~ _ L L L L L L , H H H H H , C C
-        ~ Y L L L L L L , H H H H H , C C
-        ~ _ . . . . . . . . . . . . . . B
-        ~ _ . = = = = = = = = = = = = . T
-        ~ _ . = = = = = = = = = = = = . *
-        b _ . = = . . . . . . . . = = . .
-        ~ _ . = = . L L L C C B . = = = =
-        ~ B . = = . L L L C C , . = = = =
-        ~ _ . = = . L L L P P , . = = . .
-        ~ Y . = = . . . . . . . . = = . T
-        ~ _ . = = = = = = = = = = = = . *
-        ~ _ . = = = = = = = = = = = = . T
-        ~ _ . = = . @ . . . . . . . . . *
-        ~ I . = = . , C C , P P , K , B T
-        ~ ~ . = = . B C C B * T * B B * T
+        ~ ~ w w w w w w B H H H H H w w w
+        ~ _ L L L L L L B H H H H H L L L
+        ~ _ L L L L L L G H H H H H L L L
+        ~ Y L L L L L L , H H H H H L L L
+        ~ _ . . . . . . . . . . . . . . .
+        ~ _ _ C C G . = = = = = = = = . B
+        ~ ~ _ C C , . = = = = = = = = . G
+        ~ ~ ~ b ~ Y . = = . . . . = = . .
+        ~ b ~ ~ ~ ~ . = = . C C . = = = =
+        ~ _ _ P P G . = = . C C . = = = =
+        ~ I . . . . . = = . . . . = = . .
+        ~ _ . = = = = = = = = = = = = . B
+        b G . = = = = = = = = = = = = . G
+        ~ _ . = = . @ . . . . . . . . . B
+        ~ Y . = = . # # R R # # # # # R R
+        ~ _ . = = . G C C , P P , K , O O
+        ~ ~ . = = . B C C B G , , G B O O
         """;
 
     private const string Foundry = """
-        w w w w B H H H H H B w w w w w w
-        L L L w B H H H H H B X X w L L L
-        L L L s S H H H H H S X X s L L L
-        L L L s , H H H H H , , , s L L L
-        T . . . . . . . . . . . . . . . T
-        * . = = = = = = = = = = = = = . *
-        T . = = = = = = = = = = = = = . T
-        . . = = . . . . . . . . . = = . *
-        = = = = . s s L L L s s . = = . T
-        = = = = . s s L L L s s . = = . *
-        . . = = . P P L L L P P . = = . T
-        T . = = . @ . . . . . . . = = . *
-        * . = = = = = = = = = = = = = . T
-        T . = = = = = = = = = = = = = . *
-        * . . . . . . . . . . . . . . . T
-        T ' C C ' T ' C C ' T ' C C ' T *
-        * T C C * T * C C * T * C C * T T
+        w w w H H H H H w w w w w w w w w
+        L L L H H H H H X X L L L s L L L
+        L L L H H H H H X X L L L s L L L
+        L L L H H H H H , , L L L s L L L
+        B . . . . . . . . . . . . . . . B
+        O O G . = = . S , C C G P P C C B
+        O O , . = = . , , C C , , , C C G
+        . @ . . = = . . . . . . . . . . B
+        = = = = = = = = = = = = = = = . G
+        = = = = = = = = = = = = = = = . B
+        . . . . = = . . . . . . . = = . T
+        R R # . = = . # R R R # . = = . #
+        B G , . = = . . . . . . . = = . *
+        B C C . = = = = = = = = = = = . T
+        G C C . = = = = = = = = = = = . *
+        B P P . . . . . . . . . . . . . T
+        B B G * T * T * B B * T * T * T T
         """;
 
     private static readonly CityStyle Style = new()
@@ -140,30 +140,39 @@ internal static class DocksMap
         Light = new Daylight
         {
             Sun = new(0.62f, 0.78f, -0.36f),
-            Sunlight = new(1.1f, 1.02f, 0.92f),
-            GroundShade = new(0.62f, 0.63f, 0.88f),
-            WallShade = new(0.74f, 0.66f, 0.82f),
+            Sunlight = new(1.07f, 1.03f, 0.96f),
+            GroundShade = new(0.68f, 0.66f, 0.98f),
+            WallShade = new(0.8f, 0.71f, 0.9f),
             Backdrop = Color.Hex("A9C24A"),
         },
         Architecture = Architecture.Brick,
         Litter = [0xF28A2E, 0xE0522F, 0xFFC83D],
-        Road = 0x566BAD,
+        Road = 0x5468A8,
         CentreLine = Palette.Marking,
-        Kerb = 0xF2ECE0,
-        Pavement = (0xC9D9FA, 0xB7C9F2),
-        Plazas = [0xE8A385, 0xA6CFC4, 0xEBC78C],
+        Kerb = 0xFFF6E8,
+        Pavement = (0xF0BE9C, 0xE6AE8C),
+ Verge = 0x86A3DB,
+        Plazas = [0x8FCCC4, 0xF0D08C, 0xA3BCF0],
         Yard = 0x7FA3F0,
         Grass = 0x93CC52,
         Water = 0x1FA8D1,
         Trim = 0xF2EADF,
-        Iron = 0x3A4468,
+        Iron = 0x1F6B66,
         LitWindows = 0.35f,
-        Walls = [0xD15B45, 0xB8523F, 0xE0904F, 0x4F8FA8, 0x5FA37E, 0xC96F5A],
+        Walls = [0xE8634A, 0x3FA3C2, 0xF2A24F, 0xCC5247, 0x4FB889, 0xE07F62],
         Accents = [0x1F9E8E, 0xF2A52E, 0xE0483E, 0x3D7BD9, 0x6FB043],
         FlatRoofs = [0x6486C4, 0xA8788F, 0x4FA3A8],
-        TiledRoofs = [0x56689A, 0x3F8C87, 0xA8503F],
+        TiledRoofs = [0x5A7CC9, 0x35A39A, 0xD15F47],
         Foliage = [(0xD9531E, 0xFFB62E), (0xC22F3A, 0xFF7A45), (0xC98F14, 0xFFE04D)],
-        Trades =
+        Hideouts = [
+ new(YardFloors.KartTrack, 0x3FA89E, 0x55629E),
+ new(YardFloors.Basketball, 0x5C7FD6, 0x4FC2A8),
+ new(YardFloors.Sunburst, 0x3F9E8C, 0x7FD6B0),
+ new(YardFloors.Harlequin, 0x5A6FC2, 0x7F96E0),
+ new(YardFloors.Basketball, 0x4FA868, 0xE8705A),
+ new(YardFloors.Dartboard, 0x4F6BB8, 0x2FA89A),
+ ],
+ Trades =
         [
             new("FISH", Emblems.Fish),
             new("DINER", Emblems.Burger),

@@ -1,6 +1,6 @@
 namespace Tobble.Content;
 
-/// <summary>A bright seaside town of awnings and tiled roofs, with the sea along its south side. The legend is <see cref="Tile"/>.</summary>
+/// <summary>A bright seaside town of small blocks and crooked streets, with the sea to the south. The legend is <see cref="Tile"/>.</summary>
 internal static class HarbourMap
 {
     private const string Layout = """
@@ -58,20 +58,20 @@ internal static class HarbourMap
         h h T h h h h h T . = = . w w w w
         L L L L L L L L L . = = . w w w w
         L L L L L L L L L . = = . B C C B
-        L L L L L L L L L . = = . , C C ,
+        L L L L L L L L L . = = . G C C G
         T . . . . . . . . . = = . . . . T
-        * . = = = = = = = = = = = = = . *
-        T . = = = = = = = = = = = = = . T
-        * . = = . . . . . . . . . = = . *
-        T . = = . s s H H H H H . = = . T
-        * . = = . s s H H H H H . = = . *
-        T . = = . C C H H H H H . = = . T
-        * . = = . C C H H H H H . = = . *
-        . . = = . @ . . . . . . . = = . T
-        = = = = = = = = = = = = = = = . *
-        = = = = = = = = = = = = = = = . T
-        . . . . . . . . . . . . . . . . *
-        * P P , K , C C , P P , B B , Y *
+        * . = = = = = = = = = = . U , K *
+        T . = = = = = = = = = = . , t , T
+        * . = = . . . . = = . . . . . . *
+        T . = = . s s . = = . H H H H H T
+        * . = = . s s . = = . H H H H H *
+        T . = = . C C . = = . H H H H H T
+        * . = = . C C . = = . H H H H H *
+        . . = = . @ . . = = . . . . . . T
+        = = = = = = = = = = . P P , K , *
+        = = = = = = = = = = . , , , , G B
+        . . . . . . . . . . . G b ~ _ Y *
+        * P P , K , C C , U , _ ~ ~ _ _ *
         ~ ~ ~ ~ _ _ C C _ _ ~ ~ ~ ~ ~ _ _
         ~ ~ b ~ ~ ~ ~ ~ ~ ~ ~ ~ b ~ ~ _ I
         """;
@@ -82,15 +82,15 @@ internal static class HarbourMap
         L L L L L L L L L T H H H H H T s
         L L L L L L L L L , H H H H H , s
         . . . . . . . . . . . . . . . . T
-        = = = = = = = = = = = = = = = . *
-        = = = = = = = = = = = = = = = . T
-        . . = = . . . . . . . . . = = . *
-        T . = = . T ' * , * ' T . = = . T
-        * . = = . C C , F , C C . = = . *
-        T . = = . C C * , * C C . = = . T
-        * . = = . . . . . . . . . = = . *
-        T . = = = = = = = = = = = = = . T
-        * . = = = = = = = = = = = = = . *
+        = = = = = = = = = . T * , ' ' T *
+        = = = = = = = = = . C C , A A ' T
+        . . = = . . . = = . C C , A A t *
+        T . = = . T . = = . . . . , , , T
+        * . = = . * . = = = = = . ' F F *
+        T . = = . K . = = = = = . ' F F T
+        * . = = . . . . . . = = . , U , *
+        T . = = = = = = = = = = . C C ' T
+        * . = = = = = = = = = = . C C T *
         T . . . . . . . @ . = = . . . . T
         * P P ' T ' C C ' . = = . P P ' *
         T T * T * T C C T . = = . T * T T
@@ -104,14 +104,14 @@ internal static class HarbourMap
         T . . . . . . . . . . . . . . @ .
         C C . = = = = = = = = = = = = = =
         C C . = = = = = = = = = = = = = =
-        T * . = = . . . . . . . . = = . .
-        s s . = = . L L L s s s . = = . T
-        s s . = = . L L L s s s . = = . *
-        P P . = = . L L L s s s . = = . T
-        t , . = = . . . . . . . . = = . *
-        h h . = = = = = = = = = = = = . T
-        h h . = = = = = = = = = = = = . *
-        T ' . . . . . . . . . . . . . . T
+        T * . = = . . . = = . . . . . . .
+        s s . = = . t . = = . L L L s s h
+        s s . = = . U . = = . L L L s s h
+        P P . = = . * . = = . L L L s s h
+        t , . = = . . . = = . . . . . . T
+        h h . = = = = = = = . U , F F , *
+        h h . = = = = = = = . K , F F t T
+        T ' . . . . . . . . . . . . . . *
         * ' T ' C C ' P P ' T ' C C ' T *
         T T * T C C * T * T * T C C * T T
         """;
@@ -139,7 +139,14 @@ internal static class HarbourMap
             new("TOYS", Emblems.Dice),
             new("SURF", Emblems.Star),
         ],
-        Light = Daylight.Noon with { Backdrop = Palette.Grass },
+        Hideouts = [
+ new(YardFloors.Basketball, 0x35B8A6, 0xFFB04D),
+ new(YardFloors.Harlequin, 0x7F86E0, 0xA5ABF5),
+ new(YardFloors.KartTrack, 0x6CC75A, 0x6A74A6),
+ new(YardFloors.Sunburst, 0x3FB5C9, 0xFFD966),
+ new(YardFloors.Dartboard, 0x8A6FD6, 0x35B88A),
+ ],
+ Light = Daylight.Noon with { Backdrop = Palette.Grass },
     };
 
     public static CityPlan Plan() => new(Style, Layout, OldTown, Market, Quay, Park, Heights);

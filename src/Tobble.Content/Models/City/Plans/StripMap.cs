@@ -1,6 +1,6 @@
 namespace Tobble.Content;
 
-/// <summary>Towers, palms and neon at dusk, above a beach that curves round the south-east. The legend is <see cref="Tile"/>.</summary>
+/// <summary>Palm boulevards, pools and promenades under neon at dusk, above a beach. The legend is <see cref="Tile"/>.</summary>
 internal static class StripMap
 {
     private const string Layout = """
@@ -15,63 +15,63 @@ internal static class StripMap
         o o o o H H H H H t o o o o o T ~
         L L L s H H H H H * L L L E E : ~
         L L L s H H H H H t L L L E E : ~
-        L L L s H H H H H , L L L , , u ~
-        . . . . . . . . . . . . . . : : ~
-        = = = = = = = = = = = = = . C C ~
-        = = = = = = = = = = = = = . C C ~
-        . . = = . . . . . . . = = . : u ~
-        T . = = . L L L s s . = = . : : ~
-        * . = = . L L L s s . = = . P P b
-        T . = = . L L L s s . = = . u : ~
-        * . = = . . @ . . . . = = . : : ~
-        T . = = = = = = = = = = = . P P ~
-        * . = = = = = = = = = = = . : u ~
-        T . . . . . . . . . . . . . : : ~
-        * : u : C C : K : u : C C : : : ~
-        * : : : C C : : : : : C C : u _ ~
-        ~ ~ ~ ~ ~ ~ ~ ~ _ _ ~ ~ ~ ~ ~ _ I
-        ~ ~ ~ b ~ ~ ~ ~ _ _ ~ b ~ ~ ~ ~ ~
+        L L L s H H H H H N L L L , , u ~
+        . . . . . . . . . . . . @ . . : ~
+        = = = = = = = = = = = = = = . : ~
+        = = = = = = = = = = = = = = . u ~
+        . . = = . m m m m m m . = = . : ~
+        T . = = = = = = = = = = = = . : ~
+        * . = = = = = = = = = = = = . u b
+        T . . . . . . . . . . . . . . : ~
+        * P P , L L L . s s s . P P : : ~
+        C C U , L L L . s s s . u : C C ~
+        C C , N L L L . s s s . : : C C ~
+        T . . . . . . . . . . . . : u : ~
+        * : u : K : : u : C C : K : : : ~
+        * : : : : u : : : C C : : u : _ ~
+        ~ ~ ~ ~ ~ ~ ~ _ _ ~ ~ ~ ~ ~ ~ _ I
+        ~ ~ ~ b ~ ~ ~ _ _ ~ b ~ ~ ~ ~ ~ ~
         """;
 
     private const string Funfair = """
-        o o . = = . o o o o o o o o o o o
-        s s . = = . L L L L L L L L L W W
-        s s . = = . L L L L L L L L L W W
-        U , . = = . L L L L L L L L L K ,
-        T * . = = . . . . . . . . . . @ .
-        C C . = = = = = = = = = = = = = =
-        C C . = = = = = = = = = = = = = =
-        T * . = = . . . . . . . . = = . .
-        s s . = = . H H H H H t . = = . T
-        s s . = = . H H H H H K . = = . *
-        P P . = = . H H H H H , . = = . T
-        t , . = = . H H H H H U . = = . *
-        P P . = = . . . . . . . . = = . T
-        t , . = = = = = = = = = = = = . *
-        * , . = = = = = = = = = = = = . T
-        * K . . . . . . . . . . . . . . *
-        * : u : C C : u : : K : C C : u *
-        ~ ~ : : C C : : : : : : C C : ~ ~
+        o . = = . o o o o o o o o o o o o
+        s . = = . W W t L L L L L L L L L
+        s . = = . W W K L L L L L L L L L
+        U . = = . U , N L L L L L L L L L
+        t . = = . . . . . . . . . . . @ .
+        * . = = = = = = = = = = = = = = =
+        T . = = = = = = = = = = = = = = =
+        * . = = . = = . . . . . . . . . .
+        T . = = m = = . U , K , , A A , *
+        N . = = m = = . , , , , , A A , T
+        T . = = m = = . , H H H H H , U *
+        * . = = . = = . K H H H H H C C T
+        T . = = = = = . , H H H H H C C *
+        * . = = = = = . t H H H H H P P T
+        T . . . . . . . . . . . . . . . *
+        * P P : C C : u : K : C C : u : *
+        * : u : C C : : : : : C C : : u *
+        ~ ~ : : : : ~ ~ ~ ~ ~ ~ : : ~ ~ ~
         """;
 
     private const string Boulevard = """
         o o o o o H H H H H o o o o o o o
-        L L L s s H H H H H t L L L L L L
-        L L L s s H H H H H * L L L L L L
-        L L L s s H H H H H , L L L L L L
+        L L L s s H H H H H t L L L s s o
+        L L L s s H H H H H * L L L s s s
+        L L L s s H H H H H , L L L U , N
         T . . . . . . . . . . . . . . . .
-        C C . = = = = = = = = = = = = = =
-        C C . = = = = = = = = = = = = = =
-        T * . = = . . . . . . . . = = . .
-        o o . = = . s s s s s s . = = . T
-        o o . = = . s s s s s s . = = . *
-        P P . = = . U , t C C U . = = . T
-        P P . = = . , K , C C , . = = . *
-        s s . = = . . . . . . . . = = . T
-        s s . = = = = = = = = = = = = . *
-        C C . = = = = = = = = = = = = . T
-        C C . = = . @ . . . . . . . . . *
-        T * . = = . T * T * T * T * T * T
+        * . = = = = = = = = = = = = = = =
+        T . = = = = = = = = = = = = = = =
+        N . = = . m m m m m m m . = = . .
+        T . = = = = = = = = = = = = = . T
+        * . = = = = = = = = = = = = = . *
+        T . = = . . . . . . . . . . . . T
+        * . = = . L L L . s s s . P P C C
+        s . = = . L L L . s s s . P P C C
+        s . = = . L L L . s s s . U , t *
+        U . = = . @ . . . . . . . . . . T
+        t . = = . C C U Q Q Q U , C C , *
+        * . = = . C C , Q Q Q , t C C T T
         """;
 
     private const string Fountains = """
@@ -80,18 +80,18 @@ internal static class StripMap
         L L L s L L L s L L L H H H H H s
         L L L s L L L s L L L H H H H H s
         . @ . . . . . . . . . . . . . . T
-        = = = = = = = = = = = = = = = . *
-        = = = = = = = = = = = = = = = . T
-        . . = = . . . . . . . . . = = . *
-        T . = = . t , * , , * t . = = . T
-        * . = = . C C , F F C C . = = . *
-        T . = = . C C , F F C C . = = . T
-        * . = = . . . . . . . . . = = . .
-        T . = = = = = = = = = = = = = = =
-        * . = = = = = = = = = = = = = = =
-        T . . . . . . . . . . . . . . . .
-        * P P , t U C C , U t , P P , t *
-        T * T * T * C C * T * T * T * T T
+        = = = = = = = = = = = = . t , N *
+        = = = = = = = = = = = = . C C , T
+        . . . . = = . . . . = = . C C U *
+        s s s . = = . F F . = = . , , , T
+        s s s . = = . F F . = = . P P K *
+        U , K . = = . . . . = = . . . . .
+        * C C . = = = = = = = = = = = = =
+        T C C . = = = = = = = = = = = = =
+        * , , . . . . . . . . . . . . . .
+        T P P , U Q Q Q U , t , C C , U *
+        * N t , , Q Q Q , , K , C C , t T
+        T * T * T * T * T * T * T * T * T
         """;
 
     private const string Marina = """
@@ -100,40 +100,39 @@ internal static class StripMap
         L L L L L L H H H H H . = = . _ ~
         L L L L L L H H H H H . = = . _ ~
         T . . . . . . . . . . . = = . C C
-        * . = = = = = = = = = = = = . C C
-        T . = = = = = = = = = = = = . _ ~
-        * . = = . . . . . . . . = = . _ ~
-        T . = = . L L L s s s . = = . _ b
-        * . = = . L L L s s s . = = . _ ~
-        T . = = . L L L s s s . = = . _ ~
-        . . = = . @ . . . . . . = = . U ~
+        * , U , t P P , . = = = = = . C C
+        T * , , , , , N . = = = = = . _ ~
+        s s s L L L C C . = = . = = . _ ~
+        s s s L L L C C . = = m = = . _ b
+        s s s L L L t , . = = m = = . U ~
+        . @ . . . . . . . = = . = = . _ ~
         = = = = = = = = = = = = = = . _ ~
         = = = = = = = = = = = = = = . _ b
         . . . . . . . . . . . . . . . _ ~
-        * P P , C C , K , P P , C C , _ ~
-        * _ _ _ C C _ _ _ _ _ _ C C _ _ ~
-        ~ ~ _ _ ~ ~ ~ _ _ ~ ~ ~ ~ ~ ~ ~ ~
-        ~ ~ _ _ b ~ ~ _ _ ~ b ~ ~ ~ ~ ~ ~
+        * P P , K _ _ _ _ _ U _ C C _ _ ~
+        * _ _ ~ ~ ~ _ _ ~ ~ ~ _ C C _ ~ ~
+        * _ _ b ~ ~ _ _ b ~ ~ ~ ~ _ _ ~ ~
+        ~ _ _ ~ ~ b _ _ ~ ~ ~ ~ b _ I ~ ~
         """;
 
     private const string Palace = """
         o o o o S H H H H H S o o o o * ~
         L L L o * H H H H H * X X o o * ~
         L L L s t H H H H H t X X s s _ ~
-        L L L s , H H H H H , , , s s _ ~
+        L L L s N H H H H H N , , s s _ ~
         T . . . . . . . . . . . . . . _ ~
-        * . = = = = = = = = = = = = . C C
-        T . = = = = = = = = = = = = . C C
-        * . = = . . . . . . . . = = . _ ~
-        T . = = . L L L L L L . = = . _ b
-        * . = = . L L L L L L . = = . _ ~
-        T . = = . L L L L L L . = = . U ~
-        * . = = . . . . . . . . = = . _ ~
-        T . = = = = = = = = = = = = . _ ~
-        * . = = = = = = = = = = = = . _ b
-        T . . . . . . . . . @ . = = . _ ~
-        * P P , C C , P P C C . = = . _ ~
-        T * T * C C * T * C C . = = . _ ~
+        * C C , . = = = = = . U Q Q , _ b
+        T C C t . = = = = = . , Q Q U _ ~
+        * , , , . = = . = = . , , , , C C
+        s L L L . = = m = = . L L L , C C
+        s L L L . = = m = = . L L L t _ ~
+        s L L L . = = m = = . L L L U _ b
+        T . . . . = = . = = . . . @ . _ ~
+        * P P , . = = = = = = = = = . _ ~
+        T , U , . = = = = = = = = = . _ b
+        * N , , . . . . . . . . = = . _ ~
+        T U Q Q , C C , P P t . = = . _ ~
+        * , Q Q , C C T * T * . = = . _ ~
         """;
 
     private static readonly CityStyle Style = new()
@@ -141,15 +140,16 @@ internal static class StripMap
         Light = new Daylight
         {
             Sun = new(-0.66f, 0.8f, -0.3f),
-            Sunlight = new(1, 0.93f, 1),
-            GroundShade = new(0.6f, 0.58f, 0.92f),
+            Sunlight = new(1.03f, 0.96f, 1.02f),
+            GroundShade = new(0.62f, 0.6f, 0.96f),
             WallShade = new(0.68f, 0.6f, 0.9f),
             Backdrop = Color.Hex("3F67E8"),
         },
         Road = 0x4A5499,
         CentreLine = Paint.Glow(0x5FF2FF),
         Kerb = 0xF3E8FF,
-        Pavement = (0xB2C4F2, 0xA0B2E8),
+        Pavement = (0xD9C4F7, 0xC9B0F0),
+ Verge = 0x3CC79E,
         Plazas = [0xF0A9CF, 0x8FD3DE, 0xF2C29E],
         Yard = 0x62B8CF,
         Grass = 0x3CC79E,
@@ -165,7 +165,15 @@ internal static class StripMap
         FlatRoofs = [0x5A55A8, 0x4A62A8, 0x7A56A8],
         TiledRoofs = [0x7A56C8, 0xE0609E],
         Foliage = [(0x0F9478, 0x5FE89A), (0x14A08C, 0x8CF07A)],
-        Trades =
+        Hideouts = [
+ new(YardFloors.Sunburst, 0x2FB0C2, 0xFFB38A),
+ new(YardFloors.KartTrack, 0x35C29E, 0x4A5499),
+ new(YardFloors.Harlequin, 0xE86FAE, 0xFFA3CF),
+ new(YardFloors.Basketball, 0x3F8FE0, 0xFF8FB8),
+ new(YardFloors.Sunburst, 0x2FA89A, 0x7FE8D1),
+ new(YardFloors.Dartboard, 0x2FA37A, 0xF5B83D),
+ ],
+ Trades =
         [
             new("CASINO", Emblems.Dice),
             new("DISCO", Emblems.Star),

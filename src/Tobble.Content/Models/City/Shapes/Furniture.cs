@@ -1,23 +1,8 @@
 namespace Tobble.Content;
 
 /// <summary>The small things that stand along a kerb.</summary>
-internal static class Furniture
+internal static partial class Furniture
 {
-    private static readonly Action<MeshBuilder, CityStyle>[] Assortment =
-    [
-        Hydrant,
-        Bench,
-        Bin,
-        Postbox,
-        Crates,
-        Bench,
-        FlowerPot,
-        Cones,
-        NewsBoxes, RoadSign, Scooter,
-    ];
-
-    public static void Any(MeshBuilder b, CityStyle style, int pick) => Assortment[pick % Assortment.Length](b, style);
-
     /// <summary>What a shop puts out in front of its window.</summary>
     public static void Wares(MeshBuilder b, CityStyle style, int pick)
     {
@@ -110,7 +95,7 @@ internal static class Furniture
         b.Panel(new(0, 0.58f, 0.285f), 0.28f, 0.2f, Palette.White);
     }
 
-    private static void Crates(MeshBuilder b, CityStyle style)
+    public static void Crates(MeshBuilder b, CityStyle style)
     {
         foreach (
             var (at, yaw) in (ReadOnlySpan<(Vector3, float)>)
@@ -124,7 +109,7 @@ internal static class Furniture
         }
     }
 
-    private static void FlowerPot(MeshBuilder b, CityStyle style)
+    public static void FlowerPot(MeshBuilder b, CityStyle style)
     {
         b.Lathe(default, 0xE07A50, 8, (0.3f, 0), (0.42f, 0.42f), (0.48f, 0.44f), (0.46f, 0.55f), (0, 0.5f));
         b.Blob(new(0, 0.8f, 0), 0.44f, style.Foliage[^1].Below, style.Foliage[^1].Above, 3, 6);

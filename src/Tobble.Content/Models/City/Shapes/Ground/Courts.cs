@@ -8,8 +8,10 @@ internal static class Courts
     public static void Paint(MeshBuilder b, CityStyle style, Rng dice)
     {
         var accent = dice.Pick(style.Accents);
-        if (dice.Chance(0.4f))
-            BallCourt(b, accent);
+        if (dice.Chance(0.3f))
+ BallCourt(b, accent);
+ else if (style.Architecture == Architecture.Brick && dice.Chance(0.7f))
+ LoadingBay(b, style, dice.Range(1, 10));
         else if (style.HasNeon && dice.Chance(0.6f))
             DanceFloor(b, style, dice);
         else
@@ -24,7 +26,27 @@ internal static class Courts
             b.Write("P", default, 0.75f, Palette.Marking);
     }
 
-    private static void Outline(MeshBuilder b, Vector2 size, float level)
+    /// <summary>The apron in front of a service point.</summary>
+public static void Forecourt(MeshBuilder b, CityStyle style, Paint accent)
+{
+    var size = new Vector2(7.8f, 4.8f);
+    var soft = accent.Mixed(style.Trim, 0.55f);
+    for (var x = -3; x <= 3; x++)
+    for (var z = -1.5f; z < 2; z++)
+        b.Disc(new(x * 1.02f, 0.018f, z * 1.02f), 0.51f, soft, 4);
+    b.Flat(new(0, 0.012f, 0), size.X - 0.5f, size.Y - 0.5f, accent.Mixed(style.Trim, 0.8f));
+    b.Flat(new(0, 0.006f, 0), size.X, size.Y, accent.Mixed(style.Trim, 0.15f));
+}
+
+public static void Star(MeshBuilder b, float level, float radius, Paint paint)
+{
+    var notch = Rotations.Yaw(36).Rotate(Vectors.Forward) * radius * 0.45f;
+    for (var point = 0; point < 5; point++)
+        using (b.At(Vectors.Up * level, point * 72))
+            b.Face(paint, default, notch.WithX(-notch.X), Vectors.Forward * radius, notch);
+}
+
+public static void Outline(MeshBuilder b, Vector2 size, float level)
     {
         foreach (var side in MeshBuilder.Sides)
         {
@@ -50,7 +72,7 @@ internal static class Courts
 
     private static void Mosaic(MeshBuilder b, CityStyle style, Paint accent)
     {
-        var soft = accent.Mixed(style.Pavement.Light, 0.45f);
+        var soft = accent.Mixed(Palette.White, 0.2f);
         for (var i = 0; i < 8; i++)
         {
             using var turn = b.At(new(0, i % 2 == 0 ? 0.018f : 0.012f, 0), i * 45);
@@ -63,7 +85,22 @@ internal static class Courts
         b.Disc(new(0, 0.006f, 0), 2.6f, style.Pavement.Light, 24);
     }
 
-    private static void DanceFloor(MeshBuilder b, CityStyle style, Rng dice)
+    private static void LoadingBay(MeshBuilder b, CityStyle style, int number)
+{
+    const int Stripes = 10;
+    const float Stripe = (Side - 0.5f) / Stripes;
+    using (b.At(new(0, 0.012f, 0), 180, -90))
+        b.Write($"B{number}", default, 1.7f, style.Yard.Mixed(Palette.White, 0.6f));
+    for (var quarter = 0; quarter < 4; quarter++)
+    {
+        using var turn = b.At(new(0, 0.012f, 0), quarter * 90);
+        for (var i = 0; i < Stripes; i++)
+            b.Flat(new((i + 0.5f) * Stripe - Side / 2, 0, Side / 2 - 0.25f), Stripe, 0.5f, i % 2 == 0 ? Palette.MarkingYellow : Palette.Slate);
+    }
+    b.Flat(new(0, 0.006f, 0), Side, Side, style.Yard.Shaded(0.9f));
+}
+
+private static void DanceFloor(MeshBuilder b, CityStyle style, Rng dice)
     {
         for (var x = -2; x <= 2; x++)
         for (var z = -2; z <= 2; z++)
