@@ -22,13 +22,20 @@ public static partial class Controllers
     /// <summary>Keeps striking while "Attack" holds, since a behaviour tree never sends "OnTrigger".</summary>
     public static AnimatorController Boss => field ??= Humanoid("Boss", strikesUnprompted: true);
 
-    /// <summary>Strolls where a fighter would run.</summary>
+    public static AnimatorController StampingBoss => field ??= BossWith(BossMoves.Stamp);
+public static AnimatorController DetonatingBoss => field ??= BossWith(BossMoves.Detonate);
+public static AnimatorController ConjuringBoss => field ??= BossWith(BossMoves.Conjure);
+
+/// <summary>Strolls where a fighter would run.</summary>
     public static AnimatorController Civilian =>
         field ??= new AnimatorOverrideController(Fighter)
             .Override(Gaits.Run, Gaits.Stroll)
             .Override(Gaits.Walk, Gaits.Stroll);
 
-    private static AnimatorController Humanoid(string name, bool strikesUnprompted)
+    private static AnimatorOverrideController BossWith(BossMoves moves) =>
+ new AnimatorOverrideController(Boss).Override(Fighting.WindUp, moves.WindUp).Override(Fighting.Charge, moves.Charge).Override(Fighting.Slam, moves.Blow);
+
+private static AnimatorController Humanoid(string name, bool strikesUnprompted)
     {
         var controller = new AnimatorController(name)
             .WithFloat(Forward)

@@ -6,7 +6,7 @@ internal sealed class HallKit(HallMap map, HallStyle style, Scenery scenery)
     private const float Size = HallMap.CellSize;
     private const float WallHeight = 2.6f;
 
-    private static readonly Paint Cut = 0x2C3060;
+    private Paint Cut => style.Wall.Shaded(0.72f);
 
     public void Build()
     {
@@ -14,16 +14,20 @@ internal sealed class HallKit(HallMap map, HallStyle style, Scenery scenery)
         foreach (var wall in map.Find(HallTile.Wall))
         {
             scenery.Block(wall.Center.OnGround(), wall.Size, 5);
-            scenery.Occlude(wall.Center.OnGround(), wall.Size);
+            
         }
-        foreach (var cell in map.Cells)
+        foreach (var cell in map.Cells.Where(cell => map.IsNearFloor(cell, 1)))
         {
             var at = map.CenterOf(cell);
             if (map[cell] == HallTile.Wall)
-                scenery.Add(at, b => Wall(b, cell));
-            else
-                scenery.AddFloor(at, b => Floor(b, cell));
-            Furnish(cell, at);
+{
+ scenery.Add(at, b => Wall(b, cell));
+ scenery.Occlude(at, new(Size));
+ continue;
+}
+scenery.AddFloor(at, b => Floor(b, cell));
+Furnish(cell, at);
+Decorate(cell, at);
         }
         var vault = map.Find(HallTile.Vault)[0];
         scenery.Add(new(vault.Center.X, WallHeight + 0.55f, vault.YMax + 0.3f), Sign);
@@ -46,7 +50,10 @@ internal sealed class HallKit(HallMap map, HallStyle style, Scenery scenery)
             HallTile.Column => (b => HallFurniture.Column(b, style), new(1)),
             HallTile.SlotMachine => (b => HallFurniture.SlotMachine(b, cell.X), new(Size, 1.1f)),
             HallTile.Roulette => (HallFurniture.Roulette, new(1.9f)),
-            _ => null,
+            HallTile.CardTable => (b => HallFurniture.CardTable(b, style), new(2, 1.4f)),
+HallTile.CashMachine => (b => HallFurniture.CashMachine(b, style), new(1.3f, 0.9f)),
+HallTile.Trolley => (HallFurniture.Trolley, new(1.5f, 1)),
+_ => null,
         };
         if (piece is not var (shape, footprint))
             return;
@@ -57,7 +64,20 @@ internal sealed class HallKit(HallMap map, HallStyle style, Scenery scenery)
         scenery.Occlude(at, footprint * 0.8f);
     }
 
-    private void Floor(MeshBuilder b, Cell cell)
+    private void Decorate(Cell cell, Vector3 at)
+{
+    var dice = cell.Dice();
+    if (map[cell] is HallTile.Roulette or HallTile.CardTable or HallTile.Desk or HallTile.Column)
+        scenery.AddFloor(at, b => HallFurniture.Rug(b, style));
+    else if (map[cell] == HallTile.Floor && dice.Chance(0.22f))
+        scenery.AddFloor(at, b => HallFurniture.Spill(b, style, cell.Dice(1)), dice.Range(0, 360));
+
+    foreach (var side in (Cell[])[Cell.East, Cell.West])
+        if (map[cell] == HallTile.Floor && map[cell + side] == HallTile.Carpet && cell.Z % 3 == 0)
+            scenery.Add(at + side.Center.Normalized() * 0.7f, b => b.VelvetRope(2.2f, style.Carpet), 90);
+}
+
+private void Floor(MeshBuilder b, Cell cell)
     {
         if (IsCarpet(map[cell]))
         {
@@ -65,7 +85,7 @@ internal sealed class HallKit(HallMap map, HallStyle style, Scenery scenery)
                 using (b.At(default, side.Yaw))
                     b.Flat(new(0, 0.008f, 0.84f), Size, 0.14f, Palette.Gold);
             using (b.At(default, 45))
-                b.Flat(new(0, 0.008f, 0), 0.5f, 0.5f, style.Carpet.Shaded(0.88f));
+                b.Flat(new(0, 0.008f, 0), 0.5f, 0.5f, style.Carpet.Mixed(Palette.Gold, 0.35f));
             b.Flat(default, Size, Size, style.Carpet);
             return;
         }

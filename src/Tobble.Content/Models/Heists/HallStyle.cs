@@ -1,6 +1,6 @@
 namespace Tobble.Content;
 
-/// <summary>The light and paints of a hall, and the word over its vault.</summary>
+/// <summary>The light and paints of a hall, the word over its vault, and the town that it stands in.</summary>
 internal sealed record HallStyle(
     string Sign,
     Daylight Light,
@@ -8,5 +8,7 @@ internal sealed record HallStyle(
     Paint Trim,
     Paint FloorLight,
     Paint FloorDark,
-    Paint Carpet
+    Paint Carpet,
+ Paint Rug,
+ CityStyle Town
 );

@@ -9,17 +9,17 @@ public static class HeistPlans
         # # # # $ V V V V $ # # # #
         # # # # $ V V V V $ # # # #
         # # # # # # D D # # # # # #
-        # p G . . . : : . . . G p #
+        # p G . t . : : . a . G p #
         # . . . . . + + . . . . . #
         # d . d . . : : . . d . d #
         # . . . . . : : . . . . . #
-        # c c c . . : : . . c c c #
+        # c c c c . : : . c c c c #
         # . . . . . : : . . . . . #
-        # # . o . . : : . . o . s #
+        # # . o . . : : . . o a s #
         # G . . . . : : . . . . . #
         # . . . . . : : . . . . p #
         # s . o . . @ : . . o . s #
-        # . . . . . : : . . . . . #
+        # . . . t . : : . t . . . #
         # p . . . p : : p . . . p #
         # # # # . . X X . . # # # #
         # # # # p . X X . p # # # #
@@ -38,11 +38,11 @@ public static class HeistPlans
         # . . . . . . : : . . . . . . #
         # : : : : : : : : : : : : : : #
         # . . . . o . : : . o . . . # #
-        # m m m . . . : : . . . . . G #
-        # . . . . . . : : . . r . . . #
+        # m m m m . . : : . . . . . G #
+        # . . . . . . : : . . b . . . #
         # . . . . . . @ : . . . . . . #
         # c c c . o . : : . o . m m m #
-        # . . . . . . : : . . . . . . #
+        # . . . b . . : : . . b . . . #
         # p s s . . . X X . . . s s p #
         # # # # # p . X X . p # # # # #
         # # # # # # # # # # # # # # # #
@@ -56,8 +56,10 @@ public static class HeistPlans
         },
         Wall: 0x3FA99A,
         Trim: Palette.Trim,
-        FloorLight: 0xE3DAD2, FloorDark: 0xC2BAD9,
-        Carpet: 0xD9384E
+        FloorLight: 0xF7E9D2, FloorDark: 0xC9C2EE,
+        Carpet: 0xD9384E,
+ Rug: 0x3FA99A,
+ HarbourMap.Style
     );
 
     private static readonly HallStyle Velvet = new(
@@ -68,9 +70,11 @@ public static class HeistPlans
         },
         Wall: 0x8A3FC2,
         Trim: Palette.Gold,
-        FloorLight: 0x5A4FB0,
-        FloorDark: 0x4E439E,
-        Carpet: 0xE8457A
+        FloorLight: 0x6F5FD0,
+        FloorDark: 0x5F50BD,
+        Carpet: 0xE8457A,
+ Rug: 0x2FA8B8,
+ StripMap.Style
     );
 
     public static HeistPlan Bank => field ??= new(Marble, BankMap);

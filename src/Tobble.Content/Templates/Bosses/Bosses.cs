@@ -16,6 +16,7 @@ public static class Bosses
             "Lord of the Harbour",
             Themes.Red,
             Fights.Don,
+Controllers.StampingBoss,
             WeaponModels.Megaphone
         );
 
@@ -27,6 +28,7 @@ public static class Bosses
             "Terror of the Docks",
             Themes.Orange,
             Fights.Bomber,
+Controllers.DetonatingBoss,
             WeaponModels.Detonator
         );
 
@@ -38,6 +40,7 @@ public static class Bosses
             "Master of the Strip",
             Themes.Purple,
             Fights.Magician,
+Controllers.ConjuringBoss,
             WeaponModels.Baton
         );
 
@@ -49,6 +52,7 @@ public static class Bosses
             "Debt Collector",
             Themes.Slate,
             Fights.Viking,
+Controllers.Boss,
             WeaponModels.Bomb
         );
 
@@ -110,8 +114,8 @@ public static class Bosses
         string title,
         ColorChangerPreset theme,
         Tree fight,
-        WeaponLook item
-    )
+AnimatorController moves,
+WeaponLook item)
         where T : EliteArchetype, new()
     {
         var archetype = new T
@@ -125,14 +129,15 @@ public static class Bosses
         // A tree-driven walker takes its speed from its agent, not from the archetype.
         archetype.baseEntity = Template(
             look,
-            fight,
-            item,
+fight,
+moves,
+item,
             archetype.spreadsheet!.smartData.GetValue<float>(key, "Speed")
         );
         return archetype;
     }
 
-    private static NPCEntity Template(CharacterLook look, Tree fight, WeaponLook item, float speed)
+    private static NPCEntity Template(CharacterLook look, Tree fight, AnimatorController moves, WeaponLook item, float speed)
     {
         var model = look.Build();
         var held = model[Bone.LeftHand].SceneObject.AddChild(item.Build().Root);
@@ -142,7 +147,7 @@ public static class Bosses
             new BTHumanoidEntityIK()
         );
 
-        var kit = new CharacterKit<NPCEntity>(look.Name, Controllers.Boss, look.Size)
+        var kit = new CharacterKit<NPCEntity>(look.Name, moves, look.Size)
             .Wearing(Skins.Rig(model, hands))
             .Chunked()
             .Losing(toCars: 0.03f, toBlasts: 0.08f)

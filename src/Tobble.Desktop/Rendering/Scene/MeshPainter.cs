@@ -89,8 +89,8 @@ internal sealed class MeshPainter : IDisposable
         shader.Set("sunlight", _view.Light.Sunlight);
         shader.Set("lamplight", _view.Light.Lamplight);
         shader.Set("time", ShaderGlobals.GetFloat("Global_UnscaledTime"));
-        shader.Set("groundShade", _globals.Deepen(_view.Light.GroundShade));
-        shader.Set("wallShade", _globals.Deepen(_view.Light.WallShade));
+        shader.Set("groundShade", _globals.GroundShade(_view.Light));
+        shader.Set("wallShade", _globals.WallShade(_view.Light));
         shader.Set("ramp", _view.HasShadows ? _globals.Ramp : _globals.Ramp with { Z = 0 });
         shader.Set("groundToMap", _view.GroundToMap);
         shader.Set("pixelToView", _view.PixelToView);

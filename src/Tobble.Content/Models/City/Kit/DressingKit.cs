@@ -81,7 +81,10 @@ internal sealed class DressingKit(
             case Tile.Lighthouse:
                 Stand(at, new(2.6f), Waterfront.Lighthouse);
                 break;
-            case Tile.Boat:
+            case Tile.Water when seed % 12 == 0 && map.Turfs.Any(turf => turf.DistanceTo(cell) < 4) && Cell.Directions.All(side => map[cell + side] == Tile.Water):
+ scenery.Add(at.WithY(CityPlan.WaterLevel), b => Waterfront.Buoy(b, accent));
+ break;
+case Tile.Boat:
                 scenery.Add(
                     at.WithY(CityPlan.WaterLevel),
                     b => Waterfront.Boat(b, accent, seed),

@@ -135,7 +135,7 @@ internal static class StripMap
         * , Q Q , C C T * T * . = = . _ ~
         """;
 
-    private static readonly CityStyle Style = new()
+    public static readonly CityStyle Style = new()
     {
         Light = new Daylight
         {
