@@ -26,8 +26,8 @@ internal sealed class GroundsKit(HallMap map, CityStyle town, Scenery scenery)
             return;
 
         var isCloseBehind = map.IsNearFloor(cell + Cell.North, 2);
-        if (cell.X % 2 == 0 && cell.Z % 2 == 0 && seed % 3 == 0 && !isCloseBehind)
-            scenery.Add(at, b => Greenery.Tree(b, town, seed / 3, 1, isDistant: true));
+        if ((cell.X + cell.Z) % 2 == 0 && seed % 4 == 0 && !isCloseBehind)
+            scenery.Add(at, b => Greenery.Tree(b, town, seed / 4, 1, isDistant: true));
         else if (map.IsNearFloor(cell, 3))
             scenery.Add(at, b => Greenery.Bush(b, town, default, 0.6f + seed % 3 * 0.1f, seed));
     }

@@ -143,7 +143,7 @@ private void FurnishOpenGround(Cell cell, int seed)
     }
 
     private bool IsDriveway(Cell cell, Cell kerb) =>
- map[cell] is Tile.Parking or Tile.Entrance || (kerb == Cell.South && new Plot(cell + Cell.West, 3, 1).Cells.All(part => map[part] == Tile.Hideout))
+ map[cell] is Tile.Parking or Tile.Entrance || (kerb == Cell.South && new Plot(cell + Cell.West * 2, 5, 1).Cells.All(part => map[part] == Tile.Hideout))
         || (map[cell] == Tile.Lot && takenLots.Any(site => Vector3.Distance(site, cell.Center) < Cell.Size));
 
     private void FurnishCorner(Vector3 at, bool facesCamera, int seed)

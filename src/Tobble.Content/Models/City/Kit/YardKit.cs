@@ -45,7 +45,6 @@ internal sealed class YardKit(CityMap map, CityStyle style, Scenery scenery)
             scenery.Add(site + new Vector3(side * 4.65f, 0, 2.6f), b => Greenery.Shrubbery(b, style, new(4.2f, 0.95f), seed + side), 90);
             scenery.Add(site + new Vector3(side * 4.6f, 0, -3.7f), b => Furniture.FlowerPot(b, style));
         }
-        if (style.HasNeon)
-            scenery.LightUp(site + Vectors.Back * 1.5f, 5);
+        
     }
 }

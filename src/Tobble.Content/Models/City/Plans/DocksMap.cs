@@ -139,9 +139,9 @@ internal static class DocksMap
     {
         Light = new Daylight
         {
-            Sun = new(0.62f, 0.78f, -0.36f),
+            Sun = new(0.5f, 0.95f, -0.42f),
             Sunlight = new(1.07f, 1.03f, 0.96f),
-            GroundShade = new(0.68f, 0.66f, 0.98f),
+            GroundShade = new(0.72f, 0.7f, 1),
             WallShade = new(0.8f, 0.71f, 0.9f),
             Backdrop = Color.Hex("A9C24A"),
         },
@@ -163,7 +163,7 @@ internal static class DocksMap
         Accents = [0x1F9E8E, 0xF2A52E, 0xE0483E, 0x3D7BD9, 0x6FB043],
         FlatRoofs = [0x6486C4, 0xA8788F, 0x4FA3A8],
         TiledRoofs = [0x5A7CC9, 0x35A39A, 0xD15F47],
-        Foliage = [(0xD9531E, 0xFFB62E), (0xC22F3A, 0xFF7A45), (0xC98F14, 0xFFE04D)],
+        Foliage = [(0x3F9E4A, 0xC9DB3F), (0xD9531E, 0xFFB62E), (0xC22F3A, 0xFF7A45), (0xC98F14, 0xFFE04D)],
         Hideouts = [
  new(YardFloors.KartTrack, 0x3FA89E, 0x55629E),
  new(YardFloors.Basketball, 0x5C7FD6, 0x4FC2A8),

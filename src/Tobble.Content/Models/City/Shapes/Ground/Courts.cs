@@ -82,7 +82,7 @@ public static void Outline(MeshBuilder b, Vector2 size, float level)
         }
         b.Ring(new(0, 0.006f, 0), 2.95f, Side / 2, style.Trim, 24);
         b.Ring(new(0, 0.006f, 0), 2.6f, 2.95f, soft, 24);
-        b.Disc(new(0, 0.006f, 0), 2.6f, style.Pavement.Light, 24);
+        b.Disc(new(0, 0.006f, 0), 2.6f, style.Trim.Mixed(Palette.Sky, 0.3f), 24);
     }
 
     private static void LoadingBay(MeshBuilder b, CityStyle style, int number)
@@ -108,8 +108,8 @@ private static void DanceFloor(MeshBuilder b, CityStyle style, Rng dice)
                 new(x * 1.25f, 0.012f, z * 1.25f),
                 1.15f,
                 1.15f,
-                (x + z) % 2 == 0 ? dice.Pick(style.Accents).Mixed(style.Yard, 0.3f) : style.Yard
+                (x + z) % 2 == 0 ? dice.Pick(style.Accents).Mixed(Palette.White, 0.25f).Glowing() : style.Trim
             );
-        b.Flat(new(0, 0.006f, 0), Side, Side, style.Iron);
+        b.Flat(new(0, 0.006f, 0), Side, Side, style.Accents[0].Glowing());
     }
 }
