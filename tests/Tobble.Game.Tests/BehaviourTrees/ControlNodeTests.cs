@@ -12,12 +12,7 @@ public class ControlNodeTests
     [InlineData(typeof(ParallelNode), "S RRS", "RRS", "1 3")]
     [InlineData(typeof(ParallelNode), "R RF R", "RF", "2 2 1")]
     [InlineData(typeof(ParallelNode), "", "S", "")]
-    public void A_composite_ticks_the_children_that_its_kind_calls_for(
-        Type kind,
-        string scripts,
-        string results,
-        string ticks
-    )
+    public void ACompositeTicksTheChildrenThatItsKindCallsFor(Type kind, string scripts, string results, string ticks)
     {
         var leaves = scripts
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)
@@ -40,7 +35,7 @@ public class ControlNodeTests
     [InlineData("retry 2", "F", "RFRF")]
     [InlineData("delay 0", "RF", "RRF")]
     [InlineData("impatient", "RF", "SF")]
-    public void A_decorator_rewrites_what_its_child_gives(string kind, string script, string results)
+    public void ADecoratorRewritesWhatItsChildGives(string kind, string script, string results)
     {
         DecoratorNode decorator = kind switch
         {
@@ -60,7 +55,7 @@ public class ControlNodeTests
     }
 
     [Fact]
-    public void A_failed_guard_resets_the_action_without_stopping_it()
+    public void AFailedGuardResetsTheActionWithoutStoppingIt()
     {
         var action = new Scripted("R");
         var guarded = new ReactiveSequenceNode { children = [new Scripted("SFS"), action] };
@@ -70,7 +65,7 @@ public class ControlNodeTests
     }
 
     [Fact]
-    public void A_child_that_is_pre_empted_goes_on_where_it_was()
+    public void AChildThatIsPreEmptedGoesOnWhereItWas()
     {
         var action = new Scripted("R");
 
@@ -80,7 +75,7 @@ public class ControlNodeTests
     }
 
     [Fact]
-    public void A_starred_sequence_keeps_its_place_through_termination()
+    public void AStarredSequenceKeepsItsPlaceThroughTermination()
     {
         var first = new Scripted("S");
         var sequence = new SequenceStarNode { children = [first, new Scripted("R")] };
@@ -93,7 +88,7 @@ public class ControlNodeTests
     }
 
     [Fact]
-    public void A_random_node_sees_each_draw_through_and_reaches_every_child() =>
+    public void ARandomNodeSeesEachDrawThroughAndReachesEveryChild() =>
         Sandbox.Run(() =>
         {
             Scripted[] leaves = [new("RS"), new("RS"), new("RS")];

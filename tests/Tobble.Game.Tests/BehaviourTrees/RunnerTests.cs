@@ -5,7 +5,7 @@ namespace Tobble.Game.Tests.BehaviourTrees;
 public class RunnerTests
 {
     [Fact]
-    public void Two_runners_of_one_tree_share_nothing() =>
+    public void TwoRunnersOfOneTreeShareNothing() =>
         Sandbox.Run(() =>
         {
             var tree = TreeOf(
@@ -34,7 +34,7 @@ public class RunnerTests
         });
 
     [Fact]
-    public void A_tree_runs_once_resumes_after_a_pause_and_starts_over_at_a_restart() =>
+    public void ATreeRunsOnceResumesAfterAPauseAndStartsOverAtARestart() =>
         Sandbox.Run(() =>
         {
             var runner = Run(TreeOf(new Scripted("RRS")));
@@ -55,7 +55,7 @@ public class RunnerTests
         });
 
     [Fact]
-    public void A_sub_tree_works_on_the_blackboard_of_the_tree_around_it() =>
+    public void ASubTreeWorksOnTheBlackboardOfTheTreeAroundIt() =>
         Sandbox.Run(() =>
         {
             var measure = TreeOf(
@@ -90,7 +90,7 @@ public class RunnerTests
         });
 
     [Fact]
-    public void A_chrono_counts_game_time_and_a_plain_tick_allocates_nothing() =>
+    public void AChronoCountsGameTimeAndAPlainTickAllocatesNothing() =>
         Sandbox.Run(() =>
         {
             var isLate = new CheckChronoTimeNode { m_chrono = Ref<DataFloat>("start"), m_secondsToCompare = 2 };
@@ -122,7 +122,7 @@ public class RunnerTests
         });
 
     [Fact]
-    public void A_key_reference_faults_on_a_bad_read_and_mends_the_entry_on_a_write()
+    public void AKeyReferenceFaultsOnABadReadAndMendsTheEntryOnAWrite()
     {
         var flag = Ref<DataBool>("key");
         var node = new Scripted("S");
@@ -140,7 +140,7 @@ public class RunnerTests
     }
 
     [Fact]
-    public void A_drawn_vector_exists_from_then_on_and_can_be_logged() =>
+    public void ADrawnVectorExistsFromThenOnAndCanBeLogged() =>
         Sandbox.Run(() =>
         {
             var tree = Run(

@@ -5,7 +5,7 @@ namespace Tobble.Game.Tests.Entities;
 public class ClipPlayerTests
 {
     [Fact]
-    public void Clips_take_turns_in_the_placeholders_and_only_a_cut_one_is_cancelled() =>
+    public void ClipsTakeTurnsInThePlaceholdersAndOnlyACutOneIsCancelled() =>
         Sandbox.Run(() =>
         {
             var player = Figure();
@@ -29,7 +29,7 @@ public class ClipPlayerTests
         });
 
     [Fact]
-    public void A_key_plays_a_clip_of_the_set_stretched_to_its_duration() =>
+    public void AKeyPlaysAClipOfTheSetStretchedToItsDuration() =>
         Sandbox.Run(() =>
         {
             var player = Figure();

@@ -5,7 +5,7 @@ namespace Tobble.Game.Tests.Entities;
 public class InstancedRendererTests
 {
     [Fact]
-    public void Values_belong_to_one_copy_fade_through_a_pause_and_go_with_the_component() =>
+    public void ValuesBelongToOneCopyFadeThroughAPauseAndGoWithTheComponent() =>
         Sandbox.Run(() =>
         {
             var template = PropModels.Crate.ToObject().Require<MeshRenderer>().Instanced();
@@ -26,7 +26,7 @@ public class InstancedRendererTests
         });
 
     [Fact]
-    public void A_reset_brings_back_the_materials_values_and_a_second_component_is_refused() =>
+    public void AResetBringsBackTheMaterialsValuesAndASecondComponentIsRefused() =>
         Sandbox.Run(() =>
         {
             var crate = Scene.Instantiate(PropModels.Crate.ToObject().Require<MeshRenderer>().Instanced());

@@ -5,7 +5,7 @@ namespace Tobble.Game.Tests.Entities;
 public class VisualTests
 {
     [Fact]
-    public void A_model_hides_though_a_part_is_gone_and_passes_its_speed_on() =>
+    public void AModelHidesThoughAPartIsGoneAndPassesItsSpeedOn() =>
         Sandbox.Run(() =>
         {
             var model = Scene.Create("Model");

@@ -5,7 +5,7 @@ public class HudLayoutTests
     private const int Samples = 40;
 
     [Fact]
-    public void Only_small_buttons_keep_a_press_from_the_stick() =>
+    public void OnlySmallButtonsKeepAPressFromTheStick() =>
         Sandbox.Run(() =>
         {
             Boot.IntoWorld();

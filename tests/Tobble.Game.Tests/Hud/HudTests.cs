@@ -7,7 +7,7 @@ public class HudTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_intro_plays_once_to_its_end_or_until_skipped(bool skips) =>
+    public void TheIntroPlaysOnceToItsEndOrUntilSkipped(bool skips) =>
         Sandbox.Run(
             () =>
             {
@@ -30,7 +30,7 @@ public class HudTests
         );
 
     [Fact]
-    public void The_finger_hint_goes_at_a_drag_and_returns_after_idling() =>
+    public void TheFingerHintGoesAtADragAndReturnsAfterIdling() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -48,10 +48,7 @@ public class HudTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void A_flying_offer_comes_from_outside_hops_in_view_and_pays_only_for_a_finished_video(
-        int width,
-        int height
-    ) =>
+    public void AFlyingOfferComesFromOutsideHopsInViewAndPaysOnlyForAFinishedVideo(int width, int height) =>
         Sandbox.Run(() =>
         {
             Screen.Resize(width, height);
@@ -77,7 +74,7 @@ public class HudTests
         });
 
     [Fact]
-    public void Wanted_stars_follow_the_level_and_the_banner_stays_away_from_popups() =>
+    public void WantedStarsFollowTheLevelAndTheBannerStaysAwayFromPopups() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -99,7 +96,7 @@ public class HudTests
         });
 
     [Fact]
-    public void The_turf_banner_grants_the_captures_experience_once() =>
+    public void TheTurfBannerGrantsTheCapturesExperienceOnce() =>
         Sandbox.Run(() =>
         {
             Enter();

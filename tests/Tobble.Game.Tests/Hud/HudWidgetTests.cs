@@ -6,7 +6,7 @@ namespace Tobble.Game.Tests;
 public class HudWidgetTests
 {
     [Fact]
-    public void Flying_experience_reports_its_whole_amount_in_parts() =>
+    public void FlyingExperienceReportsItsWholeAmountInParts() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -23,7 +23,7 @@ public class HudWidgetTests
         });
 
     [Fact]
-    public void A_follower_eases_along_the_axes_it_smooths() =>
+    public void AFollowerEasesAlongTheAxesItSmooths() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -52,7 +52,7 @@ public class HudWidgetTests
         });
 
     [Fact]
-    public void A_badge_shows_the_time_left_and_goes_at_its_end() =>
+    public void ABadgeShowsTheTimeLeftAndGoesAtItsEnd() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -68,7 +68,7 @@ public class HudWidgetTests
         });
 
     [Fact]
-    public void The_plain_groups_end_their_flow_and_only_collecting_pays() =>
+    public void ThePlainGroupsEndTheirFlowAndOnlyCollectingPays() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -104,7 +104,7 @@ public class HudWidgetTests
         });
 
     [Fact]
-    public void The_debug_tools_do_their_jobs_and_the_cheat_menu_removes_itself() =>
+    public void TheDebugToolsDoTheirJobsAndTheCheatMenuRemovesItself() =>
         Sandbox.Run(() =>
         {
             Enter(editSave: save => save.ui.isFPSCounterVisible = true);
@@ -125,7 +125,7 @@ public class HudWidgetTests
         });
 
     [Fact]
-    public void The_debug_buttons_open_their_screens_and_the_shortcut_travels_armed() =>
+    public void TheDebugButtonsOpenTheirScreensAndTheShortcutTravelsArmed() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -156,7 +156,7 @@ public class HudWidgetTests
         });
 
     [Fact]
-    public void The_cheat_menus_content_pays_when_it_is_built_by_hand() =>
+    public void TheCheatMenusContentPaysWhenItIsBuiltByHand() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -168,7 +168,7 @@ public class HudWidgetTests
         });
 
     [Fact]
-    public void A_mission_counter_follows_the_count_and_the_hint_button_shows_the_target() =>
+    public void AMissionCounterFollowsTheCountAndTheHintButtonShowsTheTarget() =>
         Sandbox.Run(() =>
         {
             Enter(mission: 1);
@@ -187,7 +187,7 @@ public class HudWidgetTests
         });
 
     [Fact]
-    public void The_debug_openers_show_their_screens_with_sample_content() =>
+    public void TheDebugOpenersShowTheirScreensWithSampleContent() =>
         Sandbox.Run(() =>
         {
             Enter();

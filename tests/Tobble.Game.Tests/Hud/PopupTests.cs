@@ -11,7 +11,7 @@ public class PopupTests
     [InlineData(true, true)]
     [InlineData(true, false)]
     [InlineData(false, false)]
-    public void Dying_offers_a_revive_with_or_without_a_video_or_any_ads(bool adsEnabled, bool takesVideo) =>
+    public void DyingOffersAReviveWithOrWithoutAVideoOrAnyAds(bool adsEnabled, bool takesVideo) =>
         Sandbox.Run(() =>
         {
             Enter(editSave: _ => GameConfig.current.app.enableAds = adsEnabled);
@@ -28,11 +28,7 @@ public class PopupTests
     [InlineData(1000, false, 1)]
     [InlineData(1000, true, 2)]
     [InlineData(100_000, false, 7.2)]
-    public void An_absence_pays_plain_or_doubled_up_to_its_limit(
-        int secondsAway,
-        bool doubles,
-        double thousandsOfSeconds
-    ) =>
+    public void AnAbsencePaysPlainOrDoubledUpToItsLimit(int secondsAway, bool doubles, double thousandsOfSeconds) =>
         Sandbox.Run(
             () =>
             {
@@ -65,7 +61,7 @@ public class PopupTests
         );
 
     [Fact]
-    public void The_settings_are_in_force_again_after_a_restart() =>
+    public void TheSettingsAreInForceAgainAfterARestart() =>
         Sandbox.Run(
             () =>
             {
@@ -89,7 +85,7 @@ public class PopupTests
         );
 
     [Fact]
-    public void A_click_finishes_a_line_and_a_queued_popup_keeps_time_stopped_after_the_dialogue() =>
+    public void AClickFinishesALineAndAQueuedPopupKeepsTimeStoppedAfterTheDialogue() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -112,7 +108,7 @@ public class PopupTests
         });
 
     [Fact]
-    public void A_dialogue_behind_another_popup_waits_for_its_turn() =>
+    public void ADialogueBehindAnotherPopupWaitsForItsTurn() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -127,7 +123,7 @@ public class PopupTests
         });
 
     [Fact]
-    public void The_return_of_the_connection_closes_only_an_offline_popup_that_is_showing() =>
+    public void TheReturnOfTheConnectionClosesOnlyAnOfflinePopupThatIsShowing() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -147,7 +143,7 @@ public class PopupTests
         });
 
     [Fact]
-    public void The_level_up_of_the_last_level_pays_and_leads_to_its_box() =>
+    public void TheLevelUpOfTheLastLevelPaysAndLeadsToItsBox() =>
         Sandbox.Run(() =>
         {
             Enter(editSave: save => save.game.m_lastExpRoadLevel = Lootboxes.All.Length - 1);
@@ -158,7 +154,7 @@ public class PopupTests
         });
 
     [Fact]
-    public void The_boss_intro_holds_time_until_it_is_clicked_away() =>
+    public void TheBossIntroHoldsTimeUntilItIsClickedAway() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -175,7 +171,7 @@ public class PopupTests
         });
 
     [Fact]
-    public void The_win_panel_and_the_cash_only_offer_pay_through_their_groups() =>
+    public void TheWinPanelAndTheCashOnlyOfferPayThroughTheirGroups() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -194,7 +190,7 @@ public class PopupTests
         });
 
     [Fact]
-    public void A_level_up_whose_model_was_turned_leaves_time_stopped_for_the_popup_behind_it() =>
+    public void ALevelUpWhoseModelWasTurnedLeavesTimeStoppedForThePopupBehindIt() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -213,7 +209,7 @@ public class PopupTests
         });
 
     [Fact]
-    public void Several_earnings_show_only_their_rows_and_pay_the_whole_part_of_the_multiplier() =>
+    public void SeveralEarningsShowOnlyTheirRowsAndPayTheWholePartOfTheMultiplier() =>
         Sandbox.Run(() =>
         {
             Enter();

@@ -11,7 +11,7 @@ public class MainQuestTests
         Quests.World1.allMissions[mission].missionInfo.rewards.currencyRewards[CurrencyType.SoftCurrency];
 
     [Fact]
-    public void A_new_player_is_led_to_the_bat_paid_once_and_led_on_to_rivals() =>
+    public void ANewPlayerIsLedToTheBatPaidOnceAndLedOnToRivals() =>
         Sandbox.Run(() =>
         {
             Boot.IntoWorld();
@@ -33,7 +33,7 @@ public class MainQuestTests
     [InlineData(0.1f)]
     [InlineData(1.5f)]
     [InlineData(2.5f)]
-    public void Quitting_during_a_missions_end_pays_it_exactly_once(float secondsAfterTarget) =>
+    public void QuittingDuringAMissionsEndPaysItExactlyOnce(float secondsAfterTarget) =>
         Sandbox.Run(
             () =>
             {
@@ -51,7 +51,7 @@ public class MainQuestTests
         );
 
     [Fact]
-    public void Travelling_pays_its_mission_and_leaves_the_next_citys_first_one_open() =>
+    public void TravellingPaysItsMissionAndLeavesTheNextCitysFirstOneOpen() =>
         Sandbox.Run(() =>
         {
             var last = IndexOf(Quests.World1, mission => mission.contextType == ContextType.World);
@@ -66,7 +66,7 @@ public class MainQuestTests
         });
 
     [Fact]
-    public void Guidance_moves_on_from_a_lost_target_and_goes_with_the_last() =>
+    public void GuidanceMovesOnFromALostTargetAndGoesWithTheLast() =>
         Sandbox.Run(() =>
         {
             Enter(mission: 1);
@@ -86,7 +86,7 @@ public class MainQuestTests
         });
 
     [Fact]
-    public void A_mission_that_ends_before_its_camera_visit_leaves_no_arrow() =>
+    public void AMissionThatEndsBeforeItsCameraVisitLeavesNoArrow() =>
         Sandbox.Run(() =>
         {
             Boot.IntoWorld();
@@ -102,7 +102,7 @@ public class MainQuestTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Every_guided_mission_has_a_target_in_its_city(int city) =>
+    public void EveryGuidedMissionHasATargetInItsCity(int city) =>
         Sandbox.Run(() =>
         {
             Enter(city);
@@ -132,7 +132,7 @@ public class MainQuestTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Guidance_never_leads_into_a_turf_that_is_still_locked(int city) =>
+    public void GuidanceNeverLeadsIntoATurfThatIsStillLocked(int city) =>
         Sandbox.Run(() =>
         {
             Enter(city);
@@ -166,7 +166,7 @@ public class MainQuestTests
         });
 
     [Fact]
-    public void Every_mission_can_be_counted_and_told_from_the_others() =>
+    public void EveryMissionCanBeCountedAndToldFromTheOthers() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -196,7 +196,7 @@ public class MainQuestTests
         });
 
     [Fact]
-    public void The_quest_alone_earns_every_level_that_it_asks_for() =>
+    public void TheQuestAloneEarnsEveryLevelThatItAsksFor() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -225,7 +225,7 @@ public class MainQuestTests
         });
 
     [Fact]
-    public void With_a_claim_button_the_reward_waits_for_its_click() =>
+    public void WithAClaimButtonTheRewardWaitsForItsClick() =>
         Sandbox.Run(() =>
         {
             Enter(

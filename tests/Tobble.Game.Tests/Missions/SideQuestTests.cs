@@ -11,7 +11,7 @@ public class SideQuestTests
     public static TheoryData<int> AllJobs => [.. Enumerable.Range(0, SideJobs.All.Length)];
 
     [Fact]
-    public void A_kill_job_is_taken_done_paid_and_never_offered_again() =>
+    public void AKillJobIsTakenDonePaidAndNeverOfferedAgain() =>
         Sandbox.Run(
             () =>
             {
@@ -30,7 +30,7 @@ public class SideQuestTests
         );
 
     [Fact]
-    public void A_collection_job_drops_what_it_asks_for_and_takes_it() =>
+    public void ACollectionJobDropsWhatItAsksForAndTakesIt() =>
         Sandbox.Run(() =>
         {
             var (job, giver) = (SideJobs.LostWallets, Take(SideJobs.LostWallets));
@@ -47,7 +47,7 @@ public class SideQuestTests
         });
 
     [Fact]
-    public void A_stolen_car_sold_at_the_crane_leaves_a_money_stack_behind() =>
+    public void AStolenCarSoldAtTheCraneLeavesAMoneyStackBehind() =>
         Sandbox.Run(() =>
         {
             var giver = Take(SideJobs.SpareParts);
@@ -60,7 +60,7 @@ public class SideQuestTests
         });
 
     [Fact]
-    public void A_delivery_starts_over_when_the_van_is_left_or_wrecked_and_can_still_be_finished() =>
+    public void ADeliveryStartsOverWhenTheVanIsLeftOrWreckedAndCanStillBeFinished() =>
         Sandbox.Run(() =>
         {
             var giver = Take(SideJobs.HotPies);
@@ -84,7 +84,7 @@ public class SideQuestTests
 
     [Theory]
     [MemberData(nameof(AllJobs))]
-    public void Every_job_is_finished_by_its_guidance_after_a_restart_a_journey_and_a_death_midway(int number) =>
+    public void EveryJobIsFinishedByItsGuidanceAfterARestartAJourneyAndADeathMidway(int number) =>
         Sandbox.Run(
             () =>
             {
@@ -121,7 +121,7 @@ public class SideQuestTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Quitting_just_after_the_thanks_keeps_the_pay_and_closes_the_job(float seconds) =>
+    public void QuittingJustAfterTheThanksKeepsThePayAndClosesTheJob(float seconds) =>
         Sandbox.Run(
             () =>
             {
@@ -143,7 +143,7 @@ public class SideQuestTests
         );
 
     [Fact]
-    public void A_delivery_starts_over_when_the_van_is_left_during_a_wave_or_swapped_at_the_garage() =>
+    public void ADeliveryStartsOverWhenTheVanIsLeftDuringAWaveOrSwappedAtTheGarage() =>
         Sandbox.Run(() =>
         {
             Take(SideJobs.HotPies);
@@ -164,7 +164,7 @@ public class SideQuestTests
         });
 
     [Fact]
-    public void Travelling_in_the_middle_of_a_restart_leaves_the_job_on_offer() =>
+    public void TravellingInTheMiddleOfARestartLeavesTheJobOnOffer() =>
         Sandbox.Run(() =>
         {
             Take(SideJobs.HotPies);
@@ -181,7 +181,7 @@ public class SideQuestTests
         });
 
     [Fact]
-    public void Stepping_out_and_in_again_before_the_dialogue_starts_only_one() =>
+    public void SteppingOutAndInAgainBeforeTheDialogueStartsOnlyOne() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -207,9 +207,7 @@ public class SideQuestTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Beating_the_guards_frees_the_caged_gang_member_even_if_the_game_is_quit_before_the_show(
-        bool watchesTheShow
-    ) =>
+    public void BeatingTheGuardsFreesTheCagedGangMemberEvenIfTheGameIsQuitBeforeTheShow(bool watchesTheShow) =>
         Sandbox.Run(
             () =>
             {

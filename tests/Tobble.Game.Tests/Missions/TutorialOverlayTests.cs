@@ -7,7 +7,7 @@ public class TutorialOverlayTests
     private static TaskTutorialUI Overlay => TaskManager.instance.m_taskTutorialUI;
 
     [Fact]
-    public void A_step_veils_all_but_its_button_and_cleans_up_after_the_click() =>
+    public void AStepVeilsAllButItsButtonAndCleansUpAfterTheClick() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -32,7 +32,7 @@ public class TutorialOverlayTests
         });
 
     [Fact]
-    public void Holes_a_dragging_hand_and_guidance_last_until_the_step_is_canceled() =>
+    public void HolesADraggingHandAndGuidanceLastUntilTheStepIsCanceled() =>
         Sandbox.Run(() =>
         {
             Enter();

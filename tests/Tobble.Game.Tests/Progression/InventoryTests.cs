@@ -9,7 +9,7 @@ public class InventoryTests
     private static ulong ExperiencePerUpgrade => GameConfig.current.game.givedExperienceOnUpgrade;
 
     [Fact]
-    public void Health_is_bought_for_its_price_and_no_further_than_the_money_goes() =>
+    public void HealthIsBoughtForItsPriceAndNoFurtherThanTheMoneyGoes() =>
         Sandbox.Run(() =>
         {
             Enter(editSave: save => save.currencies[CurrencyType.SoftCurrency] = Upgrades.Health.GetPrice(0) + 1);
@@ -34,7 +34,7 @@ public class InventoryTests
         });
 
     [Fact]
-    public void A_member_is_picked_on_the_stage_and_his_seat_survives_closing_in_mid_celebration() =>
+    public void AMemberIsPickedOnTheStageAndHisSeatSurvivesClosingInMidCelebration() =>
         Sandbox.Run(() =>
         {
             Enter(editSave: save =>
@@ -74,7 +74,7 @@ public class InventoryTests
         });
 
     [Fact]
-    public void A_weapon_upgrade_is_paid_once_celebrated_and_then_rewarded() =>
+    public void AWeaponUpgradeIsPaidOnceCelebratedAndThenRewarded() =>
         Sandbox.Run(() =>
         {
             Enter(editSave: save => Own(save, 5000, Arsenal.Uzi, Arsenal.Bat));
@@ -100,7 +100,7 @@ public class InventoryTests
         });
 
     [Fact]
-    public void Equipping_swaps_with_the_holder_but_never_with_a_member_still_in_his_cage() =>
+    public void EquippingSwapsWithTheHolderButNeverWithAMemberStillInHisCage() =>
         Sandbox.Run(() =>
         {
             Enter(editSave: save =>
@@ -128,7 +128,7 @@ public class InventoryTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_purchase_is_led_step_by_step_only_when_it_can_be_paid(bool canPay) =>
+    public void APurchaseIsLedStepByStepOnlyWhenItCanBePaid(bool canPay) =>
         Sandbox.Run(() =>
         {
             var mission = IndexOf(
@@ -155,7 +155,7 @@ public class InventoryTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Arming_the_gang_is_led_only_when_there_is_a_gang(bool hasGang) =>
+    public void ArmingTheGangIsLedOnlyWhenThereIsAGang(bool hasGang) =>
         Sandbox.Run(() =>
         {
             var mission = IndexOf(Quests.World1, mission => mission.contextType == ContextType.HelperWeapon);
@@ -187,7 +187,7 @@ public class InventoryTests
         });
 
     [Fact]
-    public void A_held_button_buys_once_and_a_quit_in_the_celebration_keeps_what_was_paid_for() =>
+    public void AHeldButtonBuysOnceAndAQuitInTheCelebrationKeepsWhatWasPaidFor() =>
         Sandbox.Run(
             () =>
             {
@@ -209,7 +209,7 @@ public class InventoryTests
         );
 
     [Fact]
-    public void The_savings_gauge_and_the_missing_bubble_show_how_far_off_a_price_is() =>
+    public void TheSavingsGaugeAndTheMissingBubbleShowHowFarOffAPriceIs() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -242,7 +242,7 @@ public class InventoryTests
         });
 
     [Fact]
-    public void The_list_glides_to_the_row_of_a_card_and_can_be_emptied() =>
+    public void TheListGlidesToTheRowOfACardAndCanBeEmptied() =>
         Sandbox.Run(() =>
         {
             Enter();

@@ -6,7 +6,7 @@ namespace Tobble.Game.Tests;
 public class RewardPopupTests
 {
     [Fact]
-    public void An_offer_is_free_once_and_then_pays_only_for_a_finished_video() =>
+    public void AnOfferIsFreeOnceAndThenPaysOnlyForAFinishedVideo() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -36,7 +36,7 @@ public class RewardPopupTests
         });
 
     [Fact]
-    public void A_pausing_popup_queued_behind_an_offer_keeps_the_game_paused() =>
+    public void APausingPopupQueuedBehindAnOfferKeepsTheGamePaused() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -53,7 +53,7 @@ public class RewardPopupTests
     [Theory]
     [InlineData(true, "100%", 120UL)]
     [InlineData(false, "45%", 0UL)]
-    public void A_heist_result_that_waited_in_the_queue_still_shows_and_doubles_its_loot(
+    public void AHeistResultThatWaitedInTheQueueStillShowsAndDoublesItsLoot(
         bool survivesAndDoubles,
         string completion,
         ulong paid

@@ -10,7 +10,7 @@ public class RoadTests
     private static RankTopCanvas Rank => Screens.GetTopCanvas<RankTopCanvas>();
 
     [Fact]
-    public void Levels_are_passed_on_the_road_and_their_bags_opened_card_by_card() =>
+    public void LevelsArePassedOnTheRoadAndTheirBagsOpenedCardByCard() =>
         Sandbox.Run(() =>
         {
             Enter(editSave: save => StandAt(save, 4));
@@ -41,7 +41,7 @@ public class RoadTests
         });
 
     [Fact]
-    public void A_box_of_one_currency_pays_it() =>
+    public void ABoxOfOneCurrencyPaysIt() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -60,7 +60,7 @@ public class RoadTests
         });
 
     [Fact]
-    public void Neither_slow_frames_nor_a_quit_in_mid_animation_lose_or_add_a_level() =>
+    public void NeitherSlowFramesNorAQuitInMidAnimationLoseOrAddALevel() =>
         Sandbox.Run(
             () =>
             {
@@ -82,7 +82,7 @@ public class RoadTests
         );
 
     [Fact]
-    public void The_gauge_before_the_last_level_fills_only_as_far_as_is_earned() =>
+    public void TheGaugeBeforeTheLastLevelFillsOnlyAsFarAsIsEarned() =>
         Sandbox.Run(() =>
         {
             Enter(editSave: save => StandAt(save, 28));
@@ -94,7 +94,7 @@ public class RoadTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_first_bag_is_pointed_out_only_to_a_player_who_has_earned_it(bool hasEarnedIt) =>
+    public void TheFirstBagIsPointedOutOnlyToAPlayerWhoHasEarnedIt(bool hasEarnedIt) =>
         Sandbox.Run(() =>
         {
             Enter(
@@ -124,7 +124,7 @@ public class RoadTests
         });
 
     [Fact]
-    public void A_lead_to_the_emblem_that_is_skipped_does_not_hold_back_boss_intros() =>
+    public void ALeadToTheEmblemThatIsSkippedDoesNotHoldBackBossIntros() =>
         Sandbox.Run(() =>
         {
             Enter(turfsTaken: 1, editSave: save => StandAt(save, 1));
@@ -139,7 +139,7 @@ public class RoadTests
         });
 
     [Fact]
-    public void A_bag_left_by_a_quit_in_mid_summary_is_not_offered_again_and_its_mission_is_done() =>
+    public void ABagLeftByAQuitInMidSummaryIsNotOfferedAgainAndItsMissionIsDone() =>
         Sandbox.Run(
             () =>
             {
@@ -167,7 +167,7 @@ public class RoadTests
         );
 
     [Fact]
-    public void Scrolling_away_shows_the_lines_there_and_a_button_that_leads_back() =>
+    public void ScrollingAwayShowsTheLinesThereAndAButtonThatLeadsBack() =>
         Sandbox.Run(() =>
         {
             Enter(editSave: save => StandAt(save, 4));

@@ -12,7 +12,7 @@ public class ShopGuidanceTests
     [InlineData("member", 3)]
     [InlineData("weapon", 2)]
     [InlineData("equip", 2)]
-    public void An_inventory_tutorial_leaves_one_way_on_whatever_else_is_tapped(string subject, int clicks) =>
+    public void AnInventoryTutorialLeavesOneWayOnWhateverElseIsTapped(string subject, int clicks) =>
         Sandbox.Run(() =>
         {
             EnterAt(() =>
@@ -33,7 +33,7 @@ public class ShopGuidanceTests
         });
 
     [Fact]
-    public void A_run_of_purchases_is_led_without_closing_the_panel_and_none_twice() =>
+    public void ARunOfPurchasesIsLedWithoutClosingThePanelAndNoneTwice() =>
         Sandbox.Run(() =>
         {
             UpgradeAsset[] Run() => [Upgrades.Helpers[1], Upgrades.Health, Upgrades.Helpers[0]];
@@ -47,7 +47,7 @@ public class ShopGuidanceTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_garage_points_out_the_car_to_fetch_and_lets_go_of_a_player_who_dies_there(bool dies) =>
+    public void TheGaragePointsOutTheCarToFetchAndLetsGoOfAPlayerWhoDiesThere(bool dies) =>
         Sandbox.Run(() =>
         {
             EnterAt(() => [Content.Missions.Drive(Garage.Sedan)]);
@@ -71,7 +71,7 @@ public class ShopGuidanceTests
     [InlineData(VerbType.Close, ContextType.Popup)]
     [InlineData(VerbType.Spend, ContextType.Currency)]
     [InlineData(VerbType.Get, ContextType.Currency)]
-    public void The_main_quest_leads_to_the_clothes_the_trader_and_the_takings(VerbType verb, ContextType kind) =>
+    public void TheMainQuestLeadsToTheClothesTheTraderAndTheTakings(VerbType verb, ContextType kind) =>
         Sandbox.Run(() =>
         {
             var mission = IndexOf(Quests.World1, mission => mission.verb == verb && mission.contextType == kind);

@@ -7,7 +7,7 @@ namespace Tobble.Game.Tests;
 public class ShopTests
 {
     [Fact]
-    public void A_car_is_paid_for_once_ridden_at_once_and_not_sold_above_the_level() =>
+    public void ACarIsPaidForOnceRiddenAtOnceAndNotSoldAboveTheLevel() =>
         Sandbox.Run(() =>
         {
             Enter(turfsTaken: 2, editSave: save => save.currencies[CurrencyType.SoftCurrency] = 50_000);
@@ -29,7 +29,7 @@ public class ShopTests
         });
 
     [Fact]
-    public void Outfits_up_to_the_level_can_be_worn_and_each_is_on_sale_once() =>
+    public void OutfitsUpToTheLevelCanBeWornAndEachIsOnSaleOnce() =>
         Sandbox.Run(() =>
         {
             Enter(editSave: save => save.game.m_lastExpRoadLevel = 1);
@@ -43,7 +43,7 @@ public class ShopTests
         });
 
     [Fact]
-    public void An_upgrade_line_sells_for_money_and_then_for_a_video() =>
+    public void AnUpgradeLineSellsForMoneyAndThenForAVideo() =>
         Sandbox.Run(() =>
         {
             Enter(editSave: save =>
@@ -71,7 +71,7 @@ public class ShopTests
         });
 
     [Fact]
-    public void A_car_line_is_bought_and_then_ridden() =>
+    public void ACarLineIsBoughtAndThenRidden() =>
         Sandbox.Run(() =>
         {
             Enter(turfsTaken: 2, editSave: save => save.currencies[CurrencyType.SoftCurrency] = 1000);
@@ -86,7 +86,7 @@ public class ShopTests
         });
 
     [Fact]
-    public void A_gang_members_line_flashes_its_level_at_a_purchase() =>
+    public void AGangMembersLineFlashesItsLevelAtAPurchase() =>
         Sandbox.Run(() =>
         {
             Enter(editSave: save => save.currencies[CurrencyType.Medal] = Upgrades.Helpers[0].GetPrice(0));

@@ -10,10 +10,7 @@ public class AdsTests
     [InlineData(RewardedVideoEvent.Rewarded, "watched")]
     [InlineData(RewardedVideoEvent.Closed, "canceled")]
     [InlineData(RewardedVideoEvent.Failed, "failed")]
-    public void A_video_is_reported_once_and_game_time_runs_again_however_it_ends(
-        RewardedVideoEvent ending,
-        string result
-    ) =>
+    public void AVideoIsReportedOnceAndGameTimeRunsAgainHoweverItEnds(RewardedVideoEvent ending, string result) =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -35,7 +32,7 @@ public class AdsTests
     [InlineData(RewardedVideoEvent.Rewarded, 500)]
     [InlineData(RewardedVideoEvent.Closed, 0)]
     [InlineData(RewardedVideoEvent.Failed, 0)]
-    public void An_offer_pays_only_for_a_finished_video_and_leaves_time_running(RewardedVideoEvent ending, int paid) =>
+    public void AnOfferPaysOnlyForAFinishedVideoAndLeavesTimeRunning(RewardedVideoEvent ending, int paid) =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -54,7 +51,7 @@ public class AdsTests
         });
 
     [Fact]
-    public void The_card_swallows_input_and_a_tap_on_it_is_reported_whatever_the_outcome() =>
+    public void TheCardSwallowsInputAndATapOnItIsReportedWhateverTheOutcome() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -79,7 +76,7 @@ public class AdsTests
     [Theory]
     [InlineData(false, "unit", "COULDN'T SHOW AD")]
     [InlineData(true, " ", "[MAX Module] No rewarded AD Unit")]
-    public void Without_ads_or_an_ad_unit_a_request_fails_at_once(bool enableAds, string adUnit, string logged) =>
+    public void WithoutAdsOrAnAdUnitARequestFailsAtOnce(bool enableAds, string adUnit, string logged) =>
         Sandbox.Run(() =>
         {
             Enter(editSave: _ =>
@@ -92,7 +89,7 @@ public class AdsTests
         });
 
     [Fact]
-    public void The_debug_canvas_plays_out_each_ending() =>
+    public void TheDebugCanvasPlaysOutEachEnding() =>
         Sandbox.Run(() =>
         {
             var module = Scene.Instantiate(Content.PlaceholderAds.DebugModule());
@@ -116,7 +113,7 @@ public class AdsTests
         });
 
     [Fact]
-    public void A_second_request_fails_at_once_without_disturbing_the_first() =>
+    public void ASecondRequestFailsAtOnceWithoutDisturbingTheFirst() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -129,7 +126,7 @@ public class AdsTests
         });
 
     [Fact]
-    public void Failed_loads_are_retried_after_two_four_and_eight_seconds() =>
+    public void FailedLoadsAreRetriedAfterTwoFourAndEightSeconds() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -145,11 +142,7 @@ public class AdsTests
     [InlineData("""{ "timeBeforeVeryFirstInterstitial": "12", "timeBetweenInterstitials": 7 }""", 12, 7)]
     [InlineData("""{ "timeBeforeVeryFirstInterstitial": 12, "timeBetweenInterstitials": "soon" }""", 12, 60)]
     [InlineData("{ broken", 120, 60)]
-    public void Remote_values_pace_interstitials_and_bad_ones_leave_the_defaults(
-        string file,
-        float first,
-        float between
-    ) =>
+    public void RemoteValuesPaceInterstitialsAndBadOnesLeaveTheDefaults(string file, float first, float between) =>
         Sandbox.Run(() =>
         {
             File.WriteAllText(LocalRemoteConfig.FilePath, file);
@@ -165,7 +158,7 @@ public class AdsTests
         });
 
     [Fact]
-    public void Revenue_is_batched_and_an_unfinished_video_reported_across_a_restart() =>
+    public void RevenueIsBatchedAndAnUnfinishedVideoReportedAcrossARestart() =>
         Sandbox.Run(
             () =>
             {
@@ -188,7 +181,7 @@ public class AdsTests
         );
 
     [Fact]
-    public void Only_the_first_start_waits_for_consent() =>
+    public void OnlyTheFirstStartWaitsForConsent() =>
         Sandbox.Run(
             () =>
             {
@@ -215,7 +208,7 @@ public class AdsTests
         );
 
     [Fact]
-    public void The_banner_shows_and_hides_and_the_debug_module_is_never_loaded() =>
+    public void TheBannerShowsAndHidesAndTheDebugModuleIsNeverLoaded() =>
         Sandbox.Run(() =>
         {
             Enter();

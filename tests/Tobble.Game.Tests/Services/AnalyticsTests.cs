@@ -12,14 +12,14 @@ public class AnalyticsTests
     [InlineData("Old)Car", "old_car", "old)_car")]
     [InlineData("x [tag]", "x_", "x_[tag]")]
     [InlineData("Doc's bill", "docs_bill", "doc's_bill")]
-    public void Labels_become_parameter_values(string label, string common, string idle) =>
+    public void LabelsBecomeParameterValues(string label, string common, string idle) =>
         Assert.Equal(
             (common, idle),
             (CommonEvents.FormatEventParameter(label), ZaraZividaEvents.FormatEventParameter(label))
         );
 
     [Fact]
-    public void Each_service_gets_the_event_with_the_global_parameters_in_its_own_types() =>
+    public void EachServiceGetsTheEventWithTheGlobalParametersInItsOwnTypes() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -62,7 +62,7 @@ public class AnalyticsTests
         });
 
     [Fact]
-    public void Identical_reports_are_sent_as_one_after_they_stop_even_in_a_pause() =>
+    public void IdenticalReportsAreSentAsOneAfterTheyStopEvenInAPause() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -81,7 +81,7 @@ public class AnalyticsTests
         });
 
     [Fact]
-    public void The_catalogues_keep_their_books() =>
+    public void TheCataloguesKeepTheirBooks() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -121,7 +121,7 @@ public class AnalyticsTests
         });
 
     [Fact]
-    public void A_module_that_takes_no_generic_events_can_still_be_addressed_by_its_class() =>
+    public void AModuleThatTakesNoGenericEventsCanStillBeAddressedByItsClass() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -145,7 +145,7 @@ public class AnalyticsTests
         });
 
     [Fact]
-    public void The_events_that_the_game_leaves_to_others_carry_their_parameters() =>
+    public void TheEventsThatTheGameLeavesToOthersCarryTheirParameters() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -178,7 +178,7 @@ public class AnalyticsTests
         });
 
     [Fact]
-    public void A_module_that_cannot_load_is_named_in_the_failure() =>
+    public void AModuleThatCannotLoadIsNamedInTheFailure() =>
         Sandbox.Run(() =>
         {
             Boot.Start(save => save.gdpr.GDPRAccepted = true);
@@ -193,7 +193,7 @@ public class AnalyticsTests
         });
 
     [Fact]
-    public void The_local_record_is_bounded_and_holds_no_key() =>
+    public void TheLocalRecordIsBoundedAndHoldsNoKey() =>
         Sandbox.Run(() =>
         {
             var service = new LocalAnalytics("small", capacity: 1000);

@@ -7,7 +7,7 @@ namespace Tobble.Game.Tests;
 public class BalanceTests
 {
     [Fact]
-    public void Every_currency_has_an_icon_to_fly_to_and_loot_is_listed_only_while_some_is_held() =>
+    public void EveryCurrencyHasAnIconToFlyToAndLootIsListedOnlyWhileSomeIsHeld() =>
         Sandbox.Run(() =>
         {
             Stagehand.Enter();
@@ -29,7 +29,7 @@ public class BalanceTests
         });
 
     [Fact]
-    public void Quest_loot_shows_in_play_and_flashes_in_when_it_changes_on_another_panel() =>
+    public void QuestLootShowsInPlayAndFlashesInWhenItChangesOnAnotherPanel() =>
         Sandbox.Run(() =>
         {
             Stagehand.Enter();
@@ -49,7 +49,7 @@ public class BalanceTests
         });
 
     [Fact]
-    public void The_plate_of_a_balance_trails_after_its_counter_for_a_while() =>
+    public void ThePlateOfABalanceTrailsAfterItsCounterForAWhile() =>
         Sandbox.Run(() =>
         {
             Stagehand.Enter();
@@ -67,7 +67,7 @@ public class BalanceTests
         });
 
     [Fact]
-    public void A_bubble_adds_up_gains_while_it_shows_and_starts_afresh_after() =>
+    public void ABubbleAddsUpGainsWhileItShowsAndStartsAfreshAfter() =>
         Sandbox.Run(() =>
         {
             Bare.Launch();

@@ -7,7 +7,7 @@ namespace Tobble.Game.Tests;
 public class ButtonLookTests
 {
     [Fact]
-    public void A_video_button_is_free_once_and_then_follows_the_supply_of_videos() =>
+    public void AVideoButtonIsFreeOnceAndThenFollowsTheSupplyOfVideos() =>
         Sandbox.Run(() =>
         {
             Stagehand.Enter();
@@ -27,7 +27,7 @@ public class ButtonLookTests
         });
 
     [Fact]
-    public void Every_kind_of_part_greys_with_its_button_even_before_it_was_first_active() =>
+    public void EveryKindOfPartGreysWithItsButtonEvenBeforeItWasFirstActive() =>
         Sandbox.Run(() =>
         {
             Stagehand.Enter();
@@ -58,7 +58,7 @@ public class ButtonLookTests
         });
 
     [Fact]
-    public void Several_prices_fill_the_displays_in_order_and_hide_the_rest() =>
+    public void SeveralPricesFillTheDisplaysInOrderAndHideTheRest() =>
         Sandbox.Run(() =>
         {
             Stagehand.Enter();
@@ -77,7 +77,7 @@ public class ButtonLookTests
         });
 
     [Fact]
-    public void A_theme_reaches_each_part_and_greys_it_through_its_twin() =>
+    public void AThemeReachesEachPartAndGreysItThroughItsTwin() =>
         Sandbox.Run(() =>
         {
             var root = Ui.Root("Card");

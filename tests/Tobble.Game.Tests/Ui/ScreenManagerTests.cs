@@ -8,7 +8,7 @@ public class ScreenManagerTests
     private static UIManager Screens => UIManager.instance;
 
     [Fact]
-    public void Popups_queue_once_each_and_panels_go_back_through_their_history() =>
+    public void PopupsQueueOnceEachAndPanelsGoBackThroughTheirHistory() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -38,7 +38,7 @@ public class ScreenManagerTests
         });
 
     [Fact]
-    public void A_fade_in_takes_over_from_the_fade_out_that_the_last_one_started() =>
+    public void AFadeInTakesOverFromTheFadeOutThatTheLastOneStarted() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -64,7 +64,7 @@ public class ScreenManagerTests
         });
 
     [Fact]
-    public void Flying_icons_credit_exactly_the_gain_even_across_a_change_of_world() =>
+    public void FlyingIconsCreditExactlyTheGainEvenAcrossAChangeOfWorld() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -97,7 +97,7 @@ public class ScreenManagerTests
         });
 
     [Fact]
-    public void Flying_icons_credit_exactly_the_gain_when_the_popup_that_they_left_closes_under_them() =>
+    public void FlyingIconsCreditExactlyTheGainWhenThePopupThatTheyLeftClosesUnderThem() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -113,7 +113,7 @@ public class ScreenManagerTests
         });
 
     [Fact]
-    public void A_window_blocks_clicks_for_its_delay_and_its_show_and_a_close_cuts_the_show_short() =>
+    public void AWindowBlocksClicksForItsDelayAndItsShowAndACloseCutsTheShowShort() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -140,7 +140,7 @@ public class ScreenManagerTests
         });
 
     [Fact]
-    public void A_panel_can_wait_for_the_last_one_to_hide_and_the_root_cannot_be_closed() =>
+    public void APanelCanWaitForTheLastOneToHideAndTheRootCannotBeClosed() =>
         Sandbox.Run(() =>
         {
             Enter();

@@ -14,7 +14,7 @@ public class UiAnimationTests
     [InlineData(nameof(LayoutPreferedMultipleSizeRTV))]
     [InlineData(nameof(MoveFadeScaleAnchorRTV))]
     [InlineData(nameof(CompleteRTV))]
-    public void An_animator_takes_its_element_from_nothing_to_its_size(string kind) =>
+    public void AnAnimatorTakesItsElementFromNothingToItsSize(string kind) =>
         Sandbox.Run(() =>
         {
             var element = Shown(canvas => canvas.Row(0).Node("Element").Sized(Size.X, Size.Y));
@@ -34,7 +34,7 @@ public class UiAnimationTests
         });
 
     [Fact]
-    public void A_list_of_states_hides_to_its_first_hidden_one_and_complains_without_a_match() =>
+    public void AListOfStatesHidesToItsFirstHiddenOneAndComplainsWithoutAMatch() =>
         Sandbox.Run(() =>
         {
             var animator = Shown(canvas => canvas.Node("Bubble").States((default, 0.2f, 0), (default, 3, 0)));
@@ -45,7 +45,7 @@ public class UiAnimationTests
         });
 
     [Fact]
-    public void A_loop_gives_way_to_a_one_shot_and_stops_with_its_element() =>
+    public void ALoopGivesWayToAOneShotAndStopsWithItsElement() =>
         Sandbox.Run(() =>
         {
             var animation = Shown(canvas => canvas.Node("Icon").Bounces(ownsPlace: true));
@@ -69,7 +69,7 @@ public class UiAnimationTests
         });
 
     [Fact]
-    public void Colour_effects_end_at_the_resting_colour_and_only_finite_ones_call_back() =>
+    public void ColourEffectsEndAtTheRestingColourAndOnlyFiniteOnesCallBack() =>
         Sandbox.Run(() =>
         {
             var animation = Shown(canvas => canvas.Box(Color.Green).Blinks());

@@ -6,7 +6,7 @@ namespace Tobble.Game.Tests;
 public class UiAuthoringTests
 {
     [Fact]
-    public void A_button_gets_one_clear_hitbox_over_everything_however_often_it_is_asked() =>
+    public void AButtonGetsOneClearHitboxOverEverythingHoweverOftenItIsAsked() =>
         Sandbox.Run(() =>
         {
             var button = Ui.Root("Button").Sized(300, 100).Add(new TobbleButton());
@@ -20,7 +20,7 @@ public class UiAuthoringTests
         });
 
     [Fact]
-    public void Colours_tuned_on_a_widget_are_written_back_to_its_theme_except_white_and_black() =>
+    public void ColoursTunedOnAWidgetAreWrittenBackToItsThemeExceptWhiteAndBlack() =>
         Sandbox.Run(() =>
         {
             var (root, preset) = (Ui.Root("Card"), Themes.Of("Draft", Tone.Red));
@@ -53,7 +53,7 @@ public class UiAuthoringTests
         });
 
     [Fact]
-    public void A_sprite_group_returns_each_sprite_to_the_alpha_that_it_was_authored_with() =>
+    public void ASpriteGroupReturnsEachSpriteToTheAlphaThatItWasAuthoredWith() =>
         Sandbox.Run(() =>
         {
             var tag = new SceneObject("Tag");

@@ -6,7 +6,7 @@ namespace Tobble.Game.Tests;
 public class WidgetTests
 {
     [Fact]
-    public void A_held_button_repeats_until_it_is_released_or_disabled() =>
+    public void AHeldButtonRepeatsUntilItIsReleasedOrDisabled() =>
         Sandbox.Run(() =>
         {
             Stagehand.Enter();
@@ -29,7 +29,7 @@ public class WidgetTests
         });
 
     [Fact]
-    public void A_world_button_still_answers_after_another_has_been_disabled_twice() =>
+    public void AWorldButtonStillAnswersAfterAnotherHasBeenDisabledTwice() =>
         Sandbox.Run(() =>
         {
             Stagehand.Enter();
@@ -58,7 +58,7 @@ public class WidgetTests
         });
 
     [Fact]
-    public void A_counter_jumps_at_small_changes_and_counts_large_or_hurried_ones() =>
+    public void ACounterJumpsAtSmallChangesAndCountsLargeOrHurriedOnes() =>
         Sandbox.Run(() =>
         {
             Bare.Launch();
@@ -87,7 +87,7 @@ public class WidgetTests
         });
 
     [Fact]
-    public void A_one_shot_cut_short_calls_back_once_and_leaves_the_start_pose() =>
+    public void AOneShotCutShortCallsBackOnceAndLeavesTheStartPose() =>
         Sandbox.Run(() =>
         {
             var animation = Shown(canvas => canvas.Node("Icon").Bounces());
@@ -110,7 +110,7 @@ public class WidgetTests
         });
 
     [Fact]
-    public void An_animator_calls_back_only_for_an_animated_change_that_completes_even_while_paused() =>
+    public void AnAnimatorCallsBackOnlyForAnAnimatedChangeThatCompletesEvenWhilePaused() =>
         Sandbox.Run(() =>
         {
             Time.Scale = 0;
@@ -134,7 +134,7 @@ public class WidgetTests
     [Theory]
     [InlineData(0f)]
     [InlineData(0.5f)]
-    public void A_top_canvas_stays_on_when_it_is_shown_after_a_hide_that_never_finished(float hideDuration) =>
+    public void ATopCanvasStaysOnWhenItIsShownAfterAHideThatNeverFinished(float hideDuration) =>
         Sandbox.Run(() =>
         {
             var overlay = Shown(canvas =>
@@ -155,7 +155,7 @@ public class WidgetTests
         });
 
     [Fact]
-    public void Floating_numbers_merge_like_with_like_and_are_used_again() =>
+    public void FloatingNumbersMergeLikeWithLikeAndAreUsedAgain() =>
         Sandbox.Run(() =>
         {
             Bare.Launch();
@@ -172,7 +172,7 @@ public class WidgetTests
         });
 
     [Fact]
-    public void A_gauge_rolls_a_large_gain_over_level_by_level() =>
+    public void AGaugeRollsALargeGainOverLevelByLevel() =>
         Sandbox.Run(() =>
         {
             Stagehand.Enter();
@@ -200,7 +200,7 @@ public class WidgetTests
     [Theory]
     [InlineData(false, 0, 103.33f)]
     [InlineData(true, 46.67f, 150)]
-    public void A_flexible_grid_fits_its_cells_to_the_room(bool nudges, float fourthX, float fifthX) =>
+    public void AFlexibleGridFitsItsCellsToTheRoom(bool nudges, float fourthX, float fifthX) =>
         Sandbox.Run(() =>
         {
             var room = Ui.Root("Grid")
@@ -216,7 +216,7 @@ public class WidgetTests
         });
 
     [Fact]
-    public void The_small_animators_follow_their_curves_and_clocks() =>
+    public void TheSmallAnimatorsFollowTheirCurvesAndClocks() =>
         Sandbox.Run(() =>
         {
             var canvas = Ui.ScreenCanvas("Test");

@@ -15,10 +15,10 @@ public class ContentCheckTests
         typeof(Lint).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Lint)));
 
     [Theory, MemberData(nameof(Lints))]
-    public void The_shipped_content_is_sound(string lint) => AssertNone(Verdicts.Value[lint].Faults);
+    public void TheShippedContentIsSound(string lint) => AssertNone(Verdicts.Value[lint].Faults);
 
     [Theory, MemberData(nameof(Lints))]
-    public void Spoilt_content_is_caught(string lint) => AssertNone(Verdicts.Value[lint].MissedComplaints);
+    public void SpoiltContentIsCaught(string lint) => AssertNone(Verdicts.Value[lint].MissedComplaints);
 
     private static void AssertNone(string[] findings) => Assert.True(findings.Length == 0, string.Join('\n', findings));
 

@@ -12,7 +12,7 @@ public class WalkabilityTests
     [InlineData(nameof(Worlds.World3))]
     [InlineData(nameof(Worlds.Heist1))]
     [InlineData(nameof(Worlds.Heist2))]
-    public void Once_the_gates_are_open_every_spawn_point_can_be_walked_to(string scene) =>
+    public void OnceTheGatesAreOpenEverySpawnPointCanBeWalkedTo(string scene) =>
         Sandbox.Run(() =>
         {
             Boot.IntoWorld(save =>

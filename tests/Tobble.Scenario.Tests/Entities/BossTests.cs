@@ -8,7 +8,7 @@ public class BossTests
 
     [Theory]
     [MemberData(nameof(All))]
-    public void A_boss_is_introduced_once_and_a_mini_boss_never(int index) =>
+    public void ABossIsIntroducedOnceAndAMiniBossNever(int index) =>
         Sandbox.Run(() =>
         {
             Open();
@@ -35,7 +35,7 @@ public class BossTests
 
     [Theory]
     [MemberData(nameof(All))]
-    public void A_boss_kills_a_player_who_stands_still_fights_on_after_his_revival_and_stops_when_dead(int index) =>
+    public void ABossKillsAPlayerWhoStandsStillFightsOnAfterHisRevivalAndStopsWhenDead(int index) =>
         Sandbox.Run(() =>
         {
             var boss = StartFight(index);
@@ -61,7 +61,7 @@ public class BossTests
 
     [Theory]
     [MemberData(nameof(All))]
-    public void Every_special_attack_hits_whoever_stays_and_misses_whoever_runs(int index) =>
+    public void EverySpecialAttackHitsWhoeverStaysAndMissesWhoeverRuns(int index) =>
         Sandbox.Run(() =>
         {
             StartFight(index);
@@ -84,7 +84,7 @@ public class BossTests
         });
 
     [Fact]
-    public void A_boss_still_fires_after_sleeping_through_his_cooldown() =>
+    public void ABossStillFiresAfterSleepingThroughHisCooldown() =>
         Sandbox.Run(() =>
         {
             var boss = StartFight(0);

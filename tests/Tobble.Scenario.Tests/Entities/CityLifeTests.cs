@@ -8,7 +8,7 @@ public class CityLifeTests
     [InlineData(0, 30)]
     [InlineData(1, 2)]
     [InlineData(2, 2)]
-    public void Left_alone_the_traffic_flows_and_the_pedestrians_walk(int city, int minutes) =>
+    public void LeftAloneTheTrafficFlowsAndThePedestriansWalk(int city, int minutes) =>
         Sandbox.Run(() =>
         {
             Boot.IntoWorld(save => Boot.Conquer(save, Worlds.All[city], turfs: 2));
@@ -51,7 +51,7 @@ public class CityLifeTests
 
     [Theory]
     [MemberData(nameof(Cities))]
-    public void The_boss_waits_in_the_last_hideout_and_is_introduced_there(int city) =>
+    public void TheBossWaitsInTheLastHideoutAndIsIntroducedThere(int city) =>
         Sandbox.Run(() =>
         {
             var world = Worlds.All[city];

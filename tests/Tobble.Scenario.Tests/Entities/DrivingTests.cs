@@ -5,7 +5,7 @@ namespace Tobble.Scenario.Tests.Entities;
 public class DrivingTests
 {
     [Fact]
-    public void A_car_is_stolen_driven_with_the_gang_aboard_and_left() =>
+    public void ACarIsStolenDrivenWithTheGangAboardAndLeft() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -34,7 +34,7 @@ public class DrivingTests
         });
 
     [Fact]
-    public void The_engine_falls_silent_however_quickly_cars_are_changed() =>
+    public void TheEngineFallsSilentHoweverQuicklyCarsAreChanged() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -55,7 +55,7 @@ public class DrivingTests
         });
 
     [Fact]
-    public void A_car_kills_the_light_and_fells_the_heavy() =>
+    public void ACarKillsTheLightAndFellsTheHeavy() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -75,7 +75,7 @@ public class DrivingTests
         });
 
     [Fact]
-    public void A_crash_dents_a_car_even_across_a_deactivation_and_a_repair_smooths_it() =>
+    public void ACrashDentsACarEvenAcrossADeactivationAndARepairSmoothsIt() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -113,7 +113,7 @@ public class DrivingTests
         });
 
     [Fact]
-    public void A_wrecked_car_throws_out_its_driver_burns_blows_up_and_is_gone() =>
+    public void AWreckedCarThrowsOutItsDriverBurnsBlowsUpAndIsGone() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -136,7 +136,7 @@ public class DrivingTests
         });
 
     [Fact]
-    public void The_tanks_turret_fires_only_for_the_player_and_spares_bosses() =>
+    public void TheTanksTurretFiresOnlyForThePlayerAndSparesBosses() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -160,7 +160,7 @@ public class DrivingTests
         });
 
     [Fact]
-    public void Traffic_keeps_to_its_loop_waits_for_the_player_and_replaces_a_car_that_is_taken_away() =>
+    public void TrafficKeepsToItsLoopWaitsForThePlayerAndReplacesACarThatIsTakenAway() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -188,7 +188,7 @@ public class DrivingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_bad_path_stops_a_car_instead_of_the_game(bool nodesCoincide) =>
+    public void ABadPathStopsACarInsteadOfTheGame(bool nodesCoincide) =>
         Sandbox.Run(() =>
         {
             Open();

@@ -5,7 +5,7 @@ namespace Tobble.Scenario.Tests.Entities;
 public class FightingTests
 {
     [Fact]
-    public void Every_weapon_kills_from_near_and_far_at_about_its_stated_rate() =>
+    public void EveryWeaponKillsFromNearAndFarAtAboutItsStatedRate() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -30,7 +30,7 @@ public class FightingTests
         });
 
     [Fact]
-    public void A_kill_is_counted_drops_cash_and_leaves_a_body_that_can_be_revived() =>
+    public void AKillIsCountedDropsCashAndLeavesABodyThatCanBeRevived() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -66,7 +66,7 @@ public class FightingTests
         });
 
     [Fact]
-    public void Walls_and_locked_turfs_keep_their_people_safe() =>
+    public void WallsAndLockedTurfsKeepTheirPeopleSafe() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -89,7 +89,7 @@ public class FightingTests
         });
 
     [Fact]
-    public void Sustained_fire_keeps_its_rate_and_bursts_come_in_threes() =>
+    public void SustainedFireKeepsItsRateAndBurstsComeInThrees() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -110,7 +110,7 @@ public class FightingTests
         });
 
     [Fact]
-    public void Helpers_take_up_the_players_quarrels_but_not_with_each_other() =>
+    public void HelpersTakeUpThePlayersQuarrelsButNotWithEachOther() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -126,7 +126,7 @@ public class FightingTests
         });
 
     [Fact]
-    public void A_power_up_weapon_stays_whole_when_another_is_asked_for() =>
+    public void APowerUpWeaponStaysWholeWhenAnotherIsAskedFor() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -142,7 +142,7 @@ public class FightingTests
         });
 
     [Fact]
-    public void The_target_ring_outlives_a_target_that_is_destroyed() =>
+    public void TheTargetRingOutlivesATargetThatIsDestroyed() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -161,7 +161,7 @@ public class FightingTests
         });
 
     [Fact]
-    public void A_new_outfit_keeps_the_weapon_and_the_stance() =>
+    public void ANewOutfitKeepsTheWeaponAndTheStance() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -181,7 +181,7 @@ public class FightingTests
         });
 
     [Fact]
-    public void Loot_is_scaled_and_never_offers_what_is_owned() =>
+    public void LootIsScaledAndNeverOffersWhatIsOwned() =>
         Sandbox.Run(() =>
         {
             Open();

@@ -5,7 +5,7 @@ namespace Tobble.Scenario.Tests.Entities;
 public class HealthTests
 {
     [Fact]
-    public void Only_a_real_hit_is_heard_and_a_lethal_one_tells_of_the_death_before_the_hit() =>
+    public void OnlyARealHitIsHeardAndALethalOneTellsOfTheDeathBeforeTheHit() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -26,7 +26,7 @@ public class HealthTests
         });
 
     [Fact]
-    public void Health_comes_back_after_a_real_wait_but_never_in_a_fight() =>
+    public void HealthComesBackAfterARealWaitButNeverInAFight() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -49,7 +49,7 @@ public class HealthTests
         });
 
     [Fact]
-    public void Critical_hits_follow_the_last_rate_and_never_weaken_a_blow() =>
+    public void CriticalHitsFollowTheLastRateAndNeverWeakenABlow() =>
         Sandbox.Run(() =>
         {
             Open();

@@ -6,7 +6,7 @@ namespace Tobble.Scenario.Tests.Entities;
 public class TreeCommandTests
 {
     [Fact]
-    public void An_interrupted_walk_stops_and_a_finished_one_ends_within_reach() =>
+    public void AnInterruptedWalkStopsAndAFinishedOneEndsWithinReach() =>
         Sandbox.Run(() =>
         {
             var boss = Puppet(-30);
@@ -27,7 +27,7 @@ public class TreeCommandTests
         });
 
     [Fact]
-    public void A_boss_remembers_a_player_who_gets_away_for_a_while_and_is_pulled_back_into_his_zone() =>
+    public void ABossRemembersAPlayerWhoGetsAwayForAWhileAndIsPulledBackIntoHisZone() =>
         Sandbox.Run(() =>
         {
             var boss = Puppet(-8);

@@ -5,7 +5,7 @@ namespace Tobble.Scenario.Tests.Entities;
 public class WalkingTests
 {
     [Fact]
-    public void A_change_of_keys_without_letting_go_heads_exactly_the_new_way() =>
+    public void AChangeOfKeysWithoutLettingGoHeadsExactlyTheNewWay() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -16,7 +16,7 @@ public class WalkingTests
         });
 
     [Fact]
-    public void The_player_is_quick_to_start_turn_and_stop() =>
+    public void ThePlayerIsQuickToStartTurnAndStop() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -34,7 +34,7 @@ public class WalkingTests
         });
 
     [Fact]
-    public void The_player_slides_along_walls_and_along_the_edge_of_the_ground() =>
+    public void ThePlayerSlidesAlongWallsAndAlongTheEdgeOfTheGround() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -49,7 +49,7 @@ public class WalkingTests
         });
 
     [Fact]
-    public void The_gang_is_never_in_the_players_way() =>
+    public void TheGangIsNeverInThePlayersWay() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -62,7 +62,7 @@ public class WalkingTests
         });
 
     [Fact]
-    public void Helpers_follow_fight_and_fall_with_the_player() =>
+    public void HelpersFollowFightAndFallWithThePlayer() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -82,7 +82,7 @@ public class WalkingTests
         });
 
     [Fact]
-    public void A_knock_fells_a_pedestrian_and_scatters_the_rest_even_after_a_miss() =>
+    public void AKnockFellsAPedestrianAndScattersTheRestEvenAfterAMiss() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -105,7 +105,7 @@ public class WalkingTests
         });
 
     [Fact]
-    public void A_shopper_runs_from_a_blast_that_has_no_weapon_behind_it() =>
+    public void AShopperRunsFromABlastThatHasNoWeaponBehindIt() =>
         Sandbox.Run(() =>
         {
             Open();
@@ -129,7 +129,7 @@ public class WalkingTests
         });
 
     [Fact]
-    public void A_policeman_hunts_only_the_wanted_and_does_so_again_after_his_revival() =>
+    public void APolicemanHuntsOnlyTheWantedAndDoesSoAgainAfterHisRevival() =>
         Sandbox.Run(() =>
         {
             Open();

@@ -5,7 +5,7 @@ public class FirstTurfTests
     private const float Patience = 600;
 
     [Fact]
-    public void The_bot_follows_the_quest_from_the_first_launch_through_the_first_turf_and_on_after_a_restart() =>
+    public void TheBotFollowsTheQuestFromTheFirstLaunchThroughTheFirstTurfAndOnAfterARestart() =>
         Sandbox.Run(
             () =>
             {

@@ -6,7 +6,7 @@ namespace Tobble.Scenario.Tests.World;
 public class FixtureTests
 {
     [Fact]
-    public void A_locked_boom_lifts_one_arm_for_a_car_and_drops_it_again() =>
+    public void ALockedBoomLiftsOneArmForACarAndDropsItAgain() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 4);
@@ -23,7 +23,7 @@ public class FixtureTests
         });
 
     [Fact]
-    public void Shop_doors_open_for_the_player_and_close_behind_him() =>
+    public void ShopDoorsOpenForThePlayerAndCloseBehindHim() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 3);
@@ -44,7 +44,7 @@ public class FixtureTests
         });
 
     [Fact]
-    public void A_staff_door_swings_for_a_guard_but_not_for_the_player() =>
+    public void AStaffDoorSwingsForAGuardButNotForThePlayer() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -63,7 +63,7 @@ public class FixtureTests
         });
 
     [Fact]
-    public void The_gang_house_advertises_health_first_and_never_a_member_who_is_still_caged() =>
+    public void TheGangHouseAdvertisesHealthFirstAndNeverAMemberWhoIsStillCaged() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 1);
@@ -82,7 +82,7 @@ public class FixtureTests
         });
 
     [Fact]
-    public void An_offer_that_is_left_alone_runs_out_but_not_while_the_player_stands_by_it() =>
+    public void AnOfferThatIsLeftAloneRunsOutButNotWhileThePlayerStandsByIt() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -97,7 +97,7 @@ public class FixtureTests
         });
 
     [Fact]
-    public void The_offer_to_lose_the_police_expires_rests_and_returns_with_the_next_change() =>
+    public void TheOfferToLoseThePoliceExpiresRestsAndReturnsWithTheNextChange() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -113,7 +113,7 @@ public class FixtureTests
         });
 
     [Fact]
-    public void Currency_tickets_are_drawn_without_replacement_and_a_watched_one_earns_more() =>
+    public void CurrencyTicketsAreDrawnWithoutReplacementAndAWatchedOneEarnsMore() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -125,11 +125,13 @@ public class FixtureTests
             Assert.Equal([1, 3, 1], new[] { 3, 5, 3 }.Select(MedalsIn).ToList());
 
             int MedalsIn(int draws) =>
-                Enumerable.Range(0, draws).Count(_ => pool.DrawInPool([CurrencyType.SoftCurrency, CurrencyType.Medal]) == CurrencyType.Medal);
+                Enumerable
+                    .Range(0, draws)
+                    .Count(_ => pool.DrawInPool([CurrencyType.SoftCurrency, CurrencyType.Medal]) == CurrencyType.Medal);
         });
 
     [Fact]
-    public void The_authoring_tools_retheme_fences_name_zones_and_unlink_removed_nodes() =>
+    public void TheAuthoringToolsRethemeFencesNameZonesAndUnlinkRemovedNodes() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -139,7 +141,10 @@ public class FixtureTests
             var paving = ground.Add<MeshRenderer>();
             ground.Add(new GroundTextureSync { syncMaterial = [GroundTextureSync.SyncMaterial.Zone] });
             GameManager.instance.SyncWithTheme();
-            Assert.Equal((Worlds.World1.fence2, Worlds.World1.zoneMaterial), (fence.Require<MeshRenderer>().Mesh, paving.Material));
+            Assert.Equal(
+                (Worlds.World1.fence2, Worlds.World1.zoneMaterial),
+                (fence.Require<MeshRenderer>().Mesh, paving.Material)
+            );
 
             var zone = Scene.Create("Zone12").Add<Zone>();
             zone.GenerateID();

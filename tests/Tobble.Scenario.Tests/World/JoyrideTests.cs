@@ -6,7 +6,7 @@ namespace Tobble.Scenario.Tests.World;
 public class JoyrideTests
 {
     [Fact]
-    public void A_car_is_taken_from_the_traffic_steered_by_pointer_left_by_its_button_and_wrecked_in_stages() =>
+    public void ACarIsTakenFromTheTrafficSteeredByPointerLeftByItsButtonAndWreckedInStages() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 2, editSave: save => save.game.m_lastExpRoadLevel = 4);
@@ -32,7 +32,7 @@ public class JoyrideTests
         });
 
     [Fact]
-    public void Crimes_bring_police_to_the_player_hiding_loses_them_and_new_crimes_bring_them_again() =>
+    public void CrimesBringPoliceToThePlayerHidingLosesThemAndNewCrimesBringThemAgain() =>
         Sandbox.Run(() =>
         {
             Enter(editSave: save => save.upgradeLevels[Upgrades.Health.m_saveKey] = 10);
@@ -43,7 +43,9 @@ public class JoyrideTests
             for (var chase = 0; chase < 2; chase++)
             {
                 GoTo(EntityManager.PlayerDefaultPosition);
-                var citizens = Scene.FindAll<NPCEntity>(includeInactive: true).FindAll(npc => npc.Anchor is PedestrianEntityAnchor);
+                var citizens = Scene
+                    .FindAll<NPCEntity>(includeInactive: true)
+                    .FindAll(npc => npc.Anchor is PedestrianEntityAnchor);
                 foreach (var citizen in citizens.TakeWhile(_ => PoliceManager.wantedLevel == 0))
                     Slay(citizen);
                 Play.Until(() => stars[0].IsEnabled, 2);
@@ -54,12 +56,15 @@ public class JoyrideTests
                 Play.Seconds(10);
             }
 
-            static bool IsHunted() => Scene.FindAll<PoliceNPCEntity>().Exists(officer => officer.TargetingPlugin!.Target == Player);
+            static bool IsHunted() =>
+                Scene.FindAll<PoliceNPCEntity>().Exists(officer => officer.TargetingPlugin!.Target == Player);
         });
 
     private static VehicleEntity StealACar()
     {
-        var car = Scene.FindAll<VehicleEntity>(includeInactive: true).First(each => each.IsDrivedByAI && each.Anchor?.LinkedZone == Zone(1));
+        var car = Scene
+            .FindAll<VehicleEntity>(includeInactive: true)
+            .First(each => each.IsDrivedByAI && each.Anchor?.LinkedZone == Zone(1));
         GoTo(car, Vectors.Back * 6);
         Play.Seconds(0.5f);
         GoTo(car, car.Transform.Forward * 5);

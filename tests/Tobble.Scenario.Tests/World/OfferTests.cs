@@ -9,7 +9,7 @@ public class OfferTests
     private static WeaponData Held => Player.TargetingPlugin!.equipedWeapon!.Data;
 
     [Fact]
-    public void A_dropped_weapon_is_lent_for_a_video_replaced_by_the_next_and_given_back_in_time()
+    public void ADroppedWeaponIsLentForAVideoReplacedByTheNextAndGivenBackInTime()
     {
         Sandbox.Run(() =>
         {
@@ -36,7 +36,7 @@ public class OfferTests
     }
 
     [Fact]
-    public void A_second_tank_is_kept_and_only_restarts_the_clock() =>
+    public void ASecondTankIsKeptAndOnlyRestartsTheClock() =>
         Sandbox.Run(() =>
         {
             EnterWithPowerUps();
@@ -54,7 +54,7 @@ public class OfferTests
         });
 
     [Fact]
-    public void Leaving_the_world_ends_every_power_up_cleanly() =>
+    public void LeavingTheWorldEndsEveryPowerUpCleanly() =>
         Sandbox.Run(() =>
         {
             EnterWithPowerUps();
@@ -69,7 +69,7 @@ public class OfferTests
         });
 
     [Fact]
-    public void A_group_without_pickups_is_never_drawn() =>
+    public void AGroupWithoutPickupsIsNeverDrawn() =>
         Sandbox.Run(() =>
         {
             GameContent.Register();
@@ -87,7 +87,7 @@ public class OfferTests
         });
 
     [Fact]
-    public void Overlapping_offers_open_one_popup_and_a_hidden_one_stops_listening() =>
+    public void OverlappingOffersOpenOnePopupAndAHiddenOneStopsListening() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -108,7 +108,7 @@ public class OfferTests
         });
 
     [Fact]
-    public void The_bag_carrier_pays_for_a_finished_video_only_and_comes_back_later() =>
+    public void TheBagCarrierPaysForAFinishedVideoOnlyAndComesBackLater() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 2);
@@ -132,7 +132,7 @@ public class OfferTests
         });
 
     [Fact]
-    public void A_safe_pays_once_when_its_own_button_is_clicked() =>
+    public void ASafePaysOnceWhenItsOwnButtonIsClicked() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 3);
@@ -140,14 +140,14 @@ public class OfferTests
             GoTo(safe, Vectors.Back * 1.5f);
             Play.Seconds(2);
             Play.Tap(Canvas.ScreenPointOf(safe.m_btn.Transform));
-Play.Tap(Canvas.ScreenPointOf(safe.m_btn.Transform));
+            Play.Tap(Canvas.ScreenPointOf(safe.m_btn.Transform));
 
             Play.Until(() => safe == null, 12);
             Assert.Equal(safe.m_valueGain, Cash);
         });
 
     [Fact]
-    public void A_training_offer_raises_health_for_free() =>
+    public void ATrainingOfferRaisesHealthForFree() =>
         Sandbox.Run(() =>
         {
             Enter(city: 2);

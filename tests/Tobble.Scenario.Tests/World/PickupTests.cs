@@ -8,7 +8,7 @@ public class PickupTests
     private static Vector3 Nearby => Player.Transform.Position + Vectors.Right * 9;
 
     [Fact]
-    public void Dropped_pieces_add_up_to_the_amount_even_when_reused_from_an_interrupted_flight() =>
+    public void DroppedPiecesAddUpToTheAmountEvenWhenReusedFromAnInterruptedFlight() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -39,7 +39,7 @@ public class PickupTests
         });
 
     [Fact]
-    public void A_loot_box_waits_while_the_bag_is_full_unless_it_has_priority() =>
+    public void ALootBoxWaitsWhileTheBagIsFullUnlessItHasPriority() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -60,7 +60,7 @@ public class PickupTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_loot_box_that_is_on_its_way_at_a_world_change_is_kept_once_and_blocks_nothing(bool hasTakenOff) =>
+    public void ALootBoxThatIsOnItsWayAtAWorldChangeIsKeptOnceAndBlocksNothing(bool hasTakenOff) =>
         Sandbox.Run(() =>
         {
             Enter();

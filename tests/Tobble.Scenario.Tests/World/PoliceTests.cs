@@ -7,7 +7,7 @@ public class PoliceTests
     private static PoliceManager Police => PoliceManager.instance;
 
     [Fact]
-    public void Crimes_raise_the_level_a_step_at_a_time_and_it_falls_straight_to_nothing() =>
+    public void CrimesRaiseTheLevelAStepAtATimeAndItFallsStraightToNothing() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -36,7 +36,7 @@ public class PoliceTests
         });
 
     [Fact]
-    public void Every_chase_brings_its_squad_even_if_one_dies_while_they_are_called_back() =>
+    public void EveryChaseBringsItsSquadEvenIfOneDiesWhileTheyAreCalledBack() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -56,7 +56,7 @@ public class PoliceTests
     [InlineData("hiding")]
     [InlineData("death")]
     [InlineData("video")]
-    public void The_police_forget_the_player_after(string escape) =>
+    public void ThePoliceForgetThePlayerAfter(string escape) =>
         Sandbox.Run(() =>
         {
             Enter();

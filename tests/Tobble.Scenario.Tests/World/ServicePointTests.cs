@@ -10,7 +10,7 @@ public class ServicePointTests
     [InlineData(nameof(WeaponPoint), nameof(WeaponInventoryPanel))]
     [InlineData(nameof(ClothesPoint), nameof(ClothShopPopup))]
     [InlineData(nameof(GaragePoint), nameof(CarShopPopup))]
-    public void A_shop_opens_for_a_player_who_stops_but_not_for_one_who_passes(string shop, string screen) =>
+    public void AShopOpensForAPlayerWhoStopsButNotForOneWhoPasses(string shop, string screen) =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 3);
@@ -31,7 +31,7 @@ public class ServicePointTests
         });
 
     [Fact]
-    public void The_clinic_heals_again_and_again_but_not_from_afar_after_a_death_in_it() =>
+    public void TheClinicHealsAgainAndAgainButNotFromAfarAfterADeathInIt() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -48,7 +48,7 @@ public class ServicePointTests
         });
 
     [Fact]
-    public void The_repair_bay_works_until_the_car_is_whole() =>
+    public void TheRepairBayWorksUntilTheCarIsWhole() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 3);
@@ -64,7 +64,7 @@ public class ServicePointTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_crane_pays_for_and_swallows_any_car_but_the_players_own(bool isOwn) =>
+    public void TheCranePaysForAndSwallowsAnyCarButThePlayersOwn(bool isOwn) =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 3);
@@ -79,7 +79,7 @@ public class ServicePointTests
         });
 
     [Fact]
-    public void A_trader_takes_every_lot_once_per_visit() =>
+    public void ATraderTakesEveryLotOncePerVisit() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 2, editSave: save => save.currencies[CurrencyType.Phone] = 4);
@@ -95,7 +95,7 @@ public class ServicePointTests
         });
 
     [Fact]
-    public void A_weapon_in_the_street_is_taken_once_for_good() =>
+    public void AWeaponInTheStreetIsTakenOnceForGood() =>
         Sandbox.Run(
             () =>
             {
@@ -113,7 +113,7 @@ public class ServicePointTests
         );
 
     [Fact]
-    public void The_weapon_shop_advertises_the_newest_weapon_while_its_upgrade_is_affordable() =>
+    public void TheWeaponShopAdvertisesTheNewestWeaponWhileItsUpgradeIsAffordable() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 2, editSave: save => save.player.unlockedWeaponList.AddRange(["bat", "pistol"]));
@@ -129,7 +129,7 @@ public class ServicePointTests
         });
 
     [Fact]
-    public void A_money_stack_earns_only_in_a_captured_turf_keeps_it_over_a_restart_and_pays_whole_coins() =>
+    public void AMoneyStackEarnsOnlyInACapturedTurfKeepsItOverARestartAndPaysWholeCoins() =>
         Sandbox.Run(
             () =>
             {
@@ -152,7 +152,7 @@ public class ServicePointTests
         );
 
     [Fact]
-    public void The_rating_is_asked_for_at_the_fourth_gate() =>
+    public void TheRatingIsAskedForAtTheFourthGate() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 3, editSave: save => save.meta.ratingPopupWasShown = false);

@@ -6,7 +6,7 @@ namespace Tobble.Scenario.Tests.World;
 public class StreetTests
 {
     [Fact]
-    public void Things_are_switched_off_while_no_loader_is_near_unless_they_are_stopped() =>
+    public void ThingsAreSwitchedOffWhileNoLoaderIsNearUnlessTheyAreStopped() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -40,7 +40,7 @@ public class StreetTests
         });
 
     [Fact]
-    public void Walkers_avoid_a_crossing_with_a_car_on_it_and_a_dead_end_gives_no_node() =>
+    public void WalkersAvoidACrossingWithACarOnItAndADeadEndGivesNoNode() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -62,7 +62,7 @@ public class StreetTests
         });
 
     [Fact]
-    public void A_location_is_reached_by_car_only_and_holds_the_game_for_a_wave() =>
+    public void ALocationIsReachedByCarOnlyAndHoldsTheGameForAWave() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -83,7 +83,7 @@ public class StreetTests
     [Theory]
     [InlineData(true, 10)]
     [InlineData(false, 6)]
-    public void A_prop_in_the_water_is_gone_after_floating_or_sinking(bool floats, int seconds) =>
+    public void APropInTheWaterIsGoneAfterFloatingOrSinking(bool floats, int seconds) =>
         Sandbox.Run(() =>
         {
             Enter();

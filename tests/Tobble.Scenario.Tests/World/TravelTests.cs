@@ -8,7 +8,7 @@ public class TravelTests
     private static SubWorldPortal Bank => Find<SubWorldPortal>(4);
 
     [Fact]
-    public void The_coach_leaves_after_the_last_turf_never_with_a_wanted_man_and_brings_him_back_to_its_stop() =>
+    public void TheCoachLeavesAfterTheLastTurfNeverWithAWantedManAndBringsHimBackToItsStop() =>
         Sandbox.Run(
             () =>
             {
@@ -47,7 +47,7 @@ public class TravelTests
     [Theory]
     [InlineData(3)]
     [InlineData(4)]
-    public void A_heist_is_drilled_looted_and_left_and_the_bank_stays_shut_over_a_restart(int heist) =>
+    public void AHeistIsDrilledLootedAndLeftAndTheBankStaysShutOverARestart(int heist) =>
         Sandbox.Run(
             () =>
             {
@@ -93,7 +93,7 @@ public class TravelTests
         );
 
     [Fact]
-    public void Dying_in_a_heist_ends_it_once_however_often_it_happens() =>
+    public void DyingInAHeistEndsItOnceHoweverOftenItHappens() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 4);
@@ -109,7 +109,7 @@ public class TravelTests
         });
 
     [Fact]
-    public void A_second_dwell_at_the_bank_does_not_start_a_second_journey() =>
+    public void ASecondDwellAtTheBankDoesNotStartASecondJourney() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 4);

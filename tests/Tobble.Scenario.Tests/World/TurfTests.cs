@@ -6,7 +6,7 @@ namespace Tobble.Scenario.Tests.World;
 public class TurfTests
 {
     [Fact]
-    public void A_captured_turf_changes_hands_opens_the_next_and_stays_so_after_a_restart() =>
+    public void ACapturedTurfChangesHandsOpensTheNextAndStaysSoAfterARestart() =>
         Sandbox.Run(
             () =>
             {
@@ -43,7 +43,7 @@ public class TurfTests
     [InlineData(1, 5)]
     [InlineData(2, 6)]
     [InlineData(3, 6)]
-    public void Each_turf_can_be_walked_to_only_once_the_one_before_is_taken(int city, int turfs) =>
+    public void EachTurfCanBeWalkedToOnlyOnceTheOneBeforeIsTaken(int city, int turfs) =>
         Sandbox.Run(() =>
         {
             Enter(city);
@@ -71,7 +71,7 @@ public class TurfTests
         });
 
     [Fact]
-    public void The_dead_of_an_unfinished_hub_come_back_with_the_player() =>
+    public void TheDeadOfAnUnfinishedHubComeBackWithThePlayer() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -87,7 +87,7 @@ public class TurfTests
         });
 
     [Fact]
-    public void A_street_gang_returns_one_at_a_time_and_wiping_it_out_leaves_an_ambush_and_a_bribe() =>
+    public void AStreetGangReturnsOneAtATimeAndWipingItOutLeavesAnAmbushAndABribe() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 2, keepsGangs: true);
@@ -111,7 +111,7 @@ public class TurfTests
         });
 
     [Fact]
-    public void A_locked_gate_tells_how_many_turfs_are_missing() =>
+    public void ALockedGateTellsHowManyTurfsAreMissing() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -125,7 +125,7 @@ public class TurfTests
         });
 
     [Fact]
-    public void A_fallen_gang_member_waits_at_a_captured_hideout_and_rejoins_there() =>
+    public void AFallenGangMemberWaitsAtACapturedHideoutAndRejoinsThere() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 1, editSave: save => save.helper.slots[0].isUnlocked = true);
@@ -140,7 +140,7 @@ public class TurfTests
         });
 
     [Fact]
-    public void A_saved_progression_that_no_turf_carries_starts_at_the_beginning() =>
+    public void ASavedProgressionThatNoTurfCarriesStartsAtTheBeginning() =>
         Sandbox.Run(() =>
         {
             Enter(editSave: save => save.game.worldData[Worlds.World1] = new() { progressionIndex = 40 });

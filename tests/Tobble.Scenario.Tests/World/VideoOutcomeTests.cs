@@ -6,7 +6,7 @@ namespace Tobble.Scenario.Tests.World;
 public class VideoOutcomeTests
 {
     [Fact]
-    public void A_bag_carrier_pays_only_for_a_finished_video() =>
+    public void ABagCarrierPaysOnlyForAFinishedVideo() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 2);
@@ -15,13 +15,16 @@ public class VideoOutcomeTests
         });
 
     [Fact]
-    public void A_power_weapon_and_a_tank_are_lent_only_for_a_finished_video() =>
+    public void APowerWeaponAndATankAreLentOnlyForAFinishedVideo() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 4, editSave: save => save.game.m_lastExpRoadLevel = 10);
             var weapon = Scene.Find<ObjectPowerUp>(includeInactive: true)!;
             weapon.Spawn(EntityManager.PlayerDefaultPosition.Position);
-            PaysOnlyWhenFinished(StopAt(weapon.m_playerStopDetection).m_collectRVBtn, () => PowerUpManager.isPowerUpWeaponEquiped);
+            PaysOnlyWhenFinished(
+                StopAt(weapon.m_playerStopDetection).m_collectRVBtn,
+                () => PowerUpManager.isPowerUpWeaponEquiped
+            );
             AwaitCalm();
 
             var tank = Scene.Find<VehiclePowerUp>(includeInactive: true)!;
@@ -31,7 +34,7 @@ public class VideoOutcomeTests
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    public void A_gym_and_a_safe_pay_only_for_a_finished_video(int turf) =>
+    public void AGymAndASafePayOnlyForAFinishedVideo(int turf) =>
         Sandbox.Run(() =>
         {
             Enter(city: 2, turfs: turf);
@@ -46,7 +49,7 @@ public class VideoOutcomeTests
         });
 
     [Fact]
-    public void The_police_are_called_off_only_for_a_finished_video() =>
+    public void ThePoliceAreCalledOffOnlyForAFinishedVideo() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -57,7 +60,7 @@ public class VideoOutcomeTests
         });
 
     [Fact]
-    public void A_flying_offer_pays_only_for_a_finished_video() =>
+    public void AFlyingOfferPaysOnlyForAFinishedVideo() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -68,7 +71,7 @@ public class VideoOutcomeTests
         });
 
     [Fact]
-    public void A_heists_loot_is_doubled_only_for_a_finished_video_and_brought_home() =>
+    public void AHeistsLootIsDoubledOnlyForAFinishedVideoAndBroughtHome() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 4);
