@@ -58,6 +58,7 @@ internal static class Screens
             {
                 AClosablePopup closable => closable.CloseButton,
                 RatingPopup rating => rating.m_closeBtn,
+                SettingsPopup settings => settings.m_closeBtn,
                 DialoguePopup dialogue => dialogue.m_nextBtn,
                 _ => popup
                     .GetAllInChildren<TobbleButton>()
