@@ -69,6 +69,7 @@ internal static class MonkeyRun
 
     private static bool CanMove(Vector3 direction)
     {
+        Thumb.Rest();
         var start = Sight.Here;
         RepeatFor(0.5f, () => Thumb.Steer(direction));
         return Sight.IsInControl && Sight.DistanceTo(start) > 1.5f;
