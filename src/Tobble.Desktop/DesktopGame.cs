@@ -1,4 +1,5 @@
 using Tobble.Content;
+using Job = System.Threading.Tasks.Task;
 
 namespace Tobble.Desktop;
 
@@ -6,6 +7,7 @@ namespace Tobble.Desktop;
 internal static class DesktopGame
 {
     private const int FrameRateWhenMinimised = 5;
+    private const int StepsPerFrameWhileLoading = 4;
 
     public static event Action? FrameShown;
 
@@ -21,12 +23,15 @@ internal static class DesktopGame
         Rng.Seed((ulong)DateTime.UtcNow.Ticks);
 
         using var signals = new QuitSignals();
+        var installing = InstallBesideThisThread();
         using var window = new GameWindow(options.Size);
         Quality.Tier = options.Tier ?? (GameWindow.IsSoftwareRendered ? GraphicsTier.Tier2 : GraphicsTier.Tier3);
         try
         {
-            GameContent.Install();
-            Play(window);
+            using var renderer = new FrameRenderer();
+            using var speakers = new Speakers();
+            installing.GetAwaiter().GetResult();
+            Play(window, renderer.Draw, speakers);
             return 0;
         }
         catch (Exception exception)
@@ -40,12 +45,16 @@ internal static class DesktopGame
         }
     }
 
-    private static void Play(GameWindow window)
+    /// <summary>Building the content takes about as long as opening the window, and neither needs the other.</summary>
+    private static Job InstallBesideThisThread()
     {
-        using var renderer = new FrameRenderer();
-        using var speakers = new Speakers();
+        Preparation.IsEnabled = true;
+        return Job.Run(GameContent.Install);
+    }
+
+    private static void Play(GameWindow window, Action draw, Speakers speakers)
+    {
         var (input, pacer) = (new MouseAndKeys(), new FramePacer());
-        var draw = renderer.Draw;
         while (!window.IsCloseRequested && !App.IsQuitRequested)
         {
             App.SetFocus(window.HasFocus);
@@ -58,10 +67,18 @@ internal static class DesktopGame
                 continue;
             }
             input.Read();
-            GameLoop.Step(pacer.Wait(Time.TargetFrameRate));
+            Advance(pacer.Wait(Time.TargetFrameRate));
             window.Present(draw);
             FrameShown?.Invoke();
         }
+    }
+
+    /// <summary>Most steps of the loading only wait for the next, and need not each wait for a picture as well.</summary>
+    private static void Advance(float seconds)
+    {
+        var steps = LoadingManager.state == LoadingState.Loaded ? 1 : StepsPerFrameWhileLoading;
+        for (var step = 0; step < steps && (step == 0 || LoadingManager.state != LoadingState.Loaded); step++)
+            GameLoop.Step(seconds / steps);
     }
 
     private static LogFile? OpenDataFolder(string folder)

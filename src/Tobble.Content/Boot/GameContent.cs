@@ -8,7 +8,11 @@ public static class GameContent
     /// <summary>Registers the content and asks for the loading scene. The host then only has to step the loop.</summary>
     public static void Install()
     {
+        GlyphAtlas.Prepare();
+        Cloner.Prepare(typeof(Component).Assembly);
+        Cloner.Prepare(typeof(Entity).Assembly);
         Register();
+        CityPlans.Prepare();
         LoadingManager.ForceLoadingScene();
         SceneLoader.Load(LoadingManager.LoadingSceneName);
     }

@@ -65,6 +65,15 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws what the window shows, into the window or into a still of it.</summary>
     private void DrawWindow(RenderTarget? still)
     {
+        _canvases.CollectScreen();
+        if (!_canvases.HidesWorld)
+            DrawWorld(still);
+        BeginFlat(still, Window);
+        _canvases.DrawScreen();
+    }
+
+    private void DrawWorld(RenderTarget? still)
+    {
         var main = Camera.Main is { Target: null } camera ? camera : null;
         if (main is null || main.Viewport != Rect.Unit)
         {
@@ -76,9 +85,6 @@ public sealed class FrameRenderer : IDisposable
         for (var i = 0; i < Camera.All.Count; i++)
             if (Camera.All[i].Target is null && Camera.All[i] != main)
                 DrawCamera(Camera.All[i], Color.Clear, still);
-
-        BeginFlat(still, Window);
-        _canvases.DrawScreen();
     }
 
     private void DrawCamera(Camera camera, Color plainBackground, RenderTarget? target)

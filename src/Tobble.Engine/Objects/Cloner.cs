@@ -22,6 +22,15 @@ public sealed class Cloner
         return (T)CopyPlan.For(original.GetType()).Copy(original, new Cloner());
     }
 
+    /// <summary>Compiles the copiers of an assembly's components before anything is spawned.</summary>
+    public static void Prepare(System.Reflection.Assembly assembly) =>
+        Preparation.Start(() =>
+        {
+            foreach (var type in assembly.GetTypes())
+                if (type is { IsAbstract: false, IsGenericType: false } && type.IsSubclassOf(typeof(Component)))
+                    CopyPlan.For(type).Compile();
+        });
+
     /// <summary>Copies a hierarchy into a dormant one.</summary>
     internal SceneObject CopyHierarchy(SceneObject root)
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -8,13 +9,11 @@ namespace Tobble.Engine;
 /// <summary>How instances of one class are copied, worked out once and compiled.</summary>
 internal sealed class CopyPlan
 {
-    private static readonly Dictionary<Type, CopyPlan> Plans = [];
+    private static readonly ConcurrentDictionary<Type, CopyPlan> Plans = [];
 
     private readonly Type _type;
     private readonly Action<object, object, Cloner>? _copyElements;
     private readonly Type? _hashedBase;
-    private Func<object>? _create;
-    private Action<object, object, Cloner>? _copyFields;
 
     private CopyPlan(Type type)
     {
@@ -40,17 +39,18 @@ internal sealed class CopyPlan
 
     public bool IsShared { get; }
 
-    public static CopyPlan For(Type type)
-    {
-        if (!Plans.TryGetValue(type, out var plan))
-            Plans[type] = plan = new CopyPlan(type);
-        return plan;
-    }
+    private Func<object> Constructor => field ??= CopyEmitter.Constructor(_type);
 
-    public object Create() => (_create ??= CopyEmitter.Constructor(_type))();
+    private Action<object, object, Cloner> FieldCopier => field ??= CopyEmitter.ClassCopier(_type, _hashedBase);
 
-    public void CopyFields(object original, object copy, Cloner cloner) =>
-        (_copyFields ??= CopyEmitter.ClassCopier(_type, _hashedBase))(original, copy, cloner);
+    public static CopyPlan For(Type type) => Plans.GetOrAdd(type, static type => new CopyPlan(type));
+
+    /// <summary>May run on any thread: at worst, a method is compiled twice.</summary>
+    public void Compile() => _ = (Constructor, FieldCopier);
+
+    public object Create() => Constructor();
+
+    public void CopyFields(object original, object copy, Cloner cloner) => FieldCopier(original, copy, cloner);
 
     public object Copy(object original, Cloner cloner)
     {

@@ -5,6 +5,7 @@ namespace Tobble.Engine;
 /// <summary>Writes the log to the data folder. A full file becomes the previous one, so two files bound its size.</summary>
 public sealed class LogFile : IDisposable
 {
+    private readonly Lock _gate = new();
     private readonly string _path;
     private readonly long _capacity;
     private StreamWriter? _writer;
@@ -36,6 +37,7 @@ public sealed class LogFile : IDisposable
 
     private void Write(LogEntry entry)
     {
+        using var turn = _gate.EnterScope();
         try
         {
             if (_writer!.BaseStream.Position >= _capacity)

@@ -1,8 +1,11 @@
 namespace Tobble.Playtest;
 
-/// <summary>Keeps a fight going round the player, whose side is healed while fallen rivals are replaced.</summary>
+/// <summary>Keeps a fight going round the player: his side is healed, and fallen rivals are replaced.</summary>
 internal sealed class Brawl
 {
+    /// <summary>Tough enough that one falls every few seconds, as in play.</summary>
+    private const int RivalLevel = 12;
+
     private readonly List<Entity> _gang = [Sight.Player];
     private readonly List<Entity> _rivals = [];
     private readonly EntityAnchor _anchor;
@@ -53,9 +56,17 @@ internal sealed class Brawl
                 member.Revive(_middle);
             member.Heal(member.MaxHealth, instant: true);
         }
+        Circle();
         _rivals.RemoveAll(rival => rival.IsDead);
         if (isShort())
             AddRival();
+    }
+
+    /// <summary>The player keeps moving, and so picks up what is dropped.</summary>
+    private void Circle()
+    {
+        var goal = _middle + Rotations.Yaw(Time.Now * 70).Rotate(Vectors.Forward * 3);
+        Steering.Direction = (goal - Sight.Here).XZ().Normalized();
     }
 
     private void AddRival()
@@ -63,7 +74,16 @@ internal sealed class Brawl
         var (who, weapon) = _roster[_spawned++ % _roster.Length];
         Navigation.TrySample(_middle + _dice.OnUnitCircle.OnGround() * _dice.Range(4f, 8f), out var place, 10);
         _rivals.Add(
-            EntityManager.SpawnEntity(who, _anchor, 2, Factions.Gangs[0], place, Quaternion.Identity, 0, weapon)
+            EntityManager.SpawnEntity(
+                who,
+                _anchor,
+                RivalLevel,
+                Factions.Gangs[0],
+                place,
+                Quaternion.Identity,
+                0,
+                weapon
+            )
         );
     }
 

@@ -8,7 +8,7 @@ internal sealed class Display : IDisposable
     private readonly GameWindow _window = new(Size);
     private readonly Action _draw;
 
-    public Display() => _draw = Renderer.Draw;
+    public Display() => (_draw, Preparation.IsEnabled) = (Renderer.Draw, true);
 
     public static (int Width, int Height) Size => (540, 960);
 

@@ -8,7 +8,7 @@ internal static class StreetTrials
     /// <summary>Long enough for the runtime to have compiled the frame's code in earnest.</summary>
     private const int WarmUpFrames = 2400;
 
-    private const int DrawnFrames = 600;
+    private const int DrawnFrames = 300;
     private const int UndrawnFrames = 3600;
 
     private static CityPlan Plan => CityPlans.Harbour;
@@ -16,7 +16,7 @@ internal static class StreetTrials
     public static void Fight()
     {
         using var display = new Display();
-        Open(Plan.Turfs[TurfsTaken]);
+        Open(Plan.Turfs[1]);
         var brawl = new Brawl();
         FrameCosts.Measure(WarmUpFrames, null, Direct);
         var medium = Drawn(GraphicsTier.Tier2);
@@ -68,7 +68,7 @@ internal static class StreetTrials
     private static void Busy(int cities)
     {
         Screen.Resize(Display.Size.Width, Display.Size.Height);
-        Open(Plan.Turfs[TurfsTaken]);
+        Open(Plan.Turfs[1]);
         for (var i = 1; i < cities; i++)
             AddCity((Plan.Area.Expanded(20).Size * new Vector2(i % 2, i / 2)).OnGround());
         var brawl = new Brawl();

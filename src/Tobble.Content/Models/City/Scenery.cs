@@ -7,6 +7,7 @@ namespace Tobble.Content;
 internal sealed class Scenery(Daylight light, int groundLayer, int wallLayer)
 {
     private const float ChunkSize = 3 * Cell.Size;
+    private const int MergingThreads = 4;
 
     /// <summary>The camera always looks north and down, so faces turned well away from it are never seen.</summary>
     private static readonly Vector3 ToCamera = new Vector3(0, 1, -1).Normalized();
@@ -47,8 +48,8 @@ public void Stand(Vector3 position, Vector2 footprint, Action<MeshBuilder> shape
     public SceneObject Finish()
     {
         _root.Add(new Lighting { Daylight = light });
-        // The first frame draws every chunk for its shadow, so all are merged at once, on all processors.
-        var meshes = new Lazy<Mesh[]>(() => [.. _chunks.Values.AsParallel().AsOrdered().Select(Merge)]);
+        var meshes = new Lazy<Mesh[]>(MergeAll);
+        Preparation.Start(() => _ = meshes.Value);
         foreach (var (index, (_, _, isFloor)) in _chunks.Keys.Index())
         {
             var chunk = _root.AddMesh(
@@ -64,9 +65,9 @@ public void Stand(Vector3 position, Vector2 footprint, Action<MeshBuilder> shape
         return _root;
     }
 
-    private static Mesh Merge(List<Piece> pieces)
+    private static Mesh Merge(List<Piece> pieces, MeshBuilder b)
     {
-        var b = new MeshBuilder();
+        b.Clear();
         foreach (var piece in pieces)
             using (b.At(piece.Position, piece.Yaw))
                 piece.Shape(b);
@@ -107,6 +108,20 @@ public void Stand(Vector3 position, Vector2 footprint, Action<MeshBuilder> shape
             );
         for (var i = 0; i < Sides; i++)
             b.AddTriangle(hub, hub + 1 + i, hub + 1 + (i + 1) % Sides);
+    }
+
+    /// <summary>The first frame draws every chunk for its shadow, so all are merged at once, side by side.</summary>
+    private Mesh[] MergeAll()
+    {
+        using var builders = new ThreadLocal<MeshBuilder>(static () => new MeshBuilder());
+        return
+        [
+            .. _chunks
+                .Values.AsParallel()
+                .AsOrdered()
+                .WithDegreeOfParallelism(MergingThreads)
+                .Select(pieces => Merge(pieces, builders.Value!)),
+        ];
     }
 
     private Mesh BuildOcclusion() =>

@@ -3,30 +3,35 @@ namespace Tobble.Desktop;
 /// <summary>Draws the canvases. It expects premultiplied blending, with depth and culling off, and leaves them so.</summary>
 public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
 {
-    private readonly CanvasDrawList _list = new();
+    private readonly CanvasDrawList _world = new();
+    private readonly CanvasDrawList _screen = new();
     private readonly Dictionary<(CanvasShader Shader, bool IsTrimmed), ShaderProgram> _programs = [];
     private readonly VertexStream<CanvasVertex> _stream = new([
         .. new[] { 3, 2, 2, 4, 4, 4, 4, 4 }.Select(VertexField.Floats),
     ]);
     private Matrix4x4 _worldToClip;
 
+    public bool HidesWorld => _screen.HidesWorld;
+
+    public void CollectScreen() => _screen.FillFromScreen();
+
     /// <summary>Gathers the canvases that a camera sees, for the two passes that draw them.</summary>
     public void CollectWorld(Camera camera)
     {
-        _list.FillFromWorld(camera);
+        _world.FillFromWorld(camera);
         _worldToClip = camera.View.WorldToClip;
     }
 
     /// <summary>Belongs where the scene's depth is still at hand.</summary>
-    public void DrawOccluded() => Draw(_worldToClip, isOccluded: true);
+    public void DrawOccluded() => Draw(_world, _worldToClip, isOccluded: true);
 
-    public void DrawOverlaid() => Draw(_worldToClip);
+    public void DrawOverlaid() => Draw(_world, _worldToClip);
 
-    public void DrawScreen()
-    {
-        _list.FillFromScreen();
-        Draw(Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
-    }
+    public void DrawScreen() =>
+        Draw(
+            _screen,
+            Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0)
+        );
 
     public void Dispose()
     {
@@ -52,20 +57,20 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
         program.Set("holes", [holes[0], holes[1], holes[2], holes[3]]);
     }
 
-    private void Draw(in Matrix4x4 worldToClip, bool isOccluded = false)
+    private void Draw(CanvasDrawList list, in Matrix4x4 worldToClip, bool isOccluded = false)
     {
-        var batches = _list.Batches;
+        var batches = list.Batches;
         if (batches.IsEmpty)
             return;
-        _stream.Upload(_list.Vertices);
+        _stream.Upload(list.Vertices);
         for (var i = 0; i < batches.Length; i++)
         {
             ref readonly var batch = ref batches[i];
             if (batch.IsOccluded != isOccluded)
                 continue;
-            var end = i + 1 < batches.Length ? batches[i + 1].FirstQuad : _list.QuadCount;
+            var end = i + 1 < batches.Length ? batches[i + 1].FirstQuad : list.QuadCount;
             var texture = textures.IdOf(batch.Texture);
-            var isTrimmed = IsTrimmed(batch, end);
+            var isTrimmed = IsTrimmed(list, batch, end);
             var program = ProgramFor(batch.Shader, isTrimmed).Use();
             program.Set("worldToClip", worldToClip);
             program.Set("effect", (int)batch.Effect);
@@ -79,10 +84,10 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
     }
 
     /// <summary>Masks, holes and round fills are rare, and a software renderer pays for them on every pixel.</summary>
-    private bool IsTrimmed(in CanvasBatch batch, int endQuad)
+    private static bool IsTrimmed(CanvasDrawList list, in CanvasBatch batch, int endQuad)
     {
         for (var quad = batch.FirstQuad; batch.Shader != CanvasShader.Text && quad < endQuad; quad++)
-            if (_list.Vertices[quad * 4].Style.W != 0)
+            if (list.Vertices[quad * 4].Style.W != 0)
                 return true;
         return batch.OuterClip != CanvasClip.None || batch.Holes != default;
     }

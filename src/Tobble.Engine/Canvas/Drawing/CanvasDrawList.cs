@@ -19,10 +19,20 @@ public sealed class CanvasDrawList
 
     public int QuadCount => _vertices.Count / 4;
 
+    /// <summary>Whether something opaque fills the screen. What lies behind it has been left out.</summary>
+    public bool HidesWorld { get; private set; }
+
     /// <summary>Takes the points of the quads that are added next into the world.</summary>
     internal Matrix4x4 ToWorld { get; set; }
 
-    public void FillFromScreen() => Fill(_walk.OnScreen(), isScreen: true);
+    public void FillFromScreen()
+    {
+        var graphics = _walk.OnScreen();
+        var cover = graphics.FindLastIndex(static placed => placed.HidesWholeScreen);
+        HidesWorld = cover >= 0;
+        graphics.RemoveRange(0, Math.Max(cover, 0));
+        Fill(graphics, isScreen: true);
+    }
 
     public void FillFromWorld(Camera camera) => Fill(_walk.InWorld(camera), isScreen: false);
 

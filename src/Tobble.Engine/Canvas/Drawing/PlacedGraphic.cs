@@ -12,6 +12,15 @@ internal record struct PlacedGraphic(Graphic Graphic)
     public bool GroupsTakeHits = true;
     public bool IsOccluded;
 
+    public readonly bool HidesWholeScreen =>
+        Alpha >= 1
+        && OuterMask is null
+        && Graphic is { IsOpaque: true, Transform: RectTransform rect }
+        && rect.ContainsScreenPoint(new Vector2(0.5f), null)
+        && rect.ContainsScreenPoint(new Vector2(0.5f, Screen.Height - 0.5f), null)
+        && rect.ContainsScreenPoint(new Vector2(Screen.Width - 0.5f, 0.5f), null)
+        && rect.ContainsScreenPoint(Screen.Size - new Vector2(0.5f), null);
+
     public readonly bool IsHitAt(Vector2 point, Camera? camera) =>
         HasRaycaster
         && GroupsTakeHits

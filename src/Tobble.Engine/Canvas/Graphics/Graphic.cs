@@ -20,6 +20,9 @@ public class Graphic : CanvasComponent
     /// <summary>One of <see cref="CanvasMaterials"/>, or none for the ordinary look.</summary>
     public Material? Material { get; set; }
 
+    /// <summary>Whether nothing shows through any part of its rect.</summary>
+    internal virtual bool IsOpaque => false;
+
     private protected Rect Rect => Transform is RectTransform rect ? rect.Rect : default;
 
     internal virtual void Draw(CanvasDrawList list) { }

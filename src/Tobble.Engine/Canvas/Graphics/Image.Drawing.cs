@@ -4,6 +4,8 @@ public partial class Image
 {
     private const int MostHoles = 4;
 
+    internal override bool IsOpaque => Alpha >= 1 && FillAmount >= 1 && !IsCutOut && Sprite == null && Holes == null;
+
     /// <summary>The part of the unit square that a straight fill shows.</summary>
     private protected Rect FilledPart =>
         Fill switch

@@ -7,6 +7,18 @@ public sealed class RawImage : Graphic
 
     public Rect UvRect { get; set; } = Rect.Unit;
 
+    /// <summary>So only while it shows what a camera films against a solid background.</summary>
+    internal override bool IsOpaque
+    {
+        get
+        {
+            for (var i = 0; Alpha >= 1 && Texture != null && i < Camera.All.Count; i++)
+                if (Camera.All[i].Target == Texture)
+                    return Camera.All[i].Background?.A >= 1;
+            return false;
+        }
+    }
+
     internal override void Draw(CanvasDrawList list)
     {
         if (Texture == null)

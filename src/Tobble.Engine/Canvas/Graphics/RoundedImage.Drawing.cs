@@ -4,6 +4,12 @@ public sealed partial class RoundedImage
 {
     private const int GradientSlices = 8;
 
+    internal override bool IsOpaque =>
+        base.IsOpaque
+        && (Radii, RingWidth, Softness) == default
+        && Gradient.At(Vector2.Zero).A >= 1
+        && Gradient.At(Vector2.One).A >= 1;
+
     /// <summary>Four corner colours cannot show a gradient that turns on its way.</summary>
     private bool HasCurvedGradient =>
         Gradient is { Enabled: true, Kind: GradientKind.Linear, Gradient: var run }

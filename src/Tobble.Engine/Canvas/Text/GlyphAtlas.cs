@@ -25,6 +25,8 @@ public static class GlyphAtlas
 
     public static Texture Texture { get; } = new(2048, 1024) { Name = "Glyphs", HasMipmaps = false };
 
+    public static void Prepare() => Preparation.Start(static () => _ = Texture);
+
     /// <summary>The box is about the letter's origin on the baseline, for a font size of 1.</summary>
     internal static (Rect Box, Rect Uv) Find(char character)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tobble.Engine;
 
 /// <summary>
@@ -76,7 +78,16 @@ public sealed partial class MeshBuilder
     }
 
     public int AddVertex(Vector3 position, Vector3 normal, Paint paint) =>
-        Add(new Vertex(position, normal, paint.Color.ToRgba32(), (byte)Bone, paint.Finish, (byte)(Maths.Clamp01(_sway) * byte.MaxValue)));
+        Add(
+            new Vertex(
+                position,
+                normal,
+                paint.Color.ToRgba32(),
+                (byte)Bone,
+                paint.Finish,
+                (byte)(Maths.Clamp01(_sway) * byte.MaxValue)
+            )
+        );
 
     /// <summary>Joins three vertices, clockwise seen from outside. One without area is left out.</summary>
     public void AddTriangle(int a, int b, int c)
@@ -98,33 +109,54 @@ public sealed partial class MeshBuilder
     /// <summary>Takes out the triangles that face a way from which they are never seen, and their vertices.</summary>
     public void DropFaces(Func<Vector3, bool> isHidden)
     {
-        var (vertices, indices) = (_vertices.ToArray(), _indices.ToArray());
-        var renumbered = new int?[vertices.Length];
-        _vertices.Clear();
-        _indices.Clear();
+        var vertices = CollectionsMarshal.AsSpan(_vertices);
+        var indices = CollectionsMarshal.AsSpan(_indices);
+        var kept = 0;
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var (a, b, c) = (
-                vertices[indices[i]].Position,
-                vertices[indices[i + 1]].Position,
-                vertices[indices[i + 2]].Position
+            var corner = vertices[indices[i]].Position;
+            var normal = Vector3.Cross(
+                vertices[indices[i + 1]].Position - corner,
+                vertices[indices[i + 2]].Position - corner
             );
-            if (isHidden(Vector3.Normalize(Vector3.Cross(b - a, c - a))))
+            if (isHidden(Vector3.Normalize(normal)))
                 continue;
-            foreach (var index in indices.AsSpan(i, 3))
-            {
-                if (renumbered[index] is null)
-                    _vertices.Add(vertices[index]);
-                _indices.Add(renumbered[index] ??= VertexCount - 1);
-            }
+            indices.Slice(i, 3).CopyTo(indices[kept..]);
+            kept += 3;
         }
+        CollectionsMarshal.SetCount(_indices, kept);
+        DropUnusedVertices();
+    }
+
+    /// <summary>Starts another mesh in the room that the last has made.</summary>
+    public void Clear()
+    {
+        _vertices.Clear();
+        _indices.Clear();
     }
 
     public Mesh Build(string name = "Mesh")
     {
         if (VertexCount > Mesh.MostVertices)
             throw new InvalidOperationException($"{name} has {VertexCount} vertices, too many for one mesh.");
-        return new Mesh(name, [.. _vertices], [.. _indices.Select(static index => (ushort)index)]);
+        var indices = new ushort[_indices.Count];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (ushort)_indices[i];
+        return new Mesh(name, [.. _vertices], indices);
+    }
+
+    private void DropUnusedVertices()
+    {
+        var renumbered = new int[VertexCount];
+        foreach (var index in _indices)
+            renumbered[index] = 1;
+        var kept = 0;
+        for (var i = 0; i < renumbered.Length; i++)
+            if (renumbered[i] != 0)
+                _vertices[renumbered[i] = kept++] = _vertices[i];
+        CollectionsMarshal.SetCount(_vertices, kept);
+        foreach (ref var index in CollectionsMarshal.AsSpan(_indices))
+            index = renumbered[index];
     }
 
     private int Add(Vertex vertex)

@@ -3,10 +3,6 @@ namespace Tobble.BehaviourTree;
 /// <summary>The blackboard: variables by key, shared by a tree, its sub-trees and its runner.</summary>
 public class Datas
 {
-    /// <summary>On an authored blackboard, the live one of the latest copy of its tree.</summary>
-    [Transient]
-    public Datas? datasInstance;
-
     internal List<string> m_variablesKeys = [];
     internal List<DataVariable> m_variables = [];
 
@@ -16,9 +12,20 @@ public class Datas
     [Transient]
     private bool m_builtData;
 
+    /// <summary>Weak, or an asset would keep the whole world of its last runner from being freed.</summary>
+    [Transient]
+    private WeakReference<Datas?>? m_datasInstance;
+
     public Datas() { }
 
     public Datas(Datas other) => (m_variablesKeys, m_variables) = ([.. other.m_variablesKeys], [.. other.m_variables]);
+
+    /// <summary>On an authored blackboard, the live one of the latest copy of its tree.</summary>
+    public Datas? datasInstance
+    {
+        get => m_datasInstance?.TryGetTarget(out var live) == true ? live : null;
+        set => (m_datasInstance ??= new(null)).SetTarget(value);
+    }
 
     public IReadOnlyDictionary<string, DataVariable> datasDictionary => m_datas;
     public bool builtData => m_builtData;
