@@ -4,7 +4,6 @@ namespace Tobble.Game.Tests;
 internal static class Bare
 {
     public static GameConfig Config => GameConfig.current;
-    public static GameDatas Save => GameDatas.current;
     public static string SavePath => Path.Combine(App.DataFolder, GameDatas.defaultSaveFile);
 
     public static void Assets()

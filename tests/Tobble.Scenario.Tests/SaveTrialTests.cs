@@ -1,5 +1,6 @@
 namespace Tobble.Scenario.Tests;
 
+/// <summary>Short runs of the trials that kill, starve and damage saves.</summary>
 public class SaveTrialTests
 {
     private static string FreshSave => Json.ToText(new GameDatas());

@@ -80,15 +80,27 @@ public static class Play
         Release(point);
     }
 
+    /// <summary>Holds the direction keys for a while, and lets go.</summary>
+    public static void Steer(Vector2 direction, float seconds)
+    {
+        Steering.Direction = direction;
+        Seconds(seconds);
+        Steering.Direction = default;
+    }
+
     /// <summary>Taps the middle of a control, as soon as it would answer and nothing covers it.</summary>
     public static void Click(Selectable control)
     {
         Until(() => CanClick(control), 10, $"{control.Name} can be clicked");
-        Tap(control.RectTransform.WorldCenter.XY());
+        Tap(CentreOf(control));
     }
 
-    public static bool CanClick(Selectable control) =>
-        control is { Interactable: true, GroupsAllowInteraction: true }
-        && PointerRouter.GraphicAt(control.RectTransform.WorldCenter.XY())?.Transform.IsChildOf(control.Transform)
-            == true;
+    /// <summary>Whether a finger on the middle of a control would reach it now.</summary>
+    public static bool CanClick(Selectable? control) =>
+        control != null
+        && control is { IsActiveAndEnabled: true, Interactable: true, GroupsAllowInteraction: true }
+        && new Rect(default, Screen.Size).Contains(CentreOf(control))
+        && PointerRouter.GraphicAt(CentreOf(control))?.GetInParents<Selectable>() == control;
+
+    public static Vector2 CentreOf(CanvasComponent element) => element.RectTransform.WorldCenter.XY();
 }

@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>Clip events, cross-fades, layers, overrides and inverse kinematics.</summary>
 public class AnimatorTests
 {
     [Theory]

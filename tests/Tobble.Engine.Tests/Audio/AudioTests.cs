@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>Sources keep time, and the mix follows groups, pan and distance.</summary>
 public class AudioTests
 {
     [Fact]

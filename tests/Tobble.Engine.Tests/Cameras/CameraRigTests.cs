@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>Cuts and blends between virtual cameras.</summary>
 public class CameraRigTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>Emitters, sequencers, damage numbers and videos.</summary>
 public class CanvasMotionTests
 {
     [Theory]

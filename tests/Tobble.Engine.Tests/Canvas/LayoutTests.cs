@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>Anchors, the safe area, layout groups and scrolling.</summary>
 public class LayoutTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>Which graphic a press reaches, and what it then hears.</summary>
 public class PointingTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>Rich text, fitting and typing.</summary>
 public class TextTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>What a camera hands to the renderer, and in which order.</summary>
 public class DrawListTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>The model kit's solids, and changing a built mesh.</summary>
 public class MeshTests
 {
     private static readonly Dictionary<string, (Action<MeshBuilder> Shape, float Volume)> Solids = new()

@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>Rotations, curves, gradients, random numbers and eases.</summary>
 public class MathsTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>Paths, gates and crowds.</summary>
 public class NavigationTests
 {
     private static readonly Vector3 South = new(-10, 0, -10);

@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>Playing, stopping and emitting along a way.</summary>
 public class ParticleSystemTests
 {
     [Theory]

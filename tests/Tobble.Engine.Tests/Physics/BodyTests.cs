@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>Bodies under forces, in contact and as ragdolls.</summary>
 public class BodyTests
 {
     [Fact]

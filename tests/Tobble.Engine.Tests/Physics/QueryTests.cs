@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>Rays and swept spheres.</summary>
 public class QueryTests
 {
     [Fact]

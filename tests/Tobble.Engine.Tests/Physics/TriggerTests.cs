@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>When trigger events come, and when they must not.</summary>
 public class TriggerTests
 {
     private static readonly Vector3 Away = new(20, 0, 0);

@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>The mouse and the direction keys, frame by frame.</summary>
 public class InputTests
 {
     [Fact]

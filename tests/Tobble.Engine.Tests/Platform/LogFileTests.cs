@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>The log's two bounded files.</summary>
 public class LogFileTests
 {
     [Fact]

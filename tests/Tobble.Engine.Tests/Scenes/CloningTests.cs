@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>What a copy duplicates, re-points, shares and starts afresh.</summary>
 public class CloningTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>The order of a component's callbacks, from creation to a scene load.</summary>
 public class LifecycleTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>Poses through a change of parent.</summary>
 public class TransformTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>Reads and writes on a disk that may fail at any step.</summary>
 public class FilesTests
 {
     private static string FilePath => Path.Combine(App.DataFolder, "folder", "file");

@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>Saved fields as text, and text over a live object.</summary>
 public class JsonTests
 {
     private const string FreshText =

@@ -2,6 +2,7 @@ using System.Formats.Nrbf;
 
 namespace Tobble.Engine.Tests;
 
+/// <summary>The binary wrapping of the two stored files.</summary>
 public class NrbfTests
 {
     [Fact]

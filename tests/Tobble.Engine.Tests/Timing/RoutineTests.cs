@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>When waits resume, and what ends a routine.</summary>
 public class RoutineTests
 {
     private static readonly List<int> Frames = [];

@@ -1,5 +1,6 @@
 namespace Tobble.Engine.Tests;
 
+/// <summary>Delays, loops, sequences, rivals and killing.</summary>
 public class TweenTests
 {
     [Fact]

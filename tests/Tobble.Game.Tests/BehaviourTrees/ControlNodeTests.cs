@@ -1,5 +1,6 @@
-namespace Tobble.Game.Tests.BehaviourTrees;
+namespace Tobble.Game.Tests;
 
+/// <summary>Composites and decorators, over scripted leaves.</summary>
 public class ControlNodeTests
 {
     [Theory]

@@ -1,7 +1,8 @@
 using Tree = Tobble.BehaviourTree.BehaviourTree;
 
-namespace Tobble.Game.Tests.BehaviourTrees;
+namespace Tobble.Game.Tests;
 
+/// <summary>Running a tree on its blackboard.</summary>
 public class RunnerTests
 {
     [Fact]

@@ -1,4 +1,4 @@
-namespace Tobble.Game.Tests.BehaviourTrees;
+namespace Tobble.Game.Tests;
 
 /// <summary>A leaf that gives a run of results, such as "RRS", holds the last, and counts what happens to it.</summary>
 internal sealed class Scripted(string results) : ActionNode

@@ -1,7 +1,6 @@
-using Tobble.Content;
-
 namespace Tobble.Game.Tests;
 
+/// <summary>The events and interruptions of the characters' clips, which blows hang on.</summary>
 public class CharacterClipTests
 {
     [Theory]

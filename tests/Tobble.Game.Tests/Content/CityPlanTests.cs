@@ -1,7 +1,6 @@
-using Tobble.Content;
-
 namespace Tobble.Game.Tests;
 
+/// <summary>The plans of cities and heists can be walked as they are meant to be.</summary>
 public class CityPlanTests
 {
     private const int Ground = 1;

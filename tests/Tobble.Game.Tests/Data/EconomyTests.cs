@@ -1,7 +1,6 @@
-using Tobble.Content;
+namespace Tobble.Game.Tests;
 
-namespace Tobble.Game.Tests.Data;
-
+/// <summary>Currencies, upgrades, unlocks and levels.</summary>
 public class EconomyTests
 {
     private static readonly List<string> Heard = [];
@@ -11,20 +10,20 @@ public class EconomyTests
         Sandbox.Run(() =>
         {
             Bare.Assets();
-            GameDatas.onCurrencyChanged += _ => Heard.Add($"changed to {Bare.Save.MainCurrency}");
+            GameDatas.onCurrencyChanged += _ => Heard.Add($"changed to {Save.MainCurrency}");
             GameDatas.onCurrencyAdded += (_, amount) => Heard.Add($"added {amount}");
             GameDatas.onCurrencyRemoved += (_, amount, mode) =>
-                Heard.Add($"{mode} {amount} at {Bare.Save.MainCurrency}");
+                Heard.Add($"{mode} {amount} at {Save.MainCurrency}");
 
-            Bare.Save.AddCurrency(CurrencyType.SoftCurrency, 40);
-            Bare.Save.RemoveCurrency(CurrencyType.SoftCurrency, 10);
-            Bare.Save.RemoveCurrency(CurrencyType.SoftCurrency, 50, mode: CurrencyRemoveMode.Lost);
+            Save.AddCurrency(CurrencyType.SoftCurrency, 40);
+            Save.RemoveCurrency(CurrencyType.SoftCurrency, 10);
+            Save.RemoveCurrency(CurrencyType.SoftCurrency, 50, mode: CurrencyRemoveMode.Lost);
 
             Assert.Equal(
                 ["changed to 40", "added 40", "Spent 10 at 30", "changed to 30", "Lost 30 at 30", "changed to 0"],
                 Heard
             );
-            Assert.Equal(40UL, Bare.Save.totalCurrenciesSpent[CurrencyType.SoftCurrency]);
+            Assert.Equal(40UL, Save.totalCurrenciesSpent[CurrencyType.SoftCurrency]);
             Assert.True(Bare.WasLogged("TRIED TO REMOVE MORE CURRENCY SoftCurrency THAN POSSESSED (30 - 50)"));
         });
 
@@ -39,17 +38,17 @@ public class EconomyTests
                 m_currency = CurrencyType.SoftCurrency,
                 m_prices = [100, 200, 400],
             };
-            upgrade.onUpgradeDone = () => Heard.Add($"done at {Bare.Save.MainCurrency}");
+            upgrade.onUpgradeDone = () => Heard.Add($"done at {Save.MainCurrency}");
             upgrade.onMaxedOut = () => Heard.Add("maxed");
 
             upgrade.Upgrade(removeMoney: false);
-            Assert.Equal((1, 450UL), (upgrade.GetPurchasableUpgradesAmount(), Bare.Save.MainCurrency));
+            Assert.Equal((1, 450UL), (upgrade.GetPurchasableUpgradesAmount(), Save.MainCurrency));
             upgrade.Upgrade();
 
             Assert.Equal(["done at 450", "done at 450", "maxed"], Heard);
             Assert.Equal(
                 (50UL, ulong.MaxValue, false),
-                (Bare.Save.MainCurrency, upgrade.GetCurrentPrice(), upgrade.CanUpgrade())
+                (Save.MainCurrency, upgrade.GetCurrentPrice(), upgrade.CanUpgrade())
             );
         });
 
@@ -65,7 +64,7 @@ public class EconomyTests
         Sandbox.Run(() =>
         {
             Boot.IntoWorld();
-            var player = Bare.Save.player;
+            var player = Save.player;
             GameDatas.onPlayerUnlockWeapon += Heard.Add;
             Assert.Equal(
                 [true, false, true],
@@ -74,9 +73,9 @@ public class EconomyTests
             Assert.Equal(["minigun", "bat"], Heard);
             Assert.Same(Arsenal.Minigun, player.GetHighestDPSWeaponNotEquiped());
 
-            Bare.Save.helper.EquipWeapon(3, Arsenal.Minigun);
+            Save.helper.EquipWeapon(3, Arsenal.Minigun);
             Assert.Same(Arsenal.Bat, player.GetHighestDPSWeaponNotEquiped());
-            Assert.True(Bare.Save.IsWeaponEquiped(Arsenal.Minigun, out var slot) && slot == 3);
+            Assert.True(Save.IsWeaponEquiped(Arsenal.Minigun, out var slot) && slot == 3);
         });
 
     [Fact]
@@ -89,7 +88,7 @@ public class EconomyTests
             foreach (var (index, level) in road.levelInfoList.Index())
             {
                 Assert.Equal(index, road.GetExpRoadLevelFromExp(level.expValueNeeded));
-                Assert.NotEmpty(Bare.Save.player.OpenLootbox(level.lootboxData).currencies);
+                Assert.NotEmpty(Save.player.OpenLootbox(level.lootboxData).currencies);
             }
 
             Assert.All(
@@ -109,9 +108,9 @@ public class EconomyTests
         {
             Bare.Assets();
             var gate = new Conditions { events = Conditions.Events.ExperienceRoadLevel, experienceRoadLevel = 3 };
-            Assert.False(gate.Init(() => Heard.Add($"opened at {Bare.Save.game.LastExpRoadLevel}")));
+            Assert.False(gate.Init(() => Heard.Add($"opened at {Save.game.LastExpRoadLevel}")));
             for (var level = 1; level < 5; level++)
-                Bare.Save.game.SetLastExpRoadLevel(level);
+                Save.game.SetLastExpRoadLevel(level);
 
             Assert.True(gate.Init(() => Heard.Add("an open gate called back")));
             Assert.Equal(["opened at 2"], Heard);
@@ -130,10 +129,10 @@ public class EconomyTests
             });
             Play.Until(() => Stagehand.MainQuest.IsMissionRunning);
             Play.Seconds(4);
-            Assert.Equal(index, Bare.Save.OnMilestoneRead(Quests.World1.Name));
+            Assert.Equal(index, Save.OnMilestoneRead(Quests.World1.Name));
 
-            Bare.Save.game.SetLastExpRoadLevel(15);
-            Play.Until(() => Bare.Save.OnMilestoneRead(Quests.World1.Name) > index);
+            Save.game.SetLastExpRoadLevel(15);
+            Play.Until(() => Save.OnMilestoneRead(Quests.World1.Name) > index);
         });
 
     [Fact]
@@ -144,8 +143,8 @@ public class EconomyTests
             new Conditions { events = Conditions.Events.ProgressionIndex, progressionIndex = 2 }.Init(() =>
                 Heard.Add("turf")
             );
-            Bare.Save.player.SetProgressionIndex(2);
-            Bare.Save.player.SetProgressionIndex(1);
+            Save.player.SetProgressionIndex(2);
+            Save.player.SetProgressionIndex(1);
             Assert.Equal((2, "turf"), (WorldAsset.Data.progressionIndex, Heard.Single()));
 
             var quest = GameManager.instance.WorldAsset.missionLibrairy!.Name;
@@ -157,11 +156,11 @@ public class EconomyTests
                     sideQuestIndex = 5,
                 }
             );
-            Bare.Save.taskSavesDictionary[quest] = 5;
+            Save.taskSavesDictionary[quest] = 5;
             Assert.True(gate.GotRequiredMainQuestIndex && gate.GotRequiredSideQuestIndex);
-            Bare.Save.OnTaskCompletedPermanent(quest);
+            Save.OnTaskCompletedPermanent(quest);
             Assert.True(gate.GotRequiredMainQuestIndex && !gate.GotRequiredSideQuestIndex);
-            Bare.Save.OnMilestoneClear(quest);
+            Save.OnMilestoneClear(quest);
             Assert.False(gate.GotRequiredMainQuestIndex || gate.GotRequiredSideQuestIndex);
         });
 
@@ -206,11 +205,11 @@ public class EconomyTests
             var reward = new CurrencyReward { m_currency = CurrencyType.Medal, m_amount = 250 };
             Assert.Equal("250 Medals", reward.GetDisplayName());
             reward.GiveReward(Note);
-            reward.GiveReward(Note, PlayerEntity.instance.Transform);
+            reward.GiveReward(Note, Player.Transform);
             new EmptyReward().GiveReward(Note);
             Play.Seconds(4);
             Assert.Equal(["250", "500"], Heard);
 
-            static void Note() => Heard.Add($"{Bare.Save.currencies[CurrencyType.Medal]}");
+            static void Note() => Heard.Add($"{Save.currencies[CurrencyType.Medal]}");
         });
 }

@@ -1,16 +1,16 @@
 using System.Formats.Nrbf;
-using Tobble.Content;
 
-namespace Tobble.Game.Tests.Data;
+namespace Tobble.Game.Tests;
 
+/// <summary>The save's format, and its recovery from damage and failing disks.</summary>
 public class SaveFileTests
 {
-    private static Vector3 Place => PlayerEntity.instance.Transform.Position;
+    private static Vector3 Place => Player.Transform.Position;
 
     private static ulong Cash
     {
-        get => Bare.Save.currencies[CurrencyType.SoftCurrency];
-        set => Bare.Save.currencies[CurrencyType.SoftCurrency] = value;
+        get => Save.currencies[CurrencyType.SoftCurrency];
+        set => Save.currencies[CurrencyType.SoftCurrency] = value;
     }
 
     [Fact]
@@ -46,10 +46,10 @@ public class SaveFileTests
             () =>
             {
                 Boot.IntoWorld();
-                Bare.Save.AddCurrency(CurrencyType.Necklace, 9_007_199_254_740_993);
-                Bare.Save.player.UnlockWeapon("uzi");
-                Bare.Save.helper.EquipWeapon(2, "uzi");
-                Bare.Save.OnMilestoneSet("errand", 3);
+                Save.AddCurrency(CurrencyType.Necklace, 9_007_199_254_740_993);
+                Save.player.UnlockWeapon("uzi");
+                Save.helper.EquipWeapon(2, "uzi");
+                Save.OnMilestoneSet("errand", 3);
                 GameAssets.current.game.playerHealthUpgrade.Upgrade(removeMoney: false);
                 WorldAsset.Data.totalReturns = 41;
                 Boot.Quit();
@@ -57,10 +57,10 @@ public class SaveFileTests
             () =>
             {
                 Boot.IntoWorld();
-                Assert.Equal(9_007_199_254_740_993UL, Bare.Save.currencies[CurrencyType.Necklace]);
+                Assert.Equal(9_007_199_254_740_993UL, Save.currencies[CurrencyType.Necklace]);
                 Assert.Equal(
                     ("uzi", 3),
-                    (Bare.Save.helper.slots[2].weaponEquiped, Bare.Save.OnMilestoneRead("errand"))
+                    (Save.helper.slots[2].weaponEquiped, Save.OnMilestoneRead("errand"))
                 );
                 Assert.Equal(1, GameAssets.current.game.playerHealthUpgrade.GetCurrentLevel());
                 Assert.InRange(WorldAsset.Data.totalReturns, 41, 42);
@@ -157,24 +157,24 @@ public class SaveFileTests
             Boot.IntoWorld();
             Play.Seconds(2);
 
-            var (player, slots) = (Bare.Save.player, Bare.Save.helper.slots);
+            var (player, slots) = (Save.player, Save.helper.slots);
             Assert.Equal(["fist", "bat"], player.unlockedWeaponList);
             Assert.Equal(
                 ("fist", 0, 0, 0),
                 (
                     player.weaponEquiped,
                     player.skin,
-                    Bare.Save.game.LastExpRoadLevel,
-                    Bare.Save.game.GetTotalProgressionIndex()
+                    Save.game.LastExpRoadLevel,
+                    Save.game.GetTotalProgressionIndex()
                 )
             );
             Assert.Equal((4, true, "fist"), (slots.Length, slots[0].isUnlocked, slots[0].weaponEquiped));
             Assert.Equal(
                 (250UL, 0, 2),
                 (
-                    Bare.Save.currencies[CurrencyType.Necklace],
-                    Bare.Save.upgradeLevels["player_health"],
-                    Bare.Save.upgradeLevels["retired"]
+                    Save.currencies[CurrencyType.Necklace],
+                    Save.upgradeLevels["player_health"],
+                    Save.upgradeLevels["retired"]
                 )
             );
             Assert.True(Bare.WasLogged("unknown WorldAsset") && Bare.WasLogged("Repaired"));
@@ -189,7 +189,7 @@ public class SaveFileTests
             {
                 Boot.IntoWorld();
                 WorldAsset.Data.lastPlayerPositionKnowned = Place + new Vector3(east, up, 0);
-                Bare.Save.game.currentWorld = Worlds.Heist1.sceneName;
+                Save.game.currentWorld = Worlds.Heist1.sceneName;
                 Boot.Quit();
             },
             () =>
@@ -231,8 +231,8 @@ public class SaveFileTests
             File.WriteAllBytes(Bare.SavePath, Nrbf.FromString(text));
             Play.ExpectError("The save data could not all be read");
             Bare.Launch();
-            Assert.Equal([0, 7], Bare.Save.game.moneyStacks.Values);
-            Assert.Equal((0, 77UL), (Bare.Save.player.skin, Cash));
+            Assert.Equal([0, 7], Save.game.moneyStacks.Values);
+            Assert.Equal((0, 77UL), (Save.player.skin, Cash));
         });
 
     [Theory]

@@ -1,5 +1,6 @@
-namespace Tobble.Game.Tests.Data;
+namespace Tobble.Game.Tests;
 
+/// <summary>Reading the cells of tuning tables.</summary>
 public class SpreadsheetTests
 {
     [Theory]

@@ -1,7 +1,6 @@
-using Tobble.Content;
+namespace Tobble.Game.Tests;
 
-namespace Tobble.Game.Tests.Entities;
-
+/// <summary>Playing loose clips through a character's controller.</summary>
 public class ClipPlayerTests
 {
     [Fact]

@@ -1,7 +1,6 @@
-using Tobble.Content;
+namespace Tobble.Game.Tests;
 
-namespace Tobble.Game.Tests.Entities;
-
+/// <summary>Shader values that belong to one copy of a model.</summary>
 public class InstancedRendererTests
 {
     [Fact]

@@ -1,7 +1,6 @@
-using Tobble.Content;
+namespace Tobble.Game.Tests;
 
-namespace Tobble.Game.Tests.Entities;
-
+/// <summary>Hiding and pacing an entity's model.</summary>
 public class VisualTests
 {
     [Fact]

@@ -1,7 +1,6 @@
-using Tobble.Content;
+namespace Tobble.Game.Tests;
 
-namespace Tobble.Game.Tests.Frame;
-
+/// <summary>Following, visiting, locking and shaking.</summary>
 public class CameraTests
 {
     private static CameraManager Manager => CameraManager.instance;

@@ -1,7 +1,8 @@
 using System.Globalization;
 
-namespace Tobble.Game.Tests.Frame;
+namespace Tobble.Game.Tests;
 
+/// <summary>The formatting of numbers, times and names.</summary>
 public class HelperTests
 {
     [Theory]

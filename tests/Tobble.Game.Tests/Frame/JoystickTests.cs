@@ -1,7 +1,6 @@
-using Tobble.Content;
+namespace Tobble.Game.Tests;
 
-namespace Tobble.Game.Tests.Frame;
-
+/// <summary>The stick under a thumb and under the keys.</summary>
 public class JoystickTests
 {
     private const float Radius = 150;

@@ -1,7 +1,6 @@
-using Tobble.Content;
+namespace Tobble.Game.Tests;
 
-namespace Tobble.Game.Tests.Frame;
-
+/// <summary>Start-up modules, their order and their failures.</summary>
 public class LoadingTests
 {
     private static readonly List<string> Started = [];
@@ -90,7 +89,7 @@ public class LoadingTests
         {
             Play.ExpectError($"The saved world \"{world}\" does not exist");
             Boot.IntoWorld(save => save.game.currentWorld = world);
-            Assert.Equal(("World1", "World1"), (SceneLoader.Active!.Name, Bare.Save.game.currentWorld));
+            Assert.Equal(("World1", "World1"), (SceneLoader.Active!.Name, Save.game.currentWorld));
         });
 
     [Fact]

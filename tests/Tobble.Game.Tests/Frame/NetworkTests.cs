@@ -2,8 +2,9 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Tobble.Game.Tests.Frame;
+namespace Tobble.Game.Tests;
 
+/// <summary>Reachability, and a launch that waits for it.</summary>
 public class NetworkTests
 {
     [Fact]

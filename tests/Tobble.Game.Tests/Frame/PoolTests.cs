@@ -1,5 +1,6 @@
-namespace Tobble.Game.Tests.Frame;
+namespace Tobble.Game.Tests;
 
+/// <summary>Taking and returning pooled elements.</summary>
 public class PoolTests
 {
     [Fact]

@@ -1,5 +1,6 @@
-namespace Tobble.Game.Tests.Frame;
+namespace Tobble.Game.Tests;
 
+/// <summary>Camera targets, billboards, moving props and deep links.</summary>
 public class SceneUtilityTests
 {
     private static readonly List<string> Heard = [];

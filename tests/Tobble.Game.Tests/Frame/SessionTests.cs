@@ -1,5 +1,6 @@
-namespace Tobble.Game.Tests.Frame;
+namespace Tobble.Game.Tests;
 
+/// <summary>Versions, launches, play time and reminders.</summary>
 public class SessionTests
 {
     [Theory]
@@ -28,10 +29,10 @@ public class SessionTests
             {
                 Launch("1.3.0", hoursLater: 2);
                 Assert.False(VersionManager.isFirstLaunch || VersionManager.appWasUpdated);
-                Assert.Equal((1800f, 1), (Bare.Save.previousTimeSpend, Bare.Save.retention));
+                Assert.Equal((1800f, 1), (Save.previousTimeSpend, Save.retention));
 
                 App.SetFocus(false);
-                Assert.Equal(TimeSpan.Zero, Bare.Save.lastSaveTimestamp.elapsedTime);
+                Assert.Equal(TimeSpan.Zero, Save.lastSaveTimestamp.elapsedTime);
                 Assert.Equal(TimeSpan.FromMinutes(90), TimeManager.loadedSaveTimestamp.elapsedTime);
             },
             () =>
@@ -40,7 +41,7 @@ public class SessionTests
                 Assert.True(VersionManager.appWasUpdated);
                 Assert.Equal(
                     (3, 2, "1.3.0"),
-                    (Bare.Save.sessionCount, Bare.Save.retention, Bare.Save.firstLaunchVersion)
+                    (Save.sessionCount, Save.retention, Save.firstLaunchVersion)
                 );
                 Boot.Quit();
             },
@@ -49,7 +50,7 @@ public class SessionTests
                 Launch("1.2.9", hoursLater: 24 * 5 - 1);
                 Assert.Equal(
                     (2, TimeSpan.FromHours(-1)),
-                    (Bare.Save.retention, TimeManager.loadedSaveTimestamp.elapsedTime)
+                    (Save.retention, TimeManager.loadedSaveTimestamp.elapsedTime)
                 );
             }
         );
@@ -144,7 +145,7 @@ public class SessionTests
 
             static void Switch(bool isOn)
             {
-                Bare.Save.notification.enableNotifications = isOn;
+                Save.notification.enableNotifications = isOn;
                 NotificationManager.OnNotificationSettingChanged();
             }
         });

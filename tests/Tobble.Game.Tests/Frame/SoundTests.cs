@@ -1,8 +1,9 @@
 using System.Formats.Nrbf;
 using static Tobble.SoundManager;
 
-namespace Tobble.Game.Tests.Frame;
+namespace Tobble.Game.Tests;
 
+/// <summary>The pool of sources, queues, fades and stored volumes.</summary>
 public class SoundTests
 {
     private static SoundManager Manager => SoundManager.instance;

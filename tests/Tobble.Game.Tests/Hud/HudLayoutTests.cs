@@ -1,5 +1,6 @@
 namespace Tobble.Game.Tests;
 
+/// <summary>The HUD leaves the screen to the stick.</summary>
 public class HudLayoutTests
 {
     private const int Samples = 40;

@@ -2,6 +2,7 @@ using static Tobble.Game.Tests.Stagehand;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>The intro, hints, offers and banners of play.</summary>
 public class HudTests
 {
     [Theory]
@@ -12,10 +13,10 @@ public class HudTests
             () =>
             {
                 Boot.Start(save => save.gdpr.GDPRAccepted = true);
-                Play.Until(() => UIManager.instance != null && UIManager.instance.currentPanel is VideoPanel);
+                Play.Until(() => Windows != null && Windows.currentPanel is VideoPanel);
                 if (skips)
                 {
-                    var panel = UIManager.instance.GetPanel<VideoPanel>();
+                    var panel = Windows.GetPanel<VideoPanel>();
                     Play.Click(panel.m_screenBtn);
                     Play.Click(panel.m_skipBtn);
                 }
@@ -53,7 +54,7 @@ public class HudTests
         {
             Screen.Resize(width, height);
             Enter();
-            var canvas = UIManager.instance.GetTopCanvas<FlyingRVTopCanvas>();
+            var canvas = Windows.GetTopCanvas<FlyingRVTopCanvas>();
             canvas.Spawn();
             var (offer, window) = (canvas.CurrentFlyingRV!, new Rect(0, 0, width, height));
             offer.m_tobbleBtn.useFakeRV = false;
@@ -67,7 +68,7 @@ public class HudTests
             Assert.Equal((true, false), (offer.isAlive, offer.gotReward));
             offer.OnBtnClick();
             Play.Until(() => offer == null);
-            Play.Until(() => GameDatas.current.currencies.Values.Any(balance => balance > 0));
+            Play.Until(() => Save.currencies.Values.Any(balance => balance > 0));
 
             canvas.Spawn();
             Play.Until(() => canvas.CurrentFlyingRV == null, 40);
@@ -78,7 +79,7 @@ public class HudTests
         Sandbox.Run(() =>
         {
             Enter();
-            var (row, banner) = (Scene.Find<StarContainer>(true)!, UIManager.instance.GetTopCanvas<WantedTopCanvas>());
+            var (row, banner) = (Scene.Find<StarContainer>(true)!, Windows.GetTopCanvas<WantedTopCanvas>());
             PoliceManager.instance.ChangeWantedLevel(3);
             Play.Seconds(1);
             Assert.Equal(
@@ -86,7 +87,7 @@ public class HudTests
                 (row.m_starDisplayArray.Count(star => star.IsEnabled), row.m_rtv.IsVisible, banner.Visible)
             );
 
-            UIManager.instance.OpenPopup<SettingsPopup>();
+            Windows.OpenPopup<SettingsPopup>();
             PoliceManager.instance.ChangeWantedLevel(0);
             Play.Seconds(1);
             Assert.Equal(
@@ -100,7 +101,7 @@ public class HudTests
         Sandbox.Run(() =>
         {
             Enter();
-            var banner = UIManager.instance.GetPanel<GamePanel>().m_turfConqueredDisplay;
+            var banner = Windows.GetPanel<GamePanel>().m_turfConqueredDisplay;
             banner.Show(5, 5, false);
             Play.Until(() => !banner.SceneObject.ActiveSelf);
             Assert.Equal(
@@ -109,7 +110,7 @@ public class HudTests
             );
             Assert.Equal(
                 GameConfig.current.game.givedExperienceOnCapture,
-                GameDatas.current.currencies[CurrencyType.Experience]
+                Save.currencies[CurrencyType.Experience]
             );
         });
 }

@@ -1,8 +1,8 @@
-using Tobble.Content;
 using static Tobble.Game.Tests.Stagehand;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>Followers, badges, button groups and the debug tools.</summary>
 public class HudWidgetTests
 {
     [Fact]
@@ -27,8 +27,8 @@ public class HudWidgetTests
         Sandbox.Run(() =>
         {
             Enter();
-            var (subject, pin) = (Scene.Create("Subject").Transform, UIManager.instance.canvas.Node("Pin"));
-            var start = subject.Position = PlayerEntity.instance.Transform.Position;
+            var (subject, pin) = (Scene.Create("Subject").Transform, Windows.canvas.Node("Pin"));
+            var start = subject.Position = Player.Transform.Position;
             var follower = pin.Add(
                 new UIFollower
                 {
@@ -72,7 +72,7 @@ public class HudWidgetTests
         Sandbox.Run(() =>
         {
             Enter();
-            var (place, ended) = (UIManager.instance.GetPanel<GamePanel>().Node("Groups"), 0);
+            var (place, ended) = (Windows.GetPanel<GamePanel>().Node("Groups"), 0);
             var (left, right) = (Ui.Root("Collect"), Ui.Root("Next"));
             var collect = left.Add(
                 new CollectOnlyBtnGroup
@@ -112,16 +112,16 @@ public class HudWidgetTests
             Assert.Equal("60fps", Scene.Find<FPSCounter>()!.m_fpsCounterText.Text);
 
             GameConfig.current.app.enableCheatMode = true;
-            var (panel, tools) = (UIManager.instance.GetPanel<GamePanel>(), Ui.Root("Tools"));
+            var (panel, tools) = (Windows.GetPanel<GamePanel>(), Ui.Root("Tools"));
             DebugScreens.AddTo(panel, tools);
             panel.SceneObject.AddChild(tools.SceneObject);
             var coins = Scene.Find<SpawnCoinDebugBtn>()!;
             Play.Click(coins.m_btn!);
-            Play.Until(() => GameDatas.current.currencies[coins.m_currencyType] == coins.m_quantity);
+            Play.Until(() => Save.currencies[coins.m_currencyType] == coins.m_quantity);
             Play.Click(Scene.Find<DialogueDebugBtn>()!.m_btn!);
             HearOut();
             Play.Click(Scene.Find<LoseDebugBtn>()!.m_btn!);
-            Assert.IsType<WastedPopup>(UIManager.instance.activePopup);
+            Assert.IsType<WastedPopup>(Windows.activePopup);
         });
 
     [Fact]
@@ -130,7 +130,7 @@ public class HudWidgetTests
         {
             Enter();
             GameConfig.current.app.enableCheatMode = true;
-            var (screens, tools) = (UIManager.instance, Ui.Root("Tools"));
+            var (screens, tools) = (Windows, Ui.Root("Tools"));
             var hud = screens.GetPanel<GamePanel>();
             DebugScreens.AddTo(hud, tools);
             hud.SceneObject.AddChild(tools.SceneObject);
@@ -149,7 +149,7 @@ public class HudWidgetTests
 
             hud.OnDebug();
             Play.Until(() => GameManager.instance.WorldAsset == Worlds.World2);
-            Assert.Equal("shotgun", GameDatas.current.player.weaponEquiped);
+            Assert.Equal("shotgun", Save.player.weaponEquiped);
 
             static void Click<T>()
                 where T : ADebugBtn => Play.Click(Scene.Find<T>()!.m_btn!);
@@ -161,7 +161,7 @@ public class HudWidgetTests
         {
             Enter();
             var menu = DebugScreens.CheatMenu();
-            menu.m_viewTfm = UIManager.instance.GetPanel<GamePanel>().Transform;
+            menu.m_viewTfm = Windows.GetPanel<GamePanel>().Transform;
             menu.InitContent();
             Play.Click(Scene.FindAll<TobbleButton>().Single(button => button.Name.StartsWith("CheatBtn")));
             Assert.Equal(500UL, Cash);
@@ -191,7 +191,7 @@ public class HudWidgetTests
         Sandbox.Run(() =>
         {
             Enter();
-            var screens = UIManager.instance;
+            var screens = Windows;
             var (weapon, offer, talk) = (
                 screens.GetPopup<DisplayWeaponUpgradePopup>(),
                 screens.GetPopup<RewardedVideoPopup>(),

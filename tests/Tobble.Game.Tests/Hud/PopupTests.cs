@@ -1,11 +1,10 @@
-using Tobble.Content;
 using static Tobble.Game.Tests.Stagehand;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>The popups of play, and their queue.</summary>
 public class PopupTests
 {
-    private static UIManager Screens => UIManager.instance;
 
     [Theory]
     [InlineData(true, true)]
@@ -15,12 +14,12 @@ public class PopupTests
         Sandbox.Run(() =>
         {
             Enter(editSave: _ => GameConfig.current.app.enableAds = adsEnabled);
-            var group = (RVBtnGroup)Screens.GetPopup<WastedPopup>().m_btnGroup;
+            var group = (RVBtnGroup)Windows.GetPopup<WastedPopup>().m_btnGroup;
             (group.m_RVBtn.useFakeRV, group.m_RVBtn.FakeRVAlreadyUsed) = (true, adsEnabled);
-            PlayerEntity.instance.Kill();
+            Player.Kill();
             Play.Click(takesVideo ? group.m_RVBtn : group.m_noThanksBtn);
             Assert.Equal(takesVideo, AdsManager.isWatchingAd);
-            Play.Until(() => !PlayerEntity.instance.IsDead && Screens.activePopup == null && Time.Scale == 1);
+            Play.Until(() => !Player.IsDead && Windows.activePopup == null && Time.Scale == 1);
         });
 
     [Theory]
@@ -32,7 +31,7 @@ public class PopupTests
         Sandbox.Run(
             () =>
             {
-                Enter(turfsTaken: 2, editSave: save => save.helper.slots[0].isUnlocked = true);
+                Enter(turfs: 2, editSave: save => save.helper.slots[0].isUnlocked = true);
                 Boot.Quit();
             },
             () =>
@@ -44,7 +43,7 @@ public class PopupTests
                 App.SetFocus(false);
                 Play.Until(() => Boot.IsPlayable);
                 Play.Seconds(1);
-                if (Screens.activePopup is OfflineEarningMultiCurrencyPopup { m_collectGroup: var group })
+                if (Windows.activePopup is OfflineEarningMultiCurrencyPopup { m_collectGroup: var group })
                     Play.Click(doubles ? group.CollectRVBtn : group.NoThanksBtn);
                 Play.Seconds(8);
 
@@ -56,7 +55,7 @@ public class PopupTests
                     * game.offlineSCEarningPerSecond
                     * (1 + game.helperCurrenciesPercentagePerLevel[0]);
                 Assert.InRange(Cash, expected * 0.98, expected * 1.02);
-                Assert.Null(Screens.activePopup);
+                Assert.Null(Windows.activePopup);
             }
         );
 
@@ -66,8 +65,8 @@ public class PopupTests
             () =>
             {
                 Enter();
-                Play.Click(Screens.GetPanel<GamePanel>().m_settingsButton);
-                var popup = Screens.GetPopup<SettingsPopup>();
+                Play.Click(Windows.GetPanel<GamePanel>().m_settingsButton);
+                var popup = Windows.GetPopup<SettingsPopup>();
                 Play.Seconds(1);
                 Play.Click(popup.m_musicToggleBtn);
                 Play.Click(popup.m_hapticsToggleBtn);
@@ -89,9 +88,9 @@ public class PopupTests
         Sandbox.Run(() =>
         {
             Enter();
-            var (popup, dialogue) = (Screens.OpenPopup<DialoguePopup>()!, Mentors.WelcomeTo(1));
+            var (popup, dialogue) = (Windows.OpenPopup<DialoguePopup>()!, Mentors.WelcomeTo(1));
             popup.Init(dialogue);
-            Screens.OpenPopup<RatingPopup>();
+            Windows.OpenPopup<RatingPopup>();
             Play.Seconds(0.3f);
             Assert.InRange(popup.m_bodyText.VisibleCharacters, 1, popup.m_bodyText.CharacterCount - 1);
             popup.OnClickNext();
@@ -104,7 +103,7 @@ public class PopupTests
 
             popup.EndDialog();
             Play.Seconds(1);
-            Assert.Equal((typeof(RatingPopup), 0), (Screens.activePopup!.GetType(), Time.Scale));
+            Assert.Equal((typeof(RatingPopup), 0), (Windows.activePopup!.GetType(), Time.Scale));
         });
 
     [Fact]
@@ -112,8 +111,8 @@ public class PopupTests
         Sandbox.Run(() =>
         {
             Enter();
-            var settings = Screens.OpenPopup<SettingsPopup>()!;
-            var popup = Screens.OpenPopup<DialoguePopup>()!;
+            var settings = Windows.OpenPopup<SettingsPopup>()!;
+            var popup = Windows.OpenPopup<DialoguePopup>()!;
             popup.Init(Mentors.Farewell);
             Play.Click(settings.m_closeBtn);
             Play.Seconds(1);
@@ -127,19 +126,19 @@ public class PopupTests
         Sandbox.Run(() =>
         {
             Enter();
-            Screens.OpenPopup<OfflinePopup>();
+            Windows.OpenPopup<OfflinePopup>();
             NetworkManager.onConnectionChanged!(true);
-            Play.Until(() => Screens.activePopup == null && Time.Scale == 1);
+            Play.Until(() => Windows.activePopup == null && Time.Scale == 1);
 
-            var rating = Screens.OpenPopup<RatingPopup>()!;
+            var rating = Windows.OpenPopup<RatingPopup>()!;
             NetworkManager.onConnectionChanged!(true);
             Play.Seconds(1);
             Assert.Equal(0, Time.Scale);
 
             Play.Click(rating.m_starBtn[3]);
             Play.Click(rating.m_rateBtn);
-            Play.Until(() => Screens.activePopup == null && Time.Scale == 1);
-            Assert.Equal(4, GameDatas.current.meta.lastRatingValue);
+            Play.Until(() => Windows.activePopup == null && Time.Scale == 1);
+            Assert.Equal(4, Save.meta.lastRatingValue);
         });
 
     [Fact]
@@ -147,10 +146,10 @@ public class PopupTests
         Sandbox.Run(() =>
         {
             Enter(editSave: save => save.game.m_lastExpRoadLevel = Lootboxes.All.Length - 1);
-            Play.Click(Screens.OpenPopup<LevelUpPopup>()!.m_continueBtn);
+            Play.Click(Windows.OpenPopup<LevelUpPopup>()!.m_continueBtn);
             Play.Seconds(4);
             Assert.Equal(GameConfig.current.game.rewardsPerLevelArray[^1].rewardList[0].value, Cash);
-            Assert.Equal((typeof(OpeningLootBoxPanel), 0), (Screens.currentPanel!.GetType(), Time.Scale));
+            Assert.Equal((typeof(OpeningLootBoxPanel), 0), (Windows.currentPanel!.GetType(), Time.Scale));
         });
 
     [Fact]
@@ -161,11 +160,11 @@ public class PopupTests
             var heard = new List<string>();
             BossIntroPopup.onBossVisibleAction += isVisible => heard.Add($"{isVisible}");
             BossIntroPopup.onPopupHideStartAction += () => heard.Add("leaving");
-            var popup = Screens.OpenPopup<BossIntroPopup>()!;
+            var popup = Windows.OpenPopup<BossIntroPopup>()!;
             popup.Init();
             Play.Click(popup.m_continueBtn);
             Assert.Equal(0, Time.Scale);
-            Play.Until(() => Screens.activePopup == null);
+            Play.Until(() => Windows.activePopup == null);
             Assert.Equal(["True", "leaving", "False"], heard);
             Assert.Equal(1, Time.Scale);
         });
@@ -175,18 +174,18 @@ public class PopupTests
         Sandbox.Run(() =>
         {
             Enter();
-            var popup = Screens.OpenPopup<OfflineEarningPopup>()!;
+            var popup = Windows.OpenPopup<OfflineEarningPopup>()!;
             popup.Init(new() { [CurrencyType.SoftCurrency] = 40 });
             popup.m_collectGroup.m_multiplier = 2.5f;
             Play.Click(popup.m_collectGroup.CollectRVBtn);
-            Play.Until(() => Screens.activePopup == null);
+            Play.Until(() => Windows.activePopup == null);
             Assert.Equal(100UL, Cash);
 
-            var panel = Screens.OpenPanel<WinPanel>();
+            var panel = Windows.OpenPanel<WinPanel>();
             panel.Init();
             Play.Seconds(2);
             Play.Click(panel.m_btnGroup.GetInChildren<TobbleButton>()!);
-            Play.Until(() => Screens.currentPanel is MainPanel);
+            Play.Until(() => Windows.currentPanel is MainPanel);
         });
 
     [Fact]
@@ -194,7 +193,7 @@ public class PopupTests
         Sandbox.Run(() =>
         {
             Enter();
-            var (popup, next) = (Screens.OpenPopup<LevelUpPopup>()!, Screens.OpenPopup<RatingPopup>());
+            var (popup, next) = (Windows.OpenPopup<LevelUpPopup>()!, Windows.OpenPopup<RatingPopup>());
             Play.Seconds(2);
             var (model, picture) = (popup.m_rotateModel.targetTfm!, popup.m_rotateModel.Rect().WorldCenter.XY());
             var pose = model.Rotation;
@@ -205,7 +204,7 @@ public class PopupTests
 
             popup.Close();
             Play.Seconds(1);
-            Assert.Equal((next, 0), (Screens.activePopup, Time.Scale));
+            Assert.Equal((next, 0), (Windows.activePopup, Time.Scale));
         });
 
     [Fact]
@@ -213,7 +212,7 @@ public class PopupTests
         Sandbox.Run(() =>
         {
             Enter();
-            var popup = Screens.GetPopup<MultiCurrencyEarningPopup>();
+            var popup = Windows.GetPopup<MultiCurrencyEarningPopup>();
             popup.m_gainMultiplier = 2.5f;
             popup.m_debugInitDico = new() { [CurrencyType.SoftCurrency] = 150 };
             popup.OpenAndInit();
@@ -222,7 +221,7 @@ public class PopupTests
             Assert.Equal("375", row.counterDisplayList[0].CounterText);
 
             Shopper.DoubleClick(popup.m_collectGroup.CollectRVBtn);
-            Play.Until(() => Screens.activePopup == null);
+            Play.Until(() => Windows.activePopup == null);
             Assert.Equal(300UL, Cash);
         });
 }

@@ -1,11 +1,11 @@
-using Tobble.Content;
 using static Tobble.Game.Tests.Stagehand;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>The main quest's guidance and pay, across restarts and journeys.</summary>
 public class MainQuestTests
 {
-    private static int SavedPosition => GameDatas.current.taskSavesDictionary[Quests.World1.Name];
+    private static int SavedPosition => Save.taskSavesDictionary[Quests.World1.Name];
 
     private static ulong CashRewardOf(int mission) =>
         Quests.World1.allMissions[mission].missionInfo.rewards.currencyRewards[CurrencyType.SoftCurrency];
@@ -16,13 +16,13 @@ public class MainQuestTests
         {
             Boot.IntoWorld();
             Play.Until(() => GuideLine.IsDisplayed && Scene.Find<ArrowInstance>() != null);
-            MoveTo(MainQuest.CurrentTarget!.Transform.Position);
+            GoTo(MainQuest.CurrentTarget!.Transform.Position);
             Play.Until(() => !GuideLine.IsDisplayed);
 
             Play.Until(() => MainQuest.CurrentTarget?.verbType == VerbType.Kill);
             Play.Seconds(3);
             Assert.Equal((CashRewardOf(0), 1), (Cash, SavedPosition));
-            Assert.Equal(new Chapter(1, 1).Experience, GameDatas.current.currencies[CurrencyType.Experience]);
+            Assert.Equal(new Chapter(1, 1).Experience, Save.currencies[CurrencyType.Experience]);
             Assert.Equal(
                 MainQuest.currentMission!.missionInfo.title,
                 Scene.Find<MainQuestDisplayController>()!.GetInChildren<MissionDisplayTitle>()!.m_txt.Text
@@ -38,7 +38,7 @@ public class MainQuestTests
             () =>
             {
                 Enter(mission: 0);
-                GameDatas.current.player.UnlockWeapon(Arsenal.Bat.m_saveKey);
+                Save.player.UnlockWeapon(Arsenal.Bat.m_saveKey);
                 Play.Seconds(secondsAfterTarget);
                 Boot.Quit();
             },
@@ -55,12 +55,12 @@ public class MainQuestTests
         Sandbox.Run(() =>
         {
             var last = IndexOf(Quests.World1, mission => mission.contextType == ContextType.World);
-            Enter(turfsTaken: 5, mission: last);
+            Enter(turfs: 5, mission: last);
             GameManager.ChangeWorld(Worlds.World2);
             Play.Seconds(10);
 
             Assert.Equal((CashRewardOf(last), MissionLibrairy.CompletedForGood), (Cash, SavedPosition));
-            Assert.Equal(new Chapter(1, 5).Experience, GameDatas.current.currencies[CurrencyType.Experience]);
+            Assert.Equal(new Chapter(1, 5).Experience, Save.currencies[CurrencyType.Experience]);
             Assert.Equal((Quests.World2.allMissions[0], true), (MainQuest.currentMission, MainQuest.IsMissionRunning));
             Assert.False(Scene.Find<MainQuestDisplayController>()!.UpdateFrozen);
         });
@@ -107,7 +107,7 @@ public class MainQuestTests
         {
             Enter(city);
             foreach (var zone in Scene.FindAll<ProgressionHandler>().OrderBy(handler => handler.m_progressionIndex))
-                GameDatas.current.player.SetProgressionIndex(zone.m_progressionIndex);
+                Save.player.SetProgressionIndex(zone.m_progressionIndex);
             Play.Seconds(40);
 
             var offered = Scene.FindAll<MissionTarget>(includeInactive: true);
@@ -136,7 +136,7 @@ public class MainQuestTests
         Sandbox.Run(() =>
         {
             Enter(city);
-            var (zones, player) = (Scene.FindAll<Zone>(), PlayerEntity.instance.Transform);
+            var (zones, player) = (Scene.FindAll<Zone>(), Player.Transform);
             var (start, misled) = (player.Position, new HashSet<string>());
             foreach (
                 var mission in GameManager.instance.WorldAsset.missionLibrairy!.allMissions.Select(entry =>
@@ -232,7 +232,7 @@ public class MainQuestTests
                 mission: 0,
                 editSave: _ => GameConfig.current.mission.mainQuestControllerSettings.useClaimRewardBtn = true
             );
-            GameDatas.current.player.UnlockWeapon(Arsenal.Bat.m_saveKey);
+            Save.player.UnlockWeapon(Arsenal.Bat.m_saveKey);
             Play.Seconds(6);
             Assert.Equal((0UL, 0), (Cash, SavedPosition));
             Play.Click(Scene.Find<MainQuestDisplayController>()!.GetInChildren<MissionDisplayClaimButton>(true)!.m_btn);

@@ -1,8 +1,8 @@
-using Tobble.Content;
 using By = Tobble.Mission.EntityContext.MatchingType;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>What counts towards a mission.</summary>
 public class MissionRuleTests
 {
     [Fact]
@@ -90,7 +90,7 @@ public class MissionRuleTests
         Sandbox.Run(() =>
         {
             Stagehand.Enter(
-                turfsTaken: 1,
+                turfs: 1,
                 editSave: save =>
                 {
                     save.upgradeLevels[Arsenal.Bat.m_saveKey] = Arsenal.Bat.m_prices.Length;

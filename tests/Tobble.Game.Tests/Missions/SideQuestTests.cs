@@ -1,9 +1,9 @@
-using Tobble.Content;
 using static Tobble.Game.Tests.Stagehand;
 using static Tobble.SideQuestInteractableCharacter.SideQuestInteractableCharacterState;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>Each kind of side job, from the offer to the pay.</summary>
 public class SideQuestTests
 {
     private static MissionController? Running => SideQuestManager.instance.SideQuestController;
@@ -17,7 +17,7 @@ public class SideQuestTests
             {
                 var giver = Take(SideJobs.UnpaidBills);
                 Assert.False(GiverOf(SideJobs.LostWallets).CanInteract());
-                Kill(Spawner(SideJobs.UnpaidBills.SpawnerId));
+                Slay(Spawner(SideJobs.UnpaidBills.SpawnerId).SpawnedEntity);
                 HandIn(giver);
                 Assert.True(GiverOf(SideJobs.LostWallets).CanInteract());
                 Boot.Quit();
@@ -35,15 +35,15 @@ public class SideQuestTests
         {
             var (job, giver) = (SideJobs.LostWallets, Take(SideJobs.LostWallets));
             Play.Until(() => Running!.CurrentTarget != null);
-            Kill(Spawner(job.SpawnerId));
+            Slay(Spawner(job.SpawnerId).SpawnedEntity);
             Play.Seconds(2);
             foreach (var piece in Scene.FindAll<CurrencyCollectible>())
-                MoveTo(piece.Transform.Position);
+                GoTo(piece.Transform.Position);
             Play.Until(() => giver.CurrentState == WaitingToGiveReward);
 
-            var held = GameDatas.current.currencies[job.Wanted];
+            var held = Save.currencies[job.Wanted];
             HandIn(giver);
-            Assert.Equal(held - job.Count, GameDatas.current.currencies[job.Wanted]);
+            Assert.Equal(held - job.Count, Save.currencies[job.Wanted]);
         });
 
     [Fact]
@@ -54,7 +54,7 @@ public class SideQuestTests
             Play.Until(() => Running!.CurrentTarget != null);
             Ride(Running!.CurrentTarget!.Require<VehicleEntity>());
             Play.Until(() => Running.CurrentTarget?.verbType == VerbType.Sell);
-            MoveTo(Running.CurrentTarget!.Transform.Position);
+            GoTo(Running.CurrentTarget!.Transform.Position);
             HandIn(giver);
             Play.Until(() => giver.m_linkedMoneyStack!.SceneObject.ActiveSelf && Time.Scale == 1);
         });
@@ -65,7 +65,7 @@ public class SideQuestTests
         {
             var giver = Take(SideJobs.HotPies);
             DriveOff();
-            PlayerEntity.instance.GetOutOfVehicle();
+            Player.GetOutOfVehicle();
             AwaitFirstMission();
             Assert.Empty(Scene.FindAll<LocationTarget>());
 
@@ -77,7 +77,7 @@ public class SideQuestTests
             for (var stop = 1; stop <= SideJobs.HotPies.Stops.Length; stop++)
             {
                 Play.Until(() => Running.currentMission!.index == stop && Running.CurrentTarget != null);
-                MoveTo(Running.CurrentTarget!.Transform.Position);
+                GoTo(Running.CurrentTarget!.Transform.Position);
             }
             HandIn(giver);
         });
@@ -107,10 +107,10 @@ public class SideQuestTests
                 TalkTo(giver);
                 Advance(giver);
 
-                PlayerEntity.instance.GetOutOfVehicle();
-                PlayerEntity.instance.Kill();
-                Play.Click(((RVBtnGroup)UIManager.instance.GetPopup<WastedPopup>().m_btnGroup).m_RVBtn);
-                Play.Until(() => !PlayerEntity.instance.IsDead && !FadeManager.isFading);
+                Player.GetOutOfVehicle();
+                Player.Kill();
+                Play.Click(((RVBtnGroup)Windows.GetPopup<WastedPopup>().m_btnGroup).m_RVBtn);
+                Play.Until(() => !Player.IsDead && !FadeManager.isFading);
 
                 for (var left = 20; left > 0 && giver.CurrentState == QuestGiven; left--)
                     Advance(giver);
@@ -126,7 +126,7 @@ public class SideQuestTests
             () =>
             {
                 var giver = Take(SideJobs.UnpaidBills);
-                Kill(Spawner(SideJobs.UnpaidBills.SpawnerId));
+                Slay(Spawner(SideJobs.UnpaidBills.SpawnerId).SpawnedEntity);
                 Play.Until(() => Running!.CurrentTarget == giver.m_missionTarget);
                 TalkTo(giver);
                 Assert.Equal(1UL, Content.Missions.Finish(SideJobs.UnpaidBills).MissionStartProgress());
@@ -138,7 +138,7 @@ public class SideQuestTests
                 Boot.IntoWorld();
                 var pay = SideJobs.UnpaidBills.Data.lootable!.currencies[CurrencyType.Medal].minMaxAmount;
                 Assert.True(GiverOf(SideJobs.UnpaidBills).IsComplete);
-                Assert.InRange((int)GameDatas.current.currencies[CurrencyType.Medal], pay.X, pay.Y);
+                Assert.InRange((int)Save.currencies[CurrencyType.Medal], pay.X, pay.Y);
             }
         );
 
@@ -148,18 +148,18 @@ public class SideQuestTests
         {
             Take(SideJobs.HotPies);
             DriveOff();
-            MoveTo(Running!.CurrentTarget!.Transform.Position);
+            GoTo(Running!.CurrentTarget!.Transform.Position);
             Assert.Equal(0, Time.Scale);
-            PlayerEntity.instance.GetOutOfVehicle();
+            Player.GetOutOfVehicle();
             AwaitFirstMission();
             Assert.Equal(1, Time.Scale);
 
             DriveOff();
             PlayerVehicleManager.SpawnAndRideVehicle(
                 "taxi",
-                PlayerEntity.instance.Transform.Position + Vectors.Back * 6
+                Player.Transform.Position + Vectors.Back * 6
             );
-            PlayerEntity.instance.GetOutOfVehicle();
+            Player.GetOutOfVehicle();
             DriveOff();
         });
 
@@ -169,7 +169,7 @@ public class SideQuestTests
         {
             Take(SideJobs.HotPies);
             DriveOff();
-            PlayerEntity.instance.GetOutOfVehicle();
+            Player.GetOutOfVehicle();
             foreach (var world in (WorldAsset[])[Worlds.World1, Worlds.World2])
             {
                 GameManager.ChangeWorld(world);
@@ -195,8 +195,8 @@ public class SideQuestTests
             );
             for (var visit = 0; visit < 2; visit++)
             {
-                MoveTo(frank.Transform.Position + Vectors.Back * 5);
-                MoveTo(frank.Transform.Position + Vectors.Back * 1.3f);
+                GoTo(frank.Transform.Position + Vectors.Back * 5);
+                GoTo(frank.Transform.Position + Vectors.Back * 1.3f);
                 Play.Seconds(1);
             }
             HearOut();
@@ -212,21 +212,21 @@ public class SideQuestTests
             () =>
             {
                 Enter(
-                    turfsTaken: 1,
+                    turfs: 1,
                     mission: IndexOf(Quests.World1, mission => mission.contextType == ContextType.Helper)
                 );
                 Play.Until(() => MainQuest.CurrentTarget != null);
                 var guards = MainQuest.CurrentTarget!.GetInParents<HelperAquisition>()!.m_linkedSpawner;
-                Kill(guards);
+                Slay(guards.SpawnedEntity);
                 Play.Until(() => guards.IsCleared);
                 if (watchesTheShow)
-                    Play.Until(() => PlayerEntity.instance.HelperFollowers.Count == 1 && Time.Scale == 1);
+                    Play.Until(() => Player.HelperFollowers.Count == 1 && Time.Scale == 1);
                 Boot.Quit();
             },
             () =>
             {
                 Boot.IntoWorld();
-                Assert.True(GameDatas.current.helper.slots[0].isUnlocked);
+                Assert.True(Save.helper.slots[0].isUnlocked);
                 Assert.DoesNotContain(Scene.FindAll<HelperAquisition>(), cage => cage.m_id == 0);
             }
         );
@@ -262,7 +262,7 @@ public class SideQuestTests
     /// <summary>Does one thing to whatever the arrow points at, as a player too tough to die of it.</summary>
     private static void Advance(SideQuestInteractableCharacter giver)
     {
-        PlayerEntity.instance.SetLevel(40);
+        Player.SetLevel(40);
         Play.Until(() => Running?.CurrentTarget != null);
         var target = Running!.CurrentTarget!;
         if (target == giver.m_missionTarget)
@@ -277,13 +277,13 @@ public class SideQuestTests
             enemy.Kill();
             Play.Seconds(1.2f);
             foreach (var piece in Scene.FindAll<CurrencyCollectible>())
-                MoveTo(piece.Transform.Position);
+                GoTo(piece.Transform.Position);
         }
         else
         {
-            if (!PlayerEntity.instance.isRidingVehicle)
+            if (!Player.isRidingVehicle)
                 Ride(Content.Missions.StealACar().GetNearestTarget()!.Require<VehicleEntity>());
-            MoveTo(target.Transform.Position);
+            GoTo(target.Transform.Position);
         }
         Play.Seconds(2.5f);
     }
@@ -300,7 +300,7 @@ public class SideQuestTests
 
     private static void Ride(VehicleEntity car)
     {
-        MoveTo(car.Transform.Position + car.Transform.Right * 2);
+        GoTo(car.Transform.Position + car.Transform.Right * 2);
         Play.Until(() => car.SceneObject.ActiveInHierarchy);
         car.Ride();
     }

@@ -1,5 +1,6 @@
 namespace Tobble.Game.Tests;
 
+/// <summary>Sequences and groups of tasks, their saving and cancelling.</summary>
 public class TaskTests
 {
     private static readonly Dictionary<string, int> Saved = [];

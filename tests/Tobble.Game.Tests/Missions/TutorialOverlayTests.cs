@@ -2,6 +2,7 @@ using static Tobble.Game.Tests.Stagehand;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>The veil, holes and hand of a tutorial step.</summary>
 public class TutorialOverlayTests
 {
     private static TaskTutorialUI Overlay => TaskManager.instance.m_taskTutorialUI;
@@ -11,7 +12,7 @@ public class TutorialOverlayTests
         Sandbox.Run(() =>
         {
             Enter();
-            var button = UIManager.instance.GetPanel<GamePanel>().m_settingsButton;
+            var button = Windows.GetPanel<GamePanel>().m_settingsButton;
             var step = TbTask
                 .CreateTask(button)
                 .SetModal()
@@ -36,7 +37,7 @@ public class TutorialOverlayTests
         Sandbox.Run(() =>
         {
             Enter();
-            var (player, goal) = (PlayerEntity.instance.Transform, Scene.Create("Goal").Transform);
+            var (player, goal) = (Player.Transform, Scene.Create("Goal").Transform);
             goal.Position = player.Position + Vectors.Right * 2;
             var step = TbTask
                 .CreateTask(() => false)

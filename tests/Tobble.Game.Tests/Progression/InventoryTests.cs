@@ -1,9 +1,9 @@
-using Tobble.Content;
 using static Tobble.Game.Tests.Shopper;
 using static Tobble.Game.Tests.Stagehand;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>Buying, upgrading and equipping, with and without guidance.</summary>
 public class InventoryTests
 {
     private static ulong ExperiencePerUpgrade => GameConfig.current.game.givedExperienceOnUpgrade;
@@ -87,7 +87,7 @@ public class InventoryTests
 
             panel.Card(Arsenal.Bat).Unfold();
             DoubleClick(panel.Card(Arsenal.Bat).UpgradeBtn);
-            var popup = Screens.GetPopup<DisplayWeaponUpgradePopup>();
+            var popup = Windows.GetPopup<DisplayWeaponUpgradePopup>();
             Play.Seconds(4);
             Assert.Equal(
                 (5000 - Arsenal.Bat.GetPrice(0), "2", 0UL),
@@ -135,7 +135,7 @@ public class InventoryTests
                 Quests.World1,
                 mission => mission.GetCurrentContext<UpgradeContext>()?.upgrade == Upgrades.Health
             );
-            Enter(turfsTaken: 1, mission: mission, editSave: save => Own(save, canPay ? 5000UL : 0));
+            Enter(turfs: 1, mission: mission, editSave: save => Own(save, canPay ? 5000UL : 0));
             var panel = Open<CharacterInventoryPanel>();
             Assert.Equal(!canPay, Play.CanClick(panel.m_closeBtn));
 
@@ -160,7 +160,7 @@ public class InventoryTests
         {
             var mission = IndexOf(Quests.World1, mission => mission.contextType == ContextType.HelperWeapon);
             Enter(
-                turfsTaken: 1,
+                turfs: 1,
                 mission: mission,
                 editSave: save =>
                 {
@@ -198,7 +198,7 @@ public class InventoryTests
                 Play.Seconds(3);
                 Play.Release();
                 Play.Seconds(1);
-                Assert.IsType<DisplayWeaponUpgradePopup>(Screens.activePopup);
+                Assert.IsType<DisplayWeaponUpgradePopup>(Windows.activePopup);
                 Boot.Quit();
             },
             () =>
@@ -218,7 +218,7 @@ public class InventoryTests
                 InventoryCards.SavingsButton(place.Node("Savings")),
                 InventoryCards.MissingBubble(place)
             );
-            Screens.currentPanel!.SceneObject.AddChild(place.SceneObject);
+            Windows.currentPanel!.SceneObject.AddChild(place.SceneObject);
             savings.Init(Arsenal.Pistol);
             foreach (var (held, fill) in new[] { (price / 2, 0.5f), (price * 3, 1) })
             {

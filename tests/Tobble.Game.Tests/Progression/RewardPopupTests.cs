@@ -3,6 +3,7 @@ using static Tobble.Game.Tests.Stagehand;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>Video offers and heist results.</summary>
 public class RewardPopupTests
 {
     [Fact]
@@ -13,7 +14,7 @@ public class RewardPopupTests
             var claims = 0;
             var popup = Offer();
             DoubleClick(popup.m_collectRVBtn);
-            Play.Until(() => Screens.activePopup == null, 3);
+            Play.Until(() => Windows.activePopup == null, 3);
             Assert.Equal((500UL, 1, 1), (Cash, claims, Time.Scale));
 
             Offer();
@@ -24,12 +25,12 @@ public class RewardPopupTests
             Assert.Equal((500UL, 1), (Cash, claims));
 
             Play.Click(popup.m_collectRVBtn);
-            Play.Until(() => Screens.activePopup == null, 8);
+            Play.Until(() => Windows.activePopup == null, 8);
             Assert.Equal((1000UL, 2, 1), (Cash, claims, Time.Scale));
 
             RewardedVideoPopup Offer()
             {
-                var offer = Screens.OpenPopup<RewardedVideoPopup>()!;
+                var offer = Windows.OpenPopup<RewardedVideoPopup>()!;
                 offer.Init(CurrencyType.SoftCurrency, 500, () => claims++);
                 return offer;
             }
@@ -40,14 +41,14 @@ public class RewardPopupTests
         Sandbox.Run(() =>
         {
             Enter();
-            var offer = Screens.OpenPopup<RewardedVideoPopup>()!;
+            var offer = Windows.OpenPopup<RewardedVideoPopup>()!;
             offer.Init(RewardedVideoPopup.RewardItemType.Minigun, null);
-            var next = Screens.OpenPopup<LevelUpPopup>();
+            var next = Windows.OpenPopup<LevelUpPopup>();
 
             Play.Click(offer.CloseButton!);
             Play.Seconds(1.5f);
 
-            Assert.Equal((next, 0), (Screens.activePopup, Time.Scale));
+            Assert.Equal((next, 0), (Windows.activePopup, Time.Scale));
         });
 
     [Theory]
@@ -61,8 +62,8 @@ public class RewardPopupTests
         Sandbox.Run(() =>
         {
             Enter();
-            var (settings, closings) = (Screens.OpenPopup<SettingsPopup>()!, 0);
-            var popup = Screens.OpenPopup<SubWorldResultPopup>()!;
+            var (settings, closings) = (Windows.OpenPopup<SettingsPopup>()!, 0);
+            var popup = Windows.OpenPopup<SubWorldResultPopup>()!;
             popup.Init(
                 new(survivesAndDoubles, new() { [CurrencyType.SoftCurrency] = 120, [CurrencyType.Experience] = 35 }, 0),
                 () => closings++
@@ -82,6 +83,6 @@ public class RewardPopupTests
 
             DoubleClick(survivesAndDoubles ? popup.m_claimBtn : popup.m_keepBtn);
             Play.Seconds(5);
-            Assert.Equal((paid, 1, null), (Cash, closings, Screens.activePopup));
+            Assert.Equal((paid, 1, null), (Cash, closings, Windows.activePopup));
         });
 }

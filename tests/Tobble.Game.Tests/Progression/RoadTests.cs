@@ -1,13 +1,13 @@
-using Tobble.Content;
 using static Tobble.Game.Tests.Shopper;
 using static Tobble.Game.Tests.Stagehand;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>Levels and bags on the experience road.</summary>
 public class RoadTests
 {
-    private static ExpRoadPanel Road => Screens.GetPanel<ExpRoadPanel>();
-    private static RankTopCanvas Rank => Screens.GetTopCanvas<RankTopCanvas>();
+    private static ExpRoadPanel Road => Windows.GetPanel<ExpRoadPanel>();
+    private static RankTopCanvas Rank => Windows.GetTopCanvas<RankTopCanvas>();
 
     [Fact]
     public void LevelsArePassedOnTheRoadAndTheirBagsOpenedCardByCard() =>
@@ -52,8 +52,8 @@ public class RoadTests
                 lootable = new() { type = Lootable.Type.Currencies },
             };
             box.lootable.currencies[CurrencyType.Medal] = new() { minMaxAmount = new(9, 9) };
-            var hud = Screens.currentPanel!;
-            Screens.OpenPanel<OpeningLootBoxPanel>().Init(box, hud);
+            var hud = Windows.currentPanel!;
+            Windows.OpenPanel<OpeningLootBoxPanel>().Init(box, hud);
 
             Assert.Equal(3, EmptyTheBag());
             Assert.Equal((9UL, 1), (Held(CurrencyType.Medal), Time.Scale));
@@ -98,7 +98,7 @@ public class RoadTests
         Sandbox.Run(() =>
         {
             Enter(
-                turfsTaken: 1,
+                turfs: 1,
                 mission: FirstBagMission(),
                 editSave: save =>
                 {
@@ -127,7 +127,7 @@ public class RoadTests
     public void ALeadToTheEmblemThatIsSkippedDoesNotHoldBackBossIntros() =>
         Sandbox.Run(() =>
         {
-            Enter(turfsTaken: 1, editSave: save => StandAt(save, 1));
+            Enter(turfs: 1, editSave: save => StandAt(save, 1));
             Save.taskSavesDictionary[Quests.World1.Name] = FirstBagMission();
             MainQuestManager.instance.StartMainQuests();
             Play.Until(() => MainQuest.currentMission?.missionInfo.contextType == ContextType.ExperienceRoadReward);
@@ -143,11 +143,11 @@ public class RoadTests
         Sandbox.Run(
             () =>
             {
-                Enter(turfsTaken: 1, mission: FirstBagMission(), editSave: save => StandAt(save, 1));
+                Enter(turfs: 1, mission: FirstBagMission(), editSave: save => StandAt(save, 1));
                 Play.Click(Rank.m_emblemBtn);
                 Play.Seconds(2);
                 Play.Click(Road.InstantiatedLineList[1].m_bagBtn!);
-                var next = Screens.GetPanel<OpeningLootBoxPanel>().m_continueBtn;
+                var next = Windows.GetPanel<OpeningLootBoxPanel>().m_continueBtn;
                 for (; Cash == 0; Play.Frames(1))
                     if (Play.CanClick(next))
                         Play.Click(next);

@@ -1,9 +1,9 @@
-using Tobble.Content;
 using static Tobble.Game.Tests.Shopper;
 using static Tobble.Game.Tests.Stagehand;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>Tutorials that lead through shops always leave a way on.</summary>
 public class ShopGuidanceTests
 {
     private static bool IsVeiled => TaskManager.instance.m_taskTutorialUI.m_modal.SceneObject.ActiveSelf;
@@ -51,20 +51,20 @@ public class ShopGuidanceTests
         Sandbox.Run(() =>
         {
             EnterAt(() => [Content.Missions.Drive(Garage.Sedan)]);
-            MoveTo(Scene.Find<GaragePoint>(includeInactive: true)!.Transform.Position);
+            GoTo(Scene.Find<GaragePoint>(includeInactive: true)!.Transform.Position);
             Play.Until(() => IsVeiled, 5);
 
             if (dies)
             {
-                PlayerEntity.instance.Kill();
-                Play.Click(((RVBtnGroup)Screens.GetPopup<WastedPopup>().m_btnGroup).m_RVBtn);
+                Player.Kill();
+                Play.Click(((RVBtnGroup)Windows.GetPopup<WastedPopup>().m_btnGroup).m_RVBtn);
             }
             else
             {
                 Assert.Equal(1, FollowTheHand());
-                Assert.Same(Garage.Sedan, PlayerEntity.instance.CurrentVehicleUsed!.Archetype);
+                Assert.Same(Garage.Sedan, Player.CurrentVehicleUsed!.Archetype);
             }
-            Assert.True(Screens.GetPopup<CarShopPopup>().m_scroll.Enabled);
+            Assert.True(Windows.GetPopup<CarShopPopup>().m_scroll.Enabled);
         });
 
     [Theory]
@@ -76,7 +76,7 @@ public class ShopGuidanceTests
         {
             var mission = IndexOf(Quests.World1, mission => mission.verb == verb && mission.contextType == kind);
             Enter(
-                turfsTaken: 3,
+                turfs: 3,
                 mission: mission,
                 editSave: save =>
                 {
@@ -87,9 +87,9 @@ public class ShopGuidanceTests
             );
             ClearTheStreets();
             Play.Until(() => GuideLine.IsDisplayed);
-            MoveTo(MainQuest.CurrentTarget!.Transform.Position);
+            GoTo(MainQuest.CurrentTarget!.Transform.Position);
             if (kind == ContextType.Popup)
-                Play.Click(Screens.GetPopup<ClothShopPopup>().CloseButton!);
+                Play.Click(Windows.GetPopup<ClothShopPopup>().CloseButton!);
             Play.Until(() => Save.taskSavesDictionary[Quests.World1.Name] == mission + 1, 15);
         });
 
@@ -97,7 +97,7 @@ public class ShopGuidanceTests
     private static void EnterAt(Func<MissionInfo[]> missions)
     {
         Enter(
-            turfsTaken: 3,
+            turfs: 3,
             mission: 0,
             editSave: save =>
             {
@@ -119,7 +119,7 @@ public class ShopGuidanceTests
         for (; IsVeiled; clicks++)
         {
             Play.Seconds(secondsPerClick);
-            if (Screens.currentPanel is InventoryPanel && !InventoryViewSwitch.IsInPlayerMode)
+            if (Windows.currentPanel is InventoryPanel && !InventoryViewSwitch.IsInPlayerMode)
                 Play.Tap(
                     Camera
                         .Main!.WorldToScreen(HelperInventory.AllHelperInventory[0].Transform.Position + Vectors.Up)

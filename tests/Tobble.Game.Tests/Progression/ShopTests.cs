@@ -1,17 +1,17 @@
-using Tobble.Content;
 using static Tobble.Game.Tests.Shopper;
 using static Tobble.Game.Tests.Stagehand;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>The shops for cars, outfits and upgrades.</summary>
 public class ShopTests
 {
     [Fact]
     public void ACarIsPaidForOnceRiddenAtOnceAndNotSoldAboveTheLevel() =>
         Sandbox.Run(() =>
         {
-            Enter(turfsTaken: 2, editSave: save => save.currencies[CurrencyType.SoftCurrency] = 50_000);
-            var items = Screens
+            Enter(turfs: 2, editSave: save => save.currencies[CurrencyType.SoftCurrency] = 50_000);
+            var items = Windows
                 .OpenPopup<CarShopPopup>()!
                 .GetAllInChildren<CarUIItem>()
                 .ToDictionary(item => item.Data);
@@ -23,7 +23,7 @@ public class ShopTests
             Play.Seconds(1);
 
             Assert.Equal(50_000 - Garage.Hatchback.vehicleUpgradeAsset.GetPrice(0), Cash);
-            Assert.Same(Garage.Hatchback, PlayerEntity.instance.CurrentVehicleUsed!.Archetype);
+            Assert.Same(Garage.Hatchback, Player.CurrentVehicleUsed!.Archetype);
             Assert.Equal((Garage.Hatchback.Name, "???"), (hatchback.m_nameText.Text, van.m_nameText.Text));
             Assert.True(Play.CanClick(hatchback.EquipButton) && !van.m_unlockButton.SceneObject.ActiveSelf);
         });
@@ -33,7 +33,7 @@ public class ShopTests
         Sandbox.Run(() =>
         {
             Enter(editSave: save => save.game.m_lastExpRoadLevel = 1);
-            var items = Screens.OpenPopup<ClothShopPopup>()!.GetAllInChildren<ClothUIItem>();
+            var items = Windows.OpenPopup<ClothShopPopup>()!.GetAllInChildren<ClothUIItem>();
             Assert.Equal(ExperienceRoad.Outfits.Length, items.Count);
 
             Play.Click(items[1].EquipButton);
@@ -51,7 +51,7 @@ public class ShopTests
                 save.upgradeLevels[Upgrades.Health.saveKey] = 3;
                 save.currencies[CurrencyType.SoftCurrency] = Upgrades.Health.GetPrice(3);
             });
-            var popup = Screens.OpenPopup<UpgradePopup>()!;
+            var popup = Windows.OpenPopup<UpgradePopup>()!;
             var (buttons, dots) = (
                 popup.GetInChildren<UpgradeBtnGroup>()!,
                 popup.GetInChildren<UpgradeDotGaugeDisplay>()!
@@ -74,15 +74,15 @@ public class ShopTests
     public void ACarLineIsBoughtAndThenRidden() =>
         Sandbox.Run(() =>
         {
-            Enter(turfsTaken: 2, editSave: save => save.currencies[CurrencyType.SoftCurrency] = 1000);
-            var line = Screens.OpenPopup<UpgradeVehiculePopup>()!.GetInChildren<UpgradeVehiculeLineDisplay>()!;
+            Enter(turfs: 2, editSave: save => save.currencies[CurrencyType.SoftCurrency] = 1000);
+            var line = Windows.OpenPopup<UpgradeVehiculePopup>()!.GetInChildren<UpgradeVehiculeLineDisplay>()!;
 
             Play.Click(line.m_purchaseBtn);
             Play.Click(line.m_equipBtn);
             Play.Seconds(1);
 
             Assert.Equal(1000 - line.Asset!.GetPrice(0), Cash);
-            Assert.Same(line.Asset, PlayerEntity.instance.CurrentVehicleUsed!.VehicleArchetype.vehicleUpgradeAsset);
+            Assert.Same(line.Asset, Player.CurrentVehicleUsed!.VehicleArchetype.vehicleUpgradeAsset);
         });
 
     [Fact]
@@ -90,7 +90,7 @@ public class ShopTests
         Sandbox.Run(() =>
         {
             Enter(editSave: save => save.currencies[CurrencyType.Medal] = Upgrades.Helpers[0].GetPrice(0));
-            var line = Screens.OpenPopup<UpgradePopup>()!.GetInChildren<GangUpgradeDisplay>()!;
+            var line = Windows.OpenPopup<UpgradePopup>()!.GetInChildren<GangUpgradeDisplay>()!;
             Play.Click(line.UpgradeButton);
             Assert.Equal("<size=80%>LV</size>2", line.m_currentLevelText.Text);
             Assert.NotEqual(Color.White, line.m_currentLevelText.Color);

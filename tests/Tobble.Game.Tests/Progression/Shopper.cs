@@ -1,12 +1,8 @@
-using Tobble.Content;
-
 namespace Tobble.Game.Tests;
 
 /// <summary>What the tests of the progression screens share.</summary>
 internal static class Shopper
 {
-    public static UIManager Screens => UIManager.instance;
-    public static GameDatas Save => GameDatas.current;
     public static bool IsInTutorial =>
         TaskManager.instance.ContainsDescriptionID("ClickOpen") || RankTopCanvas.isInTutorial;
 
@@ -24,7 +20,7 @@ internal static class Shopper
     public static T Open<T>()
         where T : InventoryPanel
     {
-        var panel = Screens.OpenPanelWithFade<T>(effect: FadeEffect.FreezeScreen);
+        var panel = Windows.OpenPanelWithFade<T>(effect: FadeEffect.FreezeScreen);
         Play.Seconds(0.6f);
         return panel;
     }
@@ -41,7 +37,7 @@ internal static class Shopper
     /// <summary>Clicks Continue until the loot screen has gone, and returns how many clicks that took.</summary>
     public static int EmptyTheBag()
     {
-        var panel = Screens.GetPanel<OpeningLootBoxPanel>();
+        var panel = Windows.GetPanel<OpeningLootBoxPanel>();
         Play.Until(() => panel.CanvasEnabled);
         var clicks = 0;
         for (; panel.CanvasEnabled; clicks++)

@@ -2,6 +2,7 @@ using static Tobble.Game.Tests.Stagehand;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>Every way in which an ad can end.</summary>
 public class AdsTests
 {
     private static LocalAdMediation Mediation => Scene.Find<LocalAdMediation>()!;
@@ -36,7 +37,7 @@ public class AdsTests
         Sandbox.Run(() =>
         {
             Enter();
-            var offer = UIManager.instance.OpenPopup<RewardedVideoPopup>()!;
+            var offer = Windows.OpenPopup<RewardedVideoPopup>()!;
             offer.m_collectRVBtn.FakeRVAlreadyUsed = true;
             offer.Init(CurrencyType.SoftCurrency, 500, null);
             Mediation.Rewarded.ShowsToFail = ending == RewardedVideoEvent.Failed ? 1 : 0;
@@ -56,8 +57,8 @@ public class AdsTests
         {
             Enter();
             var (emblem, start) = (
-                UIManager.instance.GetTopCanvas<RankTopCanvas>().m_emblemBtn,
-                PlayerEntity.instance.Transform.Position
+                Windows.GetTopCanvas<RankTopCanvas>().m_emblemBtn,
+                Player.Transform.Position
             );
             Assert.True(Play.CanClick(emblem));
             AdsManager.ShowInterstitial();
@@ -66,7 +67,7 @@ public class AdsTests
             Play.Press(Screen.Size * new Vector2(0.5f, 0.15f));
             Play.Drag(Screen.Size * new Vector2(0.8f, 0.15f), frames: 30);
             Play.Release();
-            Assert.True((PlayerEntity.instance.Transform.Position - start).Flat().Length() < 0.01f);
+            Assert.True((Player.Transform.Position - start).Flat().Length() < 0.01f);
 
             Play.Click(Mediation.m_card.m_artButton);
             Play.Until(() => !AdsManager.isWatchingAd);

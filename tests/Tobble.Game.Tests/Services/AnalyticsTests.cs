@@ -2,6 +2,7 @@ using static Tobble.Game.Tests.Stagehand;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>What each analytics service is told.</summary>
 public class AnalyticsTests
 {
     [Theory]
@@ -100,7 +101,7 @@ public class AnalyticsTests
                 Recorded.Events("engine", "boss_fight").Select(sent => sent["action"])
             );
 
-            ZaraZividaEvents.EnterWorld(GameDatas.current.events.worldName, GameDatas.current.events.worldIndex);
+            ZaraZividaEvents.EnterWorld(Save.events.worldName, Save.events.worldIndex);
             Assert.Single(Recorded.Events("engine", "enter_location"));
             foreach (var id in (int[])[40, 7, 40])
                 ZaraZividaEvents.StructureCreate("Car Wash", id);
@@ -171,7 +172,7 @@ public class AnalyticsTests
                     )
             );
 
-            GameDatas.current.events.hasEnteredLocation = false;
+            Save.events.hasEnteredLocation = false;
             Play.ExpectError("Please call EnterWorld before this event!");
             ZaraZividaEvents.ResetUpgrade();
             Assert.Empty(Recorded.Events("engine", "reset_upgrade"));
@@ -185,7 +186,7 @@ public class AnalyticsTests
             Assets.FindAll<AnalyticsModuleRegister>()[0].elementsToLoad[0].Require<LocalRemoteConfig>().Dependencies =
                 ServiceStatus.Unavailable;
             Play.ExpectError("Could not resolve all Firebase dependencies: Unavailable");
-            Play.Until(() => Boot.IsPlayable || UIManager.instance != null);
+            Play.Until(() => Boot.IsPlayable || Windows != null);
             Assert.Equal(
                 "Failed to load module:\nFirebaseAnalyticsModule",
                 AnalyticsManager.instance.Require<LoadingElement>().errorMsg

@@ -1,9 +1,9 @@
-using Tobble.Content;
 using static Tobble.Game.Tests.Shopper;
 using static Tobble.Game.Tests.Workbench;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>The displays of the player's currencies.</summary>
 public class BalanceTests
 {
     [Fact]
@@ -11,10 +11,10 @@ public class BalanceTests
         Sandbox.Run(() =>
         {
             Stagehand.Enter();
-            var icons = Enum.GetValues<CurrencyType>().Skip(1).Select(Screens.GetTopCanvasCurrencyIconRtfm).ToList();
+            var icons = Enum.GetValues<CurrencyType>().Skip(1).Select(Windows.GetTopCanvasCurrencyIconRtfm).ToList();
             Assert.Equal(10, icons.OfType<RectTransform>().Distinct().Count());
 
-            var list = Screens.GetTopCanvas<CurrencyListTopCanvas>();
+            var list = Windows.GetTopCanvas<CurrencyListTopCanvas>();
             Save.AddCurrency(CurrencyType.Watch, 2);
             Play.Seconds(1);
             var entry = Assert.Single(list.CurrencyDisplayDictionary.Values, entry => entry.m_rtv.IsVisible);
@@ -33,9 +33,9 @@ public class BalanceTests
         Sandbox.Run(() =>
         {
             Stagehand.Enter();
-            var loot = Screens.GetTopCanvas<QuestCurrencyTopCanvas>();
+            var loot = Windows.GetTopCanvas<QuestCurrencyTopCanvas>();
             Assert.True(loot.Visible);
-            Screens.OpenPanel<MainPanel>();
+            Windows.OpenPanel<MainPanel>();
             Assert.False(loot.Visible);
 
             Save.AddCurrency(CurrencyType.Necklace, 1);
@@ -53,7 +53,7 @@ public class BalanceTests
         Sandbox.Run(() =>
         {
             Stagehand.Enter();
-            var cash = Screens.GetTopCanvas<CurrencyTopCanvas>();
+            var cash = Windows.GetTopCanvas<CurrencyTopCanvas>();
             var (reference, plate) = (cash.Node("Reference").Sized(100, 50), cash.Node("Plate").Sized(0));
             (cash.m_backRectTfmRef, cash.m_backRectTfmLerped) = (reference, plate);
             cash.UpdateValue(instant: true);

@@ -1,9 +1,9 @@
-using Tobble.Content;
 using static Tobble.Game.Tests.Workbench;
 using ColorType = Tobble.UI.ColorChangerPreset.ColorType;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>Greyed, priced and themed buttons.</summary>
 public class ButtonLookTests
 {
     [Fact]

@@ -1,39 +1,38 @@
-using Tobble.Content;
 using static Tobble.Game.Tests.Stagehand;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>Panels, popups, fades and flying rewards.</summary>
 public class ScreenManagerTests
 {
-    private static UIManager Screens => UIManager.instance;
 
     [Fact]
     public void PopupsQueueOnceEachAndPanelsGoBackThroughTheirHistory() =>
         Sandbox.Run(() =>
         {
             Enter();
-            var garage = Screens.OpenPopup<CarShopPopup>()!;
-            var clothes = Screens.OpenPopup<ClothShopPopup>()!;
-            Assert.Null(Screens.OpenPopup<CarShopPopup>());
-            Assert.Null(Screens.OpenPopup<ClothShopPopup>());
+            var garage = Windows.OpenPopup<CarShopPopup>()!;
+            var clothes = Windows.OpenPopup<ClothShopPopup>()!;
+            Assert.Null(Windows.OpenPopup<CarShopPopup>());
+            Assert.Null(Windows.OpenPopup<ClothShopPopup>());
             Assert.False(clothes.CanvasEnabled);
 
             Play.Click(garage.CloseButton!);
-            Assert.Same(garage, Screens.activePopup);
-            Play.Until(() => Screens.activePopup == clothes && !garage.CanvasEnabled, 1);
-            Screens.Back(_force: true);
-            Assert.False(Screens.HaveAnActivePopup());
+            Assert.Same(garage, Windows.activePopup);
+            Play.Until(() => Windows.activePopup == clothes && !garage.CanvasEnabled, 1);
+            Windows.Back(_force: true);
+            Assert.False(Windows.HaveAnActivePopup());
 
-            var road = Screens.OpenPanel<ExpRoadPanel>();
+            var road = Windows.OpenPanel<ExpRoadPanel>();
             Play.Seconds(1);
-            Screens.Back();
-            Assert.Same(road, Screens.currentPanel);
-            Screens.Back(_force: true);
+            Windows.Back();
+            Assert.Same(road, Windows.currentPanel);
+            Windows.Back(_force: true);
             Play.Seconds(1);
-            Assert.True(Screens.currentPanel is GamePanel { CanvasEnabled: true } && !road.CanvasEnabled);
+            Assert.True(Windows.currentPanel is GamePanel { CanvasEnabled: true } && !road.CanvasEnabled);
             Assert.Contains(
                 "Do not have panel [InventoryPanel].",
-                Assert.Throws<InvalidOperationException>(() => Screens.OpenPanel<InventoryPanel>()).Message
+                Assert.Throws<InvalidOperationException>(() => Windows.OpenPanel<InventoryPanel>()).Message
             );
         });
 
@@ -54,7 +53,7 @@ public class ScreenManagerTests
                 FadeManager.FadeIn(effect);
                 Play.Seconds(2);
                 Assert.Equal((true, 1), (FadeManager.isFading, covers));
-                Assert.False(Play.CanClick(Screens.GetTopCanvas<RankTopCanvas>().m_emblemBtn));
+                Assert.False(Play.CanClick(Windows.GetTopCanvas<RankTopCanvas>().m_emblemBtn));
                 FadeManager.FadeOut(effect);
                 Play.Until(() => !FadeManager.isFading, 1);
             }
@@ -73,7 +72,7 @@ public class ScreenManagerTests
             {
                 var (before, endings) = (Cash, 0);
                 flights.Spawn(
-                    PlayerEntity.instance.Transform,
+                    Player.Transform,
                     CurrencyType.SoftCurrency,
                     gain,
                     onLastArrivedAction: () => endings++
@@ -84,7 +83,7 @@ public class ScreenManagerTests
             }
 
             flights.Spawn(
-                PlayerEntity.instance.Transform,
+                Player.Transform,
                 CurrencyType.Medal,
                 77,
                 minLifeTime: 2.5f,
@@ -93,7 +92,7 @@ public class ScreenManagerTests
             GameManager.ChangeWorld(Worlds.World2);
             Play.Seconds(3.5f);
             Assert.Same(Worlds.World2, GameManager.instance.WorldAsset);
-            Assert.Equal(77UL, GameDatas.current.currencies[CurrencyType.Medal]);
+            Assert.Equal(77UL, Save.currencies[CurrencyType.Medal]);
         });
 
     [Fact]
@@ -101,10 +100,10 @@ public class ScreenManagerTests
         Sandbox.Run(() =>
         {
             Enter();
-            var popup = Screens.OpenPopup<RewardedVideoPopup>()!;
+            var popup = Windows.OpenPopup<RewardedVideoPopup>()!;
             popup.Init(CurrencyType.SoftCurrency, 1003, null);
             Play.Click(popup.m_collectRVBtn);
-            Screens.CloseActivePopup(_forceClose: true);
+            Windows.CloseActivePopup(_forceClose: true);
             Play.Until(() => !popup.CanvasEnabled);
             Assert.InRange(Cash, 0UL, 1002UL);
 
@@ -144,19 +143,19 @@ public class ScreenManagerTests
         Sandbox.Run(() =>
         {
             Enter();
-            var hud = Screens.currentPanel!;
-            var menu = Screens.OpenPanel<MainPanel>(_closeAndOpenSimultaneous: false);
-            Assert.True(Screens.currentPanel == hud && !menu.CanvasEnabled);
+            var hud = Windows.currentPanel!;
+            var menu = Windows.OpenPanel<MainPanel>(_closeAndOpenSimultaneous: false);
+            Assert.True(Windows.currentPanel == hud && !menu.CanvasEnabled);
             Play.Seconds(1);
-            Assert.True(Screens.currentPanel == menu && menu.CanvasEnabled && !hud.CanvasEnabled);
+            Assert.True(Windows.currentPanel == menu && menu.CanvasEnabled && !hud.CanvasEnabled);
 
-            Screens.SetCurrentPanelAsRoot();
-            Screens.ClosePanel<MainPanel>();
-            Screens.Back(_force: true);
-            Screens.HideGameUI();
+            Windows.SetCurrentPanelAsRoot();
+            Windows.ClosePanel<MainPanel>();
+            Windows.Back(_force: true);
+            Windows.HideGameUI();
             Play.Seconds(1);
             Assert.True(menu.CanvasEnabled && Bare.WasLogged("close manually the root panel"));
-            Assert.Equal(0, Screens.SafeAreaCanvasGroup.Alpha);
+            Assert.Equal(0, Windows.SafeAreaCanvasGroup.Alpha);
         });
 
     private sealed class PlainPopup : AUIPopup;

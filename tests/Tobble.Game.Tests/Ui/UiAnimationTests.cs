@@ -1,9 +1,9 @@
-using Tobble.Content;
 using static Tobble.Game.Tests.Workbench;
 using ColorEffect = Tobble.UI.GraphicColorAnimation.AnimationType;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>Showing, hiding, looping and blinking elements.</summary>
 public class UiAnimationTests
 {
     private static readonly Vector2 Size = new(200, 80);

@@ -1,8 +1,8 @@
-using Tobble.Content;
 using ColorType = Tobble.UI.ColorChangerPreset.ColorType;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>The operations that only an author of screens calls.</summary>
 public class UiAuthoringTests
 {
     [Fact]

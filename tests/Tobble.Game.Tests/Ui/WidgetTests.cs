@@ -1,8 +1,8 @@
-using Tobble.Content;
 using static Tobble.Game.Tests.Workbench;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>Buttons, counters, animators and floating numbers.</summary>
 public class WidgetTests
 {
     [Fact]
@@ -33,7 +33,7 @@ public class WidgetTests
         Sandbox.Run(() =>
         {
             Stagehand.Enter();
-            var spot = PlayerEntity.instance.Transform.Position + Vectors.Up * 4;
+            var spot = Player.Transform.Position + Vectors.Up * 4;
             var (kept, disabled) = (WorldButton(spot), WorldButton(spot + Vectors.Right * 4));
             var clicked = new List<TobbleButton>();
             Array.ForEach([kept, disabled], button => button.Subscribe(() => clicked.Add(button)));

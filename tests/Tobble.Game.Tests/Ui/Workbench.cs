@@ -1,5 +1,3 @@
-using Tobble.Content;
-
 namespace Tobble.Game.Tests;
 
 /// <summary>Puts a widget under test on a canvas of its own, above every screen.</summary>

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>Runs every lint over the shipped content. Building it all is slow, so one launch serves them all.</summary>
 public class ContentCheckTests

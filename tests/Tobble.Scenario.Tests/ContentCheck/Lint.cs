@@ -1,4 +1,4 @@
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>One pass over the content, with the spoilt samples that show it can fail.</summary>
 internal abstract class Lint

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>Everything that is authored: whatever the scenes and the registered assets lead to, still dormant.</summary>
 internal sealed class Survey

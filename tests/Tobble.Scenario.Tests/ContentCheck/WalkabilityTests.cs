@@ -1,4 +1,4 @@
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>The part of the content check that needs a running world: where people are put, they can walk.</summary>
 public class WalkabilityTests

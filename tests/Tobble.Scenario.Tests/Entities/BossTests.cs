@@ -1,7 +1,8 @@
 using static Tobble.Playtest.Arena;
 
-namespace Tobble.Scenario.Tests.Entities;
+namespace Tobble.Scenario.Tests;
 
+/// <summary>The bosses' introductions, fights and special attacks.</summary>
 public class BossTests
 {
     public static TheoryData<int> All => [0, 1, 2, 3];
@@ -23,14 +24,14 @@ public class BossTests
 
             Play.Seconds(2);
             Assert.Contains(
-                UIManager.instance.activePopup!.GetAllInChildren<Label>(),
+                Windows.activePopup!.GetAllInChildren<Label>(),
                 label => label.Text.Contains(archetype.bossName, StringComparison.OrdinalIgnoreCase)
             );
-            UIManager.instance.ClosePopup<BossIntroPopup>();
+            Windows.ClosePopup<BossIntroPopup>();
             Play.Seconds(2);
             Assert.False(Play.TryUntil(IsIntroShown, 6));
 
-            static bool IsIntroShown() => UIManager.instance.activePopup is BossIntroPopup;
+            static bool IsIntroShown() => Windows.activePopup is BossIntroPopup;
         });
 
     [Theory]
@@ -42,7 +43,7 @@ public class BossTests
 
             Play.Until(() => Player.IsDead, 60);
             Play.Seconds(3);
-            UIManager.instance.ClosePopup<WastedPopup>();
+            Windows.ClosePopup<WastedPopup>();
             Player.Revive();
             Play.Until(() => !Player.IsDead && !FadeManager.isFading);
             Player.SetLevel(40);

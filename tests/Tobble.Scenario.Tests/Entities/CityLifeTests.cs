@@ -1,5 +1,6 @@
-namespace Tobble.Scenario.Tests.Entities;
+namespace Tobble.Scenario.Tests;
 
+/// <summary>The cities left to themselves.</summary>
 public class CityLifeTests
 {
     public static TheoryData<int> Cities => [0, 1, 2];
@@ -56,13 +57,13 @@ public class CityLifeTests
         {
             var world = Worlds.All[city];
             Boot.IntoWorld(save => Boot.Conquer(save, world, turfs: city == 0 ? 4 : 5));
-            Arena.Player.SetLevel(40);
-            Assert.False(Play.TryUntil(() => UIManager.instance.activePopup is BossIntroPopup, 2));
+            Player.SetLevel(40);
+            Assert.False(Play.TryUntil(() => Windows.activePopup is BossIntroPopup, 2));
 
             var hideout = Scene.FindAll<Hub>(includeInactive: true).Single(hub => hub.m_spawnBoss);
-            Arena.Player.DisplacementPlugin!.Teleport(hideout.Transform.Position + Vectors.Back * 4);
-            Play.Until(() => UIManager.instance.activePopup is BossIntroPopup, 10);
-            UIManager.instance.ClosePopup<BossIntroPopup>();
+            Player.DisplacementPlugin!.Teleport(hideout.Transform.Position + Vectors.Back * 4);
+            Play.Until(() => Windows.activePopup is BossIntroPopup, 10);
+            Windows.ClosePopup<BossIntroPopup>();
             Play.Until(() => Scene.Find<SpecialAttack>() != null, 20);
         });
 }

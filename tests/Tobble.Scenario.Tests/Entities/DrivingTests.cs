@@ -1,7 +1,8 @@
 using static Tobble.Playtest.Arena;
 
-namespace Tobble.Scenario.Tests.Entities;
+namespace Tobble.Scenario.Tests;
 
+/// <summary>Stealing, driving and wrecking cars, and the traffic.</summary>
 public class DrivingTests
 {
     [Fact]

@@ -1,7 +1,8 @@
 using static Tobble.Playtest.Arena;
 
-namespace Tobble.Scenario.Tests.Entities;
+namespace Tobble.Scenario.Tests;
 
+/// <summary>Weapons, targets and kills.</summary>
 public class FightingTests
 {
     [Fact]
@@ -43,14 +44,14 @@ public class FightingTests
 
             Play.Until(() => thug.IsDead, 6);
             Assert.Equal(["death", "hit"], heard.TakeLast(2));
-            Assert.Equal(["Thug"], GameDatas.current.game.killedEntities);
+            Assert.Equal(["Thug"], Save.game.killedEntities);
             Assert.False(Player.IsCompleteHealed);
             Assert.Null(thug.TargetingPlugin!.Target);
 
             Play.Seconds(2.5f);
             Assert.InRange(head.Position.Y, 0, 0.8f);
             Assert.InRange(
-                GameDatas.current.currencies[CurrencyType.SoftCurrency]
+                Cash
                     + (ulong)Scene.FindAll<CurrencyCollectible>().Sum(piece => (long)piece.currencyAmount),
                 (ulong)purse.X,
                 (ulong)purse.Y - 1
@@ -138,7 +139,7 @@ public class FightingTests
 
             Assert.Same(hands.equipedWeapon, Assert.Single(Scene.FindAll<Weapon>()));
             Assert.Same(PowerUps.Weapons[0].weapon, hands.equipedWeapon!.Data);
-            Assert.Equal("fist", GameDatas.current.player.weaponEquiped);
+            Assert.Equal("fist", Save.player.weaponEquiped);
         });
 
     [Fact]
@@ -168,7 +169,7 @@ public class FightingTests
             Arm(Arsenal.Shotgun);
             var plugin = Player.HumanoidSkinEntityPlugin;
 
-            GameDatas.current.player.SetSkin(3);
+            Save.player.SetSkin(3);
             Play.Frames(3);
 
             Assert.Equal(
@@ -206,7 +207,7 @@ public class FightingTests
             Assert.Equal([10ul, 7ul], result.currencies.Values.Select(loot => loot.amount));
             Assert.Equal((Arsenal.Bat, 3), (result.weapon, result.totalLootCount));
 
-            GameDatas.current.player.UnlockWeapon("bat");
+            Save.player.UnlockWeapon("bat");
             Assert.Same(Arsenal.Uzi, table.Calculate().weapon);
         });
 }

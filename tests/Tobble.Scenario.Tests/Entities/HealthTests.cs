@@ -1,7 +1,8 @@
 using static Tobble.Playtest.Arena;
 
-namespace Tobble.Scenario.Tests.Entities;
+namespace Tobble.Scenario.Tests;
 
+/// <summary>Damage, healing and critical hits.</summary>
 public class HealthTests
 {
     [Fact]
@@ -22,7 +23,7 @@ public class HealthTests
 
             removed.InstantKill();
             Assert.True(removed is { IsDead: true, IsCompleteHealed: true });
-            Assert.Equal([Cast.Thug.Name], GameDatas.current.game.killedEntities);
+            Assert.Equal([Cast.Thug.Name], Save.game.killedEntities);
         });
 
     [Fact]
@@ -61,7 +62,7 @@ public class HealthTests
             (settings.playerCriticalRate, settings.playerCriticalMultiplier) = ([-1, 1], 3);
             Assert.Equal((plain, false), fighter.GetDamageValue());
 
-            GameDatas.current.upgradeLevels[Upgrades.Critical.saveKey] = 5;
+            Save.upgradeLevels[Upgrades.Critical.saveKey] = 5;
             Assert.Equal((3 * plain, true), fighter.GetDamageValue());
             settings.playerCriticalMultiplier = 0.5f;
             Assert.Equal((plain, true), fighter.GetDamageValue());

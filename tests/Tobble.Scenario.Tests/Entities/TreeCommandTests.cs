@@ -1,6 +1,6 @@
 using static Tobble.Playtest.Arena;
 
-namespace Tobble.Scenario.Tests.Entities;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>What a boss's body does with single orders, his own tree set aside.</summary>
 public class TreeCommandTests

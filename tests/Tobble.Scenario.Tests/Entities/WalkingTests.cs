@@ -1,7 +1,8 @@
 using static Tobble.Playtest.Arena;
 
-namespace Tobble.Scenario.Tests.Entities;
+namespace Tobble.Scenario.Tests;
 
+/// <summary>How the player, the gang and pedestrians move.</summary>
 public class WalkingTests
 {
     [Fact]
@@ -78,7 +79,7 @@ public class WalkingTests
             Player.Kill();
             Assert.True(helper.IsDead);
             Assert.Empty(Player.HelperFollowers);
-            Assert.False(GameDatas.current.helper.slots[0].isFollowing);
+            Assert.False(Save.helper.slots[0].isFollowing);
         });
 
     [Fact]

@@ -1,5 +1,6 @@
-namespace Tobble.Scenario.Tests.World;
+namespace Tobble.Scenario.Tests;
 
+/// <summary>The bot plays the opening of the game as a new player would.</summary>
 public class FirstTurfTests
 {
     private const float Patience = 600;

@@ -1,6 +1,6 @@
-using static Tobble.Scenario.Tests.World.Town;
+using static Tobble.Scenario.Tests.Town;
 
-namespace Tobble.Scenario.Tests.World;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>The doors, signs and timers of the worlds, and the tools that they are authored with.</summary>
 public class FixtureTests

@@ -1,6 +1,6 @@
-using static Tobble.Scenario.Tests.World.Town;
+using static Tobble.Scenario.Tests.Town;
 
-namespace Tobble.Scenario.Tests.World;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>Crime in the first city from beginning to end, with the stick and the buttons that a player has.</summary>
 public class JoyrideTests

@@ -1,8 +1,8 @@
-using Tobble.Content;
-using static Tobble.Scenario.Tests.World.Town;
+using static Tobble.Scenario.Tests.Town;
 
-namespace Tobble.Scenario.Tests.World;
+namespace Tobble.Scenario.Tests;
 
+/// <summary>Power-ups and other rewards that stand in the street.</summary>
 public class OfferTests
 {
     private static PowerUpManager Manager => Scene.Find<PowerUpManager>()!;

@@ -1,8 +1,8 @@
-using Tobble.Content;
-using static Tobble.Scenario.Tests.World.Town;
+using static Tobble.Scenario.Tests.Town;
 
-namespace Tobble.Scenario.Tests.World;
+namespace Tobble.Scenario.Tests;
 
+/// <summary>Dropped currency and loot boxes.</summary>
 public class PickupTests
 {
     private static Vector3 Nearby => Player.Transform.Position + Vectors.Right * 9;

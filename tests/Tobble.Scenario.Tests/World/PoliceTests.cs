@@ -1,7 +1,8 @@
-using static Tobble.Scenario.Tests.World.Town;
+using static Tobble.Scenario.Tests.Town;
 
-namespace Tobble.Scenario.Tests.World;
+namespace Tobble.Scenario.Tests;
 
+/// <summary>The wanted level and the chase.</summary>
 public class PoliceTests
 {
     private static PoliceManager Police => PoliceManager.instance;

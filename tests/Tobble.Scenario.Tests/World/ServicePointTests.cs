@@ -1,8 +1,8 @@
-using Tobble.Content;
-using static Tobble.Scenario.Tests.World.Town;
+using static Tobble.Scenario.Tests.Town;
 
-namespace Tobble.Scenario.Tests.World;
+namespace Tobble.Scenario.Tests;
 
+/// <summary>Shops, the clinic, the crane and other places to stop at.</summary>
 public class ServicePointTests
 {
     [Theory]

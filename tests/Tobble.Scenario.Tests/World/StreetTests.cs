@@ -1,8 +1,8 @@
-using Tobble.Content;
-using static Tobble.Scenario.Tests.World.Town;
+using static Tobble.Scenario.Tests.Town;
 
-namespace Tobble.Scenario.Tests.World;
+namespace Tobble.Scenario.Tests;
 
+/// <summary>Chunks, crossings, locations and water.</summary>
 public class StreetTests
 {
     [Fact]

@@ -1,28 +1,20 @@
-using Tobble.Content;
-
-namespace Tobble.Scenario.Tests.World;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>Shortcuts through the real worlds, so that a test can start where its subject is.</summary>
 internal static class Town
 {
-    public static PlayerEntity Player => PlayerEntity.instance;
-    public static GameDatas Save => GameDatas.current;
-    public static UIManager Windows => UIManager.instance;
-    public static ulong Cash => Save.currencies[CurrencyType.SoftCurrency];
 
     /// <summary>Boots with the main quests done and the street gangs gone, so that neither pays nor interferes.</summary>
     /// <param name="turfs">How many turfs of that city are already taken.</param>
     public static void Enter(int city = 1, int turfs = 0, Action<GameDatas>? editSave = null, bool keepsGangs = false)
     {
-        Boot.IntoWorld(save =>
-        {
-            save.meta.ratingPopupWasShown = GameConfig.current.debug.hideBossIntroPopup = true;
-            foreach (var each in Worlds.All)
-                save.taskSavesDictionary[each.missionLibrairy!.Name] = -1;
-            if (city > 1 || turfs > 0)
-                Boot.Conquer(save, Worlds.All[city - 1], turfs);
-            editSave?.Invoke(save);
-        });
+        Boot.IntoCity(city, turfs, save =>
+{
+GameConfig.current.debug.hideBossIntroPopup = true;
+foreach (var world in Worlds.All)
+save.taskSavesDictionary[world.missionLibrairy!.Name] = MissionLibrairy.CompletedForGood;
+editSave?.Invoke(save);
+});
         if (!keepsGangs)
             Scene.FindAll<RangedZoneSpawner>().ForEach(gang => gang.DestroyAllLinked());
         Play.Frames(2);
@@ -37,20 +29,10 @@ internal static class Town
     public static T Spawner<T>(int turf, string name)
         where T : EntityZoneSpawner => Zone(turf).GetAllInChildren<T>().Single(spawner => spawner.Name == name);
 
-    public static void GoTo(Component place, Vector3 offset = default) => GoTo(place.Transform.Position + offset);
-
-    public static void GoTo(Vector3 position)
-    {
-        Player.DisplacementPlugin!.Teleport(position.Flat());
-        Play.Frames(4);
-    }
-
     /// <summary>Holds the stick, then lets go.</summary>
     public static void Walk(Vector3 direction, float seconds)
     {
-        Steering.Direction = direction.XZ();
-        Play.Seconds(seconds);
-        Steering.Direction = default;
+        Play.Steer(direction.XZ(), seconds);
         Play.Frames(3);
     }
 
@@ -62,19 +44,6 @@ internal static class Town
         Play.Seconds(1.1f);
         GoTo(range, Vectors.Forward * (range.Collider.Bounds.Extents.Z - 1.1f));
         StopInPlace();
-    }
-
-    public static void Slay(params IEnumerable<Entity> victims)
-    {
-        foreach (var victim in victims.ToList())
-            victim.TakeDamage(
-                new Entity.DamageInfos
-                {
-                    entityAttacker = Player,
-                    damage = (victim.MaxHealth * 10, false),
-                    hitPos = victim.Transform.Position,
-                }
-            );
     }
 
     public static void Hurt(Entity entity, float share) =>
@@ -95,18 +64,8 @@ internal static class Town
         return car;
     }
 
-    public static T AwaitPopup<T>()
-        where T : AUIPopup
-    {
-        Play.Until(() => Windows.activePopup is T, 10);
-        return (T)Windows.activePopup!;
-    }
-
     public static void AwaitCalm() =>
         Play.Until(() => Time.Scale == 1 && !CameraManager.instance.HasTargetsInQueue && Windows.activePopup == null);
-
-    public static void AwaitWorld(params WorldAsset[] anyOf) =>
-        Play.Until(() => anyOf.Contains(GameManager.instance.WorldAsset) && !FadeManager.isFading);
 
     public static void DieAndRevive()
     {

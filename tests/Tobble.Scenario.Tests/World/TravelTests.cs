@@ -1,8 +1,8 @@
-using Tobble.Content;
-using static Tobble.Scenario.Tests.World.Town;
+using static Tobble.Scenario.Tests.Town;
 
-namespace Tobble.Scenario.Tests.World;
+namespace Tobble.Scenario.Tests;
 
+/// <summary>Journeys between cities, and heists.</summary>
 public class TravelTests
 {
     private static SubWorldPortal Bank => Find<SubWorldPortal>(4);

@@ -1,8 +1,8 @@
-using Tobble.Content;
-using static Tobble.Scenario.Tests.World.Town;
+using static Tobble.Scenario.Tests.Town;
 
-namespace Tobble.Scenario.Tests.World;
+namespace Tobble.Scenario.Tests;
 
+/// <summary>Capturing turfs, and the gates and gangs that hang on it.</summary>
 public class TurfTests
 {
     [Fact]

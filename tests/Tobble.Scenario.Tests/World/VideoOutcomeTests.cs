@@ -1,6 +1,6 @@
-using static Tobble.Scenario.Tests.World.Town;
+using static Tobble.Scenario.Tests.Town;
 
-namespace Tobble.Scenario.Tests.World;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>Each offer is asked for three times: its video fails, is closed early, and at last runs to its end.</summary>
 public class VideoOutcomeTests

@@ -1,4 +1,4 @@
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>Something in a mission's own world raises the event that it counts, and is pointed at if it is guided.</summary>
 internal sealed class AchievableMissions : Lint

@@ -1,4 +1,4 @@
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>An animator has every parameter that its owner sets by name.</summary>
 internal sealed class AnimatorParameters : Lint

@@ -1,4 +1,4 @@
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>Every sound that code plays by its key is in the library, and no sound is silent.</summary>
 internal sealed class AudibleSounds : Lint

@@ -1,4 +1,4 @@
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>Every event of a clip has a method to call on its animator's object.</summary>
 internal sealed class HeardClipEvents : Lint

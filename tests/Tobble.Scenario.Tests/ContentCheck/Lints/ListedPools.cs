@@ -1,4 +1,4 @@
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>A pool that start-up does not fill fails at its first use, as does a gun without one.</summary>
 internal sealed class ListedPools : Lint

@@ -1,4 +1,4 @@
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>The campaign asks for everything that a mission can ask for, and has every kind of side quest.</summary>
 internal sealed class MissionVariety : Lint

@@ -1,6 +1,6 @@
 using static Tobble.Conditions;
 
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>No condition asks for more than the game has to give, and no turf for its own capture.</summary>
 internal sealed class OpenableGates : Lint

@@ -1,4 +1,4 @@
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>Every component of the game is in some scene or template, or is known to need no place.</summary>
 internal sealed class PlacedComponents : Lint

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>An authored field that is not declared nullable must be set, and so must each of its entries.</summary>
 internal sealed class RequiredReferences : Lint

@@ -1,4 +1,4 @@
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>Where the player can be wanted, each star sends somebody, and every turf has a precinct to send him from.</summary>
 internal sealed class StaffedPolice : Lint

@@ -1,4 +1,4 @@
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>An asset whose row is missing from its table, as after a renaming, silently keeps its defaults.</summary>
 internal sealed class TunedAssets : Lint

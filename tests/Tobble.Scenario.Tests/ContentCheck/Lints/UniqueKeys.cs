@@ -1,4 +1,4 @@
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>Whatever the save or a mission knows by a key must have one of its own.</summary>
 internal sealed class UniqueKeys : Lint

@@ -1,4 +1,4 @@
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>A step is known by its number and title, and does not start while another of that name is running.</summary>
 internal sealed class UniqueSteps : Lint

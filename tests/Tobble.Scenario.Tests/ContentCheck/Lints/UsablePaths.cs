@@ -1,4 +1,4 @@
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>A path has a node to start on, and from each node a way on to somewhere else.</summary>
 internal sealed class UsablePaths : Lint

@@ -1,6 +1,6 @@
 using Tree = Tobble.BehaviourTree.BehaviourTree;
 
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>A tree has no hole to tick, and reads no key that is not on its blackboard exactly once.</summary>
 internal sealed class WellFormedTrees : Lint

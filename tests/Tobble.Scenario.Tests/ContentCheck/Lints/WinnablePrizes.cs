@@ -1,4 +1,4 @@
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>Every weapon, car and gang member comes the player's way without luck.</summary>
 internal sealed class WinnablePrizes : Lint

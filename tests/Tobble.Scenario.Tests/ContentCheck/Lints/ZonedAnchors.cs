@@ -1,4 +1,4 @@
-namespace Tobble.Scenario.Tests.ContentCheck;
+namespace Tobble.Scenario.Tests;
 
 /// <summary>Whoever comes from an anchor without a zone can neither fight nor be fought.</summary>
 internal sealed class ZonedAnchors : Lint

@@ -1,3 +1,4 @@
+using static Tobble.Playtest.Shortcuts;
 using Tobble.Content;
 
 namespace Tobble.Playtest;
@@ -5,18 +6,18 @@ namespace Tobble.Playtest;
 /// <summary>What is on the screen during play.</summary>
 public static class HudPages
 {
-    public static GamePage Start => GamePages.Of("hud-start", () => { });
+    public static GamePage Start => GamePage.After("hud-start", () => { });
 
     public static GamePage Full =>
-        GamePages.Of(
+        GamePage.After(
             "hud-full",
             () =>
             {
                 Steering.Direction = Vector2.UnitY;
                 PoliceManager.instance.ChangeWantedLevel(2, false);
-                Ui.GetPanel<GamePanel>().m_carExitButton.SceneObject.SetActive(true);
-                Ui.GetPanel<GamePanel>().m_carExitButton.SetVisible(true);
-                Ui.GetTopCanvas<FlyingRVTopCanvas>().Spawn();
+                Windows.GetPanel<GamePanel>().m_carExitButton.SceneObject.SetActive(true);
+                Windows.GetPanel<GamePanel>().m_carExitButton.SetVisible(true);
+                Windows.GetTopCanvas<FlyingRVTopCanvas>().Spawn();
                 Play.Seconds(1.5f);
                 Scene.Find<PowerUpTime>()!.OnCountdown(GameAssets.current.game.powerUpData[0], 21);
             },
@@ -25,11 +26,11 @@ public static class HudPages
         );
 
     public static GamePage SideJob =>
-        GamePages.Of(
+        GamePage.After(
             "hud-side-job",
             () =>
             {
-                var card = Ui.GetTopCanvas<SideQuestTopCanvas>();
+                var card = Windows.GetTopCanvas<SideQuestTopCanvas>();
                 card.m_rectVisbility.SetPosIndex(2);
                 card.GetInChildren<MissionDisplayTitle>()!.m_txt.Text =
                     "Collect <color=orange>5 watches</color> from the rivals by the old market";
@@ -37,32 +38,32 @@ public static class HudPages
         );
 
     public static GamePage Wanted =>
-        GamePages.Of("hud-wanted", () => PoliceManager.instance.ChangeWantedLevel(3, true), 1.4f);
+        GamePage.After("hud-wanted", () => PoliceManager.instance.ChangeWantedLevel(3, true), 1.4f);
 
     public static GamePage Turf =>
-        GamePages.Of("hud-turf", () => Ui.GetPanel<GamePanel>().m_turfConqueredDisplay.Show(3, 5, false), 2);
+        GamePage.After("hud-turf", () => Windows.GetPanel<GamePanel>().m_turfConqueredDisplay.Show(3, 5, false), 2);
 
     public static GamePage LastTurf =>
-        GamePages.Of("hud-turf-last", () => Ui.GetPanel<GamePanel>().m_turfConqueredDisplay.Show(5, 5, false), 2.6f);
+        GamePage.After("hud-turf-last", () => Windows.GetPanel<GamePanel>().m_turfConqueredDisplay.Show(5, 5, false), 2.6f);
 
     public static GamePage Notices =>
-        GamePages.Of(
+        GamePage.After(
             "hud-notices",
             () =>
             {
-                Ui.GetTopCanvas<CityNameTopCanvas>().ShowWorldBanner(GameManager.instance.WorldAsset.displayedName);
-                Ui.GetTopCanvas<AssignedMemberTopCanvas>().Display();
+                Windows.GetTopCanvas<CityNameTopCanvas>().ShowWorldBanner(GameManager.instance.WorldAsset.displayedName);
+                Windows.GetTopCanvas<AssignedMemberTopCanvas>().Display();
             }
         );
 
     public static GamePage Tutorial =>
-        GamePages.Of(
+        GamePage.After(
             "hud-tutorial",
             () =>
             {
                 var (overlay, button) = (
                     TaskManager.instance.m_taskTutorialUI,
-                    Ui.GetTopCanvas<MainQuestTopCanvas>().RectTransform
+                    Windows.GetTopCanvas<MainQuestTopCanvas>().RectTransform
                 );
                 overlay.ShowModal(true, null, null);
                 overlay.CreateHighlightedHoles([new UIHolesParameters(Vector2.Zero, 420)]);
@@ -72,9 +73,9 @@ public static class HudPages
             }
         );
 
-    public static GamePage MainPanel => GamePages.Of("panel-main", () => Ui.OpenPanel<MainPanel>());
+    public static GamePage MainPanel => GamePage.After("panel-main", () => Windows.OpenPanel<MainPanel>());
 
-    public static GamePage WinPanel => GamePages.Of("panel-win", () => Ui.OpenPanel<WinPanel>().Init(), 4.5f);
+    public static GamePage WinPanel => GamePage.After("panel-win", () => Windows.OpenPanel<WinPanel>().Init(), 4.5f);
 
     public static IEnumerable<GamePage> Intro =>
         new[] { 2.6f, 5, 6.7f, 9.6f }.Select(
@@ -88,8 +89,6 @@ public static class HudPages
                     }
                 )
         );
-
-    private static UIManager Ui => UIManager.instance;
 
     private static void OwnEverything(GameDatas save)
     {

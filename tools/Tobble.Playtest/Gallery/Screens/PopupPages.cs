@@ -1,3 +1,4 @@
+using static Tobble.Playtest.Shortcuts;
 using Tobble.Content;
 
 namespace Tobble.Playtest;
@@ -21,9 +22,9 @@ public static class PopupPages
     public static GamePage Boss => Page<BossIntroPopup>("boss", popup => popup.Init(), 2.2f);
 
     public static GamePage LevelUp =>
-        GamePages.Of(
+        GamePage.After(
             "popup-level-up",
-            () => UIManager.instance.OpenPopup<LevelUpPopup>(),
+            () => Windows.OpenPopup<LevelUpPopup>(),
             2.5f,
             save => save.game.m_lastExpRoadLevel = 6
         );
@@ -36,9 +37,9 @@ public static class PopupPages
     public static GamePage Earnings => Page<MultiCurrencyEarningPopup>("earnings", popup => popup.Init(Gains), 3.6f);
 
     public static GamePage Settings =>
-        GamePages.Of(
+        GamePage.After(
             "popup-settings",
-            () => UIManager.instance.OpenPopup<SettingsPopup>(),
+            () => Windows.OpenPopup<SettingsPopup>(),
             editSave: save => (save.app.musicVolume, save.app.sfxVolume) = (0, 0.7f)
         );
 
@@ -65,11 +66,11 @@ public static class PopupPages
 
     private static GamePage Page<T>(string name, Action<T>? fill = null, float seconds = 1)
         where T : AUIPopup =>
-        GamePages.Of(
+        GamePage.After(
             $"popup-{name}",
             () =>
             {
-                var popup = UIManager.instance.OpenPopup<T>()!;
+                var popup = Windows.OpenPopup<T>()!;
                 fill?.Invoke(popup);
             },
             seconds

@@ -1,3 +1,4 @@
+using static Tobble.Playtest.Shortcuts;
 using Tobble.Content;
 using static Tobble.UI.RewardedVideoPopup;
 
@@ -8,8 +9,8 @@ public static class ProgressionPages
 {
     public static GamePage Rank => Page("rank", () => GameDatas.current.AddCurrency(CurrencyType.Experience, 200), 2);
     public static GamePage RoadStart =>
-        GamePages.Of("progress-road-start", () => Screens.OpenPanel<ExpRoadPanel>(), 1.5f);
-    public static GamePage Road => Page("road", () => Screens.OpenPanel<ExpRoadPanel>(), 2);
+        GamePage.After("progress-road-start", () => Windows.OpenPanel<ExpRoadPanel>(), 1.5f);
+    public static GamePage Road => Page("road", () => Windows.OpenPanel<ExpRoadPanel>(), 2);
     public static GamePage RoadRank => Page("road-rank", () => OpenRoadAt(level: 5), 1.5f);
     public static GamePage Bag => Page("loot-bag", () => OpenBox(level: 6, clicks: 0), 1.6f);
     public static GamePage Card => Page("loot-card", () => OpenBox(level: 10, clicks: 1), 1.2f);
@@ -26,20 +27,20 @@ public static class ProgressionPages
             () =>
             {
                 var last = Inventory<WeaponInventoryPanel>(forGang: false).MaxBy(card => card.Index)!;
-                Screens.GetPanel<WeaponInventoryPanel>().SnapScrollToAsset(last.UpgradeAsset);
+                Windows.GetPanel<WeaponInventoryPanel>().SnapScrollToAsset(last.UpgradeAsset);
             }
         );
 
-    public static GamePage Cars => Page("garage", () => Screens.OpenPopup<CarShopPopup>());
+    public static GamePage Cars => Page("garage", () => Windows.OpenPopup<CarShopPopup>());
     public static GamePage Clothes =>
-        Page("clothes", () => Screens.OpenPopup<ClothShopPopup>(), edit: save => save.game.m_lastExpRoadLevel = 3);
-    public static GamePage UpgradeList => Page("upgrades", () => Screens.OpenPopup<UpgradePopup>());
-    public static GamePage CarUpgrades => Page("car-upgrades", () => Screens.OpenPopup<UpgradeVehiculePopup>());
+        Page("clothes", () => Windows.OpenPopup<ClothShopPopup>(), edit: save => save.game.m_lastExpRoadLevel = 3);
+    public static GamePage UpgradeList => Page("upgrades", () => Windows.OpenPopup<UpgradePopup>());
+    public static GamePage CarUpgrades => Page("car-upgrades", () => Windows.OpenPopup<UpgradeVehiculePopup>());
     public static GamePage HeistWon => Page("heist-won", () => ShowHeist(survived: true), 4);
     public static GamePage HeistLost => Page("heist-lost", () => ShowHeist(survived: false), 4);
 
     public static GamePage Tutorial =>
-        GamePages.Of(
+        GamePage.After(
             "progress-tutorial",
             () => Play.Click(Inventory<CharacterInventoryPanel>(forGang: false)[0].Btn),
             1,
@@ -71,7 +72,7 @@ public static class ProgressionPages
                 Page(
                     $"offer-{type}".ToLowerInvariant(),
                     () =>
-                        Screens
+                        Windows
                             .OpenPopup<RewardedVideoPopup>()!
                             .Init(
                                 type,
@@ -82,10 +83,8 @@ public static class ProgressionPages
                 )
             );
 
-    private static UIManager Screens => UIManager.instance;
-
     private static GamePage Page(string name, Action act, float seconds = 1, Action<GameDatas>? edit = null) =>
-        GamePages.Of(
+        GamePage.After(
             $"progress-{name}",
             act,
             seconds,
@@ -123,7 +122,7 @@ public static class ProgressionPages
 
     private static void OpenRoadAt(int level)
     {
-        var road = Screens.OpenPanel<ExpRoadPanel>();
+        var road = Windows.OpenPanel<ExpRoadPanel>();
         Play.Seconds(1);
         Play.Until(() => road.CanClick);
         road.SetCamYAnchorPosFromExp(road.InstantiatedLineList[level].NeededExpValue, 0);
@@ -131,8 +130,8 @@ public static class ProgressionPages
 
     private static void OpenBox(int level, int clicks)
     {
-        var hud = Screens.currentPanel!;
-        var panel = Screens.OpenPanel<OpeningLootBoxPanel>();
+        var hud = Windows.currentPanel!;
+        var panel = Windows.OpenPanel<OpeningLootBoxPanel>();
         panel.Init(Lootboxes.All[level], hud);
         for (var i = 0; i < clicks; i++)
             Play.Click(panel.m_continueBtn);
@@ -141,7 +140,7 @@ public static class ProgressionPages
     private static List<InventoryBtn> Inventory<T>(bool forGang)
         where T : InventoryPanel
     {
-        var panel = Screens.OpenPanel<T>();
+        var panel = Windows.OpenPanel<T>();
         Play.Seconds(0.5f);
         if (forGang)
             Play.Click(panel.m_inventoryViewSwitch.Button);
@@ -159,6 +158,6 @@ public static class ProgressionPages
             [CurrencyType.GoldenIngot] = 6,
             [CurrencyType.Medal] = 35,
         };
-        Screens.OpenPopup<SubWorldResultPopup>()!.Init(new(survived, loot, 9), null);
+        Windows.OpenPopup<SubWorldResultPopup>()!.Init(new(survived, loot, 9), null);
     }
 }

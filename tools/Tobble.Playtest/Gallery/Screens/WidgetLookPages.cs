@@ -16,7 +16,7 @@ public static class WidgetLookPages
     public static GamePage Small => Chart("widgets-small", 2, new Vector2(450, 300), 1.3f, SmallWidgets);
 
     public static GamePage AdBanner =>
-        GamePages.Of("widgets-ad-banner", () => Scene.Find<AppLovinMaxAdsModule>()!.ShowBanner(), 0.1f);
+        GamePage.After("widgets-ad-banner", () => Scene.Find<AppLovinMaxAdsModule>()!.ShowBanner(), 0.1f);
 
     /// <param name="fill">Is given a way to add a captioned cell to the live chart.</param>
     private static GamePage Chart(
@@ -26,7 +26,7 @@ public static class WidgetLookPages
         float seconds,
         Action<Func<string, RectTransform>> fill
     ) =>
-        GamePages.Of(
+        GamePage.After(
             name,
             () =>
             {

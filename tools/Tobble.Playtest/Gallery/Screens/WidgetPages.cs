@@ -1,3 +1,4 @@
+using static Tobble.Playtest.Shortcuts;
 using Tobble.Content;
 
 namespace Tobble.Playtest;
@@ -5,23 +6,23 @@ namespace Tobble.Playtest;
 /// <summary>The working widgets in all their looks, and the fades half way.</summary>
 public static class WidgetPages
 {
-    public static GamePage All => GamePages.Of("widgets", ShowWidgets, 0.45f);
+    public static GamePage All => GamePage.After("widgets", ShowWidgets, 0.45f);
     public static GamePage Busy =>
-        GamePages.Of("widgets-busy", () => UIManager.instance.OpenProcessingPopup("One moment..."), 0.3f);
-    public static GamePage SimpleFade => GamePages.Of("widgets-fade-simple", () => FadeManager.SimpleFadeIn(), 0.45f);
-    public static GamePage LogoFade => GamePages.Of("widgets-fade-logo", () => FadeManager.LogoFadeIn(), 0.43f);
+        GamePage.After("widgets-busy", () => Windows.OpenProcessingPopup("One moment..."), 0.3f);
+    public static GamePage SimpleFade => GamePage.After("widgets-fade-simple", () => FadeManager.SimpleFadeIn(), 0.45f);
+    public static GamePage LogoFade => GamePage.After("widgets-fade-logo", () => FadeManager.LogoFadeIn(), 0.43f);
 
     public static GamePage FreezeFade =>
-        GamePages.Of(
+        GamePage.After(
             "widgets-fade-freeze",
-            () => UIManager.instance.OpenPanelWithFade<WeaponInventoryPanel>(effect: FadeEffect.FreezeScreen),
+            () => Windows.OpenPanelWithFade<WeaponInventoryPanel>(effect: FadeEffect.FreezeScreen),
             0.1f
         );
 
     public static GamePage FlyingIcons =>
-        GamePages.Of(
+        GamePage.After(
             "widgets-flying",
-            () => UIFlyToTargetManager.instance.Spawn(PlayerEntity.instance.Transform, CurrencyType.SoftCurrency, 900),
+            () => UIFlyToTargetManager.instance.Spawn(Player.Transform, CurrencyType.SoftCurrency, 900),
             0.55f
         );
 

@@ -1,3 +1,4 @@
+using static Tobble.Playtest.Shortcuts;
 using Tobble.Content;
 
 namespace Tobble.Playtest;
@@ -5,23 +6,23 @@ namespace Tobble.Playtest;
 /// <summary>Guidance, quest characters and the ad card, in the cities they belong to.</summary>
 public static class QuestPages
 {
-    public static GamePage FirstObjective => GamePages.Of("quest-first", () => { });
+    public static GamePage FirstObjective => GamePage.After("quest-first", () => { });
 
     public static GamePage FarTarget =>
-        GamePages.Of(
+        GamePage.After(
             "quest-far",
             () => Play.Seconds(2),
             editSave: save => save.taskSavesDictionary[Quests.World1.Name] = 2
         );
 
     public static GamePage NearTarget =>
-        GamePages.Of(
+        GamePage.After(
             "quest-near",
             () =>
             {
                 Play.Seconds(2);
                 var arrow = Scene.Find<PointingDownArrow>(includeInactive: true)!.Transform.Position;
-                PlayerEntity.instance.Transform.Position = arrow.WithY(0) + Vectors.Back * 9;
+                Player.Transform.Position = arrow.WithY(0) + Vectors.Back * 9;
             },
             editSave: save => save.taskSavesDictionary[Quests.World1.Name] = 2
         );
@@ -60,7 +61,7 @@ public static class QuestPages
             seconds: 3,
             then: _ =>
             {
-                UIManager.instance.GetPopup<DialoguePopup>().EndDialog();
+                Windows.GetPopup<DialoguePopup>().EndDialog();
                 Play.Seconds(6);
             }
         );
@@ -91,12 +92,12 @@ public static class QuestPages
             then: cage =>
             {
                 cage.m_linkedSpawner.SpawnedEntity.ToList().ForEach(guard => guard.Kill());
-                Play.Until(() => PlayerEntity.instance.HelperFollowers.Count > 0);
+                Play.Until(() => Player.HelperFollowers.Count > 0);
                 Play.Seconds(0.8f);
             }
         );
 
-    public static GamePage Ad => GamePages.Of("ad-card", () => AdsManager.ShowRewardedVideo(null), 1.2f);
+    public static GamePage Ad => GamePage.After("ad-card", () => AdsManager.ShowRewardedVideo(null), 1.2f);
 
     private static GamePage Beside<T>(
         string name,
@@ -107,15 +108,15 @@ public static class QuestPages
         Action<T>? then = null
     )
         where T : Component =>
-        GamePages.Of(
+        GamePage.After(
             name,
             () =>
             {
                 var subject = Scene.FindAll<T>(includeInactive: true).Find(match)!;
-                PlayerEntity.instance.Transform.Position =
+                Player.Transform.Position =
                     subject.Transform.Position + new Vector3(-0.6f, 0, -0.8f) * (distance + 1);
                 Play.Seconds(1);
-                PlayerEntity.instance.Transform.Position =
+                Player.Transform.Position =
                     subject.Transform.Position + new Vector3(-0.6f, 0, -0.8f) * distance;
                 Play.Seconds(seconds);
                 then?.Invoke(subject);

@@ -1,3 +1,5 @@
+using static Tobble.Playtest.Shortcuts;
+
 namespace Tobble.Playtest;
 
 /// <summary>The real game in an empty yard, with no quest, where a test or a picture puts only what it is about.</summary>
@@ -8,8 +10,6 @@ public static class Arena
 
     /// <summary>The x of the west face of a wall that runs from z = -10 to 10.</summary>
     public const float WallX = 20;
-
-    public static PlayerEntity Player => PlayerEntity.instance;
 
     public static Zone Zone => Scene.Find<Zone>()!;
 
@@ -100,13 +100,7 @@ public static class Arena
 
     public static void Arm(WeaponData weapon) => Player.TargetingPlugin!.SetWeapon(weapon, -1);
 
-    /// <summary>Holds the direction keys for a while, and lets go.</summary>
-    public static void Steer(float x, float z, float seconds)
-    {
-        Steering.Direction = new Vector2(x, z);
-        Play.Seconds(seconds);
-        Steering.Direction = default;
-    }
+    public static void Steer(float x, float z, float seconds) => Play.Steer(new Vector2(x, z), seconds);
 
     public static float DistanceToPlayer(this Entity entity) =>
         Vector3.Distance(entity.Transform.Position, Player.Transform.Position);

@@ -31,6 +31,15 @@ public static class Boot
         Play.Until(() => IsPlayable);
     }
 
+    /// <summary>Plays up to a city, counted from 1, with some turfs taken and no rating to give.</summary>
+    public static void IntoCity(int city, int turfs, Action<GameDatas>? editSave = null) =>
+        IntoWorld(save =>
+        {
+            Conquer(save, Worlds.All[city - 1], turfs);
+            save.meta.ratingPopupWasShown = true;
+            editSave?.Invoke(save);
+        });
+
     /// <summary>Edits a save so that it opens in a city whose first turfs are taken.</summary>
     public static void Conquer(GameDatas save, WorldAsset city, int turfs)
     {

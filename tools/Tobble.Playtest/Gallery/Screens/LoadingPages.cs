@@ -3,7 +3,7 @@ using Tobble.Content;
 namespace Tobble.Playtest;
 
 /// <summary>The loading screen, half way and after a failure.</summary>
-public static class BootPages
+public static class LoadingPages
 {
     public static GalleryPage Loading => new("loading", _ => Show()) { Seconds = 0.6f };
 

@@ -1,3 +1,4 @@
+using static Tobble.Playtest.Shortcuts;
 using static Tobble.Playtest.Arena;
 
 namespace Tobble.Playtest;
@@ -5,6 +6,18 @@ namespace Tobble.Playtest;
 /// <summary>Fights, bosses and cars, caught in the act.</summary>
 public static class FightPages
 {
+    public static GamePage StreetFight =>
+        GamePage.After(
+            "street-fight",
+            static () =>
+            {
+                var yard = CityPlans.Harbour.Turfs[0].Hideout;
+                GoTo(new Vector3(yard.XMax - 3, 0, yard.YMin + 3));
+                Steer(0, 1, 0.2f);
+            },
+            seconds: 2.2f
+        );
+
     public static GamePage GunFight =>
         InArena(
             "fight-guns",

@@ -1,3 +1,4 @@
+using static Tobble.Playtest.Shortcuts;
 using Tobble.Content;
 
 namespace Tobble.Playtest;
@@ -20,13 +21,13 @@ public static class WorldPages
         ];
 
     public static GamePage Vault =>
-        GamePages.Of(
+        GamePage.After(
             "place-vault",
             () =>
             {
                 GameManager.ChangeWorld(Worlds.Heist1);
-                Play.Until(() => GameManager.instance.WorldAsset == Worlds.Heist1 && !FadeManager.isFading);
-                PlayerEntity.instance.DisplacementPlugin!.Teleport(
+                AwaitWorld(Worlds.Heist1);
+                GoTo(
                     Scene.Find<Vault>()!.m_collisionTrigger.Transform.Position
                 );
             },
@@ -35,10 +36,10 @@ public static class WorldPages
 
     private static GamePage At<T>(string name, int city, int turfs)
         where T : Component =>
-        GamePages.Of(
+        GamePage.After(
             $"place-{name}",
             () =>
-                PlayerEntity.instance.DisplacementPlugin!.Teleport(
+                GoTo(
                     Scene.Find<T>()!.Transform.Position + new Vector3(-2.5f, 0, -2.5f)
                 ),
             seconds: 2,
