@@ -14,12 +14,16 @@ internal static class Stagehand
         Action<GameDatas>? editSave = null
     )
     {
-        Boot.IntoCity(city, turfs, save =>
-{
-save.game.m_lastExpRoadLevel = 4;
-save.taskSavesDictionary[Worlds.All[city - 1].missionLibrairy!.Name] = mission;
-editSave?.Invoke(save);
-});
+        Boot.IntoCity(
+            city,
+            turfs,
+            save =>
+            {
+                save.game.m_lastExpRoadLevel = 4;
+                save.taskSavesDictionary[Worlds.All[city - 1].missionLibrairy!.Name] = mission;
+                editSave?.Invoke(save);
+            }
+        );
         GameConfig.current.meta.autoSpawnFlyingRV = false;
         Play.Seconds(1.5f);
     }

@@ -61,13 +61,17 @@ internal sealed record SandboxJob(string AssemblyName, int MethodToken, JsonNode
 
     private static object Unpack(Type type, JsonNode? captures)
     {
-        var closure = IsClosure(type) || type.GetConstructor(Type.EmptyTypes) is null
-            ? RuntimeHelpers.GetUninitializedObject(type)
-            : Activator.CreateInstance(type)!;
+        var closure =
+            IsClosure(type) || type.GetConstructor(Type.EmptyTypes) is null
+                ? RuntimeHelpers.GetUninitializedObject(type)
+                : Activator.CreateInstance(type)!;
         foreach (var field in CapturedFields(type))
         {
             var value = captures?[field.Name];
-            field.SetValue(closure, IsScope(field) ? Unpack(field.FieldType, value) : value.Deserialize(field.FieldType, Format));
+            field.SetValue(
+                closure,
+                IsScope(field) ? Unpack(field.FieldType, value) : value.Deserialize(field.FieldType, Format)
+            );
         }
         return closure;
     }
@@ -78,5 +82,6 @@ internal sealed record SandboxJob(string AssemblyName, int MethodToken, JsonNode
 
     private static bool IsClosure(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute));
 
-    private static bool IsScope(FieldInfo field) => IsClosure(field.FieldType) || field.Name.EndsWith("__this", StringComparison.Ordinal);
+    private static bool IsScope(FieldInfo field) =>
+        IsClosure(field.FieldType) || field.Name.EndsWith("__this", StringComparison.Ordinal);
 }

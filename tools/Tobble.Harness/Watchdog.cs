@@ -12,7 +12,8 @@ public static class Watchdog
     /// <summary>How many errors the game has logged by design.</summary>
     public static int Refusals => Heard.Count(entry => entry.IsRefusal);
 
-    public static string Tail => string.Join('\n', Heard.TakeLast(12).Select(entry => $"  {entry.Level}: {entry.Text}"));
+    public static string Tail =>
+        string.Join('\n', Heard.TakeLast(12).Select(entry => $"  {entry.Level}: {entry.Text}"));
 
     public static void Start() => Log.Written += Hear;
 

@@ -43,5 +43,16 @@ public class AudioTests
         });
 
     private static AudioSource Hum() =>
-        Scene.Create("hum").Add(new AudioSource { Clip = new AudioClip("hum", 1, synth => synth.Play(0, new Note(Waveform.Sine, 220, 1) { Decay = 0 })) });
+        Scene
+            .Create("hum")
+            .Add(
+                new AudioSource
+                {
+                    Clip = new AudioClip(
+                        "hum",
+                        1,
+                        synth => synth.Play(0, new Note(Waveform.Sine, 220, 1) { Decay = 0 })
+                    ),
+                }
+            );
 }

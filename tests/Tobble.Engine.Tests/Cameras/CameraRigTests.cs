@@ -11,9 +11,21 @@ public class CameraRigTests
             eye.Add<Camera>();
             var brain = eye.Add<CameraBrain>();
             brain.CameraActivated += (to, from) => Probe.Trace.Add($"{from?.Name}>{to.Name}");
-            brain.CustomBlends = new BlendSettings { Blends = [new("near", CustomBlend.AnyCamera, new CameraBlend(2, Ease.Linear))] };
+            brain.CustomBlends = new BlendSettings
+            {
+                Blends = [new("near", CustomBlend.AnyCamera, new CameraBlend(2, Ease.Linear))],
+            };
             var target = Scene.Create("target").Transform;
-            Scene.Create("near").Add(new VirtualCamera { Priority = 1, Follow = target, FollowOffset = new(0, 10, 0) });
+            Scene
+                .Create("near")
+                .Add(
+                    new VirtualCamera
+                    {
+                        Priority = 1,
+                        Follow = target,
+                        FollowOffset = new(0, 10, 0),
+                    }
+                );
             var far = Scene.Create("far").Add(new VirtualCamera { Follow = target, FollowOffset = new(0, 30, 0) });
             Play.Frames(1);
             Assert.Equal(10, eye.Transform.Position.Y);

@@ -34,7 +34,12 @@ public class CloningTests
     public void ACopiedAssetStartsWithFreshRunTimeState() =>
         Sandbox.Run(() =>
         {
-            var original = new Stats { Name = "boss", Levels = [1, 2], Uses = 9 };
+            var original = new Stats
+            {
+                Name = "boss",
+                Levels = [1, 2],
+                Uses = 9,
+            };
             var copy = Cloner.Copy(original);
             copy.Levels[0] = 5;
             Assert.Equal(("boss", 1, -1), (copy.Name, original.Levels[0], copy.Uses));

@@ -12,8 +12,7 @@ public class EconomyTests
             Bare.Assets();
             GameDatas.onCurrencyChanged += _ => Heard.Add($"changed to {Save.MainCurrency}");
             GameDatas.onCurrencyAdded += (_, amount) => Heard.Add($"added {amount}");
-            GameDatas.onCurrencyRemoved += (_, amount, mode) =>
-                Heard.Add($"{mode} {amount} at {Save.MainCurrency}");
+            GameDatas.onCurrencyRemoved += (_, amount, mode) => Heard.Add($"{mode} {amount} at {Save.MainCurrency}");
 
             Save.AddCurrency(CurrencyType.SoftCurrency, 40);
             Save.RemoveCurrency(CurrencyType.SoftCurrency, 10);

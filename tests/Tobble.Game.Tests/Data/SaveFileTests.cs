@@ -58,10 +58,7 @@ public class SaveFileTests
             {
                 Boot.IntoWorld();
                 Assert.Equal(9_007_199_254_740_993UL, Save.currencies[CurrencyType.Necklace]);
-                Assert.Equal(
-                    ("uzi", 3),
-                    (Save.helper.slots[2].weaponEquiped, Save.OnMilestoneRead("errand"))
-                );
+                Assert.Equal(("uzi", 3), (Save.helper.slots[2].weaponEquiped, Save.OnMilestoneRead("errand")));
                 Assert.Equal(1, GameAssets.current.game.playerHealthUpgrade.GetCurrentLevel());
                 Assert.InRange(WorldAsset.Data.totalReturns, 41, 42);
                 Assert.False(Bare.WasLogged("Repaired"));
@@ -161,12 +158,7 @@ public class SaveFileTests
             Assert.Equal(["fist", "bat"], player.unlockedWeaponList);
             Assert.Equal(
                 ("fist", 0, 0, 0),
-                (
-                    player.weaponEquiped,
-                    player.skin,
-                    Save.game.LastExpRoadLevel,
-                    Save.game.GetTotalProgressionIndex()
-                )
+                (player.weaponEquiped, player.skin, Save.game.LastExpRoadLevel, Save.game.GetTotalProgressionIndex())
             );
             Assert.Equal((4, true, "fist"), (slots.Length, slots[0].isUnlocked, slots[0].weaponEquiped));
             Assert.Equal(

@@ -39,10 +39,7 @@ public class SessionTests
             {
                 Launch("1.2.9", hoursLater: 24 * 5);
                 Assert.True(VersionManager.appWasUpdated);
-                Assert.Equal(
-                    (3, 2, "1.3.0"),
-                    (Save.sessionCount, Save.retention, Save.firstLaunchVersion)
-                );
+                Assert.Equal((3, 2, "1.3.0"), (Save.sessionCount, Save.retention, Save.firstLaunchVersion));
                 Boot.Quit();
             },
             () =>

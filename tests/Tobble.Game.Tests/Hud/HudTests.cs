@@ -108,9 +108,6 @@ public class HudTests
                 (GameManager.instance.WorldAsset.displayedName, "5<size=50%>/5</size>"),
                 (banner.m_titleText.Text, banner.m_houseCounterText.Text)
             );
-            Assert.Equal(
-                GameConfig.current.game.givedExperienceOnCapture,
-                Save.currencies[CurrencyType.Experience]
-            );
+            Assert.Equal(GameConfig.current.game.givedExperienceOnCapture, Save.currencies[CurrencyType.Experience]);
         });
 }

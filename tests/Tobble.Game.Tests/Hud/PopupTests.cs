@@ -5,7 +5,6 @@ namespace Tobble.Game.Tests;
 /// <summary>The popups of play, and their queue.</summary>
 public class PopupTests
 {
-
     [Theory]
     [InlineData(true, true)]
     [InlineData(true, false)]

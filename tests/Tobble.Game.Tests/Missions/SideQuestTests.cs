@@ -155,10 +155,7 @@ public class SideQuestTests
             Assert.Equal(1, Time.Scale);
 
             DriveOff();
-            PlayerVehicleManager.SpawnAndRideVehicle(
-                "taxi",
-                Player.Transform.Position + Vectors.Back * 6
-            );
+            PlayerVehicleManager.SpawnAndRideVehicle("taxi", Player.Transform.Position + Vectors.Back * 6);
             Player.GetOutOfVehicle();
             DriveOff();
         });
@@ -211,10 +208,7 @@ public class SideQuestTests
         Sandbox.Run(
             () =>
             {
-                Enter(
-                    turfs: 1,
-                    mission: IndexOf(Quests.World1, mission => mission.contextType == ContextType.Helper)
-                );
+                Enter(turfs: 1, mission: IndexOf(Quests.World1, mission => mission.contextType == ContextType.Helper));
                 Play.Until(() => MainQuest.CurrentTarget != null);
                 var guards = MainQuest.CurrentTarget!.GetInParents<HelperAquisition>()!.m_linkedSpawner;
                 Slay(guards.SpawnedEntity);

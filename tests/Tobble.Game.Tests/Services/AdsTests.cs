@@ -56,10 +56,7 @@ public class AdsTests
         Sandbox.Run(() =>
         {
             Enter();
-            var (emblem, start) = (
-                Windows.GetTopCanvas<RankTopCanvas>().m_emblemBtn,
-                Player.Transform.Position
-            );
+            var (emblem, start) = (Windows.GetTopCanvas<RankTopCanvas>().m_emblemBtn, Player.Transform.Position);
             Assert.True(Play.CanClick(emblem));
             AdsManager.ShowInterstitial();
             Play.Frames(2);

@@ -5,7 +5,6 @@ namespace Tobble.Game.Tests;
 /// <summary>Panels, popups, fades and flying rewards.</summary>
 public class ScreenManagerTests
 {
-
     [Fact]
     public void PopupsQueueOnceEachAndPanelsGoBackThroughTheirHistory() =>
         Sandbox.Run(() =>
@@ -71,24 +70,13 @@ public class ScreenManagerTests
             foreach (var gain in new ulong[] { 0, 3, 1003, 900_000_000_007 })
             {
                 var (before, endings) = (Cash, 0);
-                flights.Spawn(
-                    Player.Transform,
-                    CurrencyType.SoftCurrency,
-                    gain,
-                    onLastArrivedAction: () => endings++
-                );
+                flights.Spawn(Player.Transform, CurrencyType.SoftCurrency, gain, onLastArrivedAction: () => endings++);
                 Assert.Equal(before, Cash);
                 Play.Seconds(2);
                 Assert.Equal((before + gain, 1), (Cash, endings));
             }
 
-            flights.Spawn(
-                Player.Transform,
-                CurrencyType.Medal,
-                77,
-                minLifeTime: 2.5f,
-                maxLifeTime: 2.9f
-            );
+            flights.Spawn(Player.Transform, CurrencyType.Medal, 77, minLifeTime: 2.5f, maxLifeTime: 2.9f);
             GameManager.ChangeWorld(Worlds.World2);
             Play.Seconds(3.5f);
             Assert.Same(Worlds.World2, GameManager.instance.WorldAsset);

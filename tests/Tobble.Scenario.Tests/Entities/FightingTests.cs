@@ -51,8 +51,7 @@ public class FightingTests
             Play.Seconds(2.5f);
             Assert.InRange(head.Position.Y, 0, 0.8f);
             Assert.InRange(
-                Cash
-                    + (ulong)Scene.FindAll<CurrencyCollectible>().Sum(piece => (long)piece.currencyAmount),
+                Cash + (ulong)Scene.FindAll<CurrencyCollectible>().Sum(piece => (long)piece.currencyAmount),
                 (ulong)purse.X,
                 (ulong)purse.Y - 1
             );

@@ -3,18 +3,21 @@ namespace Tobble.Scenario.Tests;
 /// <summary>Shortcuts through the real worlds, so that a test can start where its subject is.</summary>
 internal static class Town
 {
-
     /// <summary>Boots with the main quests done and the street gangs gone, so that neither pays nor interferes.</summary>
     /// <param name="turfs">How many turfs of that city are already taken.</param>
     public static void Enter(int city = 1, int turfs = 0, Action<GameDatas>? editSave = null, bool keepsGangs = false)
     {
-        Boot.IntoCity(city, turfs, save =>
-{
-GameConfig.current.debug.hideBossIntroPopup = true;
-foreach (var world in Worlds.All)
-save.taskSavesDictionary[world.missionLibrairy!.Name] = MissionLibrairy.CompletedForGood;
-editSave?.Invoke(save);
-});
+        Boot.IntoCity(
+            city,
+            turfs,
+            save =>
+            {
+                GameConfig.current.debug.hideBossIntroPopup = true;
+                foreach (var world in Worlds.All)
+                    save.taskSavesDictionary[world.missionLibrairy!.Name] = MissionLibrairy.CompletedForGood;
+                editSave?.Invoke(save);
+            }
+        );
         if (!keepsGangs)
             Scene.FindAll<RangedZoneSpawner>().ForEach(gang => gang.DestroyAllLinked());
         Play.Frames(2);

@@ -76,6 +76,7 @@ internal sealed class AchievableMissions : Lint
             (VerbType.Buy, UpgradeContext { upgrade: WeaponData })
             or (VerbType.Upgrade or VerbType.Equip, WeaponContext or HelperWeaponContext) => Has<WeaponPoint>(),
 
+
             (VerbType.Buy, UpgradeContext)
             or
             (VerbType.Upgrade, HelperContext)

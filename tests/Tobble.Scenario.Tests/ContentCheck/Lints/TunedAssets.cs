@@ -5,7 +5,11 @@ internal sealed class TunedAssets : Lint
 {
     public override IEnumerable<string> Faults(Survey content) =>
         from asset in content.All<DataAsset>()
-        where asset is EntityArchetype { health: <= 0 } or UpgradeAsset { m_prices: [] } or Lootable { type: Lootable.Type.None }
+        where
+            asset
+                is EntityArchetype { health: <= 0 }
+                    or UpgradeAsset { m_prices: [] }
+                    or Lootable { type: Lootable.Type.None }
         select $"{asset} has no row in its table";
 
     public override IEnumerable<(Survey, string)> Samples(Survey content) =>

@@ -38,12 +38,15 @@ public static class MotionPages
                 new(Gang.Captain, 0.36f, animator => animator.SetTrigger("Hit")),
                 new(CharacterModels.Pedestrians[0], 2.4f, animator => animator.Play("FallBack")),
                 new(CharacterModels.Pedestrians[2], 2.4f, animator => animator.SetTrigger("Fall")),
-                new(Gang.Heavy, 2.4f, animator => animator.SetTrigger("Fall"))),
-Strips("motion-bosses",
-Special(CharacterModels.Don, Controllers.StampingBoss, WeaponModels.AssaultRifle),
-Special(CharacterModels.Bomber, Controllers.DetonatingBoss, WeaponModels.Shotgun),
-Special(CharacterModels.Magician, Controllers.ConjuringBoss, WeaponModels.Cane),
-Special(CharacterModels.Bruiser, Controllers.Boss, WeaponModels.Sledgehammer)),
+                new(Gang.Heavy, 2.4f, animator => animator.SetTrigger("Fall"))
+            ),
+            Strips(
+                "motion-bosses",
+                Special(CharacterModels.Don, Controllers.StampingBoss, WeaponModels.AssaultRifle),
+                Special(CharacterModels.Bomber, Controllers.DetonatingBoss, WeaponModels.Shotgun),
+                Special(CharacterModels.Magician, Controllers.ConjuringBoss, WeaponModels.Cane),
+                Special(CharacterModels.Bruiser, Controllers.Boss, WeaponModels.Sledgehammer)
+            ),
             new(
                 "motion-gestures",
                 stage =>
@@ -67,9 +70,21 @@ Special(CharacterModels.Bruiser, Controllers.Boss, WeaponModels.Sledgehammer)),
         };
 
     private static Strip Special(CharacterLook boss, AnimatorController moves, WeaponLook weapon) =>
-new(boss with { Size = 1 }, 0.8f, animator => { animator.Controller = moves; animator.Play("Slam"); }, weapon);
+        new(
+            boss with
+            {
+                Size = 1,
+            },
+            0.8f,
+            animator =>
+            {
+                animator.Controller = moves;
+                animator.Play("Slam");
+            },
+            weapon
+        );
 
-private static void Attacking(Animator animator)
+    private static void Attacking(Animator animator)
     {
         animator.SetBool("Attack", true);
         Run(animator, 0.5f);

@@ -1,5 +1,5 @@
-using static Tobble.Playtest.Shortcuts;
 using Tobble.Content;
+using static Tobble.Playtest.Shortcuts;
 
 namespace Tobble.Playtest;
 
@@ -44,14 +44,20 @@ public static class HudPages
         GamePage.After("hud-turf", () => Windows.GetPanel<GamePanel>().m_turfConqueredDisplay.Show(3, 5, false), 2);
 
     public static GamePage LastTurf =>
-        GamePage.After("hud-turf-last", () => Windows.GetPanel<GamePanel>().m_turfConqueredDisplay.Show(5, 5, false), 2.6f);
+        GamePage.After(
+            "hud-turf-last",
+            () => Windows.GetPanel<GamePanel>().m_turfConqueredDisplay.Show(5, 5, false),
+            2.6f
+        );
 
     public static GamePage Notices =>
         GamePage.After(
             "hud-notices",
             () =>
             {
-                Windows.GetTopCanvas<CityNameTopCanvas>().ShowWorldBanner(GameManager.instance.WorldAsset.displayedName);
+                Windows
+                    .GetTopCanvas<CityNameTopCanvas>()
+                    .ShowWorldBanner(GameManager.instance.WorldAsset.displayedName);
                 Windows.GetTopCanvas<AssignedMemberTopCanvas>().Display();
             }
         );

@@ -1,5 +1,5 @@
-using static Tobble.Playtest.Shortcuts;
 using Tobble.Content;
+using static Tobble.Playtest.Shortcuts;
 
 namespace Tobble.Playtest;
 

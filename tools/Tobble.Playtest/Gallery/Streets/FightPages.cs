@@ -1,5 +1,5 @@
-using static Tobble.Playtest.Shortcuts;
 using static Tobble.Playtest.Arena;
+using static Tobble.Playtest.Shortcuts;
 
 namespace Tobble.Playtest;
 

@@ -1,5 +1,5 @@
-using static Tobble.Playtest.Shortcuts;
 using Tobble.Content;
+using static Tobble.Playtest.Shortcuts;
 
 namespace Tobble.Playtest;
 
@@ -113,11 +113,9 @@ public static class QuestPages
             () =>
             {
                 var subject = Scene.FindAll<T>(includeInactive: true).Find(match)!;
-                Player.Transform.Position =
-                    subject.Transform.Position + new Vector3(-0.6f, 0, -0.8f) * (distance + 1);
+                Player.Transform.Position = subject.Transform.Position + new Vector3(-0.6f, 0, -0.8f) * (distance + 1);
                 Play.Seconds(1);
-                Player.Transform.Position =
-                    subject.Transform.Position + new Vector3(-0.6f, 0, -0.8f) * distance;
+                Player.Transform.Position = subject.Transform.Position + new Vector3(-0.6f, 0, -0.8f) * distance;
                 Play.Seconds(seconds);
                 then?.Invoke(subject);
             },

@@ -1,5 +1,5 @@
-using static Tobble.Playtest.Shortcuts;
 using Tobble.Content;
+using static Tobble.Playtest.Shortcuts;
 
 namespace Tobble.Playtest;
 
@@ -27,9 +27,7 @@ public static class WorldPages
             {
                 GameManager.ChangeWorld(Worlds.Heist1);
                 AwaitWorld(Worlds.Heist1);
-                GoTo(
-                    Scene.Find<Vault>()!.m_collisionTrigger.Transform.Position
-                );
+                GoTo(Scene.Find<Vault>()!.m_collisionTrigger.Transform.Position);
             },
             seconds: 3
         );
@@ -38,10 +36,7 @@ public static class WorldPages
         where T : Component =>
         GamePage.After(
             $"place-{name}",
-            () =>
-                GoTo(
-                    Scene.Find<T>()!.Transform.Position + new Vector3(-2.5f, 0, -2.5f)
-                ),
+            () => GoTo(Scene.Find<T>()!.Transform.Position + new Vector3(-2.5f, 0, -2.5f)),
             seconds: 2,
             save => Boot.Conquer(save, Worlds.All[city - 1], turfs)
         );
