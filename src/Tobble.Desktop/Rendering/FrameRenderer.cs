@@ -14,7 +14,11 @@ public sealed class FrameRenderer : IDisposable
     private readonly ViewPainter _views;
     private readonly CanvasRenderer _canvases;
 
-    public FrameRenderer() => (_views, _canvases) = (new ViewPainter(_textures), new CanvasRenderer(_textures));
+    public FrameRenderer()
+    {
+        (_views, _canvases) = (new ViewPainter(_textures), new CanvasRenderer(_textures));
+        SceneLoader.Unloaded += MakeRoom;
+    }
 
     public int MeshCount => _views.Meshes.MeshCount;
     public int TextureCount => _textures.Count;
@@ -48,6 +52,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        SceneLoader.Unloaded -= MakeRoom;
         _views.Dispose();
         _canvases.Dispose();
         _textures.Dispose();
@@ -60,6 +65,16 @@ public sealed class FrameRenderer : IDisposable
         Gl.BlendPremultiplied();
         Gl.Depth(tests: false, writes: false);
         Gl.ShowBothFaces();
+    }
+
+    /// <summary>Frees a world before the next is built, behind the fade, so that the two never share the memory.</summary>
+    private void MakeRoom(SceneDefinition ended)
+    {
+        if (ended == Content.LoadingScene.Definition)
+            return;
+        _views.ForgetScene();
+        _list.Clear();
+        GC.Collect();
     }
 
     /// <summary>Draws what the window shows, into the window or into a still of it.</summary>

@@ -146,5 +146,7 @@ public sealed class SceneObject : SceneMember
             component.IsDestroyed = true;
         foreach (var child in Transform.ChildList)
             child.SceneObject.MarkDestroyed();
+        if (SceneLoader.IsUnloading)
+            Transform.Dissolve();
     }
 }

@@ -123,6 +123,13 @@ public partial class Transform
         }
     }
 
+    /// <summary>Forgets the hierarchy, so that a stale reference to one object cannot keep a whole scene in memory.</summary>
+    internal void Dissolve()
+    {
+        _parent = null;
+        ChildList.Clear();
+    }
+
     private void Relink(Transform? parent)
     {
         Unlink();

@@ -8,6 +8,7 @@ namespace Tobble.Desktop;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+    private const int RowsAtOnce = 64;
 
     private readonly Texture _texture;
     private readonly uint _id;
@@ -47,6 +48,12 @@ internal sealed unsafe class GpuTexture : IDisposable
         Target?.Dispose();
     }
 
+    private static void Premultiply(ReadOnlySpan<uint> from, Span<uint> to)
+    {
+        for (var i = 0; i < from.Length; i++)
+            to[i] = Premultiply(from[i]);
+    }
+
     private static uint Premultiply(uint pixel)
     {
         var scale = (pixel >> 24) + 1;
@@ -56,12 +63,15 @@ internal sealed unsafe class GpuTexture : IDisposable
     private void Upload()
     {
         var (pixels, width, height) = (_texture.Pixels, _texture.Width, _texture.Height);
-        var rows = ArrayPool<uint>.Shared.Rent(pixels.Length);
-        for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-            rows[y * width + x] = Premultiply(pixels[(height - 1 - y) * width + x]);
-        fixed (uint* first = rows)
-            Rlgl.UpdateTexture(_id, 0, 0, width, height, Format, first);
+        var rows = ArrayPool<uint>.Shared.Rent(width * RowsAtOnce);
+        for (var bottom = 0; bottom < height; bottom += RowsAtOnce)
+        {
+            var count = Math.Min(RowsAtOnce, height - bottom);
+            for (var y = 0; y < count; y++)
+                Premultiply(pixels.AsSpan((height - 1 - bottom - y) * width, width), rows.AsSpan(y * width));
+            fixed (uint* first = rows)
+                Rlgl.UpdateTexture(_id, 0, bottom, width, count, Format, first);
+        }
         ArrayPool<uint>.Shared.Return(rows);
         _version = _texture.Version;
         if (_texture.HasMipmaps)

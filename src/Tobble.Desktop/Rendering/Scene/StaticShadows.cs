@@ -32,19 +32,29 @@ internal sealed class StaticShadows(MeshPainter painter) : IDisposable
         Gl.Bind(_map!.Texture, MeshPainter.StaticShadowSlot);
     }
 
+    /// <summary>Lets go of the casters of a scene that has ended.</summary>
+    public void Forget() => _casters.Clear();
+
     public void Dispose() => _map?.Dispose();
 
-    private static int SignatureOf(MeshRenderer caster) => HashCode.Combine(caster.Mesh, caster.Transform.Position, caster.Transform.Rotation);
+    private static int SignatureOf(MeshRenderer caster) =>
+        HashCode.Combine(caster.Mesh, caster.Transform.Position, caster.Transform.Rotation);
 
     private static Footprint FootprintOf(MeshRenderer caster, Vector3 sun)
     {
         var bounds = caster.Bounds;
         var (low, high) = (-sun.XZ() / sun.Y * bounds.Min.Y, -sun.XZ() / sun.Y * bounds.Max.Y);
-        return new Footprint(SignatureOf(caster), Rect.FromMinMax(bounds.Min.XZ() + Vector2.Min(low, high), bounds.Max.XZ() + Vector2.Max(low, high)));
+        return new Footprint(
+            SignatureOf(caster),
+            Rect.FromMinMax(bounds.Min.XZ() + Vector2.Min(low, high), bounds.Max.XZ() + Vector2.Max(low, high))
+        );
     }
 
     private static Rect Around(IEnumerable<Footprint> footprints) =>
-        footprints.Select(footprint => footprint.Area).DefaultIfEmpty().Aggregate((a, b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        footprints
+            .Select(footprint => footprint.Area)
+            .DefaultIfEmpty()
+            .Aggregate((a, b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
 
     /// <summary>Returns a number that changes with the casters and their poses, but not with their order.</summary>
     private int GatherCasters()
@@ -73,8 +83,6 @@ internal sealed class StaticShadows(MeshPainter painter) : IDisposable
             return;
         }
 
-        // This is a new scene, whose meshes should not have to share the card with the old one's.
-        painter.FreeMeshes();
         _map?.Dispose();
         var size = Vector2.Min(whole.Size * TexelsPerMetre, new Vector2(LongestSide));
         (_area, _map) = (whole, new RenderTarget((int)size.X, (int)size.Y, hasDepth: false));
@@ -84,7 +92,14 @@ internal sealed class StaticShadows(MeshPainter painter) : IDisposable
     private void Redraw(Daylight light, Rect part)
     {
         var (toMap, texels) = (GroundToMap, _map!.Pixels.Size / _area.Size);
-        var groundToClip = new Matrix4x4 { M11 = 2 * toMap.X, M32 = 2 * toMap.Y, M41 = 2 * toMap.Z - 1, M42 = 2 * toMap.W - 1, M44 = 1 };
+        var groundToClip = new Matrix4x4
+        {
+            M11 = 2 * toMap.X,
+            M32 = 2 * toMap.Y,
+            M41 = 2 * toMap.Z - 1,
+            M42 = 2 * toMap.W - 1,
+            M44 = 1,
+        };
         Gl.DrawInto(_map, _map.Pixels);
         Gl.BlendGreatest();
         Gl.Depth(tests: false, writes: false);

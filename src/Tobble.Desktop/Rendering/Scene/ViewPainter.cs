@@ -28,6 +28,12 @@ internal sealed class ViewPainter : IDisposable
         _staticShadows.Refresh(Lighting.Current);
     }
 
+    public void ForgetScene()
+    {
+        _staticShadows.Forget();
+        Meshes.FreeMeshes();
+    }
+
     /// <summary>A background that is not opaque lets the window show through; a target is always overwritten.</summary>
     public void Draw(
         DrawList list,

@@ -109,6 +109,16 @@ public sealed class DrawList
         );
     }
 
+    public void Clear()
+    {
+        _meshes.Clear();
+        _poses.Clear();
+        _runs.Clear();
+        _corners.Clear();
+        _solid.Clear();
+        _blended.Clear();
+    }
+
     /// <summary>The box round every posed vertex, once the world is turned.</summary>
     internal Bounds MeasureMeshes(Quaternion turn)
     {
@@ -126,12 +136,7 @@ public sealed class DrawList
     private void Begin(in View view, bool isPortrait)
     {
         (View, IsPortrait) = (view, isPortrait);
-        _meshes.Clear();
-        _poses.Clear();
-        _runs.Clear();
-        _corners.Clear();
-        _solid.Clear();
-        _blended.Clear();
+        Clear();
     }
 
     private void Take(Renderer renderer, Vector3 center)
