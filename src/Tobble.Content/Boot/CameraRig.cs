@@ -9,6 +9,11 @@ public static class CameraRig
 
     public static Vector3 Offset => new(0, 30, -30);
 
+    /// <summary>The Euler angles of the camera, and so of anything flat that is to face it.</summary>
+    public static Vector3 Tilt => new(45, 0, 0);
+
+    public static Quaternion Facing => Rotations.Euler(Tilt);
+
     public static NoiseProfile Shake { get; } = new() { Name = "Shake" };
 
     /// <summary>Belongs before anything in a scene that has billboards, since they take its rotation when they wake.</summary>

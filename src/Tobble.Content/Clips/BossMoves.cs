@@ -24,12 +24,23 @@ internal sealed record BossMoves(AnimationClip WindUp, AnimationClip Charge, Ani
                 Mouth = 1.8f,
                 BrowLift = -0.03f,
             };
-            var stamped = Crouched.WithFeet(0.42f, 0, 0.1f).WithHands(0.8f, 0.8f, 0.35f) with { Turn = new(6, 0, -6), Stretch = 0.8f, HatLift = 0.3f, Mouth = 1.9f };
+            var stamped = Crouched.WithFeet(0.42f, 0, 0.1f).WithHands(0.8f, 0.8f, 0.35f) with
+            {
+                Turn = new(6, 0, -6),
+                Stretch = 0.8f,
+                HatLift = 0.3f,
+                Mouth = 1.9f,
+            };
             return Of(
                 nameof(Stamp),
                 raised,
                 t => raised with { LeftHand = raised.LeftHand + Vectors.Forward * 0.16f * Sin(t) },
-                raised with { Shift = new(0, 0.35f, 0), Turn = new(-14, 0, 24), Stretch = 1.1f },
+                raised with
+                {
+                    Shift = new(0, 0.35f, 0),
+                    Turn = new(-14, 0, 24),
+                    Stretch = 1.1f,
+                },
                 stamped
             );
         }
@@ -40,7 +51,12 @@ internal sealed record BossMoves(AnimationClip WindUp, AnimationClip Charge, Ani
     {
         get
         {
-            var gleeful = Cheering with { LeftHand = new(-0.6f, 1.7f, 0.3f), RightHand = new(0.62f, 0.7f, 0.3f), Grip = default };
+            var gleeful = Cheering with
+            {
+                LeftHand = new(-0.6f, 1.7f, 0.3f),
+                RightHand = new(0.62f, 0.7f, 0.3f),
+                Grip = default,
+            };
             var ducked = Crouched with
             {
                 Chest = new(30, 25, 0),
@@ -54,7 +70,12 @@ internal sealed record BossMoves(AnimationClip WindUp, AnimationClip Charge, Ani
                 nameof(Detonate),
                 gleeful,
                 t => gleeful with { Shift = new(0, 0.2f * Hop(t), 0), Hips = new(0, 0, 7 * Sin(t)) },
-                gleeful with { Shift = new(0, 0.5f, 0), Stretch = 1.12f, Eyes = 1.3f },
+                gleeful with
+                {
+                    Shift = new(0, 0.5f, 0),
+                    Stretch = 1.12f,
+                    Eyes = 1.3f,
+                },
                 ducked
             );
         }
@@ -65,13 +86,32 @@ internal sealed record BossMoves(AnimationClip WindUp, AnimationClip Charge, Ani
     {
         get
         {
-            var floating = Cheering.WithHands(0.95f, 1.15f, 0.25f).WithFeet(0.14f, 0.05f, -0.05f) with { Shift = new(0, 0.45f, 0), RightToe = 45, LeftToe = 45, HatLift = 0.3f, Mouth = 1.2f };
-            var pointing = PistolAim.WithFeet(0.34f, 0, 0) with { Shift = new(0, 0, 0.3f), Turn = new(8, 360, 0), LeftHand = new(-0.85f, 1.45f, -0.25f), Stretch = 0.9f, Mouth = 1.8f };
+            var floating = Cheering.WithHands(0.95f, 1.15f, 0.25f).WithFeet(0.14f, 0.05f, -0.05f) with
+            {
+                Shift = new(0, 0.45f, 0),
+                RightToe = 45,
+                LeftToe = 45,
+                HatLift = 0.3f,
+                Mouth = 1.2f,
+            };
+            var pointing = PistolAim.WithFeet(0.34f, 0, 0) with
+            {
+                Shift = new(0, 0, 0.3f),
+                Turn = new(8, 360, 0),
+                LeftHand = new(-0.85f, 1.45f, -0.25f),
+                Stretch = 0.9f,
+                Mouth = 1.8f,
+            };
             return Of(
                 nameof(Conjure),
                 floating,
                 t => floating.WithHands(0.95f, 1.15f + 0.16f * Sin(t), 0.25f + 0.16f * Cos(t)),
-                floating with { Shift = new(0, 0.8f, 0), Turn = new(0, 250, 0), Stretch = 1.1f },
+                floating with
+                {
+                    Shift = new(0, 0.8f, 0),
+                    Turn = new(0, 250, 0),
+                    Stretch = 1.1f,
+                },
                 pointing
             );
         }

@@ -23,19 +23,22 @@ public static partial class Controllers
     public static AnimatorController Boss => field ??= Humanoid("Boss", strikesUnprompted: true);
 
     public static AnimatorController StampingBoss => field ??= BossWith(BossMoves.Stamp);
-public static AnimatorController DetonatingBoss => field ??= BossWith(BossMoves.Detonate);
-public static AnimatorController ConjuringBoss => field ??= BossWith(BossMoves.Conjure);
+    public static AnimatorController DetonatingBoss => field ??= BossWith(BossMoves.Detonate);
+    public static AnimatorController ConjuringBoss => field ??= BossWith(BossMoves.Conjure);
 
-/// <summary>Strolls where a fighter would run.</summary>
+    /// <summary>Strolls where a fighter would run.</summary>
     public static AnimatorController Civilian =>
         field ??= new AnimatorOverrideController(Fighter)
             .Override(Gaits.Run, Gaits.Stroll)
             .Override(Gaits.Walk, Gaits.Stroll);
 
     private static AnimatorOverrideController BossWith(BossMoves moves) =>
- new AnimatorOverrideController(Boss).Override(Fighting.WindUp, moves.WindUp).Override(Fighting.Charge, moves.Charge).Override(Fighting.Slam, moves.Blow);
+        new AnimatorOverrideController(Boss)
+            .Override(Fighting.WindUp, moves.WindUp)
+            .Override(Fighting.Charge, moves.Charge)
+            .Override(Fighting.Slam, moves.Blow);
 
-private static AnimatorController Humanoid(string name, bool strikesUnprompted)
+    private static AnimatorController Humanoid(string name, bool strikesUnprompted)
     {
         var controller = new AnimatorController(name)
             .WithFloat(Forward)

@@ -151,25 +151,4 @@ public static partial class Effects
                 Speed = (3, 6),
             },
         ]);
-
-    /// <summary>A turf changes hands, out to so far.</summary>
-    public static ParticleSystem Capture(float radius = 5)
-    {
-        var capture = Mix([
-            Shockwave(radius * 2.4f, 0.7f, "4DB0FF"),
-            Shockwave(radius * 2, 0.7f) with
-            {
-                Delay = 0.15f,
-            },
-            Paper with
-            {
-                Burst = 70,
-                Radii = new(radius, 0, radius),
-                Spread = 20,
-                Speed = (9, 18),
-            },
-        ]);
-        Confetti().Under(capture.SceneObject);
-        return capture;
-    }
 }

@@ -22,15 +22,9 @@ public static partial class Icons
         field ??= Draw("Exclamation", Part("M40 13H60L56 60H44Z" + Circle(50, 80, 8), Tone.Gold, 2));
     public static Sprite Question =>
         field ??= Draw("Question", Tube("M33 33C33 10 70 10 68 34C67 46 50 46 50 59M50 82V82.1", 14, White, Steel));
-    public static Sprite ArrowUp => field ??= Draw("Arrow up", Arrow(Tone.White));
     public static Sprite ArrowDown => field ??= Draw("Arrow down", Turned(180, Arrow(Tone.White)));
-    public static Sprite ArrowLeft => field ??= Draw("Arrow left", Turned(-90, Arrow(Tone.White)));
     public static Sprite ArrowRight => field ??= Draw("Arrow right", Turned(90, Arrow(Tone.White)));
     public static Sprite Upgrade => field ??= Draw("Upgrade", Arrow(Tone.Green), Shine("M50 16L78 48H22Z"));
-
-    /// <summary>Points up, at something off the screen.</summary>
-    public static Sprite Pointer =>
-        field ??= Draw("Pointer", Part("M50 13L84 83L50 66L16 83Z", Tone.Gold, 3), Shine("M50 13L50 66L16 83Z"));
 
     public static Sprite Skip =>
         field ??= Draw("Skip", Part("M15 25L48 50L15 75ZM52 25L85 50L52 75Z", White, Steel, 3));

@@ -119,15 +119,6 @@ public static partial class Icons
             ),
         ];
 
-    public static Sprite Suitcase =>
-        field ??= Draw(
-            "Suitcase",
-            Tube("M37 32V20H63V32", 6, 0xC4D2F0, 0x8794B8),
-            Part(Box(11, 31, 78, 52, 9), 0xD98A45, 0x96501F),
-            Stroke("M11 54H89", 3),
-            Part(Box(43, 48, 14, 14, 3), Tone.Gold, 0)
-        );
-
     private static Tone[] BagTones => [Tone.Green, Tone.Blue, Tone.Purple, Tone.Gold];
 
     private static VectorShape[] Bag(Tone tone) =>

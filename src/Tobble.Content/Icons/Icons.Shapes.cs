@@ -8,28 +8,12 @@ public static partial class Icons
     public static Sprite RibbonTail =>
         field ??= Draw("Ribbon tail", Part("M8 20H94V80H8L25 50Z", White, 0xE8E8F0, 0) with { Outline = 3.6f });
 
-    /// <summary>Points down, as the tail of a speech bubble does.</summary>
-    public static Sprite BubbleTail =>
-        field ??= Draw("Bubble tail", Part("M12 -10H88L50 70Z", White, White) with { Outline = 9 });
-
     public static Sprite Triangle => field ??= Draw("Triangle", Detail("M50 14L88 80H12Z", White) with { Swell = 5 });
     public static Sprite Disc => field ??= Draw("Disc", Detail(Circle(50, 50, 49), White));
-    public static Sprite Hoop => field ??= Draw("Hoop", Stroke(Circle(50, 50, 46), 6, White));
     public static Sprite Square => field ??= Draw("Square", Detail(Box(1, 1, 98, 98, 14), White));
 
     /// <summary>The upper left corner of a marked area.</summary>
     public static Sprite Bracket => field ??= Draw("Bracket", Stroke("M16 86V40Q16 16 40 16H86", 24, White));
-
-    /// <summary>The game's mark in one colour, large enough to fill the screen.</summary>
-    public static Sprite Logo =>
-        field ??= VectorArt.ToSprite(
-            "Logo",
-            1024,
-            Detail(
-                "M4 52Q14 43 23 42L29 13Q40 5 50 13Q60 5 71 13L77 42Q86 43 96 52Q92 60 77 61Q78 92 50 92Q22 92 23 61Q8 60 4 52Z",
-                White
-            )
-        );
 
     public static Sprite Glow =>
         field ??= new(Texture.Of("Glow", 64, point => Color.White.WithAlpha(Maths.SmoothStep(1, 0, point.Length()))));
@@ -46,22 +30,4 @@ public static partial class Icons
                     )
             )
         );
-
-    /// <summary>A slanted streak of light that repeats, for a shine that scrolls over a face.</summary>
-    public static Texture Stripes =>
-        field ??= new Texture(
-            128,
-            128,
-            pixels =>
-            {
-                for (var i = 0; i < pixels.Length; i++)
-                    pixels[i] = Color
-                        .White.WithAlpha(Maths.Clamp01((14 - MathF.Abs((i % 128 + i / 128) % 128 - 64)) / 2))
-                        .ToRgba32();
-            }
-        )
-        {
-            Name = "Stripes",
-            Repeats = true,
-        };
 }

@@ -16,12 +16,6 @@ public static partial class Icons
     public static Sprite SkullRed => field ??= Draw("Red skull", Bones(Tone.Red));
     public static Sprite BossSkull =>
         field ??= Draw("Boss skull", [.. Inlay(Skull, 50, 60, 0.78f), .. Inlay(Crown, 50, 24, 0.52f)]);
-    public static Sprite Crown =>
-        field ??= Draw(
-            "Crown",
-            Part("M20 76L11 30L33 48L50 20L67 48L89 30L80 76Z", Tone.Gold, 2),
-            Detail(Circle(50, 60, 7), 0xFF6B6B, 0xE82A45)
-        );
 
     public static Sprite Heart =>
         field ??= Draw(
@@ -96,118 +90,6 @@ public static partial class Icons
             Detail(Circle(36, 43, 3) + Circle(64, 43, 3) + Oval(50, 70, 9, 12), Ink)
         );
 
-    public static Sprite Gun =>
-        field ??= Draw(
-            "Gun",
-            Part("M22 44H46L40 80H15Z", 0xE08A3C, 0xA85A24),
-            Part("M12 26H89V47H57V58H42V47H12Z", White, 0xA9B6D6),
-            Detail("M20 31H82V35H20Z", 0x8794B8)
-        );
-
-    public static Sprite Fist =>
-        field ??= Draw(
-            "Fist",
-            Part(Box(33, 70, 38, 18, 4), Tone.Blue),
-            Part(
-                "M18 30Q18 17 34 21Q42 12 51 19Q61 13 68 22Q83 20 83 34V55Q83 72 66 74H38Q18 70 18 52Z",
-                0xFFD9B0,
-                0xF2A873
-            ),
-            Stroke("M34 22V42M51 20V42M68 23V44M19 44H46Q56 50 46 57H36", 3)
-        );
-
-    public static Sprite Minigun =>
-        field ??= Draw(
-            "Minigun",
-            Turned(
-                -20,
-                Tube("M22 38V27H42V38", 4, 0x6470B8, 0x3A4078),
-                Tube("M44 42H88M44 51H88M44 60H88", 5, White, 0x9AA8D0),
-                Part(Box(73, 36, 7, 30, 2), Tone.Slate),
-                Part(Box(13, 37, 35, 29, 7), Tone.Orange),
-                Part(Circle(31, 70, 10), Tone.Gold)
-            )
-        );
-
-    public static Sprite Rocket =>
-        field ??= Draw(
-            "Rocket",
-            Turned(
-                45,
-                Part("M42 76Q50 104 58 76Z", Tone.Gold),
-                Part("M38 52L22 78L50 70L78 78L62 52Z", Tone.Red),
-                Part("M50 4Q74 30 62 74H38Q26 30 50 4Z", White, Steel),
-                Detail("M50 3Q61 15 64 27H36Q39 15 50 3Z", 0xFF6B6B, 0xE82A45),
-                Part(Circle(50, 44, 6), Tone.Blue, 0)
-            )
-        );
-
-    public static Sprite Tank =>
-        field ??= Draw(
-            "Tank",
-            Tube("M55 37L87 29", 7, 0x9BD060, 0x5A9A38),
-            Part("M26 52Q26 27 44 27Q64 27 64 52Z", 0xA8DC6A, 0x5A9A38),
-            Part("M18 48H76L86 62H12Z", 0x8CC455, 0x4C8A30),
-            Part(Box(10, 61, 80, 20, 10), 0x6470B8, 0x3A4078),
-            Detail(
-                Circle(23, 71, 5.5f) + Circle(41, 71, 5.5f) + Circle(59, 71, 5.5f) + Circle(77, 71, 5.5f),
-                White,
-                Steel
-            )
-        );
-
-    public static Sprite Car =>
-        field ??= Draw(
-            "Car",
-            Part(Box(17, 66, 16, 18, 4) + Box(67, 66, 16, 18, 4), 0x4A5296, 0x2B3060),
-            Part(CarBody, Tone.Red),
-            Detail("M34 28H66L72 45H28Z", 0xD6F4FF, 0x4DB5F5),
-            Detail(Circle(25, 58, 6.5f) + Circle(75, 58, 6.5f), White, 0xFFE45C),
-            Stroke("M40 57H60M40 64H60", 3)
-        );
-
-    public static Sprite Key =>
-        field ??= Draw(
-            "Key",
-            Turned(
-                45,
-                Part("M44 40H56V62H66V70H56V76H66V84H56V91L50 96L44 91Z", Tone.Gold),
-                Part(Circle(50, 26, 20), Tone.Gold),
-                Detail(Circle(50, 22, 7), Ink)
-            )
-        );
-
-    public static Sprite LockPick =>
-        field ??= Draw(
-            "Lock pick",
-            Turned(45, Tube("M50 58V22L57 15L50 7", 5, White, 0x9AA8D0), Part(Box(41, 54, 18, 40, 8), Tone.Red))
-        );
-
-    public static Sprite Wrench =>
-        field ??= Draw(
-            "Wrench",
-            Turned(
-                45,
-                Part(
-                    "M41 6V24L50 30L59 24V6A21 21 0 0 1 58 44V86A8 8 0 0 1 42 86V44A21 21 0 0 1 41 6Z",
-                    White,
-                    0x9AA8D0
-                ),
-                Detail(Circle(50, 85, 3.5f), Ink)
-            )
-        );
-
-    public static Sprite Drill =>
-        field ??= Draw(
-            "Drill",
-            Tube("M70 35H89", 5, White, 0x9AA8D0),
-            Part("M24 46H44L40 76H22Z", Tone.Slate),
-            Part(Box(16, 74, 34, 11, 4), Tone.Gold),
-            Part(Box(60, 27, 13, 16, 3), Tone.Slate),
-            Part(Box(11, 20, 50, 30, 10), Tone.Gold),
-            Stroke("M22 30V40M30 30V40", 3)
-        );
-
     public static Sprite Vault =>
         field ??= Draw(
             "Vault",
@@ -230,24 +112,6 @@ public static partial class Icons
 
     public static Sprite House => field ??= Draw("House", Home(Tone.Blue));
     public static Sprite RivalHouse => field ??= Draw("Rival house", Home(Tone.Red));
-    public static Sprite Garage =>
-        field ??= Draw(
-            "Garage",
-            [
-                Part("M12 86V36L50 13L88 36V86Z", Tone.Blue),
-                Detail(Box(21, 42, 58, 45, 4), 0x2B3060, 0x4A5296),
-                .. Inlay(Car, 50, 66, 0.56f),
-            ]
-        );
-    public static Sprite Clinic =>
-        field ??= Draw(
-            "Clinic",
-            Part(Box(13, 13, 74, 74, 18), White, 0xDCE6FA),
-            Detail("M41 25H59V41H75V59H59V75H41V59H25V41H41Z", 0x7CE86A, 0x2DB83C) with
-            {
-                Swell = 1.5f,
-            }
-        );
 
     public static Sprite Shop =>
         field ??= Draw(
@@ -275,18 +139,6 @@ public static partial class Icons
             Detail("M27 22L38 17L74 34V50L63 55V39Z", White, 0xFFE9A8)
         );
 
-    public static Sprite Cage =>
-        field ??= Draw(
-            "Cage",
-            [
-                .. Inlay(Player, 50, 53, 0.72f),
-                Tube("M17 15H83V86H17ZM39 15V86M61 15V86", 4, White, 0x9AA8D0) with
-                {
-                    Outline = 2.8f,
-                },
-            ]
-        );
-
     public static Sprite PriceTag =>
         field ??= Draw(
             "Price tag",
@@ -298,48 +150,6 @@ public static partial class Icons
                 },
             ]
         );
-
-    public static Sprite Trophy =>
-        field ??= Draw(
-            "Trophy",
-            Tube("M28 23H14Q13 48 36 50M72 23H86Q87 48 64 50", 5, 0xFFE45C, 0xFFA41F),
-            Part("M27 13H73Q75 56 55 62V75H45V62Q25 56 27 13Z", Tone.Gold),
-            Part(Box(30, 75, 40, 13, 3), 0xD98A45, 0x96501F),
-            Detail(Spikes(5, 13, 6, 50, 34), White)
-        );
-
-    /// <summary>By rank, the lowest first. The middle is left free for the level's number.</summary>
-    public static IReadOnlyList<Sprite> Emblems => field ??= [.. RankTones.Select(Emblem)];
-
-    public static IReadOnlyList<Tone> RankTones =>
-        field ??= [new("F5B57A", "B8642A"), new("F4F8FF", "93A2CC"), Tone.Gold, Tone.Teal, Tone.Purple, Tone.Red];
-
-    private static Sprite Emblem(Tone tone, int rank)
-    {
-        const string Plate = "M50 17Q63 25 77 25Q81 72 50 89Q19 72 23 25Q37 25 50 17Z";
-        VectorShape[] rays = rank >= 4 ? [Part(Spikes(12, 42, 35, 50, 52), Tone.Gold)] : [];
-        VectorShape[] wings =
-            rank >= 2
-                ?
-                [
-                    Part(
-                        "M30 36L8 30Q7 44 15 48Q12 57 21 60Q21 69 34 70ZM70 36L92 30Q93 44 85 48Q88 57 79 60Q79 69 66 70Z",
-                        White,
-                        Steel
-                    ),
-                ]
-                : [];
-        VectorShape[] crest =
-            rank is 3 or 5 ? Inlay(Crown, 50, 19, 0.38f)
-            : rank > 0 ? Inlay(Star, 50, 18, 0.3f)
-            : [];
-        var ground = new VectorShape(
-            "M50 26Q60 32 70 32Q72 67 50 80Q28 67 30 32Q40 32 50 26Z",
-            tone.Bottom.Darker(0.22f),
-            tone.Middle
-        );
-        return Draw($"Emblem {rank}", [.. rays, .. wings, Part(Plate, tone, 2), ground, .. crest]);
-    }
 
     private static VectorShape[] Bones(Tone tone) =>
         [

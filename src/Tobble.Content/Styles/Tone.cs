@@ -32,6 +32,4 @@ public readonly record struct Tone(Color Top, Color Bottom)
     public Color Middle => Color.Lerp(Top, Bottom, 0.5f);
 
     public GradientEffect Effect => GradientEffect.Vertical(Top, Bottom);
-
-    public static Tone Of(Color color) => new(color.Lighter(0.4f), color);
 }

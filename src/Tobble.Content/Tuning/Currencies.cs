@@ -22,7 +22,13 @@ public static class Currencies
 
     public static Currency Of(CurrencyType type) => All[type];
 
-    private static Currency Money(CurrencyType type, string name, Sprite icon, IReadOnlyList<Mesh> models, bool growsWithLevel = false) =>
+    private static Currency Money(
+        CurrencyType type,
+        string name,
+        Sprite icon,
+        IReadOnlyList<Mesh> models,
+        bool growsWithLevel = false
+    ) =>
         new()
         {
             Name = type.ToString(),

@@ -9,15 +9,6 @@ public static class Feedbacks
     public static Feedback Claim => new() { haptic = HapticPreset.Success, sound = Sounds.ClaimBtn };
     public static Feedback Upgrade => new() { haptic = HapticPreset.MediumImpact, sound = Sounds.UpgradeBtn };
 
-    public static Feedback Capture =>
-        new()
-        {
-            haptic = HapticPreset.Success,
-            shake = ShakePreset.Light,
-            flashColor = Color.Hex("BFE3FF90"),
-            flashDuration = 0.25f,
-        };
-
     public static Feedback Blast =>
         new()
         {

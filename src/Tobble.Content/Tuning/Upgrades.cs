@@ -12,7 +12,14 @@ public static class Upgrades
     public static UpgradeAsset[] Helpers =>
         field ??= [
             .. Cast.HelperLooks.Select(
-                (look, slot) => Upgrade($"helper_{slot}", look.Name, UpgradeAsset.UpgradeEventType.Helper, look.Portrait(), Icons.None)
+                (look, slot) =>
+                    Upgrade(
+                        $"helper_{slot}",
+                        look.Name,
+                        UpgradeAsset.UpgradeEventType.Helper,
+                        look.Portrait(),
+                        Icons.None
+                    )
             ),
         ];
 

@@ -62,8 +62,6 @@ public sealed partial class Animator : Component
 
     public int GetInt(ParameterId parameter) => (int)GetFloat(parameter);
 
-    public bool GetBool(ParameterId parameter) => GetFloat(parameter) != 0;
-
     public void SetFloat(ParameterId parameter, float value)
     {
         if (SlotOf(parameter) is >= 0 and var slot)

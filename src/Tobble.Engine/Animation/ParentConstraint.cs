@@ -7,11 +7,7 @@ public sealed class ParentConstraint : Component
 
     public Transform? Source { get; set; }
     public bool IsActive { get; set; }
-    public float Weight { get; set; } = 1;
     public bool FollowsRotation { get; set; } = true;
-
-    /// <summary>Along the source's axes if its rotation is followed, else along the world's.</summary>
-    public Vector3 Offset { get; set; }
 
     internal static void ApplyAll() => All.ForEach(static constraint => constraint.Apply());
 
@@ -23,9 +19,8 @@ public sealed class ParentConstraint : Component
     {
         if (!IsActive || Source == null)
             return;
-        var offset = FollowsRotation ? Source.TransformDirection(Offset) : Offset;
-        Transform.Position = Vectors.Lerp(Transform.Position, Source.Position + offset, Weight);
+        Transform.Position = Source.Position;
         if (FollowsRotation)
-            Transform.Rotation = Rotations.Slerp(Transform.Rotation, Source.Rotation, Weight);
+            Transform.Rotation = Source.Rotation;
     }
 }

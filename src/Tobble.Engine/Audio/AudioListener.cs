@@ -5,9 +5,6 @@ public sealed class AudioListener : Component
 {
     private static readonly List<AudioListener> All = [];
 
-    /// <summary>Scales everything that is heard.</summary>
-    public static float Volume { get; set; } = 1;
-
     internal static AudioListener? Current => All.Count > 0 ? All[^1] : null;
 
     protected override void OnActivated() => All.Add(this);

@@ -92,7 +92,11 @@ public sealed class AudioOutput
             {
                 _position %= samples.Length;
                 var index = (int)_position;
-                var value = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index));
+                var value = float.Lerp(
+                    samples[index],
+                    samples[(index + 1) % samples.Length],
+                    (float)(_position - index)
+                );
                 var gains = Vector2.Lerp(from, Gains, (float)i / buffer.Length);
                 buffer[i] += value * gains.X;
                 buffer[i + 1] += value * gains.Y;

@@ -88,7 +88,7 @@ public sealed class AudioSource : Component
     /// <summary>The gain of the left and of the right channel.</summary>
     internal Vector2 Gains()
     {
-        var gain = Mute ? 0 : Maths.Clamp01(Volume) * (Group?.Gain ?? 1) * AudioListener.Volume;
+        var gain = Mute ? 0 : Maths.Clamp01(Volume) * (Group?.Gain ?? 1);
         var pan = Pan;
         if (SpatialBlend > 0 && AudioListener.Current is { } listener)
         {

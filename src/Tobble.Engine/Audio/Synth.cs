@@ -20,7 +20,10 @@ public sealed class Synth(float length)
     public Synth Play(float start, Note note)
     {
         var (first, count) = ((int)(start * Rate), (int)(note.Duration * Rate));
-        float phase = 0, low = 0, lower = 0, rumble = 0;
+        float phase = 0,
+            low = 0,
+            lower = 0,
+            rumble = 0;
         for (var i = 0; i < count && (Loops || first + i < _samples.Length); i++)
         {
             var (time, share) = (i / Rate, (float)i / count);
@@ -71,7 +74,8 @@ public sealed class Synth(float length)
         * MathF.Pow(1 - share, note.Decay)
         * (1 - (note.Tremolo.Depth + Swing(note.Tremolo, time)) / 2);
 
-    private static float Slide(float from, float? to, float share) => to is { } end ? from * MathF.Pow(end / from, share) : from;
+    private static float Slide(float from, float? to, float share) =>
+        to is { } end ? from * MathF.Pow(end / from, share) : from;
 
     private static float Swing((float Depth, float Rate) swing, float time) =>
         swing.Depth == 0 ? 0 : swing.Depth * MathF.Sin(MathF.Tau * swing.Rate * time);

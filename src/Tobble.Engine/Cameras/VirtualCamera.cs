@@ -30,8 +30,6 @@ public sealed class VirtualCamera : Component
     /// <summary>From the followed object to the camera, along the world's axes.</summary>
     public Vector3 FollowOffset { get; set; }
 
-    public Vector3 LookAtOffset { get; set; }
-
     /// <summary>Seconds of real time that the camera takes to all but catch up with what it follows.</summary>
     public float Damping { get; set; }
 
@@ -45,7 +43,12 @@ public sealed class VirtualCamera : Component
     internal static List<VirtualCamera> All { get; } = [];
 
     internal Shot Shot =>
-        new(Transform.Position + (Noise?.Offset ?? default), Transform.Rotation * (Noise?.Turn ?? Quaternion.Identity), FieldOfView, OrthographicSize);
+        new(
+            Transform.Position + (Noise?.Offset ?? default),
+            Transform.Rotation * (Noise?.Turn ?? Quaternion.Identity),
+            FieldOfView,
+            OrthographicSize
+        );
 
     /// <summary>Moves along with a teleported target instead of gliding after it.</summary>
     public void NotifyTargetWarped(Transform? target, Vector3 offset)
@@ -67,7 +70,7 @@ public sealed class VirtualCamera : Component
             Transform.Position = _anchor + FollowOffset;
         }
         if (LookAt != null)
-            Transform.LookAt((LookAt == Follow ? _anchor : LookAt.Position) + LookAtOffset);
+            Transform.LookAt(LookAt == Follow ? _anchor : LookAt.Position);
         Noise?.Advance(delta);
     }
 

@@ -38,7 +38,8 @@ public sealed class Canvas : Component
 
     internal void FitToScreen()
     {
-        if (Mode != CanvasMode.Screen || Transform is not RectTransform rect) return;
+        if (Mode != CanvasMode.Screen || Transform is not RectTransform rect)
+            return;
         var scale = Get<CanvasScaler>()?.Factor ?? 1;
         rect.LocalScale = new Vector3(scale);
         rect.Size = Screen.Size / scale;
@@ -57,8 +58,10 @@ public sealed class Canvas : Component
     {
         ScreenRoots.Remove(this);
         WorldRoots.Remove(this);
-        if (!SceneObject.ActiveInHierarchy || Root != this) return;
+        if (!SceneObject.ActiveInHierarchy || Root != this)
+            return;
         FitToScreen();
-        if (IsActiveAndEnabled) (Mode == CanvasMode.Screen ? ScreenRoots : WorldRoots).Add(this);
+        if (IsActiveAndEnabled)
+            (Mode == CanvasMode.Screen ? ScreenRoots : WorldRoots).Add(this);
     }
 }

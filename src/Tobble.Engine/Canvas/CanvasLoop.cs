@@ -17,9 +17,12 @@ internal static class CanvasLoop
 
     private static void FollowScreen()
     {
-        if (_fittedSize == Screen.Size) return;
+        if (_fittedSize == Screen.Size)
+            return;
         _fittedSize = Screen.Size;
-        foreach (var canvas in Canvas.ScreenRoots) canvas.FitToScreen();
-        foreach (var area in SafeArea.All) area.Fit();
+        foreach (var canvas in Canvas.ScreenRoots)
+            canvas.FitToScreen();
+        foreach (var area in SafeArea.All)
+            area.Fit();
     }
 }

@@ -9,6 +9,7 @@ public sealed class CanvasScaler : Component
 
     protected override void OnActivated()
     {
-        if (Get<Canvas>() is { } canvas && canvas.Root == canvas) canvas.FitToScreen();
+        if (Get<Canvas>() is { } canvas && canvas.Root == canvas)
+            canvas.FitToScreen();
     }
 }

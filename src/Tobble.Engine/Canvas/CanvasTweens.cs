@@ -13,21 +13,41 @@ public static class CanvasTweens
         Tween.Value(() => graphic.Color, value => graphic.Color = value, to, duration).WithTarget(graphic);
 
     public static ValueTween TweenFill(this Image image, float to, float duration) =>
-        Tween.Value(() => image.FillAmount, value => image.FillAmount = value, Maths.Clamp01(to), duration).WithTarget(image);
+        Tween
+            .Value(() => image.FillAmount, value => image.FillAmount = value, Maths.Clamp01(to), duration)
+            .WithTarget(image);
 
     public static ValueTween TweenPreferredSize(this LayoutElement element, Vector2 to, float duration) =>
-        Tween.Value(() => element.PreferredSize, value => element.PreferredSize = value, to, duration).WithTarget(element);
+        Tween
+            .Value(() => element.PreferredSize, value => element.PreferredSize = value, to, duration)
+            .WithTarget(element);
 
     extension(RectTransform rect)
     {
         public ValueTween TweenAnchoredPosition(Vector2 to, float duration) =>
-            Tween.Value(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, duration).WithTarget(rect);
+            Tween
+                .Value(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, duration)
+                .WithTarget(rect);
 
         public ValueTween TweenAnchoredX(float to, float duration) =>
-            Tween.Value(() => rect.AnchoredPosition.X, value => rect.AnchoredPosition = rect.AnchoredPosition.WithX(value), to, duration).WithTarget(rect);
+            Tween
+                .Value(
+                    () => rect.AnchoredPosition.X,
+                    value => rect.AnchoredPosition = rect.AnchoredPosition.WithX(value),
+                    to,
+                    duration
+                )
+                .WithTarget(rect);
 
         public ValueTween TweenAnchoredY(float to, float duration) =>
-            Tween.Value(() => rect.AnchoredPosition.Y, value => rect.AnchoredPosition = rect.AnchoredPosition.WithY(value), to, duration).WithTarget(rect);
+            Tween
+                .Value(
+                    () => rect.AnchoredPosition.Y,
+                    value => rect.AnchoredPosition = rect.AnchoredPosition.WithY(value),
+                    to,
+                    duration
+                )
+                .WithTarget(rect);
 
         public ValueTween TweenAnchorMin(Vector2 to, float duration) =>
             Tween.Value(() => rect.AnchorMin, value => rect.AnchorMin = value, to, duration).WithTarget(rect);
@@ -40,11 +60,5 @@ public static class CanvasTweens
 
         public ValueTween TweenSizeDelta(Vector2 to, float duration) =>
             Tween.Value(() => rect.SizeDelta, value => rect.SizeDelta = value, to, duration).WithTarget(rect);
-
-        public Tween TweenPunchAnchoredPosition(Vector2 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Wobble.Punch(() => rect.AnchoredPosition.WithZ(0), value => rect.AnchoredPosition = value.XY(), punch.WithZ(0), duration, vibrato, elasticity).WithTarget(rect);
-
-        public Tween TweenShakeAnchoredPosition(Vector2 strength, float duration, int vibrato = 10) =>
-            Wobble.Shake(() => rect.AnchoredPosition.WithZ(0), value => rect.AnchoredPosition = value.XY(), strength.WithZ(0), duration, vibrato).WithTarget(rect);
     }
 }

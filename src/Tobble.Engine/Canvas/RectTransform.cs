@@ -9,27 +9,59 @@ public sealed class RectTransform : Transform
     private Vector2 _sizeDelta = new(100);
     private Vector2 _anchoredPosition;
 
-    public Vector2 AnchorMin { get => _anchorMin; set => Change(ref _anchorMin, value); }
+    public Vector2 AnchorMin
+    {
+        get => _anchorMin;
+        set => Change(ref _anchorMin, value);
+    }
 
-    public Vector2 AnchorMax { get => _anchorMax; set => Change(ref _anchorMax, value); }
+    public Vector2 AnchorMax
+    {
+        get => _anchorMax;
+        set => Change(ref _anchorMax, value);
+    }
 
-    public Vector2 Pivot { get => _pivot; set => Change(ref _pivot, value); }
+    public Vector2 Pivot
+    {
+        get => _pivot;
+        set => Change(ref _pivot, value);
+    }
 
     /// <summary>How much larger the rectangle is than the space between its anchors.</summary>
-    public Vector2 SizeDelta { get => _sizeDelta; set => Change(ref _sizeDelta, value); }
+    public Vector2 SizeDelta
+    {
+        get => _sizeDelta;
+        set => Change(ref _sizeDelta, value);
+    }
 
-    public Vector2 AnchoredPosition { get => _anchoredPosition; set => Change(ref _anchoredPosition, value); }
+    public Vector2 AnchoredPosition
+    {
+        get => _anchoredPosition;
+        set => Change(ref _anchoredPosition, value);
+    }
 
     /// <summary>From the lower left anchor to the lower left corner.</summary>
-    public Vector2 OffsetMin { get => _anchoredPosition - _sizeDelta * _pivot; set => SetOffsets(value, OffsetMax); }
+    public Vector2 OffsetMin
+    {
+        get => _anchoredPosition - _sizeDelta * _pivot;
+        set => SetOffsets(value, OffsetMax);
+    }
 
     /// <summary>From the upper right anchor to the upper right corner.</summary>
-    public Vector2 OffsetMax { get => OffsetMin + _sizeDelta; set => SetOffsets(OffsetMin, value); }
+    public Vector2 OffsetMax
+    {
+        get => OffsetMin + _sizeDelta;
+        set => SetOffsets(OffsetMin, value);
+    }
 
     /// <summary>In local space, where the pivot is the origin.</summary>
     public Rect Rect { get; private set; } = new(-50, -50, 100, 100);
 
-    public Vector2 Size { get => Rect.Size; set => SizeDelta = value - ParentRect.Size * (_anchorMax - _anchorMin); }
+    public Vector2 Size
+    {
+        get => Rect.Size;
+        set => SizeDelta = value - ParentRect.Size * (_anchorMax - _anchorMin);
+    }
 
     public Vector3 WorldCenter => TransformPoint(Rect.Center.WithZ(0));
 
@@ -51,7 +83,8 @@ public sealed class RectTransform : Transform
     private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * (_anchorMin + (_anchorMax - _anchorMin) * _pivot);
 
     /// <summary>A dormant object with a rect for its transform.</summary>
-    public static RectTransform Create(string name) => (RectTransform)new SceneObject(name, new RectTransform()).Transform;
+    public static RectTransform Create(string name) =>
+        (RectTransform)new SceneObject(name, new RectTransform()).Transform;
 
     public void SetOffsets(Vector2 min, Vector2 max)
     {
@@ -100,7 +133,8 @@ public sealed class RectTransform : Transform
 
     private void Change(ref Vector2 field, Vector2 value)
     {
-        if (field == value) return;
+        if (field == value)
+            return;
         field = value;
         Refit();
     }
@@ -110,9 +144,11 @@ public sealed class RectTransform : Transform
         base.LocalPosition = (AnchorPoint + _anchoredPosition).WithZ(base.LocalPosition.Z);
         var size = ParentRect.Size * (_anchorMax - _anchorMin) + _sizeDelta;
         var rect = new Rect(-size * _pivot, size);
-        if (rect == Rect) return;
+        if (rect == Rect)
+            return;
         Rect = rect;
-        foreach (var child in ChildList) (child as RectTransform)?.Refit();
+        foreach (var child in ChildList)
+            (child as RectTransform)?.Refit();
         Layouts.MarkDirty(this);
     }
 }

@@ -19,11 +19,7 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Blue => new(0, 0, 1);
 
-    public static Color Yellow => new(1, 0.92f, 0.016f);
-
     public static Color Cyan => new(0, 1, 1);
-
-    public static Color Magenta => new(1, 0, 1);
 
     public readonly float Luminance => 0.299f * R + 0.587f * G + 0.114f * B;
 
@@ -59,42 +55,13 @@ public record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
-    /// <summary>Hue, saturation and value all run from 0 to 1.</summary>
-    public static Color FromHsv(float hue, float saturation, float value)
-    {
-        return new Color(Channel(5), Channel(3), Channel(1));
-
-        float Channel(int phase)
-        {
-            var sector = Maths.Repeat(phase + hue * 6, 6);
-            return value * (1 - saturation * Maths.Clamp01(MathF.Min(sector, 4 - sector)));
-        }
-    }
-
     public static Color Lerp(Color from, Color to, float t) =>
         FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
-
-    public readonly (float Hue, float Saturation, float Value) ToHsv()
-    {
-        var max = MathF.Max(R, MathF.Max(G, B));
-        var spread = max - MathF.Min(R, MathF.Min(G, B));
-        if (spread <= 0)
-            return (0, 0, max);
-        var sector =
-            max == R ? (G - B) / spread
-            : max == G ? 2 + (B - R) / spread
-            : 4 + (R - G) / spread;
-        return (Maths.Repeat(sector / 6, 1), spread / max, max);
-    }
 
     public readonly Vector4 ToVector() => new(R, G, B, A);
 
     /// <summary>Red in the lowest byte, as textures and vertex buffers hold it.</summary>
     public readonly uint ToRgba32() => (uint)(ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24);
-
-    /// <summary>RRGGBB or RRGGBBAA, without a #.</summary>
-    public readonly string ToHex(bool withAlpha = false) =>
-        $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}" + (withAlpha ? $"{ToByte(A):X2}" : "");
 
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 

@@ -29,31 +29,10 @@ public static class Maths
     public static float MoveTowards(float current, float target, float maxStep) =>
         MathF.Abs(target - current) <= maxStep ? target : current + Sign(target - current) * maxStep;
 
-    public static float MoveTowardsAngle(float current, float target, float maxStep) =>
-        MoveTowards(current, current + DeltaAngle(current, target), maxStep);
-
     public static float SmoothStep(float from, float to, float t)
     {
         t = Clamp01(t);
         return LerpUnclamped(from, to, t * t * (3 - 2 * t));
-    }
-
-    /// <summary>A critically damped spring that arrives in about <paramref name="smoothTime"/>.</summary>
-    public static float SmoothDamp(
-        float current,
-        float target,
-        ref float velocity,
-        float smoothTime,
-        float? delta = null
-    )
-    {
-        var step = delta ?? Time.Delta;
-        var stiffness = 2 / MathF.Max(smoothTime, 1e-4f);
-        var decay = MathF.Exp(-stiffness * step);
-        var offset = current - target;
-        var drift = (velocity + stiffness * offset) * step;
-        velocity = (velocity - stiffness * drift) * decay;
-        return target + (offset + drift) * decay;
     }
 
     public static float Repeat(float value, float length) =>
@@ -67,8 +46,6 @@ public static class Maths
         var turn = Repeat(to - from, 360);
         return turn > 180 ? turn - 360 : turn;
     }
-
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
     public static bool Approximately(float a, float b) =>
         MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));

@@ -31,11 +31,4 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public readonly bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
 
     public readonly Rect Expanded(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
-
-    /// <summary>The shared part, which has no size if there is none.</summary>
-    public readonly Rect Intersect(Rect other)
-    {
-        var min = Vector2.Max(Min, other.Min);
-        return FromMinMax(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
-    }
 }

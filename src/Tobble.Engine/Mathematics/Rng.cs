@@ -37,8 +37,6 @@ public sealed class Rng(ulong seed)
 
     public Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
-    public Quaternion Rotation => Rotations.FromTo(Vectors.Up, OnUnitSphere) * Rotations.Yaw(Value * 360);
-
     public static void Seed(ulong seed) => (Game._state, Cosmetic._state) = (seed, ~seed);
 
     /// <summary>The top is left out, unless the range is empty.</summary>

@@ -67,28 +67,6 @@ public static class Vectors
     public static Vector2 MoveTowards(Vector2 current, Vector2 target, float maxStep) =>
         MoveTowards(current.WithZ(0), target.WithZ(0), maxStep).XY();
 
-    public static Vector3 SmoothDamp(
-        Vector3 current,
-        Vector3 target,
-        ref Vector3 velocity,
-        float smoothTime,
-        float? delta = null
-    ) =>
-        new(
-            Maths.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, delta),
-            Maths.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, delta),
-            Maths.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, delta)
-        );
-
-    /// <summary>Turns the direction and blends the length.</summary>
-    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
-    {
-        if (from.IsZero() || to.IsZero())
-            return Lerp(from, to, t);
-        var turn = Rotations.Slerp(Quaternion.Identity, Rotations.FromTo(from, to), t);
-        return turn.Rotate(from.Normalized()) * Maths.Lerp(from.Length(), to.Length(), t);
-    }
-
     public static float Angle(Vector3 from, Vector3 to) =>
         from.IsZero() || to.IsZero()
             ? 0
@@ -98,9 +76,6 @@ public static class Vectors
 
     public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
         Angle(from, to) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
-
-    /// <summary>Positive when anticlockwise.</summary>
-    public static float SignedAngle(Vector2 from, Vector2 to) => SignedAngle(from.WithZ(0), to.WithZ(0), Forward);
 
     public static Vector3 Project(Vector3 vector, Vector3 onto) =>
         onto.IsZero() ? default : onto * (Vector3.Dot(vector, onto) / onto.LengthSquared());

@@ -48,7 +48,7 @@ public sealed partial class NavAgent
             return;
 
         Transform.Position = _position = grid.Slide(Place, Place + stride + shove).OnGround();
-        if (UpdateRotation && IsWalking && velocity.LengthSquared() > 0.01f)
+        if (IsWalking && velocity.LengthSquared() > 0.01f)
             Transform.Rotation = Rotations.RotateTowards(
                 Transform.Rotation,
                 Rotations.Look(Velocity),

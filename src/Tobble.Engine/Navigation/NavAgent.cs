@@ -38,9 +38,6 @@ public sealed partial class NavAgent : Component
     /// <summary>Whether it steps aside for a <see cref="RightOfWay"/>.</summary>
     public bool GivesWay { get; set; }
 
-    /// <summary>Whether it turns to face the way it walks.</summary>
-    public bool UpdateRotation { get; set; } = true;
-
     /// <summary>Halts the agent, which keeps its path.</summary>
     [field: Transient]
     public bool IsStopped { get; set; }
@@ -107,13 +104,6 @@ public sealed partial class NavAgent : Component
     {
         _path.CornerList.Clear();
         (_corner, PathStatus) = (0, PathStatus.Complete);
-    }
-
-    public bool Warp(Vector3 position)
-    {
-        ResetPath();
-        (Transform.Position, Velocity) = (position, default);
-        return IsOnArea;
     }
 
     protected override void OnActivated()

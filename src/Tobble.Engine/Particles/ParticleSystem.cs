@@ -1,6 +1,6 @@
 namespace Tobble.Engine;
 
-/// <summary>Emits and moves the particles of one recipe. Playing, stopping and clearing reach the systems below it, too.</summary>
+/// <summary>Emits and moves the particles of one recipe. Playing and stopping reach the systems below it, too.</summary>
 public sealed partial class ParticleSystem : Renderer
 {
     private static readonly ParticleRecipe Nothing = new();
@@ -38,8 +38,6 @@ public sealed partial class ParticleSystem : Renderer
 
     /// <summary>Ends the emission; live particles finish their lives.</summary>
     public void Stop() => VisitBelow(Transform, static system => system.IsEmitting = false);
-
-    public void Clear() => VisitBelow(Transform, static system => system._count = 0);
 
     internal static void AdvanceAll() => Running.ForEach(static system => system.Advance(Time.DeltaOn(system.Clock)));
 

@@ -81,10 +81,6 @@ public sealed class Body : Component
 
     private Vector3 CentreOfMass => State?.CentreOfMass ?? Position;
 
-    public void MovePosition(Vector3 position) => Position = position;
-
-    public void MoveRotation(Quaternion rotation) => Rotation = rotation;
-
     public void AddForce(Vector3 force, ForceKind kind = ForceKind.Force)
     {
         if (!IsKinematic)

@@ -21,9 +21,6 @@ public static class Physics
 
     public static bool LayersCollide(int first, int second) => Meeting(first).Contains(second);
 
-    public static bool Raycast(Ray ray, out RayHit hit, float maxDistance, LayerMask mask, bool hitsTriggers = false) =>
-        Raycast(ray.Origin, ray.Direction, out hit, maxDistance, mask, hitsTriggers);
-
     /// <summary>The nearest hit. A ray misses a collider that it starts in.</summary>
     public static bool Raycast(
         Vector3 origin,

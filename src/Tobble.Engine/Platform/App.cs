@@ -30,10 +30,6 @@ public static class App
 
     public static CultureInfo SystemLanguage { get; set; } = CultureInfo.CurrentUICulture;
 
-    public static bool IsEditor => false;
-
-    public static bool IsDebugBuild { get; set; }
-
     /// <summary>The link that the program was started with or last sent, or an empty text.</summary>
     public static string LaunchLink { get; set; } = "";
 

@@ -18,9 +18,6 @@ public static class Screen
     /// <summary>Only recorded: a desktop window has no orientation to set.</summary>
     public static ScreenOrientation Orientation { get; set; }
 
-    /// <summary>Only recorded: a desktop decides by itself when to sleep.</summary>
-    public static bool KeepAwake { get; set; }
-
     /// <summary>The centred part of the window that controls stay in.</summary>
     public static Rect SafeArea
     {

@@ -9,9 +9,6 @@ public abstract partial class Component : SceneMember
     [Transient]
     private List<Routine>? _routines;
 
-    [Transient]
-    private object? _callId;
-
     public SceneObject SceneObject => _sceneObject!;
 
     public Transform Transform => _sceneObject!.Transform;
@@ -59,14 +56,7 @@ public abstract partial class Component : SceneMember
     }
 
     /// <summary>Calls back after some game time, active or not, unless the component is destroyed first.</summary>
-    public void CallLater(float seconds, Action action) =>
-        Tween.Delay(seconds, action).WithId(_callId ??= new object()).WhileAlive(this);
-
-    public void CancelCalls()
-    {
-        if (_callId is not null)
-            Tween.KillAll(_callId);
-    }
+    public void CallLater(float seconds, Action action) => Tween.Delay(seconds, action).WhileAlive(this);
 
     /// <summary>Once, when the object is first active, even if this component is disabled.</summary>
     protected virtual void OnCreate() { }

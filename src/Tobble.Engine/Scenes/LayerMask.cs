@@ -16,14 +16,6 @@ public readonly record struct LayerMask(int Bits)
         return new LayerMask(bits);
     }
 
-    public static LayerMask Of(params ReadOnlySpan<string> names)
-    {
-        var mask = Nothing;
-        foreach (var name in names)
-            mask |= Of(Layers.IndexOf(name));
-        return mask;
-    }
-
     public static LayerMask operator |(LayerMask left, LayerMask right) => new(left.Bits | right.Bits);
 
     public static LayerMask operator &(LayerMask left, LayerMask right) => new(left.Bits & right.Bits);

@@ -16,6 +16,4 @@ public static class Layers
 
     /// <summary>The layer of that name, or -1.</summary>
     public static int IndexOf(string name) => name.Length == 0 ? -1 : Array.IndexOf(Names, name);
-
-    public static string NameOf(int index) => Names[index];
 }

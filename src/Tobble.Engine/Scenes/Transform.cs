@@ -156,8 +156,6 @@ public partial class Transform : Component
 
     public void Rotate(float x, float y, float z, Space space = Space.Self) => Rotate(new Vector3(x, y, z), space);
 
-    public void LookAt(Transform target) => LookAt(target.Position);
-
     public void LookAt(Vector3 point) => LookAt(point, Vectors.Up);
 
     public void LookAt(Vector3 point, Vector3 up)

@@ -37,8 +37,6 @@ public static class Time
     /// <summary>How far the frame is past the last physics step, from 0 to 1.</summary>
     public static float PhysicsBlend => Maths.Clamp01((float)(_game - _physics) / PhysicsStep);
 
-    public static float NowOn(Clock clock) => clock == Clock.Game ? Now : Real;
-
     public static float DeltaOn(Clock clock) => clock == Clock.Game ? Delta : RealDelta;
 
     internal static double PreciseOn(Clock clock) => clock == Clock.Game ? _game : _real;

@@ -45,16 +45,6 @@ public static class TransformTweens
                 )
                 .WithTarget(transform);
 
-        public ValueTween TweenLocalMoveZ(float to, float duration) =>
-            Tween
-                .Value(
-                    () => transform.LocalPosition.Z,
-                    value => transform.LocalPosition = transform.LocalPosition.WithZ(value),
-                    to,
-                    duration
-                )
-                .WithTarget(transform);
-
         public ValueTween TweenScale(Vector3 to, float duration) =>
             Tween
                 .Value(() => transform.LocalScale, value => transform.LocalScale = value, to, duration)
@@ -77,16 +67,6 @@ public static class TransformTweens
                 .Value(
                     () => transform.LocalScale.Y,
                     value => transform.LocalScale = transform.LocalScale.WithY(value),
-                    to,
-                    duration
-                )
-                .WithTarget(transform);
-
-        public ValueTween TweenScaleZ(float to, float duration) =>
-            Tween
-                .Value(
-                    () => transform.LocalScale.Z,
-                    value => transform.LocalScale = transform.LocalScale.WithZ(value),
                     to,
                     duration
                 )
@@ -135,29 +115,6 @@ public static class TransformTweens
                 )
                 .WithTarget(transform);
 
-        public Tween TweenPunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Wobble
-                .Punch(
-                    () => transform.LocalPosition,
-                    value => transform.LocalPosition = value,
-                    punch,
-                    duration,
-                    vibrato,
-                    elasticity
-                )
-                .WithTarget(transform);
-
-        public Tween TweenShakePosition(Vector3 strength, float duration, int vibrato = 10) =>
-            Wobble
-                .Shake(
-                    () => transform.LocalPosition,
-                    value => transform.LocalPosition = value,
-                    strength,
-                    duration,
-                    vibrato
-                )
-                .WithTarget(transform);
-
         public Tween TweenPunchRotation(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             Wobble
                 .Punch(
@@ -167,17 +124,6 @@ public static class TransformTweens
                     duration,
                     vibrato,
                     elasticity
-                )
-                .WithTarget(transform);
-
-        public Tween TweenShakeRotation(Vector3 strength, float duration, int vibrato = 10) =>
-            Wobble
-                .Shake(
-                    () => transform.LocalEulerAngles,
-                    value => transform.LocalEulerAngles = value,
-                    strength,
-                    duration,
-                    vibrato
                 )
                 .WithTarget(transform);
 
@@ -193,17 +139,19 @@ public static class TransformTweens
                 )
                 .WithTarget(transform);
 
-        public Tween TweenShakeScale(Vector3 strength, float duration, int vibrato = 10) =>
-            Wobble
-                .Shake(() => transform.LocalScale, value => transform.LocalScale = value, strength, duration, vibrato)
-                .WithTarget(transform);
-
         public Tween TweenJump(Vector3 to, float power, int jumps, float duration) =>
-            Jump(() => transform.Position, value => transform.Position = value, to, power, jumps, duration)
-                .WithTarget(transform);
-
-        public Tween TweenLocalJump(Vector3 to, float power, int jumps, float duration) =>
-            Jump(() => transform.LocalPosition, value => transform.LocalPosition = value, to, power, jumps, duration)
+            Tween
+                .Progress(
+                    () => transform.Position,
+                    (start, progress) =>
+                    {
+                        var hop = Maths.Repeat(progress * Math.Max(jumps, 1), 1);
+                        transform.Position =
+                            Vector3.Lerp(start, to, progress) + Vectors.Up * (4 * power * hop * (1 - hop));
+                    },
+                    duration
+                )
+                .WithEase(Ease.Linear)
                 .WithTarget(transform);
     }
 
@@ -215,8 +163,7 @@ public static class TransformTweens
         RotateKind kind
     )
     {
-        Tween? tween = null;
-        return tween = Tween.Progress(
+        return Tween.Progress(
             ReadStart,
             (start, progress) => set(Pose(start.Rotation, start.Angles, start.Change * progress)),
             duration
@@ -227,12 +174,12 @@ public static class TransformTweens
             var angles = get().ToEuler();
             var change = kind switch
             {
-                RotateKind.Shortest when !tween!.IsRelative => new Vector3(
+                RotateKind.Shortest => new Vector3(
                     Maths.DeltaAngle(angles.X, euler.X),
                     Maths.DeltaAngle(angles.Y, euler.Y),
                     Maths.DeltaAngle(angles.Z, euler.Z)
                 ),
-                RotateKind.Beyond360 when !tween!.IsRelative => euler - angles,
+                RotateKind.Beyond360 => euler - angles,
                 _ => euler,
             };
             return (get(), angles, change);
@@ -246,24 +193,4 @@ public static class TransformTweens
                 _ => Rotations.Euler(angles + turned),
             };
     }
-
-    private static Tween Jump(
-        Func<Vector3> get,
-        Action<Vector3> set,
-        Vector3 to,
-        float power,
-        int jumps,
-        float duration
-    ) =>
-        Tween
-            .Progress(
-                get,
-                (start, progress) =>
-                {
-                    var hop = Maths.Repeat(progress * Math.Max(jumps, 1), 1);
-                    set(Vector3.Lerp(start, to, progress) + Vectors.Up * (4 * power * hop * (1 - hop)));
-                },
-                duration
-            )
-            .WithEase(Ease.Linear);
 }

@@ -39,21 +39,6 @@ public abstract partial class Tween
                 All[i].Kill(complete);
     }
 
-    public static void CompleteAll(object targetOrId)
-    {
-        for (int i = 0, count = All.Count; i < count; i++)
-            if (All[i].Answers(targetOrId))
-                All[i].Complete();
-    }
-
-    public static bool IsTweening(object targetOrId)
-    {
-        foreach (var tween in All)
-            if (tween.Answers(targetOrId) && !tween.IsComplete)
-                return true;
-        return false;
-    }
-
     internal static void AdvanceAll()
     {
         All.RemoveAll(static tween => !tween.IsActive || tween.IsNested);

@@ -9,7 +9,6 @@ public abstract partial class Tween
 {
     private float _elapsed;
     private int _loop;
-    private bool _isPaused;
     private bool _hasStarted;
 
     private protected Tween(float duration)
@@ -21,12 +20,12 @@ public abstract partial class Tween
     /// <summary>Of one loop, without the delay.</summary>
     public float Duration { get; private protected set; }
 
-    /// <summary>False once killed, which completing does too unless the tween is kept.</summary>
+    /// <summary>False once killed, which completing does too.</summary>
     public bool IsActive { get; private set; } = true;
 
     public bool IsComplete { get; private set; }
 
-    public bool IsPlaying => IsActive && !_isPaused && !IsComplete;
+    public bool IsPlaying => IsActive && !IsComplete;
 
     internal Ease Ease { get; set; } = Ease.OutQuad;
 
@@ -43,10 +42,6 @@ public abstract partial class Tween
     internal LoopKind LoopKind { get; set; }
 
     internal Clock Clock { get; set; }
-
-    internal bool IsRelative { get; set; }
-
-    internal bool IsKept { get; set; }
 
     internal bool IsNested { get; set; }
 
@@ -68,23 +63,6 @@ public abstract partial class Tween
 
     /// <summary>With the delay and every loop; an endless tween counts as one loop.</summary>
     internal float TotalDuration => StartDelay + Duration * Math.Max(Loops, 1);
-
-    public void Pause() => _isPaused = true;
-
-    public void Play() => _isPaused = false;
-
-    /// <summary>Goes back to the start values and waits there.</summary>
-    public void Rewind()
-    {
-        _isPaused = true;
-        Reset();
-    }
-
-    public void Restart()
-    {
-        _isPaused = false;
-        Reset();
-    }
 
     /// <summary>Jumps to the end and calls back. An endless tween has no end, and is left as it is.</summary>
     public void Complete()
@@ -181,12 +159,11 @@ public abstract partial class Tween
     private void Finish()
     {
         IsComplete = true;
-        var endsHere = !IsKept && !IsNested;
-        if (endsHere)
+        if (!IsNested)
             IsActive = false;
         StepCompleted.RaiseSafely();
         Completed.RaiseSafely();
-        if (endsHere)
+        if (!IsNested)
             Killed.RaiseSafely();
     }
 

@@ -58,20 +58,6 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>Takes the end value as an offset from the start.</summary>
-        public T Relative(bool isRelative = true)
-        {
-            tween.IsRelative = isRelative;
-            return tween;
-        }
-
-        /// <summary>Keeps the tween after it completes, so that it can be restarted.</summary>
-        public T Kept()
-        {
-            tween.IsKept = true;
-            return tween;
-        }
-
         public T OnStart(Action? callback)
         {
             tween.Started = callback;

@@ -14,9 +14,8 @@ public sealed class ValueTween : Tween
     /// <summary>Swaps the ends: jumps to the given value at once, and comes back to the present one.</summary>
     public ValueTween From()
     {
-        var present = _get();
-        var start = IsRelative ? present + _to : _to;
-        (_to, IsRelative) = (present, false);
+        var start = _to;
+        _to = _get();
         return StartAt(start);
     }
 
@@ -28,12 +27,7 @@ public sealed class ValueTween : Tween
 
     public ValueTween From(Color value) => StartAt(value.ToVector());
 
-    private protected override void Begin()
-    {
-        _from ??= _get();
-        if (IsRelative)
-            _to += _from.Value;
-    }
+    private protected override void Begin() => _from ??= _get();
 
     private protected override void Apply(float progress) =>
         _set(progress == 1 ? _to : _from!.Value + (_to - _from.Value) * progress);

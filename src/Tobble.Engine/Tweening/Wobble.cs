@@ -1,6 +1,6 @@
 namespace Tobble.Engine;
 
-/// <summary>The dying oscillations behind punches and shakes.</summary>
+/// <summary>The dying oscillation behind a punch.</summary>
 public static class Wobble
 {
     /// <summary>Kicks a value out by the punch and lets it swing back to where it was.</summary>
@@ -13,23 +13,12 @@ public static class Wobble
         float duration,
         int vibrato,
         float elasticity
-    ) => Through(get, set, duration, vibrato, swing => punch * (swing % 2 == 0 ? 1 : -Maths.Clamp01(elasticity)));
-
-    public static Tween Shake(Func<Vector3> get, Action<Vector3> set, Vector3 strength, float duration, int vibrato) =>
-        Through(get, set, duration, vibrato, _ => Rng.Cosmetic.OnUnitSphere * strength);
-
-    private static Tween Through(
-        Func<Vector3> get,
-        Action<Vector3> set,
-        float duration,
-        int vibrato,
-        Func<int, Vector3> peak
     )
     {
         var swings = Math.Max(2, (int)(vibrato * duration));
         var offsets = new Vector3[swings + 1];
         for (var i = 1; i < swings; i++)
-            offsets[i] = peak(i - 1) * (1 - (i - 1f) / swings);
+            offsets[i] = punch * (i % 2 == 1 ? 1 : -Maths.Clamp01(elasticity)) * (1 - (i - 1f) / swings);
         return Tween.Progress(get, (start, progress) => set(start + Sample(progress)), duration).WithEase(Ease.Linear);
 
         Vector3 Sample(float progress)

@@ -100,63 +100,73 @@ internal static class HallFurniture
     }
 
     public static void CardTable(MeshBuilder b, HallStyle style)
-{
-    b.Block(new(0, 0.35f, 0), new(1.4f, 0.7f, 0.8f), Palette.WoodDark);
-    b.Box(new(0, 0.78f, 0), new(2.3f, 0.24f, 1.5f), style.Trim, 0.11f);
-    b.Flat(new(0, 0.91f, 0), 1.95f, 1.15f, Baize);
-    for (var seat = -1; seat <= 1; seat++)
     {
-        using (b.At(new(seat * 0.55f, 0.92f, 0.2f), seat * 18))
+        b.Block(new(0, 0.35f, 0), new(1.4f, 0.7f, 0.8f), Palette.WoodDark);
+        b.Box(new(0, 0.78f, 0), new(2.3f, 0.24f, 1.5f), style.Trim, 0.11f);
+        b.Flat(new(0, 0.91f, 0), 1.95f, 1.15f, Baize);
+        for (var seat = -1; seat <= 1; seat++)
         {
-            b.Disc(Vectors.Up * 0.01f, 0.09f, seat == 0 ? Palette.Ink : Palette.Red, 4);
-            b.Flat(default, 0.3f, 0.42f, Palette.White);
+            using (b.At(new(seat * 0.55f, 0.92f, 0.2f), seat * 18))
+            {
+                b.Disc(Vectors.Up * 0.01f, 0.09f, seat == 0 ? Palette.Ink : Palette.Red, 4);
+                b.Flat(default, 0.3f, 0.42f, Palette.White);
+            }
+            b.Cylinder(new(seat * 0.3f, 0.9f, -0.32f), 0.12f, 0.2f + seat * 0.06f, Lively[seat + 1], 6);
+            b.Cylinder(new(seat * 0.8f, 0, 1.05f), 0.27f, 0.5f, style.Carpet, 8);
         }
-        b.Cylinder(new(seat * 0.3f, 0.9f, -0.32f), 0.12f, 0.2f + seat * 0.06f, Lively[seat + 1], 6);
-        b.Cylinder(new(seat * 0.8f, 0, 1.05f), 0.27f, 0.5f, style.Carpet, 8);
     }
-}
 
-public static void CashMachine(MeshBuilder b, HallStyle style)
-{
-    b.Box(new(0, 0.9f, 0), new(1.3f, 1.8f, 0.9f), Palette.Player.Glossy(), 0.12f);
-    b.Panel(new(0, 1.3f, 0.46f), 0.9f, 0.6f, Palette.CashLight.Glowing());
-    b.Write("$", new(0, 1.3f, 0.48f), 0.42f, Palette.Ink);
-    b.Block(new(0, 0.8f, 0.55f), new(1, 0.12f, 0.35f), style.Trim);
-}
-
-public static void Trolley(MeshBuilder b)
-{
-    b.Block(new(0, 0.3f, 0), new(1.6f, 0.12f, 1), Palette.Gold);
-    b.Rod(new(0.8f, 1.1f, -0.45f), new(0.8f, 1.1f, 0.45f), 0.05f, Palette.Gold);
-    foreach (var side in MeshBuilder.Sides)
+    public static void CashMachine(MeshBuilder b, HallStyle style)
     {
-        b.Rod(new(0.8f, 0.3f, side * 0.45f), new(0.8f, 1.1f, side * 0.45f), 0.05f, Palette.Gold);
-        b.Rod(new(side * 0.55f, 0.15f, -0.5f), new(side * 0.55f, 0.15f, 0.5f), 0.15f, Palette.Rubber);
-        b.Lathe(new(side * 0.36f, 0.36f, 0), Palette.Trim, 8, (0.3f, 0), (0.42f, 0.25f), (0.34f, 0.55f), (0.1f, 0.72f), (0.2f, 0.9f), (0, 0.85f));
-        b.Write("$", new(side * 0.36f, 0.66f, 0.43f), 0.3f, Palette.Cash);
+        b.Box(new(0, 0.9f, 0), new(1.3f, 1.8f, 0.9f), Palette.Player.Glossy(), 0.12f);
+        b.Panel(new(0, 1.3f, 0.46f), 0.9f, 0.6f, Palette.CashLight.Glowing());
+        b.Write("$", new(0, 1.3f, 0.48f), 0.42f, Palette.Ink);
+        b.Block(new(0, 0.8f, 0.55f), new(1, 0.12f, 0.35f), style.Trim);
     }
-}
 
-public static void Rug(MeshBuilder b, HallStyle style)
-{
-    b.Ring(new(0, 0.018f, 0), 1.5f, 1.6f, Palette.Gold, 20);
-    b.Disc(new(0, 0.012f, 0), 1.8f, style.Rug, 20);
-}
-
-/// <summary>What was dropped when the alarm went: papers in a bank, cards and chips in a casino.</summary>
-public static void Spill(MeshBuilder b, HallStyle style, Rng dice)
-{
-    for (var i = 0; i < 3; i++)
+    public static void Trolley(MeshBuilder b)
     {
-        using var frame = b.At((dice.InsideUnitCircle * 0.7f).OnGround(0.02f + i * 0.008f), dice.Range(0, 180));
-        if (style.Town.HasNeon)
-            b.Disc(new(0.45f, 0, 0), 0.15f, Lively[i], 7);
-        b.Disc(Vectors.Up * 0.004f, 0.1f, style.Town.HasNeon ? Palette.Red : Palette.Sky, 4);
-        b.Flat(default, 0.32f, 0.44f, Palette.White);
+        b.Block(new(0, 0.3f, 0), new(1.6f, 0.12f, 1), Palette.Gold);
+        b.Rod(new(0.8f, 1.1f, -0.45f), new(0.8f, 1.1f, 0.45f), 0.05f, Palette.Gold);
+        foreach (var side in MeshBuilder.Sides)
+        {
+            b.Rod(new(0.8f, 0.3f, side * 0.45f), new(0.8f, 1.1f, side * 0.45f), 0.05f, Palette.Gold);
+            b.Rod(new(side * 0.55f, 0.15f, -0.5f), new(side * 0.55f, 0.15f, 0.5f), 0.15f, Palette.Rubber);
+            b.Lathe(
+                new(side * 0.36f, 0.36f, 0),
+                Palette.Trim,
+                8,
+                (0.3f, 0),
+                (0.42f, 0.25f),
+                (0.34f, 0.55f),
+                (0.1f, 0.72f),
+                (0.2f, 0.9f),
+                (0, 0.85f)
+            );
+            b.Write("$", new(side * 0.36f, 0.66f, 0.43f), 0.3f, Palette.Cash);
+        }
     }
-}
 
-public static void GuardDoor(MeshBuilder b)
+    public static void Rug(MeshBuilder b, HallStyle style)
+    {
+        b.Ring(new(0, 0.018f, 0), 1.5f, 1.6f, Palette.Gold, 20);
+        b.Disc(new(0, 0.012f, 0), 1.8f, style.Rug, 20);
+    }
+
+    /// <summary>What was dropped when the alarm went: papers in a bank, cards and chips in a casino.</summary>
+    public static void Spill(MeshBuilder b, HallStyle style, Rng dice)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            using var frame = b.At((dice.InsideUnitCircle * 0.7f).OnGround(0.02f + i * 0.008f), dice.Range(0, 180));
+            if (style.Town.HasNeon)
+                b.Disc(new(0.45f, 0, 0), 0.15f, Lively[i], 7);
+            b.Disc(Vectors.Up * 0.004f, 0.1f, style.Town.HasNeon ? Palette.Red : Palette.Sky, 4);
+            b.Flat(default, 0.32f, 0.44f, Palette.White);
+        }
+    }
+
+    public static void GuardDoor(MeshBuilder b)
     {
         b.Block(new(0, 1.1f, 0), new(1.7f, 2.2f, 0.24f), Palette.Silver);
         b.Panel(new(0, 1, 0.13f), 1.36f, 2, Palette.Police);

@@ -14,20 +14,19 @@ internal sealed class HallKit(HallMap map, HallStyle style, Scenery scenery)
         foreach (var wall in map.Find(HallTile.Wall))
         {
             scenery.Block(wall.Center.OnGround(), wall.Size, 5);
-            
         }
         foreach (var cell in map.Cells.Where(cell => map.IsNearFloor(cell, 1)))
         {
             var at = map.CenterOf(cell);
             if (map[cell] == HallTile.Wall)
-{
- scenery.Add(at, b => Wall(b, cell));
- scenery.Occlude(at, new(Size));
- continue;
-}
-scenery.AddFloor(at, b => Floor(b, cell));
-Furnish(cell, at);
-Decorate(cell, at);
+            {
+                scenery.Add(at, b => Wall(b, cell));
+                scenery.Occlude(at, new(Size));
+                continue;
+            }
+            scenery.AddFloor(at, b => Floor(b, cell));
+            Furnish(cell, at);
+            Decorate(cell, at);
         }
         var vault = map.Find(HallTile.Vault)[0];
         scenery.Add(new(vault.Center.X, WallHeight + 0.55f, vault.YMax + 0.3f), Sign);
@@ -51,9 +50,9 @@ Decorate(cell, at);
             HallTile.SlotMachine => (b => HallFurniture.SlotMachine(b, cell.X), new(Size, 1.1f)),
             HallTile.Roulette => (HallFurniture.Roulette, new(1.9f)),
             HallTile.CardTable => (b => HallFurniture.CardTable(b, style), new(2, 1.4f)),
-HallTile.CashMachine => (b => HallFurniture.CashMachine(b, style), new(1.3f, 0.9f)),
-HallTile.Trolley => (HallFurniture.Trolley, new(1.5f, 1)),
-_ => null,
+            HallTile.CashMachine => (b => HallFurniture.CashMachine(b, style), new(1.3f, 0.9f)),
+            HallTile.Trolley => (HallFurniture.Trolley, new(1.5f, 1)),
+            _ => null,
         };
         if (piece is not var (shape, footprint))
             return;
@@ -65,19 +64,19 @@ _ => null,
     }
 
     private void Decorate(Cell cell, Vector3 at)
-{
-    var dice = cell.Dice();
-    if (map[cell] is HallTile.Roulette or HallTile.CardTable or HallTile.Desk or HallTile.Column)
-        scenery.AddFloor(at, b => HallFurniture.Rug(b, style));
-    else if (map[cell] == HallTile.Floor && dice.Chance(0.22f))
-        scenery.AddFloor(at, b => HallFurniture.Spill(b, style, cell.Dice(1)), dice.Range(0, 360));
+    {
+        var dice = cell.Dice();
+        if (map[cell] is HallTile.Roulette or HallTile.CardTable or HallTile.Desk or HallTile.Column)
+            scenery.AddFloor(at, b => HallFurniture.Rug(b, style));
+        else if (map[cell] == HallTile.Floor && dice.Chance(0.22f))
+            scenery.AddFloor(at, b => HallFurniture.Spill(b, style, cell.Dice(1)), dice.Range(0, 360));
 
-    foreach (var side in (Cell[])[Cell.East, Cell.West])
-        if (map[cell] == HallTile.Floor && map[cell + side] == HallTile.Carpet && cell.Z % 3 == 0)
-            scenery.Add(at + side.Center.Normalized() * 0.7f, b => b.VelvetRope(2.2f, style.Carpet), 90);
-}
+        foreach (var side in (Cell[])[Cell.East, Cell.West])
+            if (map[cell] == HallTile.Floor && map[cell + side] == HallTile.Carpet && cell.Z % 3 == 0)
+                scenery.Add(at + side.Center.Normalized() * 0.7f, b => b.VelvetRope(2.2f, style.Carpet), 90);
+    }
 
-private void Floor(MeshBuilder b, Cell cell)
+    private void Floor(MeshBuilder b, Cell cell)
     {
         if (IsCarpet(map[cell]))
         {
@@ -103,7 +102,13 @@ private void Floor(MeshBuilder b, Cell cell)
         var isFront = south == HallTile.Wall && (north != HallTile.Wall || map.CenterOf(cell).Z < -Size);
         var height = isFront ? 0.8f : WallHeight;
         b.Flat(new(0, height + 0.01f, 0), Size, Size, Cut);
-        b.Block(new(0, height / 2, 0), new(Size, height, Size), IsVault(south) ? Palette.Steel : south == HallTile.Wall ? style.Wall.Mixed(Cut, 0.6f) : style.Wall);
+        b.Block(
+            new(0, height / 2, 0),
+            new(Size, height, Size),
+            IsVault(south) ? Palette.Steel
+                : south == HallTile.Wall ? style.Wall.Mixed(Cut, 0.6f)
+                : style.Wall
+        );
         foreach (var side in Cell.Directions.Where(side => map[cell + side] != HallTile.Wall))
         {
             using var frame = b.At(default, side.Yaw + 180);

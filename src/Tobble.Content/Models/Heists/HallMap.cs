@@ -20,14 +20,17 @@ internal sealed class HallMap
     public IEnumerable<Cell> Cells => _tiles.Keys;
     public Plot Whole => Plot.Cover(Cells)[0];
 
- public Rect Area => AreaOf(Whole);
+    public Rect Area => AreaOf(Whole);
 
     public HallTile this[Cell cell] => _tiles.GetValueOrDefault(cell, HallTile.Wall);
 
     /// <summary>Whether any floor lies within so many cells.</summary>
-public bool IsNearFloor(Cell cell, int reach) => new Plot(cell - new Cell(reach, reach), 2 * reach + 1, 2 * reach + 1).Cells.Any(near => this[near] != HallTile.Wall);
+    public bool IsNearFloor(Cell cell, int reach) =>
+        new Plot(cell - new Cell(reach, reach), 2 * reach + 1, 2 * reach + 1).Cells.Any(near =>
+            this[near] != HallTile.Wall
+        );
 
-public Vector3 CenterOf(Cell cell) => (cell - _start).Center * (CellSize / Cell.Size);
+    public Vector3 CenterOf(Cell cell) => (cell - _start).Center * (CellSize / Cell.Size);
 
     public List<Rect> Find(HallTile tile) => Plot.Cover(Cells.Where(cell => this[cell] == tile)).ConvertAll(AreaOf);
 

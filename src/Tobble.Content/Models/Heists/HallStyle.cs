@@ -9,6 +9,6 @@ internal sealed record HallStyle(
     Paint FloorLight,
     Paint FloorDark,
     Paint Carpet,
- Paint Rug,
- CityStyle Town
+    Paint Rug,
+    CityStyle Town
 );

@@ -22,7 +22,7 @@ internal enum HallTile
     Column = 'o',
     SlotMachine = 'm',
     Roulette = 'r',
- CardTable = 'b',
- CashMachine = 'a',
- Trolley = 't',
+    CardTable = 'b',
+    CashMachine = 'a',
+    Trolley = 't',
 }

@@ -31,7 +31,7 @@ public sealed class HeistPlan
     {
         var scenery = new Scenery(_style.Light, groundLayer, wallLayer);
         new HallKit(_map, _style, scenery).Build();
- new GroundsKit(_map, _style.Town, scenery).Lay();
+        new GroundsKit(_map, _style.Town, scenery).Lay();
         return scenery.Finish();
     }
 }

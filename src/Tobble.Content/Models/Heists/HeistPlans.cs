@@ -56,10 +56,11 @@ public static class HeistPlans
         },
         Wall: 0x3FA99A,
         Trim: Palette.Trim,
-        FloorLight: 0xF7E9D2, FloorDark: 0xC9C2EE,
+        FloorLight: 0xF7E9D2,
+        FloorDark: 0xC9C2EE,
         Carpet: 0xD9384E,
- Rug: 0x3FA99A,
- HarbourMap.Style
+        Rug: 0x3FA99A,
+        HarbourMap.Style
     );
 
     private static readonly HallStyle Velvet = new(
@@ -73,8 +74,8 @@ public static class HeistPlans
         FloorLight: 0x6F5FD0,
         FloorDark: 0x5F50BD,
         Carpet: 0xE8457A,
- Rug: 0x2FA8B8,
- StripMap.Style
+        Rug: 0x2FA8B8,
+        StripMap.Style
     );
 
     public static HeistPlan Bank => field ??= new(Marble, BankMap);

@@ -111,11 +111,15 @@ public static class OfferModels
             }
         );
 
-    public static Mesh PunchingBag => field ??= MeshBuilder.Make("Punching bag", b =>
-    {
-        b.Cylinder(default, 0.6f, 0.22f, Charcoal);
-        b.Rod(default, Vectors.Up, 0.09f, Chrome);
-        b.Box(new(0, 1.35f, 0), new(0.85f, 1.3f, 0.85f), Red.Glossy(), 0.36f, 3);
-        b.Cylinder(new(0, 1.25f, 0), 0.46f, 0.2f, White);
-    });
+    public static Mesh PunchingBag =>
+        field ??= MeshBuilder.Make(
+            "Punching bag",
+            b =>
+            {
+                b.Cylinder(default, 0.6f, 0.22f, Charcoal);
+                b.Rod(default, Vectors.Up, 0.09f, Chrome);
+                b.Box(new(0, 1.35f, 0), new(0.85f, 1.3f, 0.85f), Red.Glossy(), 0.36f, 3);
+                b.Cylinder(new(0, 1.25f, 0), 0.46f, 0.2f, White);
+            }
+        );
 }

@@ -119,18 +119,18 @@ internal static class Storefront
         }
 
         /// <summary>Two brass posts along x, and the rope that sags between them.</summary>
-public void VelvetRope(float length, Paint rope)
-{
-    foreach (var side in MeshBuilder.Sides)
-    {
-        var foot = new Vector3(side * (length / 2 - 0.2f), 0, 0);
-        b.Lathe(foot, Gold.Glossy(), 7, (0.26f, 0), (0.07f, 0.14f), (0.07f, 0.85f), (0.15f, 0.95f), (0, 1.1f));
-        b.Rod(foot.WithY(0.85f), (foot * 0.4f).WithY(0.55f), 0.07f, rope, 5);
-    }
-    b.Rod(new(0.08f - length * 0.2f, 0.55f, 0), new(length * 0.2f - 0.08f, 0.55f, 0), 0.07f, rope, 5);
-}
+        public void VelvetRope(float length, Paint rope)
+        {
+            foreach (var side in MeshBuilder.Sides)
+            {
+                var foot = new Vector3(side * (length / 2 - 0.2f), 0, 0);
+                b.Lathe(foot, Gold.Glossy(), 7, (0.26f, 0), (0.07f, 0.14f), (0.07f, 0.85f), (0.15f, 0.95f), (0, 1.1f));
+                b.Rod(foot.WithY(0.85f), (foot * 0.4f).WithY(0.55f), 0.07f, rope, 5);
+            }
+            b.Rod(new(0.08f - length * 0.2f, 0.55f, 0), new(length * 0.2f - 0.08f, 0.55f, 0), 0.07f, rope, 5);
+        }
 
-/// <summary>A bar along x in alternate colours.</summary>
+        /// <summary>A bar along x in alternate colours.</summary>
         public void Stripes(Vector3 centre, Vector3 size, int count, Paint first, Paint second)
         {
             for (var i = 0; i < count; i++)

@@ -12,22 +12,30 @@ internal static class FingerHints
         var hint = place.Node("Hint");
         var plate = hint.Box(Ui.Ink.WithAlpha(0.5f), 100).At(0, 50, 480, 230);
         for (var i = 0; i < TrailDots; i++)
-            plate.Box(Color.White.WithAlpha(0.85f), Ui.Round).At(MathF.Sin(MathF.Tau * i / TrailDots) * SwerveWidth, MathF.Sin(2 * MathF.Tau * i / TrailDots) * SwerveHeight, 15);
+            plate
+                .Box(Color.White.WithAlpha(0.85f), Ui.Round)
+                .At(
+                    MathF.Sin(MathF.Tau * i / TrailDots) * SwerveWidth,
+                    MathF.Sin(2 * MathF.Tau * i / TrailDots) * SwerveHeight,
+                    15
+                );
         var finger = plate.Node("Finger").Sized(0);
         finger.Glow(Tone.Gold.Top).Sized(130);
         finger.Hand();
         var caption = hint.Text("Drag or use WASD to move", 46).At(0, 215, 760, 70);
-        place.Add(new SwerveLoopTuto
-        {
-            m_rectVisibility = hint.Fades(),
-            m_sequencerList = [Pulse(caption, 1.05f)],
-            m_fingerRectTfm = finger,
-            m_maxRightAnchorPos = SwerveWidth,
-            m_maxTopAnchorPos = SwerveHeight,
-            m_xCurve = Wave(1),
-            m_yCurve = Wave(2),
-            m_duration = 2.6f,
-        });
+        place.Add(
+            new SwerveLoopTuto
+            {
+                m_rectVisibility = hint.Fades(),
+                m_sequencerList = [Pulse(caption, 1.05f)],
+                m_fingerRectTfm = finger,
+                m_maxRightAnchorPos = SwerveWidth,
+                m_maxTopAnchorPos = SwerveHeight,
+                m_xCurve = Wave(1),
+                m_yCurve = Wave(2),
+                m_duration = 2.6f,
+            }
+        );
     }
 
     public static void Tap(RectTransform place, string caption)
@@ -40,22 +48,30 @@ internal static class FingerHints
     }
 
     /// <summary>A hand whose fingertip is on the middle of its parent.</summary>
-    public static Image Hand(this RectTransform parent, float size = 190) => parent.Icon(Icons.Hand).At(size * 0.23f, -size * 0.33f, size).Turned(20).Shadowed();
+    public static Image Hand(this RectTransform parent, float size = 190) =>
+        parent.Icon(Icons.Hand).At(size * 0.23f, -size * 0.33f, size).Turned(20).Shadowed();
 
     private static UiSequencer Pulse(Component element, float scale)
     {
         var transform = element.Transform;
-        return element.Add(new UiSequencer
-        {
-            Loops = true,
-            Compose = loop => loop.Append(transform.TweenScale(scale, 0.5f).WithEase(Ease.InOutSine).WithLoops(2, LoopKind.Yoyo)),
-        });
+        return element.Add(
+            new UiSequencer
+            {
+                Loops = true,
+                Compose = loop =>
+                    loop.Append(transform.TweenScale(scale, 0.5f).WithEase(Ease.InOutSine).WithLoops(2, LoopKind.Yoyo)),
+            }
+        );
     }
 
     private static Curve Wave(int turns) =>
-        new([.. Enumerable.Range(0, 4 * turns + 1).Select(quarter =>
-        {
-            var (sin, cos) = MathF.SinCos(quarter * MathF.PI / 2);
-            return new CurveKey(quarter / (4f * turns), sin, cos * MathF.Tau * turns, cos * MathF.Tau * turns);
-        })]);
+        new([
+            .. Enumerable
+                .Range(0, 4 * turns + 1)
+                .Select(quarter =>
+                {
+                    var (sin, cos) = MathF.SinCos(quarter * MathF.PI / 2);
+                    return new CurveKey(quarter / (4f * turns), sin, cos * MathF.Tau * turns, cos * MathF.Tau * turns);
+                }),
+        ]);
 }

@@ -7,7 +7,10 @@ internal static class ResultPanels
     {
         var (panel, _, safe) = Widgets.Panel<MainPanel>();
         var content = safe.Node("Content").Fades().ShownWith(panel);
-        content.HitArea("PlayBtn").Add(new TobbleButton { m_bounceOnClick = false, m_graphicContainer = content }).Add(new GamePanelDebugBtn());
+        content
+            .HitArea("PlayBtn")
+            .Add(new TobbleButton { m_bounceOnClick = false, m_graphicContainer = content })
+            .Add(new GamePanelDebugBtn());
         var portrait = content.Card(Tone.Blue, 70).At(0, 180, 380).Icon(Icons.Player).Inset(10, 10, 10, 28);
         portrait.Add(new CharacterInfosDisplay { m_characterImage = portrait });
         FingerHints.Tap(content.Node("Tap hint").At(0, -360, 600, 300), "Tap to play");
@@ -24,7 +27,9 @@ internal static class ResultPanels
 
         var title = safe.Node("Title").At(0, 530, 800, 170).Scaled(0);
         title.Ribbon("YOU WIN!", Tone.Blue);
-        panel.m_titleSequencer = title.Add(new UiSequencer { Compose = steps => steps.Append(title.TweenScale(1, 0.45f).WithEase(Ease.OutBack)) });
+        panel.m_titleSequencer = title.Add(
+            new UiSequencer { Compose = steps => steps.Append(title.TweenScale(1, 0.45f).WithEase(Ease.OutBack)) }
+        );
         panel.m_btnGroup = ButtonGroups.Multiplied(safe.Node("Buttons").At(0, -400, 640, ButtonGroups.Height), "Win");
         return panel;
     }

@@ -15,18 +15,20 @@ public static class TutorialOverlay
         // Elements that a tutorial lifts above the veil must not cover the hand that points at them.
         var hand = canvas.Node("Hand").Sized(0).Layered(UiOrder.Tutorial + 2).Inactive();
         hand.Hand(210);
-        return canvas.Add(new TaskTutorialUI
-        {
-            m_canvas = canvas,
-            m_canvasGroup = canvas.Add(new CanvasGroup()),
-            m_modal = veil,
-            m_debugModal = canvas.Box(Color.Red.WithAlpha(0.2f)).Sized(100).Inactive(),
-            m_holesContainer = veil.Holes,
-            m_holeTemplate = hole.Add(new Hole { image = hole, m_rectTransform = hole.Rect() }),
-            m_handHotspot = hand.Add(new HandHotSpot { rectTransform = hand }),
-            m_handHotSpotGroup = hand.Add(new CanvasGroup()),
-            m_bottomText = canvas.Text("", 100).Wrapped().At(Anchor.LowerCenter, 0, 300, 980, 260).Inactive(),
-            m_preferences = new() { modalAlpha = 0.62f, modalFadeDuration = 0.25f },
-        });
+        return canvas.Add(
+            new TaskTutorialUI
+            {
+                m_canvas = canvas,
+                m_canvasGroup = canvas.Add(new CanvasGroup()),
+                m_modal = veil,
+                m_debugModal = canvas.Box(Color.Red.WithAlpha(0.2f)).Sized(100).Inactive(),
+                m_holesContainer = veil.Holes,
+                m_holeTemplate = hole.Add(new Hole { image = hole, m_rectTransform = hole.Rect() }),
+                m_handHotspot = hand.Add(new HandHotSpot { rectTransform = hand }),
+                m_handHotSpotGroup = hand.Add(new CanvasGroup()),
+                m_bottomText = canvas.Text("", 100).Wrapped().At(Anchor.LowerCenter, 0, 300, 980, 260).Inactive(),
+                m_preferences = new() { modalAlpha = 0.62f, modalFadeDuration = 0.25f },
+            }
+        );
     }
 }

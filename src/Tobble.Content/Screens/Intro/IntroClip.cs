@@ -66,7 +66,11 @@ internal sealed class IntroClip
         while (_cues.TryPeek(out var cue) && cue.Time <= time)
             _cues.Dequeue().Action();
         var walked = Maths.InverseLerp(Arrival, Showdown + 0.3f, time);
-        if (time < Triumph) { _player.Transform.LocalPosition = new Vector3(Maths.Lerp(-11, -2, walked), 0, 0); _player.SetFloat("MovementSpeed", walked is > 0 and < 1 ? 0.55f : 0); }
+        if (time < Triumph)
+        {
+            _player.Transform.LocalPosition = new Vector3(Maths.Lerp(-11, -2, walked), 0, 0);
+            _player.SetFloat("MovementSpeed", walked is > 0 and < 1 ? 0.55f : 0);
+        }
         Fling(_rivals[0], new Vector3(-0.4f, 0, 0.2f), time - Blow);
         Fling(_rivals[1], new Vector3(2.9f, 0, 0.3f), time - Blow - 0.2f);
         Film(time);

@@ -31,7 +31,7 @@ public static partial class Widgets
     )
     {
         var holder = parent.AddChild(name);
-        (holder.Transform.LocalPosition, holder.Transform.LocalRotation) = (position, Rotations.Euler(45, 0, 0));
+        (holder.Transform.LocalPosition, holder.Transform.LocalRotation) = (position, CameraRig.Facing);
         return holder.Add(
             new FlyingNumberManager
             {

@@ -32,7 +32,18 @@ internal static class FightPopups
         popup.m_titleText = plate.Face(Tone.Red, 46).Following(theme).Text("", 100, Fonts.Title).Inset(110, 110, 0, 16);
         popup.m_bossIconImageArray = [Skull(-430, 12), Skull(430, -12)];
         popup.m_continueBtn = show.Button("BossContinueBtn", Tone.Green, "FIGHT!", textSize: 68).At(0, -640, 500, 164);
-        popup.m_animator = popup.Add(new Animator { Clock = Clock.Real, Controller = BossStates(popup.PathTo(show), popup.PathTo(band), popup.PathTo(boss), popup.PathTo(plate)) });
+        popup.m_animator = popup.Add(
+            new Animator
+            {
+                Clock = Clock.Real,
+                Controller = BossStates(
+                    popup.PathTo(show),
+                    popup.PathTo(band),
+                    popup.PathTo(boss),
+                    popup.PathTo(plate)
+                ),
+            }
+        );
         return popup;
 
         Image Skull(float x, float tilt) => plate.Icon(Icons.BossSkull).At(x, 14, 190).Turned(tilt);

@@ -25,5 +25,7 @@ public static class PopupScreens
 
     /// <summary>The path by which a clip on the owner's object finds an element.</summary>
     internal static string PathTo(this Component owner, Component element) =>
-        element.Transform.Parent == owner.Transform ? element.Name : $"{owner.PathTo(element.Transform.Parent!)}/{element.Name}";
+        element.Transform.Parent == owner.Transform
+            ? element.Name
+            : $"{owner.PathTo(element.Transform.Parent!)}/{element.Name}";
 }

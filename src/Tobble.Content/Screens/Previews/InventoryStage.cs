@@ -7,7 +7,9 @@ internal static class InventoryStage
 
     public static SceneObject Build()
     {
-        var stage = new SceneObject("Inventory stage") { Layer = GameLayers.InventoryScene }.Placed(new Vector3(600, 0, -600));
+        var stage = new SceneObject("Inventory stage") { Layer = GameLayers.InventoryScene }.Placed(
+            new Vector3(600, 0, -600)
+        );
         stage.AddMesh(BackRoom.Mesh, default, Material.Toon);
         var (dais, sofa) = (Vectors.Up * BackRoom.DaisHeight, Vectors.Right * BackRoom.SofaX);
 
@@ -36,12 +38,28 @@ internal static class InventoryStage
     private static TobbleCamera View(SceneObject stage, string id, Vector3 focus, float distance)
     {
         var (mount, rotation) = (stage.AddChild(id), Rotations.Euler(9, 0, 0));
-        (mount.Transform.LocalPosition, mount.Transform.LocalRotation) = (focus - rotation.Rotate(Vectors.Forward) * distance, rotation);
-        return mount.Add(new TobbleCamera { m_cameraId = id, m_linkedVCam = mount.Add(new VirtualCamera { FieldOfView = CameraRig.FieldOfView, Priority = -1 }) });
+        (mount.Transform.LocalPosition, mount.Transform.LocalRotation) = (
+            focus - rotation.Rotate(Vectors.Forward) * distance,
+            rotation
+        );
+        return mount.Add(
+            new TobbleCamera
+            {
+                m_cameraId = id,
+                m_linkedVCam = mount.Add(new VirtualCamera { FieldOfView = CameraRig.FieldOfView, Priority = -1 }),
+            }
+        );
     }
 
     private static WeaponPreview Armed(SceneObject holder, Animator animator, HumanoidEntityIK? hands) =>
-        holder.Add(new WeaponPreview { m_anim = animator, m_humanoidEntityIK = hands, m_equipPS = Effects.SparkleBurst().InRealTime().Under(holder, new Vector3(0, 1, -0.6f)) });
+        holder.Add(
+            new WeaponPreview
+            {
+                m_anim = animator,
+                m_humanoidEntityIK = hands,
+                m_equipPS = Effects.SparkleBurst().InRealTime().Under(holder, new Vector3(0, 1, -0.6f)),
+            }
+        );
 
     private static void Seat(SceneObject seat, int slot)
     {
@@ -61,10 +79,17 @@ internal static class InventoryStage
                 m_anim = animator,
                 m_rdr = model.Renderer,
                 m_instancedRenderer = model.Renderer.Instanced(),
-                m_weaponPreview = Armed(figure, animator, model.Root.Add(new HumanoidEntityIK { handGrabSocket = model.Socket, animator = animator })),
+                m_weaponPreview = Armed(
+                    figure,
+                    animator,
+                    model.Root.Add(new HumanoidEntityIK { handGrabSocket = model.Socket, animator = animator })
+                ),
                 m_leftFootTarget = Footrest(Bone.LeftFoot),
                 m_rightFootTarget = Footrest(Bone.RightFoot),
-                m_locker = seat.WorldCanvas("Lock", new Vector3(0, 1.3f, -0.8f), pitch: 0).Icon(Icons.Lock).Sized(56).SceneObject,
+                m_locker = seat.WorldCanvas("Lock", new Vector3(0, 1.3f, -0.8f), pitch: 0)
+                    .Icon(Icons.Lock)
+                    .Sized(56)
+                    .SceneObject,
                 m_levelObject = badge,
                 m_levelObjctPivot = pivot,
                 m_levelText = level,
@@ -75,7 +100,8 @@ internal static class InventoryStage
             }
         );
 
-        Transform Footrest(Bone foot) => seat.AddChild($"{foot} rest").Placed(seat.Transform.InverseTransformPoint(model[foot].Position)).Transform;
+        Transform Footrest(Bone foot) =>
+            seat.AddChild($"{foot} rest").Placed(seat.Transform.InverseTransformPoint(model[foot].Position)).Transform;
     }
 
     private static (SceneObject Badge, Transform Pivot, Label Level) Badge(SceneObject seat)

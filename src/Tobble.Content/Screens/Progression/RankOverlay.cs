@@ -9,7 +9,12 @@ internal static class RankOverlay
         var place = safe.Node("Rank").Pin(Anchor.UpperLeft, 0, 0, 470, 170);
         var button = place.Button("RankEmblemBtn");
         var gauge = Gauge(button.GraphicContainer);
-        (overlay.currencyType, overlay.m_gauge, overlay.m_emblemBtn, overlay.m_highlightRt) = (CurrencyType.Experience, gauge, button, place);
+        (overlay.currencyType, overlay.m_gauge, overlay.m_emblemBtn, overlay.m_highlightRt) = (
+            CurrencyType.Experience,
+            gauge,
+            button,
+            place
+        );
 
         var star = gauge.m_backImg.Icon(null).At(Anchor.MiddleLeft, 52, 0, 50);
         overlay.m_currencyDisplay = place.Displays(CurrencyType.Experience, star, null);

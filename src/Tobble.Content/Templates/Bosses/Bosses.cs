@@ -16,7 +16,7 @@ public static class Bosses
             "Lord of the Harbour",
             Themes.Red,
             Fights.Don,
-Controllers.StampingBoss,
+            Controllers.StampingBoss,
             WeaponModels.Megaphone
         );
 
@@ -28,7 +28,7 @@ Controllers.StampingBoss,
             "Terror of the Docks",
             Themes.Orange,
             Fights.Bomber,
-Controllers.DetonatingBoss,
+            Controllers.DetonatingBoss,
             WeaponModels.Detonator
         );
 
@@ -40,7 +40,7 @@ Controllers.DetonatingBoss,
             "Master of the Strip",
             Themes.Purple,
             Fights.Magician,
-Controllers.ConjuringBoss,
+            Controllers.ConjuringBoss,
             WeaponModels.Baton
         );
 
@@ -52,7 +52,7 @@ Controllers.ConjuringBoss,
             "Debt Collector",
             Themes.Slate,
             Fights.Viking,
-Controllers.Boss,
+            Controllers.Boss,
             WeaponModels.Bomb
         );
 
@@ -114,8 +114,9 @@ Controllers.Boss,
         string title,
         ColorChangerPreset theme,
         Tree fight,
-AnimatorController moves,
-WeaponLook item)
+        AnimatorController moves,
+        WeaponLook item
+    )
         where T : EliteArchetype, new()
     {
         var archetype = new T
@@ -129,15 +130,21 @@ WeaponLook item)
         // A tree-driven walker takes its speed from its agent, not from the archetype.
         archetype.baseEntity = Template(
             look,
-fight,
-moves,
-item,
+            fight,
+            moves,
+            item,
             archetype.spreadsheet!.smartData.GetValue<float>(key, "Speed")
         );
         return archetype;
     }
 
-    private static NPCEntity Template(CharacterLook look, Tree fight, AnimatorController moves, WeaponLook item, float speed)
+    private static NPCEntity Template(
+        CharacterLook look,
+        Tree fight,
+        AnimatorController moves,
+        WeaponLook item,
+        float speed
+    )
     {
         var model = look.Build();
         var held = model[Bone.LeftHand].SceneObject.AddChild(item.Build().Root);

@@ -3,7 +3,15 @@ namespace Tobble.Content;
 /// <summary>Builds what floats above a car: its health, its price, the gauge of getting in, and the sign of a lock.</summary>
 internal static class CarDisplay
 {
-    private static AnimatorController Jiggle => field ??= BuildJiggle();
+    private static AnimatorController Jiggle =>
+        field ??= Controllers.Switched(
+            new AnimationClip("Working", 0.36f, loops: true).Turn(
+                "Tool",
+                (0, new Vector3(0, 0, -18)),
+                (0.18f, new Vector3(0, 0, 18)),
+                (0.36f, new Vector3(0, 0, -18))
+            )
+        );
 
     public static LockedDisplay AddTo(SceneObject car, float height)
     {
@@ -37,27 +45,10 @@ internal static class CarDisplay
         }
     }
 
-    private static AnimatorController BuildJiggle()
-    {
-        var controller = new AnimatorController("Car tool").WithBools("active");
-        var still = controller.AddState("Still");
-        var working = controller.AddState(
-            new AnimationClip("Working", 0.36f, loops: true).Turn(
-                "Tool",
-                (0, new Vector3(0, 0, -18)),
-                (0.18f, new Vector3(0, 0, 18)),
-                (0.36f, new Vector3(0, 0, -18))
-            )
-        );
-        still.To(working).When("active");
-        working.To(still).Unless("active");
-        return controller;
-    }
-
     private static CarPriceUI PriceTag(SceneObject holder, TriggerRelay range)
     {
         var tag = holder.AddChild("Price");
-        (tag.Transform.LocalPosition, tag.Transform.LocalEulerAngles) = (Vectors.Up * 1.1f, new Vector3(45, 0, 0));
+        (tag.Transform.LocalPosition, tag.Transform.LocalEulerAngles) = (Vectors.Up * 1.1f, CameraRig.Tilt);
         var card = tag.AddChild("Card");
         card.Badge(CombatPictures.Pill, default, new Vector2(2.3f, 0.72f), 8, Ui.Ink.WithAlpha(0.85f));
         var medal = card.AddChild("Medal");

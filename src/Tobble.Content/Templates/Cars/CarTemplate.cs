@@ -12,7 +12,7 @@ internal sealed class CarTemplate
         _root = new SceneObject(model.Name) { Layer = GameLayers.Vehicle };
         _root.AddChild(_parts.Root);
 
-        var marker = _root.AddMarker(VerbType.Enter, GenericContext.Of(new CarContext()));
+        var marker = _root.AddMarker(VerbType.Enter, new CarContext());
         marker.m_initializationMethod = MissionTarget.InitializationMethod.OnCreate;
         var (relay, sphere) = _root.AddVolume("Ride range", 2);
         var door = Vectors.Left * (model.Size.X / 2 + 0.8f);
@@ -35,9 +35,9 @@ internal sealed class CarTemplate
                 m_audioSource = _root.Add<AudioSource>(),
                 m_entityTrigger = relay,
                 m_trigger = sphere,
-                m_exitPoint = [_root.AddPoint("Left door", door), _root.AddPoint("Right door", -door)],
+                m_exitPoint = [_root.Spot("Left door", door).Transform, _root.Spot("Right door", -door).Transform],
                 m_seat = _parts.Seat,
-                m_vehicleTop = _root.AddPoint("Roof", model.Roof).SceneObject,
+                m_vehicleTop = _root.Spot("Roof", model.Roof),
                 bodyMeshFilter = _parts.Body,
                 m_minDstToApplyVertexDisplacement = 0.65f,
                 m_rectTfmAnim = Rattle(_parts.Root),
@@ -107,7 +107,7 @@ internal sealed class CarTemplate
         offer.Decal(CombatPictures.Zone, 8, Tone.Gold.Top);
         offer
             .WorldCanvas("Sign", Vectors.Up * (Model.Size.Y + 1.6f))
-            .With(new LockRotation { desiredRotation = new Vector3(45, 0, 0), m_isActive = true })
+            .With(new LockRotation { desiredRotation = CameraRig.Tilt, m_isActive = true })
             .Face(Tone.Green, 26)
             .Sized(130, 110)
             .Icon(Icons.Video)
@@ -211,7 +211,7 @@ internal sealed class CarTemplate
 
     private TrailRenderer TyreMark(Vector3 place) =>
         _root
-            .AddPoint("Tyre mark", place)
+            .Spot("Tyre mark", place)
             .Add(
                 new TrailRenderer
                 {

@@ -13,7 +13,7 @@ internal sealed class CharacterKit<T>
     public CharacterKit(string name, AnimatorController controller, float size = 1, bool isMissionTarget = true)
     {
         (_size, Root) = (size, new SceneObject(name) { Layer = GameLayers.Character });
-        var marker = isMissionTarget ? Root.AddMarker(VerbType.Kill, GenericContext.Of(new EntityContext())) : null;
+        var marker = isMissionTarget ? Root.AddMarker(VerbType.Kill, new EntityContext()) : null;
         Body = Root.Add(new Body { IsKinematic = true });
         Skin = Root.Add(
             new HumanoidSkinEntityPlugin

@@ -123,7 +123,7 @@ internal static class CharacterTemplates
     public static DestructibleEntity Prop(Mesh mesh, ParticleSystem burst)
     {
         var root = new SceneObject(mesh.Name) { Layer = GameLayers.Character };
-        var marker = root.AddMarker(VerbType.Kill, GenericContext.Of(new EntityContext()));
+        var marker = root.AddMarker(VerbType.Kill, new EntityContext());
 
         // At least as tall as bullets fly.
         var size = mesh.Bounds.Size.WithY(MathF.Max(mesh.Bounds.Size.Y, 1.6f));
@@ -143,9 +143,7 @@ internal static class CharacterTemplates
     }
 
     private static MissionTarget LootMarker(SceneObject carrier, CurrencyType currency) =>
-        carrier
-            .AddChild("Loot marker")
-            .AddMarker(VerbType.Get, GenericContext.Of(new CurrencyContext { currencyType = currency }));
+        carrier.AddChild("Loot marker").AddMarker(VerbType.Get, new CurrencyContext { currencyType = currency });
 
     private static PlayerAttackingEntityPlugin AutoAim(CharacterKit<PlayerEntity> kit)
     {

@@ -16,7 +16,7 @@ internal static class EntityDisplay
         holder.Add(new LockRotation { m_isActive = true });
 
         var marks = holder.AddChild("Marks");
-        marks.Transform.LocalEulerAngles = new Vector3(45, 0, 0);
+        marks.Transform.LocalEulerAngles = CameraRig.Tilt;
         (plugin.m_root, plugin.m_sortingGroup) = (marks.Transform, marks.Add<SortingGroup>());
         AddHealthBar(marks, plugin);
         AddMarks(marks, plugin);
@@ -47,7 +47,7 @@ internal static class EntityDisplay
             new Vector3(1.25f, -0.6f, 0),
             unitsPerMetre: 1
         );
-        plugin.m_reloadLockRotation = canvas.Add(new LockRotation { desiredRotation = new Vector3(45, 0, 0) });
+        plugin.m_reloadLockRotation = canvas.Add(new LockRotation { desiredRotation = CameraRig.Tilt });
         var dial = canvas.Node("Dial").Sized(26).Scaled(0);
         dial.Box(Ui.Ink, Ui.Round);
         plugin.m_reloadGauge = dial.Add(new FillGauge { m_fill = dial.Ring(Tone.Gold.Top, 7).Inset(3) });

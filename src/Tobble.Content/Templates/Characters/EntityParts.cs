@@ -29,12 +29,12 @@ internal static class EntityParts
     /// Add it before the entity: when a chunk unloads, the marker then lets go first and the entity registers it again, so
     /// that guidance can still point at it.
     /// </summary>
-    public static MissionTarget AddMarker(this SceneObject entity, VerbType verb, GenericContext context) =>
+    public static MissionTarget AddMarker(this SceneObject entity, VerbType verb, Context context) =>
         entity.Add(
             new MissionTarget
             {
                 verbType = verb,
-                context = context,
+                context = GenericContext.Of(context),
                 Enabled = false,
             }
         );
@@ -49,12 +49,5 @@ internal static class EntityParts
         var instanced = renderer.SceneObject.Add<InstancedRenderer>();
         instanced.ResetAll();
         return instanced;
-    }
-
-    public static Transform AddPoint(this SceneObject parent, string name, Vector3 position)
-    {
-        var point = parent.AddChild(name).Transform;
-        point.LocalPosition = position;
-        return point;
     }
 }

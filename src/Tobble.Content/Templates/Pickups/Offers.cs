@@ -77,18 +77,22 @@ public static class Offers
         var panel = bonus.WorldCanvas("Offer", Vectors.Up * 3.2f).Node("Panel").Sized(290, 100);
         var button = panel.VideoButton($"{name}Btn", title, textSize: ButtonTextSize);
         button.m_isInteractable = button.Interactable = false;
-        button.m_worldAddon = button.Add(new TobbleButtonWorldTouch { m_collider = button.Add(new BoxCollider { Size = new Vector3(310, 130, 8) }) });
-        return bonus.Add(new WorldRewardedItem
-        {
-            m_btn = button,
-            m_mainRtv = panel.Pops(),
-            m_collider = bonus.Senses(2.6f),
-            m_graphicsParent = model.Transform,
-            m_onRVValidatedRectAnimation = model.AddMesh(look).Bounces(),
-            m_loopPS = Effects.Motes(1.1f).Tinted(Tone.Gold.Top).AutoPlaying().Under(bonus),
-            m_loopBounceCurve = Curve.Through((0, 0), (0.3f, 1.15f), (1, 1)),
-            m_onRVValidatedPS = Effects.Confetti().Under(bonus, Vectors.Up),
-        });
+        button.m_worldAddon = button.Add(
+            new TobbleButtonWorldTouch { m_collider = button.Add(new BoxCollider { Size = new Vector3(310, 130, 8) }) }
+        );
+        return bonus.Add(
+            new WorldRewardedItem
+            {
+                m_btn = button,
+                m_mainRtv = panel.Pops(),
+                m_collider = bonus.Senses(2.6f),
+                m_graphicsParent = model.Transform,
+                m_onRVValidatedRectAnimation = model.AddMesh(look).Bounces(),
+                m_loopPS = Effects.Motes(1.1f).Tinted(Tone.Gold.Top).AutoPlaying().Under(bonus),
+                m_loopBounceCurve = Curve.Through((0, 0), (0.3f, 1.15f), (1, 1)),
+                m_onRVValidatedPS = Effects.Confetti().Under(bonus, Vectors.Up),
+            }
+        );
     }
 
     private static void AddCase(CurrencyRVNPC offer, SceneObject bag)

@@ -5,9 +5,6 @@ internal static class Fittings
 {
     private const float VolumeHeight = 3;
 
-    /// <summary>Faces the game's camera, for flat things.</summary>
-    public static Quaternion Facing => Rotations.Euler(45, 0, 0);
-
     public static Conditions AfterTurf(int progression) =>
         new() { events = Conditions.Events.ProgressionIndex, progressionIndex = progression };
 
@@ -77,16 +74,7 @@ internal static class Fittings
 
         /// <summary>Adds a goal for missions. It starts switched off: whoever owns it announces it.</summary>
         public MissionTarget Goal(VerbType verb, Context context, Vector3 position = default) =>
-            place
-                .Spot($"{verb} goal", position)
-                .Add(
-                    new MissionTarget
-                    {
-                        verbType = verb,
-                        context = GenericContext.Of(context),
-                        Enabled = false,
-                    }
-                );
+            place.Spot($"{verb} goal", position).AddMarker(verb, context);
 
         /// <summary>Adds a figure who stays in place, looking south unless turned.</summary>
         public Animator Bystander(CharacterLook look, Vector3 position, float yaw = 180, Clock clock = Clock.Game)
@@ -117,7 +105,7 @@ internal static class Fittings
         public SceneObject Upright(string name, Vector3 position)
         {
             var child = place.Spot(name, position);
-            child.Transform.LocalRotation = Facing;
+            child.Transform.LocalRotation = CameraRig.Facing;
             return child;
         }
 

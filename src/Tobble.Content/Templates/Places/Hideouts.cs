@@ -63,8 +63,8 @@ internal static class Hideouts
                     Vectors.Up * 1.6f
                 );
         foreach (var x in (float[])[-side + 2.9f, side - 2.9f])
- Solid(props, HideoutModels.Sandbags, new(x, 0, -back + 0.8f), HideoutModels.BarricadeSize);
- props.Spot("Trespass").Senses(yard).SceneObject.Add<PowerUpWorldEvent>();
+            Solid(props, HideoutModels.Sandbags, new(x, 0, -back + 0.8f), HideoutModels.BarricadeSize);
+        props.Spot("Trespass").Senses(yard).SceneObject.Add<PowerUpWorldEvent>();
     }
 
     public static void FurnishForPlayer(SceneObject props, Vector2 yard)
@@ -79,8 +79,8 @@ internal static class Hideouts
         foreach (var x in (float[])[-side + 1, side - 1])
             Solid(props, HideoutModels.Palm, new(x, 0, -back + 1.2f), new(0.8f, 1, 0.8f));
         foreach (var x in (float[])[-side + 2.9f, side - 2.9f])
- Solid(props, HideoutModels.VelvetRope, new(x, 0, -back + 0.8f), HideoutModels.BarricadeSize);
- props.Spot("Homecoming").Senses(yard).SceneObject.Add(new PowerUpWorldEvent { isAreaCaptured = true });
+            Solid(props, HideoutModels.VelvetRope, new(x, 0, -back + 0.8f), HideoutModels.BarricadeSize);
+        props.Spot("Homecoming").Senses(yard).SceneObject.Add(new PowerUpWorldEvent { isAreaCaptured = true });
     }
 
     public static void LayFloor(SceneObject hub, ProgressionHandler handler, Vector2 yard, Paint gang)

@@ -74,7 +74,7 @@ internal static class Vaults
         var drilling = new AnimationClip("Drilling", 0.24f, loops: true)
             .Turn("Drill/Drill bit", time => Rotations.Euler(0, 0, time / 0.24f * 360))
             .Shift("Drill", time => new Vector3(0.02f, 0, 0.05f) * MathF.Sin(time / 0.08f * MathF.Tau));
-        vault.m_drillAnimator = drill.Add(new Animator { Controller = Switched(drilling) });
+        vault.m_drillAnimator = drill.Add(new Animator { Controller = Controllers.Switched(drilling) });
         vault.m_drillAnimation = body.Bounces(0.15f);
         vault.m_drillingPS = Effects.Grinding().Under(vault.SceneObject, new(0.9f, 1.1f, -0.85f));
     }
@@ -93,7 +93,7 @@ internal static class Vaults
             (0.25f, 1.1f),
             (0.5f, 1f)
         );
-        vault.m_fillGaugeAnimator = gauge.Add(new Animator { Controller = Switched(throbbing) });
+        vault.m_fillGaugeAnimator = gauge.Add(new Animator { Controller = Controllers.Switched(throbbing) });
     }
 
     private static void AddDrillingArea(Vault vault, Vector3 position)
@@ -121,15 +121,5 @@ internal static class Vaults
             turned.Transform.LocalRotation = Rotations.Euler(0, 0, quarter * 90);
             return turned.Sticker(Icons.Bracket, 1.5f, 0.6f - AreaSize / 2, AreaSize / 2 - 0.6f, layer: 1);
         }
-    }
-
-    /// <summary>Plays the clip while the parameter "active" is set.</summary>
-    private static AnimatorController Switched(AnimationClip clip)
-    {
-        var controller = new AnimatorController(clip.Name).WithBools("active");
-        var (idle, active) = (controller.AddState("Idle"), controller.AddState(clip));
-        idle.To(active).When("active");
-        active.To(idle, 0.1f).Unless("active");
-        return controller;
     }
 }

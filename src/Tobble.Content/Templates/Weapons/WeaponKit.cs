@@ -114,7 +114,9 @@ internal static class WeaponKit
         var skin = SkinOf(model);
         skin.m_triggerPS = [flash.Under(model.Root, look.Muzzle)];
         skin.m_bulletPoint = look.Load is null
-            ? model.Root.AddPoint("Bullet point", look.Muzzle.WithZ(MathF.Min(look.Muzzle.Z, FurthestBulletPoint)))
+            ? model
+                .Root.Spot("Bullet point", look.Muzzle.WithZ(MathF.Min(look.Muzzle.Z, FurthestBulletPoint)))
+                .Transform
             : model.Muzzle;
         model.Barrels?.SceneObject.Add(new MinigunAnimation { m_weaponSkin = skin });
         return skin;

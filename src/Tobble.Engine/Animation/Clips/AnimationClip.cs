@@ -79,14 +79,6 @@ public sealed class AnimationClip : Asset
         where T : Component =>
         Add(path, AnimatedProperty.Of<T, Vector2>(property, Pack, value => value.AsVector2()), Through(keys, Pack));
 
-    public AnimationClip Animate<T>(string path, string property, params Key<Color>[] keys)
-        where T : Component =>
-        Add(path, AnimatedProperty.Of<T, Color>(property, Pack, Color.FromVector), Through(keys, Pack));
-
-    public AnimationClip Animate<T>(string path, string property, params Key<bool>[] keys)
-        where T : Component =>
-        Add(path, AnimatedProperty.Of<T, bool>(property, Pack, value => value.X > 0.5f), Steps(keys));
-
     private AnimationClip Add(string path, AnimatedProperty property, Func<float, Vector4> valueAt)
     {
         Tracks.Add(new Track(new Channel(path, property), Length, valueAt));

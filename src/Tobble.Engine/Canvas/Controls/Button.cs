@@ -7,6 +7,7 @@ public sealed class Button : Selectable, IPointerClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (Interactable) Clicked?.Invoke();
+        if (Interactable)
+            Clicked?.Invoke();
     }
 }

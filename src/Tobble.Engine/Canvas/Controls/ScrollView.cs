@@ -48,8 +48,10 @@ public sealed class ScrollView : CanvasComponent, IDragHandler, IScrollHandler
     protected override void LateTick()
     {
         var delta = Maths.Clamp(Time.RealDelta, 1e-4f, Time.LongestFrame);
-        if (_isDragged) Velocity = Vectors.Lerp(Velocity, _dragged / delta, delta * 15);
-        else Coast(delta);
+        if (_isDragged)
+            Velocity = Vectors.Lerp(Velocity, _dragged / delta, delta * 15);
+        else
+            Coast(delta);
         _dragged = default;
     }
 
@@ -57,9 +59,12 @@ public sealed class ScrollView : CanvasComponent, IDragHandler, IScrollHandler
     {
         Layouts.Flush();
         var wayBack = WayBack();
-        if (wayBack.IsZero() && Velocity == default) return;
-        Velocity = Velocity.Length() < 5 ? default : Velocity * MathF.Exp(-delta * (wayBack.IsZero() ? Friction : 2 * Spring));
-        Content.AnchoredPosition += Velocity * delta + (wayBack.Length() < 0.5f ? wayBack : wayBack * (1 - MathF.Exp(-Spring * delta)));
+        if (wayBack.IsZero() && Velocity == default)
+            return;
+        Velocity =
+            Velocity.Length() < 5 ? default : Velocity * MathF.Exp(-delta * (wayBack.IsZero() ? Friction : 2 * Spring));
+        Content.AnchoredPosition +=
+            Velocity * delta + (wayBack.Length() < 0.5f ? wayBack : wayBack * (1 - MathF.Exp(-Spring * delta)));
     }
 
     /// <summary>The move that brings the content within its limits. Content that is too small rests by its pivot.</summary>

@@ -11,7 +11,8 @@ public abstract class Selectable : CanvasComponent, IPointerDownHandler, IPointe
         get
         {
             for (var level = Transform; level is not null; level = level.Parent)
-                if (level.Get<CanvasGroup>() is { Enabled: true, Interactable: false }) return false;
+                if (level.Get<CanvasGroup>() is { Enabled: true, Interactable: false })
+                    return false;
             return true;
         }
     }

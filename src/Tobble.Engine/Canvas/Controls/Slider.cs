@@ -15,7 +15,8 @@ public sealed class Slider : Selectable, IDragHandler
         get;
         set
         {
-            if (field == Maths.Clamp01(value)) return;
+            if (field == Maths.Clamp01(value))
+                return;
             field = Maths.Clamp01(value);
             Show();
             ValueChanged?.Invoke(field);

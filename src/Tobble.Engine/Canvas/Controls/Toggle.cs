@@ -13,7 +13,8 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         get;
         set
         {
-            if (field == value) return;
+            if (field == value)
+                return;
             field = value;
             ShowMark();
             ValueChanged?.Invoke(value);

@@ -16,15 +16,23 @@ public readonly record struct GradientEffect()
     [field: Shared]
     public Color[] CornerColors { get; init; } = [Color.White, Color.White, Color.White, Color.White];
 
-    public static GradientEffect Vertical(params Color[] fromTop) => new() { Enabled = true, Gradient = Gradient.Of(fromTop) };
+    public static GradientEffect Vertical(params Color[] fromTop) =>
+        new() { Enabled = true, Gradient = Gradient.Of(fromTop) };
 
     /// <summary>At a point of the unit square.</summary>
     internal Color At(Vector2 point)
     {
-        if (!Enabled) return Color.White;
+        if (!Enabled)
+            return Color.White;
         if (Kind == GradientKind.Corners)
-            return Color.Lerp(Color.Lerp(CornerColors[2], CornerColors[3], point.X), Color.Lerp(CornerColors[0], CornerColors[1], point.X), point.Y);
+            return Color.Lerp(
+                Color.Lerp(CornerColors[2], CornerColors[3], point.X),
+                Color.Lerp(CornerColors[0], CornerColors[1], point.X),
+                point.Y
+            );
         var (sin, cos) = MathF.SinCos(Rotation * Maths.DegToRad);
-        return Gradient.Evaluate(0.5f + ((point.X - 0.5f) * sin - (point.Y - 0.5f) * cos) / (MathF.Abs(sin) + MathF.Abs(cos)));
+        return Gradient.Evaluate(
+            0.5f + ((point.X - 0.5f) * sin - (point.Y - 0.5f) * cos) / (MathF.Abs(sin) + MathF.Abs(cos))
+        );
     }
 }

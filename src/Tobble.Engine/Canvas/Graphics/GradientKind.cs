@@ -1,4 +1,8 @@
 namespace Tobble.Engine;
 
 /// <summary>How a rounded image spreads its gradient.</summary>
-public enum GradientKind { Linear, Corners }
+public enum GradientKind
+{
+    Linear,
+    Corners,
+}

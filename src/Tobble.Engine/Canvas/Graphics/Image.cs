@@ -7,7 +7,11 @@ public partial class Image : Graphic
 
     public bool PreserveAspect { get; set; } = true;
 
-    public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
+    public float FillAmount
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1;
 
     public FillKind Fill { get; set; }
 
@@ -20,5 +24,9 @@ public partial class Image : Graphic
     public float PixelsPerUnit => 1;
 
     /// <summary>How sharp the rim of the hole is that this image cuts.</summary>
-    public float PixelsPerUnitMultiplier { get; set => field = MathF.Max(0.01f, value); } = 1;
+    public float PixelsPerUnitMultiplier
+    {
+        get;
+        set => field = MathF.Max(0.01f, value);
+    } = 1;
 }

@@ -8,7 +8,11 @@ public sealed partial class RoundedImage : Image
     /// <summary>Top left, top right, bottom right, bottom left; each is held to half the shorter side.</summary>
     public Vector4 Radii { get; set; }
 
-    public float Radius { get => Radii.X; set => Radii = new Vector4(value); }
+    public float Radius
+    {
+        get => Radii.X;
+        set => Radii = new Vector4(value);
+    }
 
     public float OutlineWidth { get; set; }
 

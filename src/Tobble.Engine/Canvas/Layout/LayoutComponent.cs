@@ -9,8 +9,10 @@ public abstract class LayoutComponent : CanvasComponent
 
     private protected void Change<T>(ref T field, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
         field = value;
-        if (IsCreated) Layouts.MarkDirty(Transform);
+        if (IsCreated)
+            Layouts.MarkDirty(Transform);
     }
 }

@@ -3,11 +3,21 @@ namespace Tobble.Engine;
 /// <summary>Tells a layout group what size its object wants. Below zero, the object keeps the size it has.</summary>
 public sealed class LayoutElement : LayoutComponent
 {
-    public Vector2 PreferredSize { get; set => Change(ref field, value); } = new(-1);
+    public Vector2 PreferredSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(-1);
 
-    public float PreferredWidth { get => PreferredSize.X; set => PreferredSize = PreferredSize.WithX(value); }
+    public float PreferredWidth
+    {
+        get => PreferredSize.X;
+        set => PreferredSize = PreferredSize.WithX(value);
+    }
 
-    public float PreferredHeight { get => PreferredSize.Y; set => PreferredSize = PreferredSize.WithY(value); }
-
-    public bool IgnoreLayout { get; set => Change(ref field, value); }
+    public bool IgnoreLayout
+    {
+        get;
+        set => Change(ref field, value);
+    }
 }

@@ -3,9 +3,17 @@ namespace Tobble.Engine;
 /// <summary>Places the active children of its rect. Disabled, it leaves them where they are. Axis 0 is x, 1 is y.</summary>
 public abstract class LayoutGroup : LayoutComponent
 {
-    public Padding Padding { get; set => Change(ref field, value); }
+    public Padding Padding
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public Anchor ChildAlignment { get; set => Change(ref field, value); } = Anchor.UpperLeft;
+    public Anchor ChildAlignment
+    {
+        get;
+        set => Change(ref field, value);
+    } = Anchor.UpperLeft;
 
     [field: Transient]
     protected List<RectTransform> LayoutChildren { get; } = [];
@@ -15,7 +23,10 @@ public abstract class LayoutGroup : LayoutComponent
     {
         LayoutChildren.Clear();
         foreach (var child in Transform.ChildList)
-            if (child is RectTransform { SceneObject.ActiveSelf: true } rect && rect.Get<LayoutElement>() is not { Enabled: true, IgnoreLayout: true })
+            if (
+                child is RectTransform { SceneObject.ActiveSelf: true } rect
+                && rect.Get<LayoutElement>() is not { Enabled: true, IgnoreLayout: true }
+            )
                 LayoutChildren.Add(rect);
     }
 

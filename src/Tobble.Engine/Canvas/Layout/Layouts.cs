@@ -12,7 +12,8 @@ public static class Layouts
         while (Dirty.TryDequeue(out var rect))
         {
             rect.AwaitsLayout = false;
-            if (!rect.IsDestroyed && rect.SceneObject.ActiveInHierarchy) Rebuild(rect);
+            if (!rect.IsDestroyed && rect.SceneObject.ActiveInHierarchy)
+                Rebuild(rect);
         }
     }
 
@@ -34,30 +35,40 @@ public static class Layouts
 
     public static void MarkDirty(Transform? changed)
     {
-        if (_isRebuilding || changed is not RectTransform { SceneObject.ActiveInHierarchy: true } rect) return;
-        while (rect.Parent is RectTransform parent && GroupOf(parent) is not null) rect = parent;
-        if (rect.AwaitsLayout || (GroupOf(rect) is null && rect.Get<SizeFitter>() is not { Enabled: true })) return;
+        if (_isRebuilding || changed is not RectTransform { SceneObject.ActiveInHierarchy: true } rect)
+            return;
+        while (rect.Parent is RectTransform parent && GroupOf(parent) is not null)
+            rect = parent;
+        if (rect.AwaitsLayout || (GroupOf(rect) is null && rect.Get<SizeFitter>() is not { Enabled: true }))
+            return;
         rect.AwaitsLayout = true;
         Dirty.Enqueue(rect);
     }
 
     internal static float PreferredLength(RectTransform rect, int axis)
     {
-        if (rect.Get<LayoutElement>() is { Enabled: true } element && element.PreferredSize[axis] >= 0) return element.PreferredSize[axis];
-        if (rect.Get<SizeFitter>()?.Fits(axis) != true) return rect.Size[axis];
-        if (GroupOf(rect) is not { } group) return (rect.Get<Label>()?.PreferredSize ?? rect.Size)[axis];
+        if (rect.Get<LayoutElement>() is { Enabled: true } element && element.PreferredSize[axis] >= 0)
+            return element.PreferredSize[axis];
+        if (rect.Get<SizeFitter>()?.Fits(axis) != true)
+            return rect.Size[axis];
+        if (GroupOf(rect) is not { } group)
+            return (rect.Get<Label>()?.PreferredSize ?? rect.Size)[axis];
         group.CalculateLayoutInputHorizontal();
         return group.Measure(axis);
     }
 
-    private static LayoutGroup? GroupOf(Transform rect) => rect.Get<LayoutGroup>() is { Enabled: true } group ? group : null;
+    private static LayoutGroup? GroupOf(Transform rect) =>
+        rect.Get<LayoutGroup>() is { Enabled: true } group ? group : null;
 
     private static void Arrange(RectTransform rect, int axis)
     {
-        if (rect.Get<SizeFitter>()?.Fits(axis) == true) rect.Size = rect.Size.WithElement(axis, PreferredLength(rect, axis));
-        if (GroupOf(rect) is { } group) PlaceChildren(group, axis);
+        if (rect.Get<SizeFitter>()?.Fits(axis) == true)
+            rect.Size = rect.Size.WithElement(axis, PreferredLength(rect, axis));
+        if (GroupOf(rect) is { } group)
+            PlaceChildren(group, axis);
         foreach (var child in rect.ChildList)
-            if (child is RectTransform { SceneObject.ActiveSelf: true } childRect) Arrange(childRect, axis);
+            if (child is RectTransform { SceneObject.ActiveSelf: true } childRect)
+                Arrange(childRect, axis);
     }
 
     private static void PlaceChildren(LayoutGroup group, int axis)

@@ -3,13 +3,11 @@ namespace Tobble.Engine;
 /// <summary>Places children one after another, each at the size that it has or asks for.</summary>
 public abstract class LineLayout(int mainAxis) : LayoutGroup
 {
-    public float Spacing { get; set => Change(ref field, value); }
-
-    /// <summary>Whether children fill the other axis.</summary>
-    public bool StretchesAcross { get; set => Change(ref field, value); }
-
-    /// <summary>Whether the last child comes first.</summary>
-    public bool IsReversed { get; set => Change(ref field, value); }
+    public float Spacing
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     public override void SetLayoutHorizontal() => Place(0);
 
@@ -29,10 +27,9 @@ public abstract class LineLayout(int mainAxis) : LayoutGroup
     private void Place(int axis)
     {
         var next = axis == mainAxis ? StartOf(axis, Measure(axis) - Padding.Total[axis]) : 0;
-        for (var i = 0; i < LayoutChildren.Count; i++)
+        foreach (var child in LayoutChildren)
         {
-            var child = LayoutChildren[IsReversed ? LayoutChildren.Count - 1 - i : i];
-            var length = axis != mainAxis && StretchesAcross ? RectTransform.Size[axis] - Padding.Total[axis] : Layouts.PreferredLength(child, axis);
+            var length = Layouts.PreferredLength(child, axis);
             SetChildAlongAxis(child, axis, axis == mainAxis ? next : StartOf(axis, length), length);
             next += length + Spacing;
         }

@@ -20,7 +20,8 @@ public sealed class DamageNumber : Component
     public void PrewarmPool()
     {
         _pool.RemoveAll(static number => number == null);
-        while (_pool.Count < PoolSize) Grow();
+        while (_pool.Count < PoolSize)
+            Grow();
     }
 
     public DamageNumber Spawn(Vector3 position, float amount)

@@ -30,7 +30,8 @@ public sealed class UiSequencer : Component
     {
         get
         {
-            if (_sequence is not null) return _sequence;
+            if (_sequence is not null)
+                return _sequence;
             _sequence = Tween.Sequence();
             _sequence.IsNested = true;
             Compose?.Invoke(_sequence);
@@ -63,19 +64,24 @@ public sealed class UiSequencer : Component
 
     protected override void OnActivated()
     {
-        if (!PlayOnActivation) return;
+        if (!PlayOnActivation)
+            return;
         Progress = 0;
         Play();
     }
 
     protected override void Tick()
     {
-        if (!IsPlaying) return;
+        if (!IsPlaying)
+            return;
         var next = Progress + _direction * Time.DeltaOn(Clock) / MathF.Max(Sequence.Duration, 1e-4f);
         SetProgress(next);
-        if (_direction > 0 ? next < 1 : next > 0) return;
-        if (Loops && _direction > 0) SetProgress(next % 1);
-        else Finish();
+        if (_direction > 0 ? next < 1 : next > 0)
+            return;
+        if (Loops && _direction > 0)
+            SetProgress(next % 1);
+        else
+            Finish();
     }
 
     private void Finish()

@@ -1,4 +1,7 @@
 namespace Tobble.Engine;
 
 /// <summary>Hears a press that began and ended on or below its object, after the release.</summary>
-public interface IPointerClickHandler { void OnPointerClick(PointerEvent pointer); }
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEvent pointer);
+}

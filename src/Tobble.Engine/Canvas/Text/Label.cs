@@ -8,15 +8,31 @@ public sealed partial class Label : Graphic
 
     public Label() => TakesHits = false;
 
-    public string Text { get; set => Change(ref field, value ?? ""); } = "";
+    public string Text
+    {
+        get;
+        set => Change(ref field, value ?? "");
+    } = "";
 
-    public Font Font { get; set => Change(ref field, value ?? Font.Plain); } = Font.Plain;
+    public Font Font
+    {
+        get;
+        set => Change(ref field, value ?? Font.Plain);
+    } = Font.Plain;
 
-    public float FontSize { get; set => Change(ref field, value); } = 36;
+    public float FontSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = 36;
 
     public Anchor Alignment { get; set; } = Anchor.MiddleCenter;
 
-    public bool Wraps { get; set => Change(ref field, value); }
+    public bool Wraps
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Whether text that is too wide, or wraps to too many lines, is made smaller.</summary>
     public bool ShrinksToFit { get; set; } = true;
@@ -39,7 +55,8 @@ public sealed partial class Label : Graphic
 
     protected override void OnActivated()
     {
-        if (Canvas is null) Loose.Add(this);
+        if (Canvas is null)
+            Loose.Add(this);
         Layouts.MarkDirty(Transform);
     }
 
@@ -47,7 +64,8 @@ public sealed partial class Label : Graphic
 
     protected override void OnHierarchyChanged()
     {
-        if (Loose.Remove(this) && Canvas is null) Loose.Add(this);
+        if (Loose.Remove(this) && Canvas is null)
+            Loose.Add(this);
     }
 
     private TextBlock Set(bool shrinks)
@@ -59,8 +77,10 @@ public sealed partial class Label : Graphic
 
     private void Change<T>(ref T field, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
         field = value;
-        if (IsCreated && Get<SizeFitter>() is not null) Layouts.MarkDirty(Transform);
+        if (IsCreated && Get<SizeFitter>() is not null)
+            Layouts.MarkDirty(Transform);
     }
 }

@@ -24,15 +24,18 @@ public sealed class Typewriter : Component
     /// <summary>Shows the rest at once.</summary>
     public void Skip()
     {
-        if (!IsTyping) return;
+        if (!IsTyping)
+            return;
         (Label.VisibleCharacters, IsTyping) = (int.MaxValue, false);
         Finished?.Invoke();
     }
 
     protected override void Tick()
     {
-        if (!IsTyping) return;
+        if (!IsTyping)
+            return;
         Label.VisibleCharacters = (int)(_typed += Time.RealDelta * CharactersPerSecond);
-        if (_typed >= Label.CharacterCount) Skip();
+        if (_typed >= Label.CharacterCount)
+            Skip();
     }
 }

@@ -51,11 +51,6 @@ public sealed class Material : Asset
         get => GetFloat(ShaderProperty.Brightness);
         set => SetFloat(ShaderProperty.Brightness, value);
     }
-    public float Saturation
-    {
-        get => GetFloat(ShaderProperty.Saturation);
-        set => SetFloat(ShaderProperty.Saturation, value);
-    }
     public float OutlineWidth
     {
         get => GetFloat(ShaderProperty.OutlineWidth);
@@ -73,6 +68,4 @@ public sealed class Material : Asset
     public void SetFloat(string name, float value) => _values.SetFloat(name, value);
 
     public void SetColor(string name, Color value) => _values.SetColor(name, value);
-
-    public void SetVector(string name, Vector4 value) => _values.SetVector(name, value);
 }

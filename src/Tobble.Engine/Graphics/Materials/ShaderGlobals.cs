@@ -5,8 +5,6 @@ public static class ShaderGlobals
 {
     private static readonly MaterialOverrides Values = new();
 
-    public static bool Has(string name) => Values.Has(name);
-
     public static float GetFloat(string name, float fallback = 0) =>
         Values.TryGet(name, out var value) ? value.X : fallback;
 
@@ -16,6 +14,4 @@ public static class ShaderGlobals
     public static void SetFloat(string name, float value) => Values.SetFloat(name, value);
 
     public static void SetColor(string name, Color value) => Values.SetColor(name, value);
-
-    public static void SetVector(string name, Vector4 value) => Values.SetVector(name, value);
 }

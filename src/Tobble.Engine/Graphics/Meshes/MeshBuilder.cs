@@ -21,7 +21,6 @@ public sealed partial class MeshBuilder
     public int Bone { get; set; }
 
     public int VertexCount => _vertices.Count;
-    public int TriangleCount => _indices.Count / 3;
 
     public Matrix4x4 Frame
     {

@@ -50,16 +50,6 @@ public class Texture(int width, int height, Action<uint[]>? paint = null) : Asse
             Name = name,
         };
 
-    public Color GetPixel(int x, int y)
-    {
-        var pixel = Pixels[IndexOf(x, y)];
-        return Color.FromBytes((byte)pixel, (byte)(pixel >> 8), (byte)(pixel >> 16), (byte)(pixel >> 24));
-    }
-
-    public void SetPixel(int x, int y, Color color) => Pixels[IndexOf(x, y)] = color.ToRgba32();
-
     /// <summary>Makes changed pixels show.</summary>
     public void Apply() => Version++;
-
-    private int IndexOf(int x, int y) => (Height - 1 - y) * Width + x;
 }

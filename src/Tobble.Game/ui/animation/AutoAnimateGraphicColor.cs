@@ -19,5 +19,6 @@ public sealed class AutoAnimateGraphicColor : AAutoAnimator
 
     public void SaveCurrentColorToIndex(int index) => m_colors[index] = m_graphic.Color;
 
-    protected override void Tick() => m_graphic.Color = Color.Lerp(m_colors[0], m_colors[1], m_curve.Evaluate(Time.Real * m_speed));
+    protected override void Tick() =>
+        m_graphic.Color = Color.Lerp(m_colors[0], m_colors[1], m_curve.Evaluate(Time.Real * m_speed));
 }

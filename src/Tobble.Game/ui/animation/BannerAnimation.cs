@@ -17,7 +17,11 @@ public sealed class BannerAnimation : Component
         var length = duration ?? m_duration;
         m_seq = Tween
             .Sequence()
-            .Join(m_bannerRectTfm.TweenSizeDelta(visible ? m_bannerVisibleSizeDelta : m_bannerVisibleSizeDelta.WithY(0), length).WithEase(Ease.InOutQuad))
+            .Join(
+                m_bannerRectTfm
+                    .TweenSizeDelta(visible ? m_bannerVisibleSizeDelta : m_bannerVisibleSizeDelta.WithY(0), length)
+                    .WithEase(Ease.InOutQuad)
+            )
             .Join(m_titleRectTfm?.TweenAnchoredPosition(visible ? Vector2.Zero : m_titleHiddenOffset, length))
             .On(Clock.Real)
             .WhileAlive(this);

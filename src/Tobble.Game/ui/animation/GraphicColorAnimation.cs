@@ -51,7 +51,8 @@ public sealed partial class GraphicColorAnimation : UIElementComponent
         PlayAnimation(config, onComplete, customTargetColor);
     }
 
-    public void PlayAnimation(TweenConfig config, Color? customTargetColor = null) => PlayAnimation(config, null, customTargetColor);
+    public void PlayAnimation(TweenConfig config, Color? customTargetColor = null) =>
+        PlayAnimation(config, null, customTargetColor);
 
     public void PlayAnimation(TweenConfig config, Action? onComplete, Color? customTargetColor)
     {
@@ -110,9 +111,19 @@ public sealed partial class GraphicColorAnimation : UIElementComponent
     private Tween Build(TweenConfig config, Color? customTargetColor) =>
         config switch
         {
-            { useGradient: true } => Tween.Value(0, 1, config.duration, t => m_gfx.Color = config.colorOverTimeGradient!.Evaluate(t)),
+            { useGradient: true } => Tween.Value(
+                0,
+                1,
+                config.duration,
+                t => m_gfx.Color = config.colorOverTimeGradient!.Evaluate(t)
+            ),
             { animateAlphaOnly: false } => m_gfx.TweenColor(customTargetColor ?? config.targetColor, config.duration),
-            { useAlphaCurve: true } => Tween.Value(0, 1, config.duration, t => m_gfx.Color = m_gfx.Color.WithAlpha(config.alphaOverTimeCurve!.Evaluate(t))),
+            { useAlphaCurve: true } => Tween.Value(
+                0,
+                1,
+                config.duration,
+                t => m_gfx.Color = m_gfx.Color.WithAlpha(config.alphaOverTimeCurve!.Evaluate(t))
+            ),
             _ => m_gfx.TweenFade(config.targetAlpha, config.duration),
         };
 }

@@ -22,7 +22,10 @@ public sealed class RawImgScroll : AAutoAnimator
 
     protected override void Tick()
     {
-        var offset = m_useXCycleDelay || m_useYCycleDelay ? Cycle(m_useXCycleDelay ? 0 : 1) : new Vector2(startOffsetX, startOffsetY) + Speed * Time.Real;
+        var offset =
+            m_useXCycleDelay || m_useYCycleDelay
+                ? Cycle(m_useXCycleDelay ? 0 : 1)
+                : new Vector2(startOffsetX, startOffsetY) + Speed * Time.Real;
         _img.UvRect = m_uvRect = new Rect(offset, m_uvRect.Size);
     }
 

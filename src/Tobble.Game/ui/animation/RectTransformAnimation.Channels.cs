@@ -69,13 +69,22 @@ public sealed partial class RectTransformAnimation
         protected abstract Tween Move(TweenConfig config);
 
         private Tween Build(TweenConfig config, bool isPunch) =>
-            isPunch ? Punch(config) : config.useEaseCurve ? Move(config).WithEase(config.curve) : Move(config).WithEase(config.ease);
+            isPunch ? Punch(config)
+            : config.useEaseCurve ? Move(config).WithEase(config.curve)
+            : Move(config).WithEase(config.ease);
 
         private TweenSequence BuildLoop(TweenConfig config)
         {
             owner.Init();
-            var pass = Build(config, config.isPunchTween).WithLoops(config.isPunchTween ? 1 : config.loopCount, config.loopType);
-            return Tween.Sequence().Append(pass).AppendInterval(config.loopIntervalDuration).WithLoops(-1).On(Clocks.For(config.ignoreTimeScale)).WhileAlive(owner);
+            var pass = Build(config, config.isPunchTween)
+                .WithLoops(config.isPunchTween ? 1 : config.loopCount, config.loopType);
+            return Tween
+                .Sequence()
+                .Append(pass)
+                .AppendInterval(config.loopIntervalDuration)
+                .WithLoops(-1)
+                .On(Clocks.For(config.ignoreTimeScale))
+                .WhileAlive(owner);
         }
     }
 
@@ -89,7 +98,8 @@ public sealed partial class RectTransformAnimation
         protected override Tween Punch(TweenConfig config) =>
             Owner.AnimatedTfm.TweenPunchScale(config.PunchVector, config.duration, config.vibrato, config.elasticity);
 
-        protected override Tween Move(TweenConfig config) => Owner.AnimatedTfm.TweenScale(config.TargetFrom(Owner.StartScale), config.duration);
+        protected override Tween Move(TweenConfig config) =>
+            Owner.AnimatedTfm.TweenScale(config.TargetFrom(Owner.StartScale), config.duration);
     }
 
     [Transient]
@@ -108,7 +118,8 @@ public sealed partial class RectTransformAnimation
         protected override Tween Punch(TweenConfig config) =>
             Wobble.Punch(Read, Write, config.PunchVector, config.duration, config.vibrato, config.elasticity);
 
-        protected override Tween Move(TweenConfig config) => Tween.Value(Read, Write, config.TargetFrom(Start), config.duration);
+        protected override Tween Move(TweenConfig config) =>
+            Tween.Value(Read, Write, config.TargetFrom(Start), config.duration);
 
         private Vector3 Read() => Owner.m_rectTfm?.AnchoredPosition.WithZ(0) ?? Owner.Transform.LocalPosition;
 
@@ -129,9 +140,18 @@ public sealed partial class RectTransformAnimation
         protected override void Restore() => Owner.AnimatedTfm.LocalRotation = Owner.StartRot;
 
         protected override Tween Punch(TweenConfig config) =>
-            Owner.AnimatedTfm.TweenPunchRotation(config.PunchVector, config.duration, config.vibrato, config.elasticity);
+            Owner.AnimatedTfm.TweenPunchRotation(
+                config.PunchVector,
+                config.duration,
+                config.vibrato,
+                config.elasticity
+            );
 
         protected override Tween Move(TweenConfig config) =>
-            Owner.AnimatedTfm.TweenLocalRotate(config.TargetFrom(Owner.StartRot.ToEuler()), config.duration, config.rotMode);
+            Owner.AnimatedTfm.TweenLocalRotate(
+                config.TargetFrom(Owner.StartRot.ToEuler()),
+                config.duration,
+                config.rotMode
+            );
     }
 }

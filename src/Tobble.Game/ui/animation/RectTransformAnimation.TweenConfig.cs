@@ -34,17 +34,44 @@ public sealed partial class RectTransformAnimation
         public static TweenConfig PunchScaleLoop => Offset(new Vector3(0.25f)) with { isLoopTween = true };
         public static TweenConfig PosLoop => PosOS with { isLoopTween = true };
         public static TweenConfig RotLoop => PunchRotOS with { isLoopTween = true };
-        public static TweenConfig PunchScaleOS => Offset(new Vector3(0.3f)) with { duration = 0.6f, vibrato = 8, elasticity = 0.7f };
-        public static TweenConfig ScaleOS => new() { isPunchTween = false, targetValue = new Vector3(1.4f), duration = 0.7f, ease = Ease.OutQuint, loopCount = 2 };
+        public static TweenConfig PunchScaleOS =>
+            Offset(new Vector3(0.3f)) with
+            {
+                duration = 0.6f,
+                vibrato = 8,
+                elasticity = 0.7f,
+            };
+        public static TweenConfig ScaleOS =>
+            new()
+            {
+                isPunchTween = false,
+                targetValue = new Vector3(1.4f),
+                duration = 0.7f,
+                ease = Ease.OutQuint,
+                loopCount = 2,
+            };
         public static TweenConfig PunchPosOS => Offset(new Vector3(50, 0, 0)) with { vibrato = 9 };
-        public static TweenConfig PosOS => Offset(new Vector3(0, 60, 0)) with { isPunchTween = false, duration = 0.18f, ease = Ease.OutQuad, loopCount = 4 };
+        public static TweenConfig PosOS =>
+            Offset(new Vector3(0, 60, 0)) with
+            {
+                isPunchTween = false,
+                duration = 0.18f,
+                ease = Ease.OutQuad,
+                loopCount = 4,
+            };
         public static TweenConfig PunchRotOS => Offset(new Vector3(0, 0, 20)) with { elasticity = 1 };
-        public static TweenConfig RotOS => Offset(new Vector3(0, 0, -360)) with { isPunchTween = false, ease = Ease.OutQuart };
+        public static TweenConfig RotOS =>
+            Offset(new Vector3(0, 0, -360)) with
+            {
+                isPunchTween = false,
+                ease = Ease.OutQuart,
+            };
 
         internal Vector3 PunchVector => useOffsetForDestination ? offSetValue : targetValue;
 
         internal Vector3 TargetFrom(Vector3 start) => useOffsetForDestination ? start + offSetValue : targetValue;
 
-        private static TweenConfig Offset(Vector3 offset) => new() { useOffsetForDestination = true, offSetValue = offset };
+        private static TweenConfig Offset(Vector3 offset) =>
+            new() { useOffsetForDestination = true, offSetValue = offset };
     }
 }

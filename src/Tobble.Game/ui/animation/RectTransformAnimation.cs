@@ -24,7 +24,12 @@ public sealed partial class RectTransformAnimation : UIElementComponent
     [Transient]
     private (Vector3 Scale, Quaternion Rotation, Vector3 Position, Vector2 AnchoredPosition)? m_start;
 
-    public RectTransformAnimation() => (m_scale, m_position, m_rotation) = (new ScaleChannel(this), new PositionChannel(this), new RotationChannel(this));
+    public RectTransformAnimation() =>
+        (m_scale, m_position, m_rotation) = (
+            new ScaleChannel(this),
+            new PositionChannel(this),
+            new RotationChannel(this)
+        );
 
     /// <summary>Which settings an editor shows; nothing in play depends on it.</summary>
     [Flags]
@@ -59,30 +64,43 @@ public sealed partial class RectTransformAnimation : UIElementComponent
     public bool IsRotLoopSeqPlaying => m_rotation.IsLooping;
 
     private (Vector3 Scale, Quaternion Rotation, Vector3 Position, Vector2 AnchoredPosition) Start =>
-        m_start ??= (AnimatedTfm.LocalScale, AnimatedTfm.LocalRotation, Transform.LocalPosition, m_rectTfm?.AnchoredPosition ?? default);
+        m_start ??= (
+            AnimatedTfm.LocalScale,
+            AnimatedTfm.LocalRotation,
+            Transform.LocalPosition,
+            m_rectTfm?.AnchoredPosition ?? default
+        );
 
     /// <summary>Takes the present pose as the one to return to, unless one has been taken.</summary>
     public void Init() => _ = Start;
 
-    public void DoPunchScale(Action? onFinished = null) => m_scale.PlayOneShot(m_punchScaleOSConfig, isPunch: true, onFinished);
+    public void DoPunchScale(Action? onFinished = null) =>
+        m_scale.PlayOneShot(m_punchScaleOSConfig, isPunch: true, onFinished);
 
     public void DoScale(Action? onFinished = null) => m_scale.PlayOneShot(m_scaleOSConfig, isPunch: false, onFinished);
 
-    public void DoPunchAnchorPosition(Action? onFinished = null) => m_position.PlayOneShot(m_punchAnchorPosOSConfig, isPunch: true, onFinished);
+    public void DoPunchAnchorPosition(Action? onFinished = null) =>
+        m_position.PlayOneShot(m_punchAnchorPosOSConfig, isPunch: true, onFinished);
 
-    public void DoAnchorPos(Action? onFinished = null) => m_position.PlayOneShot(m_anchorPosOSConfig, isPunch: false, onFinished);
+    public void DoAnchorPos(Action? onFinished = null) =>
+        m_position.PlayOneShot(m_anchorPosOSConfig, isPunch: false, onFinished);
 
-    public void DoPunchRotation(Action? onFinished = null) => m_rotation.PlayOneShot(m_punchRotOSConfig, isPunch: true, onFinished);
+    public void DoPunchRotation(Action? onFinished = null) =>
+        m_rotation.PlayOneShot(m_punchRotOSConfig, isPunch: true, onFinished);
 
-    public void DoRotation(Action? onFinished = null) => m_rotation.PlayOneShot(m_rotOSConfig, isPunch: false, onFinished);
+    public void DoRotation(Action? onFinished = null) =>
+        m_rotation.PlayOneShot(m_rotOSConfig, isPunch: false, onFinished);
 
     public bool IsPlayingPoPunchPos() => m_position.IsPlayingOneShot;
 
-    public void SetScaleLoopActive(bool active, bool forceUpdateInstant = true) => SetLoopActive(m_scale, active, forceUpdateInstant);
+    public void SetScaleLoopActive(bool active, bool forceUpdateInstant = true) =>
+        SetLoopActive(m_scale, active, forceUpdateInstant);
 
-    public void SetPosLoopActive(bool active, bool forceUpdateInstant = true) => SetLoopActive(m_position, active, forceUpdateInstant);
+    public void SetPosLoopActive(bool active, bool forceUpdateInstant = true) =>
+        SetLoopActive(m_position, active, forceUpdateInstant);
 
-    public void SetRotLoopActive(bool active, bool forceUpdateInstant = true) => SetLoopActive(m_rotation, active, forceUpdateInstant);
+    public void SetRotLoopActive(bool active, bool forceUpdateInstant = true) =>
+        SetLoopActive(m_rotation, active, forceUpdateInstant);
 
     public void ToggleScaleLoop() => SetScaleLoopActive(!m_scaleLoopConfig.enable);
 

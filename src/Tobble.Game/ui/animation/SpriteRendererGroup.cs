@@ -27,16 +27,34 @@ public sealed class SpriteRendererGroup : Component
     /// <summary>The hidden and the visible local position.</summary>
     public Vector3[] PosesArray => m_posesArray ?? SetPosesArray();
 
-    public float ShowDuration { get => m_tweenConfig.showDuration; set => m_tweenConfig.showDuration = value; }
+    public float ShowDuration
+    {
+        get => m_tweenConfig.showDuration;
+        set => m_tweenConfig.showDuration = value;
+    }
 
-    public float HideDuration { get => m_tweenConfig.hideDuration; set => m_tweenConfig.hideDuration = value; }
+    public float HideDuration
+    {
+        get => m_tweenConfig.hideDuration;
+        set => m_tweenConfig.hideDuration = value;
+    }
 
-    public Ease ShowEase { get => m_tweenConfig.showEase; set => m_tweenConfig.showEase = value; }
+    public Ease ShowEase
+    {
+        get => m_tweenConfig.showEase;
+        set => m_tweenConfig.showEase = value;
+    }
 
-    public Ease HideEase { get => m_tweenConfig.hideEase; set => m_tweenConfig.hideEase = value; }
+    public Ease HideEase
+    {
+        get => m_tweenConfig.hideEase;
+        set => m_tweenConfig.hideEase = value;
+    }
 
     public Vector3[] SetPosesArray() =>
-        m_posesArray = m_specifyPoses ? [m_hiddenPos, m_visiblePos] : [Transform.LocalPosition + hideOffset, Transform.LocalPosition];
+        m_posesArray = m_specifyPoses
+            ? [m_hiddenPos, m_visiblePos]
+            : [Transform.LocalPosition + hideOffset, Transform.LocalPosition];
 
     /// <summary>Authoring: takes every sprite and text on and below this object.</summary>
     public void FillArray()
@@ -68,7 +86,9 @@ public sealed class SpriteRendererGroup : Component
         var group = Tween.Sequence().On(Clocks.For(m_ignoreTimeScale)).WhileAlive(this);
         group.Join(m_tweenConfig.ApplyEase(Transform.TweenLocalMove(PosesArray[m_currentIndex], duration), IsVisible));
         for (var i = 0; i < m_spriteRdrList.Count; i++)
-            group.Join(m_spriteRdrList[i].TweenFade(IsVisible ? m_spriteRdrAlphaList[i] : 0, duration).WithEase(Ease.Linear));
+            group.Join(
+                m_spriteRdrList[i].TweenFade(IsVisible ? m_spriteRdrAlphaList[i] : 0, duration).WithEase(Ease.Linear)
+            );
         foreach (var text in m_textList)
             group.Join(text.TweenFade(m_currentIndex, duration).WithEase(Ease.Linear));
         return group;

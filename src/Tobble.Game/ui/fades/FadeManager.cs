@@ -19,31 +19,41 @@ public sealed class FadeManager : Singleton<FadeManager>
     /// <summary>True from the start of a fade-in until a fade-out completes.</summary>
     public static bool isFading { get; internal set; }
 
-    public static void FadeIn(float fadeDelay = 0, Action? onComplete = null) => FadeIn(DefaultFadeEffect, fadeDelay, onComplete);
+    public static void FadeIn(float fadeDelay = 0, Action? onComplete = null) =>
+        FadeIn(DefaultFadeEffect, fadeDelay, onComplete);
 
-    public static void FadeIn(FadeEffect effect, float fadeDelay = 0, Action? onComplete = null) => Effect(effect).FadeIn(fadeDelay, onComplete);
+    public static void FadeIn(FadeEffect effect, float fadeDelay = 0, Action? onComplete = null) =>
+        Effect(effect).FadeIn(fadeDelay, onComplete);
 
-    public static void FadeOut(float fadeDelay = 0, Action? onComplete = null) => FadeOut(DefaultFadeEffect, fadeDelay, onComplete);
+    public static void FadeOut(float fadeDelay = 0, Action? onComplete = null) =>
+        FadeOut(DefaultFadeEffect, fadeDelay, onComplete);
 
-    public static void FadeOut(FadeEffect effect, float fadeDelay = 0, Action? onComplete = null) => Effect(effect).FadeOut(fadeDelay, onComplete);
+    public static void FadeOut(FadeEffect effect, float fadeDelay = 0, Action? onComplete = null) =>
+        Effect(effect).FadeOut(fadeDelay, onComplete);
 
     public static void ShowBlackScreen() => Effect(DefaultFadeEffect).ShowBlackScreen();
 
-    public static void SimpleFadeIn(float fadeDelay = 0, Action? onComplete = null) => FadeIn(FadeEffect.Simple, fadeDelay, onComplete);
+    public static void SimpleFadeIn(float fadeDelay = 0, Action? onComplete = null) =>
+        FadeIn(FadeEffect.Simple, fadeDelay, onComplete);
 
-    public static void SimpleFadeOut(float fadeDelay = 0, Action? onComplete = null) => FadeOut(FadeEffect.Simple, fadeDelay, onComplete);
+    public static void SimpleFadeOut(float fadeDelay = 0, Action? onComplete = null) =>
+        FadeOut(FadeEffect.Simple, fadeDelay, onComplete);
 
     public static void ShowSimpleBlackScreen() => Effect(FadeEffect.Simple).ShowBlackScreen();
 
-    public static void LogoFadeIn(float fadeDelay = 0, Action? onComplete = null) => FadeIn(FadeEffect.Logo, fadeDelay, onComplete);
+    public static void LogoFadeIn(float fadeDelay = 0, Action? onComplete = null) =>
+        FadeIn(FadeEffect.Logo, fadeDelay, onComplete);
 
-    public static void LogoFadeOut(float fadeDelay = 0, Action? onComplete = null) => FadeOut(FadeEffect.Logo, fadeDelay, onComplete);
+    public static void LogoFadeOut(float fadeDelay = 0, Action? onComplete = null) =>
+        FadeOut(FadeEffect.Logo, fadeDelay, onComplete);
 
     public static void ShowLogoBlackScreen() => Effect(FadeEffect.Logo).ShowBlackScreen();
 
-    public static void FreezeScreenFadeIn(float fadeDelay = 0, Action? onComplete = null) => FadeIn(FadeEffect.FreezeScreen, fadeDelay, onComplete);
+    public static void FreezeScreenFadeIn(float fadeDelay = 0, Action? onComplete = null) =>
+        FadeIn(FadeEffect.FreezeScreen, fadeDelay, onComplete);
 
-    public static void FreezeScreenFadeOut(float fadeDelay = 0, Action? onComplete = null) => FadeOut(FadeEffect.FreezeScreen, fadeDelay, onComplete);
+    public static void FreezeScreenFadeOut(float fadeDelay = 0, Action? onComplete = null) =>
+        FadeOut(FadeEffect.FreezeScreen, fadeDelay, onComplete);
 
     public static void ShowFreezeScreenBlackScreen() => Effect(FadeEffect.FreezeScreen).ShowBlackScreen();
 

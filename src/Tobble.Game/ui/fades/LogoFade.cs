@@ -14,9 +14,12 @@ public sealed class LogoFade : BaseFadeEffect
         m_logoRectTfm.LocalScale = new Vector3(CoveredScale);
     }
 
-    public override void FadeIn(float fadeTime, Action? onComplete) => Cover(ScaleTo(CoveredScale, Ease.OutCubic), fadeTime, onComplete);
+    public override void FadeIn(float fadeTime, Action? onComplete) =>
+        Cover(ScaleTo(CoveredScale, Ease.OutCubic), fadeTime, onComplete);
 
-    public override void FadeOut(float fadeTime, Action? onComplete) => Uncover(ScaleTo(m_scaleMax, Ease.InCubic), fadeTime, onComplete);
+    public override void FadeOut(float fadeTime, Action? onComplete) =>
+        Uncover(ScaleTo(m_scaleMax, Ease.InCubic), fadeTime, onComplete);
 
-    private Tween ScaleTo(float scale, Ease ease) => m_logoRectTfm.TweenScale(scale, GameConfig.current.ui.fadeTransitionDuration).WithEase(ease);
+    private Tween ScaleTo(float scale, Ease ease) =>
+        m_logoRectTfm.TweenScale(scale, GameConfig.current.ui.fadeTransitionDuration).WithEase(ease);
 }

@@ -15,5 +15,6 @@ public sealed class SimpleFade : BaseFadeEffect
 
     public override void FadeOut(float fadeTime, Action? onComplete) => Uncover(FadeTo(0), fadeTime, onComplete);
 
-    private Tween FadeTo(float alpha) => m_image.TweenFade(alpha, GameConfig.current.ui.fadeTransitionDuration).WithEase(Ease.Linear);
+    private Tween FadeTo(float alpha) =>
+        m_image.TweenFade(alpha, GameConfig.current.ui.fadeTransitionDuration).WithEase(Ease.Linear);
 }

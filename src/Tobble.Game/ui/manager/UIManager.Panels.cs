@@ -17,14 +17,53 @@ public sealed partial class UIManager
     public T GetPanel<T>()
         where T : AUIPanel => (T)Panel(typeof(T));
 
-    public T OpenPanel<T>(float _showDelay = 0, bool _showInstant = false, bool _pushHistory = true, bool _additive = false, bool _closePreviousInstant = false, bool _closeAndOpenSimultaneous = true)
+    public T OpenPanel<T>(
+        float _showDelay = 0,
+        bool _showInstant = false,
+        bool _pushHistory = true,
+        bool _additive = false,
+        bool _closePreviousInstant = false,
+        bool _closeAndOpenSimultaneous = true
+    )
         where T : AUIPanel =>
-        (T)OpenPanel(typeof(T), _showDelay, _showInstant, _pushHistory, _additive, _closePreviousInstant, _closeAndOpenSimultaneous);
+        (T)OpenPanel(
+            typeof(T),
+            _showDelay,
+            _showInstant,
+            _pushHistory,
+            _additive,
+            _closePreviousInstant,
+            _closeAndOpenSimultaneous
+        );
 
-    public AUIPanel OpenPanel(AUIPanel panel, float _showDelay = 0, bool _showInstant = false, bool _pushHistory = true, bool _additive = false, bool _closePreviousInstant = false, bool _closeAndOpenSimultaneous = true) =>
-        OpenPanel(panel.GetType(), _showDelay, _showInstant, _pushHistory, _additive, _closePreviousInstant, _closeAndOpenSimultaneous);
+    public AUIPanel OpenPanel(
+        AUIPanel panel,
+        float _showDelay = 0,
+        bool _showInstant = false,
+        bool _pushHistory = true,
+        bool _additive = false,
+        bool _closePreviousInstant = false,
+        bool _closeAndOpenSimultaneous = true
+    ) =>
+        OpenPanel(
+            panel.GetType(),
+            _showDelay,
+            _showInstant,
+            _pushHistory,
+            _additive,
+            _closePreviousInstant,
+            _closeAndOpenSimultaneous
+        );
 
-    public AUIPanel OpenPanel(Type type, float _showDelay = 0, bool _showInstant = false, bool _pushHistory = true, bool _additive = false, bool _closePreviousInstant = false, bool _closeAndOpenSimultaneous = true)
+    public AUIPanel OpenPanel(
+        Type type,
+        float _showDelay = 0,
+        bool _showInstant = false,
+        bool _pushHistory = true,
+        bool _additive = false,
+        bool _closePreviousInstant = false,
+        bool _closeAndOpenSimultaneous = true
+    )
     {
         var panel = Panel(type);
         (m_nextShowPanelDelay, m_nextShowPanelInstant) = (_showDelay, _showInstant);
@@ -54,18 +93,49 @@ public sealed partial class UIManager
         return panel;
     }
 
-    public T OpenPanelWithFade<T>(Action? _onFadeInCompleteAction = null, FadeEffect effect = FadeEffect.Simple, float _showDelay = 0, bool _showInstantAfterFade = false, bool _pushHistory = true)
+    public T OpenPanelWithFade<T>(
+        Action? _onFadeInCompleteAction = null,
+        FadeEffect effect = FadeEffect.Simple,
+        float _showDelay = 0,
+        bool _showInstantAfterFade = false,
+        bool _pushHistory = true
+    )
         where T : AUIPanel
     {
         var panel = GetPanel<T>();
-        Cover(effect, _showDelay, () => SwapBehindFade(panel, effect, _onFadeInCompleteAction, _showInstantAfterFade, _pushHistory));
+        Cover(
+            effect,
+            _showDelay,
+            () => SwapBehindFade(panel, effect, _onFadeInCompleteAction, _showInstantAfterFade, _pushHistory)
+        );
         return panel;
     }
 
-    public AUIPanel OpenPanelWithFade(AUIPanel panel, FadeEffect effect, Action? _onFadeInCompleteAction = null, float _showDelay = 0, bool _showInstantAfterFade = false, bool _pushHistory = true) =>
-        OpenPanelWithFade(panel.GetType(), effect, _onFadeInCompleteAction, _showDelay, _showInstantAfterFade, _pushHistory);
+    public AUIPanel OpenPanelWithFade(
+        AUIPanel panel,
+        FadeEffect effect,
+        Action? _onFadeInCompleteAction = null,
+        float _showDelay = 0,
+        bool _showInstantAfterFade = false,
+        bool _pushHistory = true
+    ) =>
+        OpenPanelWithFade(
+            panel.GetType(),
+            effect,
+            _onFadeInCompleteAction,
+            _showDelay,
+            _showInstantAfterFade,
+            _pushHistory
+        );
 
-    public AUIPanel OpenPanelWithFade(Type type, FadeEffect effect, Action? _onFadeInCompleteAction = null, float _showDelay = 0, bool _showInstantAfterFade = false, bool _pushHistory = true)
+    public AUIPanel OpenPanelWithFade(
+        Type type,
+        FadeEffect effect,
+        Action? _onFadeInCompleteAction = null,
+        float _showDelay = 0,
+        bool _showInstantAfterFade = false,
+        bool _pushHistory = true
+    )
     {
         var panel = Panel(type);
         if (currentPanel == null)

@@ -34,7 +34,8 @@ public sealed partial class UIManager
     public void ClosePopup<T>(float _delay = 0, bool _instant = false)
         where T : AUIPopup => ClosePopup(typeof(T), _delay, _instant);
 
-    public void ClosePopup(Type type, float _delay = 0, bool _instant = false) => Dismiss(Popup(type), _delay, _instant);
+    public void ClosePopup(Type type, float _delay = 0, bool _instant = false) =>
+        Dismiss(Popup(type), _delay, _instant);
 
     public void CloseActivePopup(bool _forceClose = false)
     {

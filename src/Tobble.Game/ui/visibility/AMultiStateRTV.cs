@@ -10,7 +10,12 @@ public abstract class AMultiStateRTV<TState> : ARectTransformVisibility
     protected sealed override bool TargetIsVisible => Target.isVisible;
 
     /// <summary>Goes to the first state of the list that is visible, or hidden.</summary>
-    public sealed override void SetVisible(bool visible, float? duration = null, float delay = 0, Action? onFinished = null)
+    public sealed override void SetVisible(
+        bool visible,
+        float? duration = null,
+        float delay = 0,
+        Action? onFinished = null
+    )
     {
         var index = Array.FindIndex(posesArray, state => state.isVisible == visible);
         if (index >= 0)
@@ -19,7 +24,12 @@ public abstract class AMultiStateRTV<TState> : ARectTransformVisibility
             Log.Error($"index visible {visible} not found in complete RTV of {Name}");
     }
 
-    public sealed override void SetPosIndex(int posIndex, float? duration = null, float delay = 0, Action? onFinished = null)
+    public sealed override void SetPosIndex(
+        int posIndex,
+        float? duration = null,
+        float delay = 0,
+        Action? onFinished = null
+    )
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)posIndex, (uint)posesArray.Length);
         MoveTo(posIndex, duration, delay, onFinished);

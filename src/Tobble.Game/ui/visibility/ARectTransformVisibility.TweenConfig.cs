@@ -17,8 +17,18 @@ public abstract partial class ARectTransformVisibility
 
         public void CopyRef(TweenConfig other)
         {
-            (showDelay, showDuration, showEase, showEaseCurve) = (other.showDelay, other.showDuration, other.showEase, other.showEaseCurve);
-            (hideDelay, hideDuration, hideEase, hideEaseCurve) = (other.hideDelay, other.hideDuration, other.hideEase, other.hideEaseCurve);
+            (showDelay, showDuration, showEase, showEaseCurve) = (
+                other.showDelay,
+                other.showDuration,
+                other.showEase,
+                other.showEaseCurve
+            );
+            (hideDelay, hideDuration, hideEase, hideEaseCurve) = (
+                other.hideDelay,
+                other.hideDuration,
+                other.hideEase,
+                other.hideEaseCurve
+            );
             useCustomEaseCurve = other.useCustomEaseCurve;
         }
 
@@ -27,6 +37,8 @@ public abstract partial class ARectTransformVisibility
         internal float Duration(bool visible) => visible ? showDuration : hideDuration;
 
         internal Tween ApplyEase(Tween tween, bool visible) =>
-            useCustomEaseCurve ? tween.WithEase(visible ? showEaseCurve : hideEaseCurve) : tween.WithEase(visible ? showEase : hideEase);
+            useCustomEaseCurve
+                ? tween.WithEase(visible ? showEaseCurve : hideEaseCurve)
+                : tween.WithEase(visible ? showEase : hideEase);
     }
 }

@@ -26,13 +26,29 @@ public abstract partial class ARectTransformVisibility : UIElementComponent
 
     public bool UseFadeTween => m_canvasGroup != null;
 
-    public float ShowDuration { get => m_tweenConfig.showDuration; set => m_tweenConfig.showDuration = value; }
+    public float ShowDuration
+    {
+        get => m_tweenConfig.showDuration;
+        set => m_tweenConfig.showDuration = value;
+    }
 
-    public float HideDuration { get => m_tweenConfig.hideDuration; set => m_tweenConfig.hideDuration = value; }
+    public float HideDuration
+    {
+        get => m_tweenConfig.hideDuration;
+        set => m_tweenConfig.hideDuration = value;
+    }
 
-    public Ease ShowEase { get => m_tweenConfig.showEase; set => m_tweenConfig.showEase = value; }
+    public Ease ShowEase
+    {
+        get => m_tweenConfig.showEase;
+        set => m_tweenConfig.showEase = value;
+    }
 
-    public Ease HideEase { get => m_tweenConfig.hideEase; set => m_tweenConfig.hideEase = value; }
+    public Ease HideEase
+    {
+        get => m_tweenConfig.hideEase;
+        set => m_tweenConfig.hideEase = value;
+    }
 
     protected int m_currentIndex { get; private set; }
 
@@ -92,7 +108,8 @@ public abstract partial class ARectTransformVisibility : UIElementComponent
 
     protected Tween? Eased(Tween? tween) => tween is null ? null : m_tweenConfig.ApplyEase(tween, TargetIsVisible);
 
-    protected Tween? Fade(float alpha, float duration) => m_canvasGroup?.TweenFade(alpha, duration).WithEase(Ease.Linear);
+    protected Tween? Fade(float alpha, float duration) =>
+        m_canvasGroup?.TweenFade(alpha, duration).WithEase(Ease.Linear);
 
     protected virtual void OnStartTween()
     {

@@ -11,11 +11,19 @@ public abstract class ATwoStateRTV<TValue> : ARectTransformVisibility
     /// <summary>The hidden and the visible value, read at first use and then kept for good.</summary>
     protected TValue[] Values => m_values ??= ReadValues();
 
-    public sealed override void SetVisible(bool visible, float? duration = null, float delay = 0, Action? onFinished = null) =>
-        MoveTo(visible ? 1 : 0, duration, delay, onFinished);
+    public sealed override void SetVisible(
+        bool visible,
+        float? duration = null,
+        float delay = 0,
+        Action? onFinished = null
+    ) => MoveTo(visible ? 1 : 0, duration, delay, onFinished);
 
-    public sealed override void SetPosIndex(int posIndex, float? duration = null, float delay = 0, Action? onFinished = null) =>
-        SetVisible(posIndex == 1, duration, delay, onFinished);
+    public sealed override void SetPosIndex(
+        int posIndex,
+        float? duration = null,
+        float delay = 0,
+        Action? onFinished = null
+    ) => SetVisible(posIndex == 1, duration, delay, onFinished);
 
     public sealed override void ApplyValueInstant()
     {

@@ -21,7 +21,9 @@ public sealed class CompleteRTV : AMultiStateRTV<CompleteRTV.RectTfmSnapInfo>
         if (state.animateAlpha)
             group.Join(Fade(state.alpha, duration));
         if (state.animateAnchors)
-            group.Join(ease(rect.TweenAnchorMin(state.anchorMin, duration))).Join(ease(rect.TweenAnchorMax(state.anchorMax, duration)));
+            group
+                .Join(ease(rect.TweenAnchorMin(state.anchorMin, duration)))
+                .Join(ease(rect.TweenAnchorMax(state.anchorMax, duration)));
         if (state.animateScale)
             group.Join(ease(rect.TweenScale(state.scale, duration)));
         if (state.animateSizeDelta)
@@ -58,8 +60,23 @@ public sealed class CompleteRTV : AMultiStateRTV<CompleteRTV.RectTfmSnapInfo>
         public static RectTfmSnapInfo? None => null;
 
         public static RectTfmSnapInfo DefaultHidden =>
-            new() { stateName = "0_Hidden", animateAnchorPos = false, anchorMin = new(0.5f), anchorMax = new(0.5f), scale = Vector3.One, sizeDelta = new(100), pivot = new(0.5f) };
+            new()
+            {
+                stateName = "0_Hidden",
+                animateAnchorPos = false,
+                anchorMin = new(0.5f),
+                anchorMax = new(0.5f),
+                scale = Vector3.One,
+                sizeDelta = new(100),
+                pivot = new(0.5f),
+            };
 
-        public static RectTfmSnapInfo DefaultVisible => DefaultHidden with { stateName = "1_Visible", isVisible = true, alpha = 1 };
+        public static RectTfmSnapInfo DefaultVisible =>
+            DefaultHidden with
+            {
+                stateName = "1_Visible",
+                isVisible = true,
+                alpha = 1,
+            };
     }
 }

@@ -12,7 +12,9 @@ public sealed class LayoutPreferedMultipleSizeRTV : AMultiStateRTV<LayoutPrefere
     }
 
     protected override void Animate(TweenSequence group, float duration) =>
-        group.Join(Eased(Tween.Value(() => m_layoutElement.PreferredSize, SetSize, Target.layoutPreferedSize, duration)));
+        group.Join(
+            Eased(Tween.Value(() => m_layoutElement.PreferredSize, SetSize, Target.layoutPreferedSize, duration))
+        );
 
     private void SetSize(Vector2 size) => m_layoutElement.PreferredSize = size;
 
@@ -23,6 +25,12 @@ public sealed class LayoutPreferedMultipleSizeRTV : AMultiStateRTV<LayoutPrefere
 
         public static RectTfmSnapInfo? None => null;
         public static RectTfmSnapInfo DefaultHidden => new() { stateName = "0_Hidden" };
-        public static RectTfmSnapInfo DefaultVisible => new() { stateName = "1_Visible", isVisible = true, layoutPreferedSize = Vector2.One };
+        public static RectTfmSnapInfo DefaultVisible =>
+            new()
+            {
+                stateName = "1_Visible",
+                isVisible = true,
+                layoutPreferedSize = Vector2.One,
+            };
     }
 }

@@ -25,7 +25,8 @@ public sealed class MoveFadeRTV : ATwoStateRTV<Vector3>
 
     public void SetPosesArray() => RereadValues();
 
-    protected override Vector3[] ReadValues() => m_specifyPoses ? [m_hiddenPos, m_visiblePos] : [Pose + hideOffset, Pose];
+    protected override Vector3[] ReadValues() =>
+        m_specifyPoses ? [m_hiddenPos, m_visiblePos] : [Pose + hideOffset, Pose];
 
     protected override void SetValue(Vector3 value)
     {

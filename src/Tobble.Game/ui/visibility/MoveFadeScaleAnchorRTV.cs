@@ -33,6 +33,14 @@ public sealed class MoveFadeScaleAnchorRTV : AMultiStateRTV<MoveFadeScaleAnchorR
         public static RectTfmSnapInfo? None => null;
 
         public static RectTfmSnapInfo Default =>
-            new() { stateName = "Default", isVisible = true, anchorMin = new(0.5f), anchorMax = new(0.5f), scale = 1, alpha = 1 };
+            new()
+            {
+                stateName = "Default",
+                isVisible = true,
+                anchorMin = new(0.5f),
+                anchorMax = new(0.5f),
+                scale = 1,
+                alpha = 1,
+            };
     }
 }

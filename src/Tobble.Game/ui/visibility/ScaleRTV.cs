@@ -11,7 +11,10 @@ public sealed class ScaleRTV : ATwoStateRTV<Vector3>
     public Vector3[] ScaleArray => Values;
 
     protected override Vector3[] ReadValues() =>
-        [m_specifyHiddenScale ? m_hiddenScale : Vector3.Zero, m_specifyVisibleScale ? m_visibleScale : m_rectTfm.LocalScale];
+        [
+            m_specifyHiddenScale ? m_hiddenScale : Vector3.Zero,
+            m_specifyVisibleScale ? m_visibleScale : m_rectTfm.LocalScale,
+        ];
 
     protected override void SetValue(Vector3 value) => m_rectTfm.LocalScale = value;
 

@@ -67,7 +67,9 @@ public sealed partial class CurrencyRVNPC
         m_bagDisplayPS.Play();
         yield return Wait.Seconds(BagMoveTime / 2);
 
-        m_bagTopRotationTween = m_bagTop.TweenLocalRotate(new Vector3(-70, 0, 0), BagMoveTime).WithEase(Ease.OutElastic, 0.3f, 1);
+        m_bagTopRotationTween = m_bagTop
+            .TweenLocalRotate(new Vector3(-70, 0, 0), BagMoveTime)
+            .WithEase(Ease.OutElastic, 0.3f, 1);
         yield return Wait.Seconds(BagMoveTime);
         m_floatingBag.Enabled = true;
     }

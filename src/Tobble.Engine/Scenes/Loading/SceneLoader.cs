@@ -17,8 +17,6 @@ public static class SceneLoader
     /// <summary>True while the old scene's objects are being taken down, at a load or at quit.</summary>
     public static bool IsUnloading { get; private set; }
 
-    public static bool IsLoading => Pending.Count > 0;
-
     public static int IndexOf(string nameOrPath) =>
         Scenes.FindIndex(scene => scene.Name == nameOrPath || scene.Path == nameOrPath);
 
@@ -32,12 +30,9 @@ public static class SceneLoader
 
     internal static void Update()
     {
-        if (!Pending.TryPeek(out var load))
+        if (!Pending.TryDequeue(out var load))
             return;
         load.MarkReady();
-        if (!load.AllowActivation)
-            return;
-        Pending.Dequeue();
 
         Unload(includePersistent: false);
         Active = load.Scene;

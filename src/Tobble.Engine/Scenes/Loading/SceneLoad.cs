@@ -12,9 +12,6 @@ public sealed class SceneLoad
 
     public SceneDefinition Scene { get; }
 
-    /// <summary>While false, the load waits with its progress at 0.9.</summary>
-    public bool AllowActivation { get; set; } = true;
-
     public float Progress { get; private set; }
 
     public bool IsDone { get; private set; }
