@@ -20,7 +20,7 @@ internal static class RustyDocks
             .Finds(Revolver)
             .OnLots(Shops.GangHouse(), Shops.WeaponShop(), Shops.Clinic())
             .InNooks(StreetFinds.HidingPlace(), Offers.PunchingBag("WharfGym"))
-            .Litters(Dummy)
+.Litters(Dummy)
             .Litters(Barrel)
             .Parks(Garage.Van)
             .WithTraffic(3);

@@ -144,13 +144,13 @@ internal static class StripMap
             GroundShade = new(0.62f, 0.6f, 0.96f),
             WallShade = new(0.68f, 0.6f, 0.9f),
             Lamplight = new(0.3f, 0.18f, 0.02f),
-            Backdrop = Color.Hex("3F67E8"),
+Backdrop = Color.Hex("3F67E8"),
         },
         Road = 0x4A5499,
         CentreLine = Paint.Glow(0x5FF2FF),
         Kerb = 0xF3E8FF,
         Pavement = (0xB4C6FA, 0xA2B4F2),
-        Verge = 0x3CC79E,
+ Verge = 0x3CC79E,
         Plazas = [0xF7A8CC, 0x86DBDE, 0xFAC79E],
         Yard = 0x62B8CF,
         Grass = 0x3CC79E,
@@ -166,16 +166,15 @@ internal static class StripMap
         FlatRoofs = [0x5A55A8, 0x4A62A8, 0x7A56A8],
         TiledRoofs = [0x7A56C8, 0xE0609E],
         Foliage = [(0x0F9478, 0x5FE89A), (0x14A08C, 0x8CF07A)],
-        Hideouts =
-        [
-            new(YardFloors.Sunburst, 0x2FB0C2, 0xFFB38A),
-            new(YardFloors.KartTrack, 0x35C29E, 0x4A5499),
-            new(YardFloors.Harlequin, 0xE86FAE, 0xFFA3CF),
-            new(YardFloors.Basketball, 0x3F8FE0, 0xFF8FB8),
-            new(YardFloors.Sunburst, 0x2FA89A, 0x7FE8D1),
-            new(YardFloors.Dartboard, 0x2FA37A, 0xF5B83D),
-        ],
-        Trades =
+        Hideouts = [
+ new(YardFloors.Sunburst, 0x2FB0C2, 0xFFB38A),
+ new(YardFloors.KartTrack, 0x35C29E, 0x4A5499),
+ new(YardFloors.Harlequin, 0xE86FAE, 0xFFA3CF),
+ new(YardFloors.Basketball, 0x3F8FE0, 0xFF8FB8),
+ new(YardFloors.Sunburst, 0x2FA89A, 0x7FE8D1),
+ new(YardFloors.Dartboard, 0x2FA37A, 0xF5B83D),
+ ],
+ Trades =
         [
             new("CASINO", Emblems.Dice),
             new("DISCO", Emblems.Star),

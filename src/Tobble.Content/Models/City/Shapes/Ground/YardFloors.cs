@@ -52,14 +52,7 @@ internal static class YardFloors
         b.Ring(new(0, Top, 0), 5.9f, 6.15f, Palette.Gold, 40);
         for (var wedge = 0; wedge < 20; wedge++)
         {
-            Arc(
-                b,
-                wedge * 18,
-                18,
-                CrestRadius,
-                5.2f,
-                wedge % 2 == 0 ? Palette.Trim.Mixed(look.Ground, 0.3f) : look.Ground.Shaded(0.8f)
-            );
+            Arc(b, wedge * 18, 18, CrestRadius, 5.2f, wedge % 2 == 0 ? Palette.Trim.Mixed(look.Ground, 0.3f) : look.Ground.Shaded(0.8f));
             Arc(b, wedge * 18, 18, 5.2f, 6, wedge % 2 == 0 ? look.Bold : Palette.Red);
         }
     }
@@ -70,12 +63,7 @@ internal static class YardFloors
         const float Outer = 5.4f;
         using var oval = b.Scaled(1.3f, 1, 0.95f);
         for (var i = 0; i < 12; i++)
-            b.Flat(
-                new((i % 2 - 0.5f) * 0.3f, Mid, Inner + (i / 2 + 0.5f) * 0.35f),
-                0.3f,
-                0.35f,
-                (i + i / 2) % 2 == 0 ? Palette.Marking : Palette.Ink
-            );
+            b.Flat(new((i % 2 - 0.5f) * 0.3f, Mid, Inner + (i / 2 + 0.5f) * 0.35f), 0.3f, 0.35f, (i + i / 2) % 2 == 0 ? Palette.Marking : Palette.Ink);
         for (var piece = 0; piece < 36; piece++)
         {
             var kerb = piece % 2 == 0 ? Palette.Marking : Palette.Red;
@@ -96,10 +84,7 @@ internal static class YardFloors
 
     private static void Arc(MeshBuilder b, float yaw, float sweep, float inner, float outer, Paint paint)
     {
-        var (from, to) = (
-            Rotations.Yaw(yaw).Rotate(Vectors.Forward),
-            Rotations.Yaw(yaw + sweep).Rotate(Vectors.Forward)
-        );
+        var (from, to) = (Rotations.Yaw(yaw).Rotate(Vectors.Forward), Rotations.Yaw(yaw + sweep).Rotate(Vectors.Forward));
         using (b.At(Vectors.Up * Low))
             b.Face(paint, from * inner, from * outer, to * outer, to * inner);
     }
