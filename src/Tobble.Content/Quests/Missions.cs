@@ -95,10 +95,11 @@ internal static class Missions
 
     public static MissionInfo Enter(VehicleArchetype car) => Of<EnterMissionInfo>(new CarContext { archetype = car });
 
-    public static MissionInfo StealACar() => Of<TheftMission>(new CarContext());
+    public static MissionInfo StealACar() =>
+        Of<TheftMission>(new CarContext()).Titled($"Stand by a {Highlight.Thing("Car")} to steal it");
 
     public static MissionInfo SellACar() =>
-        Of<SellMissionInfo>(new CarContext()).Titled($"Sell a stolen {Highlight.Thing("Car")} at the crane");
+        Of<SellMissionInfo>(new CarContext()).Titled($"Sell a {Highlight.Thing("Car")} at the crane");
 
     public static MissionInfo BuyACar() =>
         Of<BuyMissionInfo>(new CarContext()).Titled($"Buy a {Highlight.Thing("Car")} at the garage");
@@ -108,12 +109,11 @@ internal static class Missions
             .Titled($"Fetch your {Highlight.Thing(car.vehicleUpgradeAsset.m_displayName)} from the garage");
 
     public static MissionInfo DrawOutTheCops() =>
-        Of<GetMissionInfo>(new PoliceSearchContext { searchLevel = 1, acceptLower = true })
-            .Titled($"Steal cars until the {Highlight.Friend("Cops")} notice")
-            .Unguided();
+        Of<JoyrideMission>(new PoliceSearchContext { searchLevel = 1, acceptLower = true })
+            .Titled($"Steal cars until the {Highlight.Friend("Cops")} notice");
 
     public static MissionInfo LoseTheCops() =>
-        Of<GetMissionInfo>(new PoliceSearchContext()).Titled($"Lose the {Highlight.Friend("Cops")}").Unguided();
+        Of<GetMissionInfo>(new PoliceSearchContext()).Titled($"Lay low to lose the {Highlight.Friend("Cops")}");
 
     public static MissionInfo DeliverTo(string locationId) =>
         Of<GoToMissionInfo>(new LocationContext { id = locationId });
@@ -137,6 +137,9 @@ internal static class Missions
     public static MissionInfo TravelTo(WorldAsset world) =>
         Of<GoToMissionInfo>(new WorldContext { world = world })
             .Titled($"Move on to {Highlight.Thing(world.displayedName)}");
+
+    /// <summary>Bags and levels have no place in the world to point to.</summary>
+    public static bool IsDoneOnTheRoad(MissionInfo mission) => mission.missionAttributes == MissionAttributes.None;
 
     extension(MissionInfo mission)
     {

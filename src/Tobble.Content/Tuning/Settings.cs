@@ -69,7 +69,8 @@ internal static class Settings
         game.lastKnowPlayerPositionRange = 6;
         game.playerDistanceToExplosionForWantedLevel = 10;
 
-        game.timeToInteractWithCharacter = 0.8f;
+        // Longer than it takes to walk through somebody's ring.
+        game.timeToInteractWithCharacter = 0.95f;
         game.camZoomDuration = 0.6f;
         game.minMaxZoom = new Vector2(CameraRig.DialogueFieldOfView, CameraRig.FieldOfView);
         game.displayChatBubbleDuration = 0.35f;
@@ -144,6 +145,8 @@ internal static class Settings
         ui.defaultRainbowGradient = Gradient.Of([
             .. new[] { Tone.Red, Tone.Gold, Tone.Green, Tone.Blue, Tone.Purple, Tone.Red }.Select(tone => tone.Middle),
         ]);
+        // Standing still is how one fights, so the hand must outwait a brawl.
+        ui.noInputDurationBeforeTuto = 15;
         ui.amountToSpawnPerGainArray = [new(5, 5), new(10, 50), new(20, 500)];
         (ui.flyingDamageFontAsset, ui.flyingDamageCritFontAsset, ui.critIcon) = (
             Fonts.Outlined,

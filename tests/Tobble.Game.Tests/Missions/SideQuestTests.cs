@@ -181,7 +181,7 @@ public class SideQuestTests
     public void SteppingOutAndInAgainBeforeTheDialogueStartsOnlyOne() =>
         Sandbox.Run(() =>
         {
-            Enter();
+            Enter(turfs: 1);
             var (frank, interactions) = (
                 Scene.FindAll<InteractableCharacter>().Single(character => character.m_id == Mentors.IdIn(1)),
                 0

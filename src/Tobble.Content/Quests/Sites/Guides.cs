@@ -5,16 +5,13 @@ internal static class Guides
 {
     private static readonly Paint Gold = Palette.Gold.Glossy();
 
-    /// <summary>The line is straight, so it often runs through a block and would be lost from sight there.</summary>
-    private static readonly Material ThroughWalls = new(Material.Unlit) { IsOverlay = true };
-
     public static ArrowInstance Arrows() =>
         new SceneObject("Guide arrows").Add(
             new ArrowInstance
             {
                 m_pointingDownArrowTemplate = OverTarget(),
                 m_aroundPlayerArrowTemplate = AroundPlayer(),
-                m_sourceOffset = 2.3f,
+                m_sourceOffset = 2.9f,
                 m_offfscreenBorderSize = new Vector2(60, 120),
             }
         );
@@ -24,7 +21,7 @@ internal static class Guides
         var guide = owner.AddChild("Guide line");
         var trail = guide
             .AddChild("Trail")
-            .Add(new GuideTrail { Chevron = QuestPictures.Chevron, Material = ThroughWalls });
+            .Add(new GuideTrail { Chevron = QuestPictures.Chevron, SortingOrder = -100 });
         var marker = guide.AddChild("Marker");
         var ring = marker.AddChild("Ring");
         ring.Transform.LocalPosition = Vectors.Up * 0.1f;

@@ -12,15 +12,26 @@ internal static class QuestSites
     public static void Populate(City city)
     {
         city[1].Root.AddChild(DialogueStage.Build(Speakers.All));
-        Townsfolk.Talker(
+        var mentor = Townsfolk.Talker(
             city[1].Root,
             city[1].QuestNook(1),
             Speakers.Frank,
             Mentors.IdIn(city.Number),
             Mentors.WelcomeTo(city.Number)
         );
+        if (city.Number == 1)
+            HoldBack(mentor, untilTurf: 1);
         if (city.Number == 3)
-            Townsfolk.Talker(city[6].Root, city[6].QuestNook(0), Speakers.Frank, Mentors.FarewellId, Mentors.Farewell);
+            HoldBack(
+                Townsfolk.Talker(
+                    city[6].Root,
+                    city[6].QuestNook(0),
+                    Speakers.Frank,
+                    Mentors.FarewellId,
+                    Mentors.Farewell
+                ),
+                untilTurf: 6
+            );
 
         foreach (var (helper, place) in CagePlaces.Index().Where(cage => cage.Item.City == city.Number))
         {
@@ -36,6 +47,10 @@ internal static class QuestSites
         foreach (var job in SideJobs.All.Where(job => job.Place.City == city.Number))
             Stage(city, job);
     }
+
+    /// <summary>For someone who would otherwise praise a conquest that is still to be made.</summary>
+    private static void HoldBack(InteractableCharacter talker, int untilTurf) =>
+        talker.Add(new StateSetterOnEvent { m_unlockingConditions = Fittings.AfterTurf(untilTurf) });
 
     private static void Stage(City city, SideJob job)
     {

@@ -3,7 +3,7 @@ namespace Tobble.Content;
 /// <summary>The people whom the player can talk to, each facing the camera inside a ring to stand in.</summary>
 internal static class Townsfolk
 {
-    private const float Reach = 2;
+    private const float Reach = 1.7f;
     private static readonly Vector3 OverHead = Vectors.Up * 3;
     private static readonly Vector2 BalloonSize = new(1.7f, 1.5f);
 

@@ -23,7 +23,7 @@ internal static class FingerHints
         finger.Glow(Tone.Gold.Top).Sized(130);
         finger.Hand();
         var caption = hint.Text("Drag or use WASD to move", 46).At(0, 215, 760, 70);
-        place.Add(
+        var tutorial = place.Add(
             new SwerveLoopTuto
             {
                 m_rectVisibility = hint.Fades(),
@@ -36,6 +36,7 @@ internal static class FingerHints
                 m_duration = 2.6f,
             }
         );
+        place.Add(new FirstStepsHint { Hint = tutorial });
     }
 
     public static void Tap(RectTransform place, string caption)

@@ -21,8 +21,8 @@ internal static class PlayPanel
             content.Node("Escape offer").Pin(Anchor.LowerRight, -Margin - 10, 640, 180)
         );
         panel.m_carExitButton = ExitButton(content);
-        FingerHints.Swerve(content.Node("Move hint").At(Anchor.LowerCenter, 0, 400, 620, 360));
-        panel.m_turfConqueredDisplay = TurfBanner.Build(content.Node("Turf banner").At(0, 330, 960, 420));
+        FingerHints.Swerve(content.Node("Move hint").At(Anchor.LowerCenter, 0, 290, 620, 360));
+        panel.m_turfConqueredDisplay = TurfBanner.Build(content.Node("Turf banner").At(0, -420, 960, 420));
         DebugScreens.AddTo(panel, content);
         return panel;
     }

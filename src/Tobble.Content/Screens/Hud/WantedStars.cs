@@ -16,7 +16,7 @@ internal static class WantedStars
     public static WantedTopCanvas Banner()
     {
         var (overlay, safe) = Widgets.TopCanvas<WantedTopCanvas>(visibleAtStart: false);
-        var place = safe.Node("Wanted").At(0, 270, 900, 290);
+        var place = safe.Node("Wanted").At(0, 420, 900, 290);
         overlay.m_bannerAnim = place.Banner(Tone.Night, out var inside, alpha: 0.88f);
         var title = inside.Row(16).At(0, 72, 600, 76);
         title.Icon(Icons.Police).Sized(76);

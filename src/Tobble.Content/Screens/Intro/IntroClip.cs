@@ -38,7 +38,7 @@ internal sealed class IntroClip
                 .Crew.Take(2)
                 .Select(look => _set.Cast(look.CloseUp.Build(), Controllers.Actor, -40, 0, yaw: 180)),
         ];
-        _cues = new(Cues());
+        _cues = new(Cues().Concat(SoundTrack()).OrderBy(cue => cue.Item1));
     }
 
     public static VideoClip Clip { get; } =
@@ -46,9 +46,24 @@ internal sealed class IntroClip
 
     private VideoStage Stage => new(_set.Root, Pose);
 
+    private static (float, Action)[] SoundTrack() =>
+        [
+            Sound(0.8f, Sounds.PunchHit),
+            Sound(Arrival - 0.3f, Sounds.CarOpen),
+            .. Enumerable.Range(1, 7).Select(step => Sound(Arrival + step * 0.33f, Sounds.Walking, volume: 2.5f)),
+            Sound(Showdown, Sounds.WeaponPickup),
+            Sound(Blow, Sounds.BatKnock),
+            Sound(Blow + 0.2f, Sounds.BatHit),
+            Sound(Blow + 0.45f, Sounds.Money),
+            Sound(Triumph, Sounds.TurfConquered),
+        ];
+
+    private static (float, Action) Sound(float time, SoundInfo sound, float volume = 1) =>
+        (time, () => SoundManager.instance.PlaySound(sound, volume));
+
     private (float, Action)[] Cues() =>
         [
-            (0.5f, () => _set.Say("The <color=red>Reds</color> run every corner of this town.")),
+            (0.5f, () => _set.Say($"The {Highlight.Foe(Factions.Gangs[0].Name)} run every corner of this town.")),
             (0.8f, () => _rivals[0].SetTrigger("Exclamation1")),
             (1.3f, () => _cook.SetTrigger("Horror")),
             (1.7f, () => _rivals[1].SetTrigger("Proud")),

@@ -28,6 +28,9 @@ internal static class LootScreen
         Grid(panel, safe.Column(50, Anchor.MiddleCenter).At(0, 130, 1040, 900));
         panel.m_continueBtn = safe.Button("LootBoxContinueBtn", Tone.Green, "CONTINUE")
             .At(Anchor.LowerCenter, 0, 170, 520, 160);
+
+        // People tap the bag or the card, not the button under them.
+        panel.m_continueBtn.HitArea("Whole screen").Sized(8000);
         return panel;
     }
 

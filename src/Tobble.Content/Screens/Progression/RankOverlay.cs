@@ -27,9 +27,12 @@ internal static class RankOverlay
         var rim = place.Box(Color.White, Ui.Round).At(Anchor.MiddleLeft, 258, 6, 290, 66).Shadowed();
         rim.OutlineWidth = 4.5f;
         var track = rim.Panel(Tone.Night, Ui.Round, 0).Inset(9);
-        var (second, fill) = (track.Bar(Tone.White, 0, 0), track.Bar(Tone.Gold, 0, 0));
+
+        // The ends of the track lie under the emblem and the bag, where a gain would not be seen.
+        var span = track.Node("Span").Inset(52, 24, 0, 0);
+        var (second, fill) = (span.Bar(Tone.White, 0, 0), span.Bar(Tone.Gold, 0, 0));
         var ready = track.Text("LEVEL UP!", 29).Inset(72, 44, 0, 2).Inactive();
-        var rider = track.Node("Fill end");
+        var rider = span.Node("Fill end");
 
         var bag = place.Node("Next bag").At(Anchor.MiddleLeft, 408, 10, 100);
         var (bagOutline, bagIcon) = bag.Outlined();
@@ -37,6 +40,10 @@ internal static class RankOverlay
         var emblem = holder.Node("Emblem").Emblem();
         var alert = holder.Node("Alert").At(Anchor.UpperRight, -20, -26, 52).Inactive();
         alert.Tag("!", Tone.Red);
+
+        var finger = place.Node("Finger").At(Anchor.MiddleLeft, 330, -14, 0).Inactive();
+        finger.Node("Tap").Breathing(1.2f, 0.9f).Hand(150);
+        place.Add(new RankHint { Hand = finger.SceneObject, LevelUpSign = ready.SceneObject });
 
         return place.Add(
             new ExpRoadRankGauge

@@ -6,6 +6,8 @@ namespace Tobble.Content;
 /// <summary>How each boss fights: one round, which he repeats.</summary>
 internal static class Fights
 {
+    private const float ShortestCharge = 5;
+
     /// <summary>Keeps his distance behind a tommy gun, and stamps on whoever does not.</summary>
     public static Tree Don =>
         Fight(
@@ -52,7 +54,14 @@ internal static class Fights
             Hound(seconds: 2.5f, distance: 2),
             OneOf(
                 Leap(SpecialAttacks.Leap, warning: 1.3f),
-                InOrder(Circle(radius: 8), Charge(SpecialAttacks.Charge, warning: 1.2f))
+                InOrder(
+                    Circle(radius: 16),
+                    IfPossible(IsWithin(ShortestCharge), Circle(radius: 16)),
+                    FirstThatWorks(
+                        InOrder(IsWithin(ShortestCharge), Leap(SpecialAttacks.Leap, warning: 1.3f)),
+                        Charge(SpecialAttacks.Charge, warning: 1.2f)
+                    )
+                )
             )
         );
 }

@@ -7,6 +7,9 @@ internal sealed class CharacterKit<T>
     private const float Height = 2.1f;
     private const float Radius = 0.5f;
 
+    /// <summary>Wider than the body, or heads and level badges run into each other in a crowd.</summary>
+    private const float ElbowRoom = 0.65f;
+
     private readonly float _size;
 
     /// <param name="size">Of the figure that will wear it, for the capsule and the display.</param>
@@ -55,7 +58,7 @@ internal sealed class CharacterKit<T>
         field ??= Root.Add(
             new NavAgent
             {
-                Radius = Radius * _size,
+                Radius = ElbowRoom * _size,
                 StoppingDistance = 0.3f,
                 Acceleration = 30,
             }

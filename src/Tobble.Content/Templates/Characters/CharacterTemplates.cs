@@ -20,6 +20,7 @@ internal static class CharacterTemplates
         var cameraPoint = root.AddChild("Camera point");
         cameraPoint.Add(new AutoCameraTarget { m_targetSettings = new CameraTarget(cameraPoint.Transform, 4) });
         root.Add<RightOfWay>();
+        root.Add(new PlayerSilhouette { Player = kit.Entity, Color = Color.Hex("1F55C8") });
         root.Add(new ChunkLoader { m_chunkWidth = 7, m_chunkHeight = 7 });
 
         var sensor = root.AddChild("Sensor");

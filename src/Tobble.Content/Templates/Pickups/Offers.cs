@@ -37,7 +37,7 @@ public static class Offers
             new CurrencyRVNPC
             {
                 m_possibleCurrencies = [CurrencyType.SoftCurrency, CurrencyType.Medal],
-                m_playerStopDetection = StopRange(man, 1.1f, Vectors.Back),
+                m_playerStopDetection = StopRange(man, 1.7f, Vectors.Back * 0.6f),
                 m_exclemationPointAnim = mark.Add<PunchAnimation>(),
                 m_npcIKPlugin = figure.Root.Add(
                     new HumanoidEntityIK { animator = figure.Animate(), handGrabSocket = figure.Socket }

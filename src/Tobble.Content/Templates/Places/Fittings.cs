@@ -31,7 +31,7 @@ internal static class Fittings
         public MeshRenderer Decal(Mesh mesh, Vector3 position = default)
         {
             var renderer = place.AddMesh(mesh, position + Vectors.Up * 0.02f, Material.Unlit);
-            (renderer.Shadows, renderer.SortingOrder) = (Shadows.None, -200);
+            (renderer.Shadows, renderer.SortingOrder) = (Shadows.None, Renderer.GroundOrder);
             return renderer;
         }
 

@@ -12,7 +12,7 @@ internal static class Hideouts
         var marking = area.SceneObject.Spot("Marking", Vectors.Up * 0.05f);
         var canvas = marking.WorldCanvas("Area", default, unitsPerMetre: 1, pitch: 90);
         var highlight = canvas.Box(color.WithAlpha(0.06f), 0.2f);
-        var legend = canvas.Node("Legend").At(Anchor.LowerCenter, 0, 1.3f, 0).Scaled(1 / 60f);
+        var legend = canvas.Node("Legend").At(Anchor.LowerCenter, 0, 1.9f, 0).Scaled(1 / 60f);
         area.m_clearableDisplay = marking.Add(
             new ClearableDisplay
             {
@@ -28,8 +28,8 @@ internal static class Hideouts
                 ],
                 m_pinOutline = legend.Icon(null).At(-135, 0, 120),
                 m_pin = legend.Icon(null).At(-135, 0, 120),
-                m_titleText = legend.Text(title, 56).At(60, 32, 260, 70),
-                m_progressionText = legend.Text("", 66, Fonts.Title).At(60, -32, 260, 80),
+                m_titleText = legend.Text(title, 56).At(60, 42, 260, 70),
+                m_progressionText = legend.Text("", 66, Fonts.Title).At(60, -38, 260, 80),
             }
         );
 

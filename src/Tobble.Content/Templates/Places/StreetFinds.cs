@@ -43,6 +43,7 @@ public static class StreetFinds
         hedge.Show(ShopModels.HidingPlace, shadows: Shadows.Static);
         hedge.Mark(Tone.Slate, Icons.StarEmpty, 0.95f);
         hedge.Signboard("LAY LOW", Tone.Slate, new(0, 1.9f, 1.2f));
+        StandingGoal.Mark(hedge, VerbType.Get, new PoliceSearchContext());
         return hedge;
     }
 

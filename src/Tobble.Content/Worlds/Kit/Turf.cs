@@ -79,9 +79,19 @@ public sealed partial class Turf
     internal Turf Finds(WeaponData weapon)
     {
         var taken = _plan.Nooks.Concat(_plan.Lots.Select(lot => lot + Vectors.Back * 6)).ToList();
-        var spots = _plan.Pavements.Nodes.Where(node =>
-            Vector3.Distance(node, Entry) > 5 && taken.TrueForAll(other => Vector3.Distance(node, other) > 3)
-        );
+        var pavements = _plan.Pavements;
+
+        // The leaves of an open gate reach well into the turf.
+        var clearance = _plan.Gate is null ? 5 : 8;
+
+        // Between two tiles, where no lamp stands in front of it.
+        var spots = pavements
+            .Links.Where(link => !link.IsCrossing)
+            .Select(link => (pavements.Nodes[link.From] + pavements.Nodes[link.To]) / 2)
+            .Where(node =>
+                Vector3.Distance(node, Entry) > clearance
+                && taken.TrueForAll(other => Vector3.Distance(node, other) > 3)
+            );
         Root.Put(StreetFinds.Weapon(weapon), NearestFirst(spots).First());
         return this;
     }

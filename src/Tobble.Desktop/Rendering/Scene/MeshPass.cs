@@ -8,6 +8,7 @@ internal enum MeshPass
     Figure,
     Unlit,
     Outline,
+    Silhouette,
     Caster,
     Occlusion,
 }

@@ -71,11 +71,15 @@ internal sealed class ViewPainter : IDisposable
         Gl.Clear(background);
         DrawSolids(list, hasMovingShadows ? MeshPass.SceneryUnderMovingShadows : MeshPass.Scenery);
 
-        // Marks on the ground go under the shadows and sparks that play over them.
-        Gl.BlendPremultiplied();
+        // Marks on the ground go over its paint, and under the shadows and sparks that play over them.
+        _quads.Load(list);
+        var paint = 0;
+        while (paint < list.Blended.Length && list.Blended[paint].Order <= Renderer.GroundOrder)
+            paint++;
+        DrawBlended(list, list.Blended[..paint]);
         Gl.ShowBothFaces();
         canvases?.DrawOccluded();
-        DrawBlended(list);
+        DrawBlended(list, list.Blended[paint..]);
         if (canvas is null)
             return;
 
@@ -121,18 +125,31 @@ internal sealed class ViewPainter : IDisposable
         Gl.Depth(tests: true, writes: true);
         Gl.ShowFaces(outer: true);
         foreach (var step in list.Solid)
-            Meshes.Draw(PassOf(list.Meshes[step.Index], scenery), list, list.Meshes[step.Index]);
+            if (list.Meshes[step.Index].Surface.OutlineWidth <= 0)
+                Meshes.Draw(PassOf(list.Meshes[step.Index], scenery), list, list.Meshes[step.Index]);
+        DrawSilhouettes(list);
+        foreach (var step in list.Solid)
+            if (list.Meshes[step.Index].Surface.OutlineWidth > 0)
+                Meshes.Draw(MeshPass.Figure, list, list.Meshes[step.Index]);
         Gl.ShowFaces(outer: false);
         foreach (var step in list.Solid)
             if (list.Meshes[step.Index].Surface.OutlineWidth > 0)
                 Meshes.Draw(MeshPass.Outline, list, list.Meshes[step.Index]);
     }
 
-    private void DrawBlended(DrawList list)
+    /// <summary>The figures themselves come next, and paint over all of these that is not hidden.</summary>
+    private void DrawSilhouettes(DrawList list)
+    {
+        Gl.Depth(tests: false, writes: false);
+        foreach (ref readonly var draw in list.Silhouettes)
+            Meshes.Draw(MeshPass.Silhouette, list, draw);
+        Gl.Depth(tests: true, writes: true);
+    }
+
+    private void DrawBlended(DrawList list, ReadOnlySpan<DrawStep> steps)
     {
         Gl.BlendPremultiplied();
-        _quads.Load(list);
-        foreach (var step in list.Blended)
+        foreach (var step in steps)
         {
             if (step.IsMesh)
             {

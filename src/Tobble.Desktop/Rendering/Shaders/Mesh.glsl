@@ -3,6 +3,7 @@
 //   FIGURE   lit for each pixel, with a rim and a gloss spot
 //   UNLIT    its own colours
 //   OUTLINE  the inside of a slightly larger hull, in ink
+//   SILHOUETTE  the tint alone
 //   CASTER   flattened along the sun's rays into a shadow map; OCCLUSION darkens the ground there instead
 
 // A shadow map holds the height of the highest caster on each ray, its coverage, and the ground's occlusion and lamplight.
@@ -108,6 +109,8 @@ void main() {
     // Pushed away from the eye as well, or the hulls of small parts speckle the faces behind them.
     world += (outward - toEye * 3.0) * outline;
     color = vec4(paint.rgb * tint.rgb * 0.16 + vec3(0.06, 0.06, 0.17), 1.0);
+#elif defined(SILHOUETTE)
+    color = tint;
 #elif defined(OCCLUSION)
     color = vec4(0.0, 0.0, paint.a, paint.r);
     world.y = 0.0;

@@ -14,9 +14,11 @@ public sealed class DrawList
     private readonly List<QuadVertex> _corners = [];
     private readonly List<DrawStep> _solid = [];
     private readonly List<DrawStep> _blended = [];
+    private readonly List<MeshDraw> _silhouettes = [];
 
     private int _order;
     private float _depth;
+    private Color? _silhouetteColor;
 
     public View View { get; private set; }
 
@@ -33,6 +35,9 @@ public sealed class DrawList
 
     /// <summary>Far to near.</summary>
     public ReadOnlySpan<DrawStep> Blended => CollectionsMarshal.AsSpan(_blended);
+
+    /// <summary>Flat shapes, to be drawn over the scenery and under the figures.</summary>
+    public ReadOnlySpan<MeshDraw> Silhouettes => CollectionsMarshal.AsSpan(_silhouettes);
 
     public void Collect(Camera camera)
     {
@@ -68,11 +73,12 @@ public sealed class DrawList
     {
         if (surface.Shading == Shading.Occlusion || surface.Tint.A <= 0 || mesh.TriangleCount == 0)
             return;
-        if (surface.IsSolid)
-            _solid.Add(new DrawStep(_order, _depth, _solid.Count, IsMesh: true, _meshes.Count));
+        if (_silhouetteColor is { } flat)
+            _silhouettes.Add(
+                new MeshDraw(mesh, _poses.Count, poses.Length, surface with { Tint = flat }, Shadows.None)
+            );
         else
-            _blended.Add(new DrawStep(_order, -_depth, _blended.Count, IsMesh: true, _meshes.Count));
-        _meshes.Add(new MeshDraw(mesh, _poses.Count, poses.Length, surface, shadows));
+            Queue(new MeshDraw(mesh, _poses.Count, poses.Length, surface, shadows));
         _poses.AddRange(poses);
     }
 
@@ -117,6 +123,14 @@ public sealed class DrawList
         _corners.Clear();
         _solid.Clear();
         _blended.Clear();
+        _silhouettes.Clear();
+    }
+
+    internal void AddSilhouette(MeshRenderer part, Color color)
+    {
+        _silhouetteColor = color;
+        part.Draw(this);
+        _silhouetteColor = null;
     }
 
     /// <summary>The box round every posed vertex, once the world is turned.</summary>
@@ -137,6 +151,15 @@ public sealed class DrawList
     {
         (View, IsPortrait) = (view, isPortrait);
         Clear();
+    }
+
+    private void Queue(in MeshDraw draw)
+    {
+        if (draw.Surface.IsSolid)
+            _solid.Add(new DrawStep(_order, _depth, _solid.Count, IsMesh: true, _meshes.Count));
+        else
+            _blended.Add(new DrawStep(_order, -_depth, _blended.Count, IsMesh: true, _meshes.Count));
+        _meshes.Add(draw);
     }
 
     private void Take(Renderer renderer, Vector3 center)

@@ -1,7 +1,7 @@
 namespace Tobble.Mission;
 
 /// <summary>Come by something: money, a weapon, a gang member, a turf, a level.</summary>
-public sealed class GetMissionInfo() : MissionInfo(VerbType.Get)
+public class GetMissionInfo() : MissionInfo(VerbType.Get)
 {
     public override MissionEvent? CountedEvent =>
         contextType switch
