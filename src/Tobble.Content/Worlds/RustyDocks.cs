@@ -20,7 +20,7 @@ internal static class RustyDocks
             .Finds(Revolver)
             .OnLots(Shops.GangHouse(), Shops.WeaponShop(), Shops.Clinic())
             .InNooks(StreetFinds.HidingPlace(), Offers.PunchingBag("WharfGym"))
-.Litters(Dummy)
+            .Litters(Dummy)
             .Litters(Barrel)
             .Parks(Garage.Van)
             .WithTraffic(3);
@@ -84,7 +84,7 @@ internal static class RustyDocks
 
         // The foundry
         city[6]
-            .HeldBy((Gunman, BurstRifle), (Bruiser, Blade), (Gunman, Uzi), (Veteran, Shotgun))
+            .HeldBy((Gunman, BurstRifle), (Bruiser, Blade), (Gunman, Uzi), (Thug, Blade), (Veteran, Shotgun))
             .StreetGangs(near: 4, far: 5)
             .Hideout(guards: 4)
             .OnLots(Shops.GangHouse(), Shops.WeaponShop())

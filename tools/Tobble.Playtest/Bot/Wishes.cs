@@ -80,5 +80,5 @@ internal static class Wishes
     private static float Dearness(UpgradeAsset upgrade) =>
         upgrade.GetCurrentPrice() * (upgrade is WeaponData && upgrade != HeldBy(Self) ? 3f : 1);
 
-    private static float Worth(WeaponData weapon) => weapon.GetCurrentDPS() * (weapon.useBullets ? 2 : 1);
+    private static float Worth(WeaponData weapon) => weapon.GetCurrentDPS() * weapon.range;
 }
