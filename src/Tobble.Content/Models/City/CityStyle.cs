@@ -10,7 +10,7 @@ internal sealed record CityStyle
     public (Paint Light, Paint Dark) Pavement { get; init; } = (Palette.Tile, Palette.TileDark);
 
     /// <summary>Each turf has its squares paved in the next of these.</summary>
-    public Paint[] Plazas { get; init; } = [0xF7C9A6, 0xBFE3D0, 0xF5DC94, 0xF5C2CB, 0xC9D3F5];
+    public Paint[] Plazas { get; init; } = [0xF7BC9E, 0xA8E0C8, 0xA9D4F5, 0xF7B8C8, 0xCDC2F7];
 
     /// <summary>The strip along a kerb that the street furniture stands on.</summary>
     public Paint Verge { get; init; } = Palette.Grass;

@@ -69,9 +69,9 @@ internal static class HarbourMap
         * . = = . C C . = = . H H H H H *
         . . = = . @ . . = = . . . . . . T
         = = = = = = = = = = . P P , K , *
-        = = = = = = = = = = . , , , , G B
-        . . . . . . . . . . . G b ~ _ Y *
-        * P P , K , C C , U , _ ~ ~ _ _ *
+        = = = = = = = = = = . , , t , G B
+        . . . . . . . . . . . G , U , Y *
+        * P P , K , C C , U , _ _ _ _ _ *
         ~ ~ ~ ~ _ _ C C _ _ ~ ~ ~ ~ ~ _ _
         ~ ~ b ~ ~ ~ ~ ~ ~ ~ ~ ~ b ~ ~ _ I
         """;
@@ -144,7 +144,7 @@ internal static class HarbourMap
  new(YardFloors.Harlequin, 0x7F86E0, 0xA5ABF5),
  new(YardFloors.KartTrack, 0x6CC75A, 0x6A74A6),
  new(YardFloors.Sunburst, 0x3FB5C9, 0xFFD966),
- new(YardFloors.Dartboard, 0x8A6FD6, 0x35B88A),
+ new(YardFloors.Dartboard, 0x5F8FE0, 0x35B88A),
  ],
  Light = Daylight.Noon with { Backdrop = Palette.Grass },
     };

@@ -42,12 +42,12 @@ internal static class StripMap
         * . = = = = = = = = = = = = = = =
         T . = = = = = = = = = = = = = = =
         * . = = . = = . . . . . . . . . .
-        T . = = m = = . U , K , , A A , *
+        T . = = m = = . U P P , K A A , *
         N . = = m = = . , , , , , A A , T
         T . = = m = = . , H H H H H , U *
         * . = = . = = . K H H H H H C C T
         T . = = = = = . , H H H H H C C *
-        * . = = = = = . t H H H H H P P T
+        * . = = = = = . t H H H H H , U T
         T . . . . . . . . . . . . . . . *
         * P P : C C : u : K : C C : u : *
         * : u : C C : : : : : C C : : u *
@@ -58,7 +58,7 @@ internal static class StripMap
         o o o o o H H H H H o o o o o o o
         L L L s s H H H H H t L L L s s o
         L L L s s H H H H H * L L L s s s
-        L L L s s H H H H H , L L L U , N
+        L L L s s H H H H H , L L L P P N
         T . . . . . . . . . . . . . . . .
         * . = = = = = = = = = = = = = = =
         T . = = = = = = = = = = = = = = =
@@ -66,7 +66,7 @@ internal static class StripMap
         T . = = = = = = = = = = = = = . T
         * . = = = = = = = = = = = = = . *
         T . = = . . . . . . . . . . . . T
-        * . = = . L L L . s s s . P P C C
+        * . = = . L L L . s s s . t , C C
         s . = = . L L L . s s s . P P C C
         s . = = . L L L . s s s . U , t *
         U . = = . @ . . . . . . . . . . T
@@ -100,7 +100,7 @@ internal static class StripMap
         L L L L L L H H H H H . = = . _ ~
         L L L L L L H H H H H . = = . _ ~
         T . . . . . . . . . . . = = . C C
-        * , U , t P P , . = = = = = . C C
+        * , U , t , K , . = = = = = . C C
         T * , , , , , N . = = = = = . _ ~
         s s s L L L C C . = = . = = . _ ~
         s s s L L L C C . = = m = = . _ b
@@ -109,7 +109,7 @@ internal static class StripMap
         = = = = = = = = = = = = = = . _ ~
         = = = = = = = = = = = = = = . _ b
         . . . . . . . . . . . . . . . _ ~
-        * P P , K _ _ _ _ _ U _ C C _ _ ~
+        * P P U , P P _ _ _ U _ C C _ _ ~
         * _ _ ~ ~ ~ _ _ ~ ~ ~ _ C C _ ~ ~
         * _ _ b ~ ~ _ _ b ~ ~ ~ ~ _ _ ~ ~
         ~ _ _ ~ ~ b _ _ ~ ~ ~ ~ b _ I ~ ~

@@ -46,14 +46,15 @@ internal static class YardFloors
         }
     }
 
-    public static void Dartboard(MeshBuilder b, YardLook look)
+    /// <summary>Calm, and free of red, so that a boss's attack zones stand out on it.</summary>
+public static void Dartboard(MeshBuilder b, YardLook look)
     {
         Middle(b, look.Bold);
         b.Ring(new(0, Top, 0), 5.9f, 6.15f, Palette.Gold, 40);
         for (var wedge = 0; wedge < 20; wedge++)
         {
-            Arc(b, wedge * 18, 18, CrestRadius, 5.2f, wedge % 2 == 0 ? Palette.Trim.Mixed(look.Ground, 0.3f) : look.Ground.Shaded(0.8f));
-            Arc(b, wedge * 18, 18, 5.2f, 6, wedge % 2 == 0 ? look.Bold : Palette.Red);
+            Arc(b, wedge * 18, 18, CrestRadius, 5.2f, look.Ground.Mixed(Palette.White, wedge % 2 == 0 ? 0.3f : 0.1f));
+            Arc(b, wedge * 18, 18, 5.2f, 6, look.Bold.Mixed(Palette.White, wedge % 2 == 0 ? 0 : 0.35f));
         }
     }
 
