@@ -39,7 +39,7 @@ internal static class RoadMarks
                 SkidMarks(b, style.Road.Shaded(0.84f), dice.Range(-9f, 9f));
                 break;
             case 1:
-                Puddle(b, style.Road.Mixed(style.HasNeon ? dice.Pick(style.Accents) : Palette.Sky, 0.45f));
+                Puddle(b, style.Road.Mixed(style.HasNeon ? style.Accents[dice.Range(0, 2)] : Palette.Sky, 0.45f));
                 break;
             case 2 or 3:
                 Cobbles(b, style.Road, dice);
