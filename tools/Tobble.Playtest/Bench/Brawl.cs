@@ -4,7 +4,7 @@ namespace Tobble.Playtest;
 internal sealed class Brawl
 {
     /// <summary>Tough enough that one falls every few seconds, as in play.</summary>
-    private const int RivalLevel = 12;
+    private const int RivalLevel = 14;
 
     private readonly List<Entity> _gang = [Sight.Player];
     private readonly List<Entity> _rivals = [];

@@ -83,15 +83,15 @@ internal static class StreetTrials
         void Direct() => brawl.KeepAwake(characters: 60, cars: 8);
     }
 
-    /// <summary>Boots into the street nearest the middle of a turf.</summary>
+    /// <summary>Boots into the street of a turf that is furthest from its own gangs.</summary>
     private static void Open(TurfPlan turf)
     {
         Rng.Seed(1);
         Boot.IntoWorld(save =>
         {
             Boot.Conquer(save, Worlds.World1, TurfsTaken);
-            save.game.worldData[Worlds.World1].lastPlayerPositionKnowned = turf.Lane.MinBy(point =>
-                Vector2.Distance(point.XZ(), turf.Area.Center)
+            save.game.worldData[Worlds.World1].lastPlayerPositionKnowned = turf.Lane.MaxBy(point =>
+                turf.Corners.Append(turf.Hideout.Center.OnGround()).Min(corner => Vector3.Distance(point, corner))
             );
         });
     }

@@ -99,7 +99,7 @@ internal sealed class ViewPainter : IDisposable
     }
 
     private static MeshPass PassOf(in MeshDraw draw, MeshPass scenery) =>
-        draw.Shadows != Shadows.Moving && draw.Surface is { OutlineWidth: 0, Power: 0 } ? scenery : MeshPass.Figure;
+        draw.IsFigure ? MeshPass.Figure : scenery;
 
     private RenderTarget Scratch(Vector2 size, bool hasDepth) =>
         _scratch[(Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y), hasDepth)];
@@ -113,9 +113,12 @@ internal sealed class ViewPainter : IDisposable
         Gl.Opaque();
         Gl.Depth(tests: false, writes: false);
         Gl.ShowFaces(outer: true);
-        foreach (ref readonly var draw in list.Meshes)
-            if (draw.Shadows == Shadows.Moving && draw.Surface.IsSolid && list.Poses[draw.FirstPose].M42 > -0.5f)
+        foreach (var step in list.Solid)
+        {
+            ref readonly var draw = ref list.Meshes[step.Index];
+            if (draw.Shadows == Shadows.Moving && list.Poses[draw.FirstPose].M42 > -0.5f)
                 Meshes.Draw(MeshPass.Caster, list, draw);
+        }
         Gl.Bind(map.Texture, MeshPainter.MovingShadowSlot);
     }
 

@@ -5,8 +5,11 @@ namespace Tobble.Engine;
 /// <summary>What one view shows, as plain data in drawing order. It is refilled each frame without allocating.</summary>
 public sealed class DrawList
 {
-    /// <summary>How far outside the view a thing may stand and still throw its moving shadow into it.</summary>
+    /// <summary>How far outside the view a thing may stand and still throw its moving shadow into it. A figure's bounds allow for that.</summary>
     private const float ShadowReach = 1.5f;
+
+    /// <summary>What has sunk below this height, as the dead do, lies under every floor and all water.</summary>
+    private const float Bedrock = -4;
 
     private readonly List<MeshDraw> _meshes = [];
     private readonly List<Matrix4x4> _poses = [];
@@ -30,7 +33,7 @@ public sealed class DrawList
     public ReadOnlySpan<QuadRun> QuadRuns => CollectionsMarshal.AsSpan(_runs);
     public ReadOnlySpan<QuadVertex> QuadVertices => CollectionsMarshal.AsSpan(_corners);
 
-    /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
+    /// <summary>Kind by kind, and each near to far, so that hidden pixels are never shaded.</summary>
     public ReadOnlySpan<DrawStep> Solid => CollectionsMarshal.AsSpan(_solid);
 
     /// <summary>Far to near.</summary>
@@ -49,7 +52,9 @@ public sealed class DrawList
             if (!camera.CullingMask.Contains(renderer.SceneObject.Layer))
                 continue;
             var bounds = renderer.Bounds;
-            if (renderer is MeshRenderer { Shadows: Shadows.Moving })
+            if (!IsPortrait && bounds.Max.Y < Bedrock)
+                continue;
+            if (renderer is MeshRenderer { Shadows: Shadows.Moving } and not SkinnedMeshRenderer { Bones.Length: > 0 })
                 bounds.Size += new Vector3(2 * ShadowReach);
             if (frustum.Touches(bounds))
                 Take(renderer, bounds.Center);
@@ -147,6 +152,15 @@ public sealed class DrawList
         return bounds ?? default;
     }
 
+    /// <summary>Skinned figures, then rigid ones, then scenery: a software renderer pays dearly for each change of shader.</summary>
+    private int SolidOrder(in MeshDraw draw) =>
+        3 * _order
+        + (
+            draw.PoseCount > 1 ? 0
+            : draw.IsFigure ? 1
+            : 2
+        );
+
     private void Begin(in View view, bool isPortrait)
     {
         (View, IsPortrait) = (view, isPortrait);
@@ -156,7 +170,7 @@ public sealed class DrawList
     private void Queue(in MeshDraw draw)
     {
         if (draw.Surface.IsSolid)
-            _solid.Add(new DrawStep(_order, _depth, _solid.Count, IsMesh: true, _meshes.Count));
+            _solid.Add(new DrawStep(SolidOrder(draw), _depth, _solid.Count, IsMesh: true, _meshes.Count));
         else
             _blended.Add(new DrawStep(_order, -_depth, _blended.Count, IsMesh: true, _meshes.Count));
         _meshes.Add(draw);

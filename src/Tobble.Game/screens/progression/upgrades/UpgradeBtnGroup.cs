@@ -8,6 +8,8 @@ public sealed class UpgradeBtnGroup : AUpgradeElementDisplay
     internal SceneObject m_maxedOutContainer = null!;
     internal bool m_useRvWhenOutOfMoney = true;
 
+    private ulong? m_shownPrice;
+
     /// <summary>False when a video is asked for, and true when its answer comes.</summary>
     public static event Action<bool>? onSetCanClickAction;
 
@@ -22,8 +24,7 @@ public sealed class UpgradeBtnGroup : AUpgradeElementDisplay
             return;
 
         m_upgradeBtn.isInteractable = canPay;
-        m_upgradeBtn.SetCurrencyInstant(m_upgradeAsset.GetCurrentPrice(), useEngineeringNotation: true);
-        m_upgradeRVBtn.SetCurrencyInstant(m_upgradeAsset.GetCurrentPrice(), useEngineeringNotation: true);
+        ShowPrice(m_upgradeAsset.GetCurrentPrice());
     }
 
     public void OnClickUpgradeBtn() => m_upgradeAsset.Upgrade();
@@ -55,5 +56,15 @@ public sealed class UpgradeBtnGroup : AUpgradeElementDisplay
     {
         if (m_upgradeAsset != null && type == m_upgradeAsset.Currency)
             UpdateDisplay(instant: true);
+    }
+
+    /// <summary>Every coin that is picked up refreshes every card, so an unchanged price is not written again.</summary>
+    private void ShowPrice(ulong price)
+    {
+        if (m_shownPrice == price)
+            return;
+        m_shownPrice = price;
+        m_upgradeBtn.SetCurrencyInstant(price, useEngineeringNotation: true);
+        m_upgradeRVBtn.SetCurrencyInstant(price, useEngineeringNotation: true);
     }
 }
