@@ -1,3 +1,4 @@
+using System.Runtime;
 using Tobble.Content;
 using Job = System.Threading.Tasks.Task;
 
@@ -30,6 +31,7 @@ internal static class DesktopGame
         {
             using var renderer = new FrameRenderer();
             using var speakers = new Speakers();
+            renderer.WarmUp();
             installing.GetAwaiter().GetResult();
             Play(window, renderer.Draw, speakers);
             return 0;
@@ -48,6 +50,9 @@ internal static class DesktopGame
     /// <summary>Building the content takes about as long as opening the window, and neither needs the other.</summary>
     private static Job InstallBesideThisThread()
     {
+        // The runtime notes what each start had to compile, and at the next compiles it ahead on a spare processor.
+        ProfileOptimization.SetProfileRoot(App.DataFolder);
+        ProfileOptimization.StartProfile("startup.cache");
         Preparation.IsEnabled = true;
         return Job.Run(GameContent.Install);
     }

@@ -36,6 +36,13 @@ public sealed class FrameRenderer : IDisposable
             _ => Smoothing.AlongEdges,
         };
 
+    /// <summary>Does the part of the first frame that needs no content.</summary>
+    public void WarmUp()
+    {
+        BeginFlat(null, Window);
+        _canvases.WarmUp();
+    }
+
     public void Draw()
     {
         _views.BeginFrame();

@@ -13,6 +13,18 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
 
     public bool HidesWorld => _screen.HidesWorld;
 
+    /// <summary>A driver finishes compiling a shader only when something is drawn with it, if only an empty quad.</summary>
+    public void WarmUp()
+    {
+        _stream.Upload(new CanvasVertex[4]);
+        foreach (var shader in Enum.GetValues<CanvasShader>())
+        {
+            Gl.Bind(textures.IdOf(shader == CanvasShader.Text ? GlyphAtlas.Texture : Texture.White));
+            ProgramFor(shader, isTrimmed: false).Use();
+            _stream.Draw(0, 4);
+        }
+    }
+
     public void CollectScreen() => _screen.FillFromScreen();
 
     /// <summary>Gathers the canvases that a camera sees, for the two passes that draw them.</summary>
