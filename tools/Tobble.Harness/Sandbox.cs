@@ -12,21 +12,17 @@ public static class Sandbox
     /// <summary>Only ends a hang. Scripts wait on game frames, never on the wall clock.</summary>
     private static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(30);
 
+    /// <summary>The program that runs assemblies: the one that the SDK names, or else the one on the path.</summary>
+    public static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+
     /// <summary>
     /// Runs each piece as one launch of the program, all on the same fresh data folder: a later piece is an honest
     /// "quit and start again". Returns what they printed.
     /// </summary>
     public static string Run(params Action[] launches)
     {
-        var folder = Directory.CreateTempSubdirectory("tobble-");
-        try
-        {
-            return string.Concat(launches.Select(launch => RunIn(folder.FullName, launch)));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var folder = new ScratchFolder();
+        return string.Concat(launches.Select(launch => RunIn(folder.Path, launch)));
     }
 
     /// <summary>Runs one launch on a given data folder, and returns what it printed.</summary>
@@ -47,7 +43,7 @@ public static class Sandbox
             typeof(Sandbox).Assembly.Location,
         ];
         var process = Process.Start(
-            new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", arguments)
+            new ProcessStartInfo(Dotnet, arguments)
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,

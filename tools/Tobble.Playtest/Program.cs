@@ -89,13 +89,6 @@ int Run(ParseResult given, Func<RunOptions, int> launch)
         );
     if (given.GetValue(dataFolder) is not null)
         return Launch.Repeat(args);
-    var scratch = Directory.CreateTempSubdirectory("tobble-");
-    try
-    {
-        return Launch.Repeat([.. args, dataFolder.Name, scratch.FullName]);
-    }
-    finally
-    {
-        scratch.Delete(recursive: true);
-    }
+    using var scratch = new ScratchFolder();
+    return Launch.Repeat([.. args, dataFolder.Name, scratch.Path]);
 }

@@ -55,9 +55,6 @@ public sealed partial class Animator : Component
 
     private LayerPlayer[] Players => _players ?? Start();
 
-    /// <summary>A number that stands for a parameter's name, and is quicker to look up.</summary>
-    public static int Hash(string parameter) => ((ParameterId)parameter).Hash;
-
     public float GetFloat(ParameterId parameter) => SlotOf(parameter) is >= 0 and var slot ? _values[slot] : 0;
 
     public int GetInt(ParameterId parameter) => (int)GetFloat(parameter);

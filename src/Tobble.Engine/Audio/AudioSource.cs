@@ -73,12 +73,6 @@ public sealed class AudioSource : Component
         Playing.Remove(this);
     }
 
-    public void Resume()
-    {
-        if (_isPaused)
-            Play();
-    }
-
     public void Stop()
     {
         Pause();

@@ -26,9 +26,6 @@ public static class Maths
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float MoveTowards(float current, float target, float maxStep) =>
-        MathF.Abs(target - current) <= maxStep ? target : current + Sign(target - current) * maxStep;
-
     public static float SmoothStep(float from, float to, float t)
     {
         t = Clamp01(t);

@@ -43,15 +43,6 @@ public partial class Transform
     public bool IsChildOf(Transform ancestor) =>
         ReferenceEquals(this, ancestor) || _parent?.IsChildOf(ancestor) == true;
 
-    /// <summary>Follows child names separated by slashes.</summary>
-    public Transform? Find(string path)
-    {
-        var level = this;
-        foreach (var name in path.Split('/'))
-            level = level?.ChildList.Find(child => child.Name == name);
-        return level;
-    }
-
     /// <summary>The first transform of that name at any depth below this one.</summary>
     public Transform? FindDeep(string name)
     {

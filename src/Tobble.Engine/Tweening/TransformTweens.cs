@@ -25,16 +25,6 @@ public static class TransformTweens
                 .Value(() => transform.LocalPosition, value => transform.LocalPosition = value, to, duration)
                 .WithTarget(transform);
 
-        public ValueTween TweenLocalMoveX(float to, float duration) =>
-            Tween
-                .Value(
-                    () => transform.LocalPosition.X,
-                    value => transform.LocalPosition = transform.LocalPosition.WithX(value),
-                    to,
-                    duration
-                )
-                .WithTarget(transform);
-
         public ValueTween TweenLocalMoveY(float to, float duration) =>
             Tween
                 .Value(

@@ -53,7 +53,7 @@ public class AnimatorTests
             Assert.Equal("Rest", animator.StateName());
             animator.SceneObject.SetActive(false);
             animator.SceneObject.SetActive(true);
-            animator.SetInt(Animator.Hash("Gear"), 2);
+            animator.SetInt("Gear", 2);
             Play.Frames(1);
             Assert.Equal(3, LimbOf(animator).LocalPosition.X);
 

@@ -14,7 +14,7 @@ public class AudioTests
             Play.Seconds(0.75f);
             source.Pause();
             Play.Seconds(5);
-            source.Resume();
+            source.Play();
             Assert.Equal(0.5f, source.Time, 0.05f);
             Play.Seconds(0.3f);
             Assert.False(source.IsPlaying);

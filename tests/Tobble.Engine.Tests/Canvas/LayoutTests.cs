@@ -27,13 +27,13 @@ public class LayoutTests
             row.Add(new SizeFitter { FitsWidth = true });
             var (first, second, last) = (
                 row.Child(),
-                row.Child().Add(new LayoutElement { PreferredWidth = 40 }),
+                row.Child().Add(new LayoutElement { PreferredSize = new Vector2(40, -1) }),
                 row.Child()
             );
             Play.Frames(1);
             Assert.Equal((270, 80), (row.RectTransform.Size.X, last.LocalPosition.X));
 
-            second.PreferredWidth = 60;
+            second.PreferredSize = new Vector2(60, -1);
             first.SceneObject.SetActive(false);
             Play.Frames(1);
             Assert.Equal((180, 35), (row.RectTransform.Size.X, last.LocalPosition.X));

@@ -54,9 +54,7 @@ public class DrawListTests
         {
             var template = new SceneObject("figure");
             var bone = template.AddChild("bone").Transform;
-            bone.LocalPosition = Vectors.Up;
             var skin = template.Add(new SkinnedMeshRenderer { Mesh = CubeMesh("skin"), Bones = [bone] });
-            skin.CaptureBindPose();
             skin.Overrides.SetFloat(ShaderProperty.Saturation, 0.5f);
 
             var clone = Scene.Instantiate(skin);
@@ -70,7 +68,7 @@ public class DrawListTests
                 [(0, 0.5f), (1, 0.5f)],
                 list.Meshes.ToArray().Select(draw => (draw.Surface.Brightness, draw.Surface.Saturation))
             );
-            Assert.Equal(0, skin.Material.Brightness);
+            Assert.Equal(0, skin.Material.GetFloat(ShaderProperty.Brightness));
         });
 
     [Fact]

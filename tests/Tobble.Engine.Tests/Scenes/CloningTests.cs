@@ -19,7 +19,7 @@ public class CloningTests
 
             var clone = Scene.Instantiate(original);
 
-            var newMuzzle = clone.Transform.Find("muzzle")!;
+            var newMuzzle = clone.Transform.FindDeep("muzzle")!;
             Assert.NotSame(muzzle, newMuzzle);
             Assert.NotSame(original.Records[0], clone.Records[0]);
             Assert.Same(newMuzzle, clone.Records[0].Place);

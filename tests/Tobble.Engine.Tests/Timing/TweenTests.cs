@@ -9,13 +9,13 @@ public class TweenTests
         {
             var mover = Scene.Create("mover").Transform;
             mover.SceneObject.SetActive(false);
-            mover.TweenLocalMoveX(0.7f, 1).WithDelay(0.5f).WithEase(Ease.Linear);
+            mover.TweenLocalMoveY(0.7f, 1).WithDelay(0.5f).WithEase(Ease.Linear);
             Play.Seconds(0.25f);
-            mover.Position = new Vector3(-0.7f, 0, 0);
+            mover.Position = new Vector3(0, -0.7f, 0);
             Play.Seconds(0.75f);
-            Assert.Equal(0, mover.Position.X, 0.01f);
+            Assert.Equal(0, mover.Position.Y, 0.01f);
             Play.Seconds(0.6f);
-            Assert.Equal(0.7f, mover.Position.X);
+            Assert.Equal(0.7f, mover.Position.Y);
         });
 
     [Theory]
@@ -26,11 +26,11 @@ public class TweenTests
         Sandbox.Run(() =>
         {
             var mover = Scene.Create("mover").Transform;
-            mover.TweenLocalMoveX(10, 1).WithEase(Ease.Linear).WithLoops(2, kind);
+            mover.TweenLocalMoveY(10, 1).WithEase(Ease.Linear).WithLoops(2, kind);
             Play.Seconds(1.25f);
-            Assert.Equal(inSecondLoop, mover.Position.X, 0.01f);
+            Assert.Equal(inSecondLoop, mover.Position.Y, 0.01f);
             Play.Seconds(1);
-            Assert.Equal(atEnd, mover.Position.X);
+            Assert.Equal(atEnd, mover.Position.Y);
         });
 
     [Fact]
@@ -80,12 +80,12 @@ public class TweenTests
         Sandbox.Run(() =>
         {
             var mover = Scene.Create("mover").Transform;
-            mover.TweenLocalMoveX(-10, 1).From(0f);
-            mover.TweenLocalMoveX(10, 1).From(0f).WithEase(Curve.Linear(0, 0, 1, 0.5f));
+            mover.TweenLocalMoveY(-10, 1).From(0f);
+            mover.TweenLocalMoveY(10, 1).From(0f).WithEase(Curve.Linear(0, 0, 1, 0.5f));
             Play.Seconds(0.5f);
-            Assert.Equal(2.5f, mover.Position.X, 0.01f);
+            Assert.Equal(2.5f, mover.Position.Y, 0.01f);
             Play.Seconds(1);
-            Assert.Equal(5, mover.Position.X);
+            Assert.Equal(5, mover.Position.Y);
         });
 
     [Fact]

@@ -127,11 +127,6 @@ public class CityPlanTests
         Assert.True(CanWalk(start, spot), $"{spot} cannot be reached from {start}.");
     }
 
-    private static bool CanWalk(Vector3 from, Vector3 to)
-    {
-        var path = new NavPath();
-        return Navigation.TrySample(to, out _, 0.5f)
-            && Navigation.CalculatePath(from, to, path)
-            && path.Status == PathStatus.Complete;
-    }
+    private static bool CanWalk(Vector3 from, Vector3 to) =>
+        Navigation.TrySample(to, out _, 0.5f) && IsReachable(from, to);
 }

@@ -37,14 +37,10 @@ public class WalkabilityTests
                 Assert.False(CanBeWalkedTo(bank.Transform.Position + Storefront.Centre.Flat()));
         });
 
-    private static bool CanBeWalkedTo(Vector3 point)
-    {
-        var path = new NavPath();
-        return MathF.Abs(point.Y) < 0.1f
-            && Navigation.TrySample(point, out _, Slack)
-            && Navigation.CalculatePath(EntityManager.PlayerDefaultPosition.Position, point, path)
-            && path.Status == PathStatus.Complete;
-    }
+    private static bool CanBeWalkedTo(Vector3 point) =>
+        MathF.Abs(point.Y) < 0.1f
+        && Navigation.TrySample(point, out _, Slack)
+        && IsReachable(EntityManager.PlayerDefaultPosition.Position, point);
 
     private static IEnumerable<(Component Owner, Vector3 At)> SpawnPoints() =>
         from owner in Scene.FindAll<Component>(includeInactive: true)

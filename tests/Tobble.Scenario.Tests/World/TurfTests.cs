@@ -149,12 +149,6 @@ public class TurfTests
 
     private static int Shown(Transform parent) => parent.Children.Count(child => child.SceneObject.ActiveSelf);
 
-    private static bool IsReachable(Vector3 from, Vector3 to)
-    {
-        var path = new NavPath();
-        return Navigation.CalculatePath(from, to, path) && path.Status == PathStatus.Complete;
-    }
-
     private static bool Passes(ABlocker gate)
     {
         var way = gate.Transform.Forward;

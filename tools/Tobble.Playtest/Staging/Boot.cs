@@ -1,5 +1,3 @@
-using Tobble.Content;
-
 namespace Tobble.Playtest;
 
 /// <summary>Starts the real game headless, for a test in a sandbox or for a tool.</summary>
@@ -35,7 +33,9 @@ public static class Boot
     public static void IntoCity(int city, int turfs, Action<GameDatas>? editSave = null) =>
         IntoWorld(save =>
         {
-            Conquer(save, Worlds.All[city - 1], turfs);
+            // The defaults leave alone whatever an earlier launch has saved.
+            if (city > 1 || turfs > 0)
+                Conquer(save, Worlds.All[city - 1], turfs);
             save.meta.ratingPopupWasShown = true;
             editSave?.Invoke(save);
         });

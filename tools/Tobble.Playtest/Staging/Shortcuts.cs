@@ -29,6 +29,12 @@ public static class Shortcuts
             );
     }
 
+    public static bool IsReachable(Vector3 from, Vector3 to)
+    {
+        var path = new NavPath();
+        return Navigation.CalculatePath(from, to, path) && path.Status == PathStatus.Complete;
+    }
+
     public static T AwaitPopup<T>()
         where T : AUIPopup
     {

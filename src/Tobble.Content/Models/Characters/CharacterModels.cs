@@ -156,8 +156,6 @@ public static partial class CharacterModels
             Size = 1.35f,
         };
 
-    public static CharacterLook Minion => Purples.Minion;
-
     public static IEnumerable<CharacterLook> All =>
         [
             .. PlayerRanks,

@@ -3,9 +3,6 @@ namespace Tobble.Content;
 /// <summary>A gang is known by its colours, and each of its roles by a silhouette that all gangs share.</summary>
 public sealed class RivalGang(string name, Paint color, Paint trim)
 {
-    public string Name => name;
-    public Paint Color => color;
-
     public CharacterLook Thug =>
         Member("Thug", Outfit.Vest) with
         {

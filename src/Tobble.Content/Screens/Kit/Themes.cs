@@ -13,7 +13,6 @@ public static class Themes
     public static ColorChangerPreset Red { get; } = Of("Red", Tone.Red);
     public static ColorChangerPreset Purple { get; } = Of("Purple", Tone.Purple);
     public static ColorChangerPreset Orange { get; } = Of("Orange", Tone.Orange);
-    public static ColorChangerPreset Teal { get; } = Of("Teal", Tone.Teal);
     public static ColorChangerPreset Slate { get; } = Of("Slate", Tone.Slate);
     public static ColorChangerPreset Grey { get; } = Of("Grey", Tone.Grey);
 

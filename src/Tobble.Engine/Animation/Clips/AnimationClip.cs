@@ -109,6 +109,4 @@ public sealed class AnimationClip : Asset
     private static Vector4 Pack(Vector2 value) => value.AsVector4();
 
     private static Vector4 Pack(Vector3 value) => value.AsVector4();
-
-    private static Vector4 Pack(Color value) => value.ToVector();
 }

@@ -1,6 +1,6 @@
 namespace Tobble.Engine;
 
-/// <summary>Names an animator parameter, by its text or by the number that <see cref="Animator.Hash"/> gave for it.</summary>
+/// <summary>The name of an animator parameter as a number, which is quicker to look up.</summary>
 public readonly record struct ParameterId(int Hash)
 {
     private static readonly Dictionary<string, int> Hashes = new() { [""] = 0 };

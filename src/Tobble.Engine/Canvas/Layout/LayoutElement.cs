@@ -9,12 +9,6 @@ public sealed class LayoutElement : LayoutComponent
         set => Change(ref field, value);
     } = new(-1);
 
-    public float PreferredWidth
-    {
-        get => PreferredSize.X;
-        set => PreferredSize = PreferredSize.WithX(value);
-    }
-
     public bool IgnoreLayout
     {
         get;

@@ -46,11 +46,6 @@ public sealed class Material : Asset
         get => GetColor(ShaderProperty.Tint);
         set => SetColor(ShaderProperty.Tint, value);
     }
-    public float Brightness
-    {
-        get => GetFloat(ShaderProperty.Brightness);
-        set => SetFloat(ShaderProperty.Brightness, value);
-    }
     public float OutlineWidth
     {
         get => GetFloat(ShaderProperty.OutlineWidth);

@@ -2,14 +2,11 @@ namespace Tobble.Engine;
 
 /// <summary>
 /// Shows a mesh whose vertices each follow one bone, or that blends into its second shape. Vertices are in their
-/// bone's own space, unless <see cref="CaptureBindPose"/> says that the mesh was modelled in one piece.
+/// bone's own space.
 /// </summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
     public const int MostBones = 24;
-
-    [Shared]
-    private Matrix4x4[]? _bindPose;
 
     [Transient]
     private (Mesh Source, Mesh Copy, float Weight)? _blended;
@@ -41,16 +38,6 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         }
     }
 
-    /// <summary>Takes the bones' present pose as the one in which the mesh, in this object's space, was modelled.</summary>
-    public void CaptureBindPose() =>
-        _bindPose = Array.ConvertAll(
-            Bones,
-            bone =>
-                Matrix4x4.Invert(bone.LocalToWorld, out var toBone)
-                    ? Transform.LocalToWorld * toBone
-                    : Matrix4x4.Identity
-        );
-
     protected internal override void Draw(DrawList list)
     {
         if (Shown is not { } mesh)
@@ -58,7 +45,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         Span<Matrix4x4> poses = stackalloc Matrix4x4[Math.Max(Bones.Length, 1)];
         poses[0] = Transform.LocalToWorld;
         for (var i = 0; i < Bones.Length; i++)
-            poses[i] = _bindPose is null ? Bones[i].LocalToWorld : _bindPose[i] * Bones[i].LocalToWorld;
+            poses[i] = Bones[i].LocalToWorld;
         list.AddMesh(mesh, poses, Surface, Shadows);
     }
 }

@@ -1,5 +1,3 @@
-using Tobble.Content;
-
 namespace Tobble.Playtest;
 
 /// <summary>The icons, and the kit that screens are drawn with.</summary>

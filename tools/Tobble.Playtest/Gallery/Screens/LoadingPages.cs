@@ -1,5 +1,3 @@
-using Tobble.Content;
-
 namespace Tobble.Playtest;
 
 /// <summary>The loading screen, half way and after a failure.</summary>

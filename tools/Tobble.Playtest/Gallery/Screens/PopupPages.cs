@@ -1,4 +1,3 @@
-using Tobble.Content;
 using static Tobble.Playtest.Shortcuts;
 
 namespace Tobble.Playtest;

@@ -1,5 +1,3 @@
-using Tobble.Content;
-using ColorEffect = Tobble.UI.GraphicColorAnimation.AnimationType;
 using ColorType = Tobble.UI.ColorChangerPreset.ColorType;
 
 namespace Tobble.Playtest;
