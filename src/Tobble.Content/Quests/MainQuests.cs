@@ -49,7 +49,7 @@ internal static class MainQuests
                     SellACar(),
                     Beat(5, turf),
                     Capture(turf.Hub),
-                    Collect(60, CurrencyType.SoftCurrency).Titled($"Pick up your turf's {Thing("Takings")}"),
+                    Collect(20, CurrencyType.SoftCurrency).Titled($"Pick up your turf's {Thing("Takings")}"),
                     Finish(SideJobs.LostWallets).Paying(200),
                     BuyACar(),
                 ]
@@ -88,7 +88,7 @@ internal static class MainQuests
                 [
                     TalkTo(Speakers.Frank, Mentors.IdIn(2)),
                     Grab(Arsenal.Revolver),
-                    Beat(5, turf),
+                    Beat(12, turf),
                     Capture(turf.Hub).PlusMedals(10),
                     Raise(Upgrades.Critical, 1),
                 ]
@@ -100,6 +100,7 @@ internal static class MainQuests
                     WinFromBag(Arsenal.Knife),
                     ClaimBag(8),
                     Drive(Garage.Sedan),
+                    Beat(12, turf),
                     Capture(turf.Hub).Paying(300),
                     Spend(400, CurrencyType.SoftCurrency).Titled($"Spend 400 {Thing("Cash")} on upgrades"),
                 ]
@@ -119,7 +120,7 @@ internal static class MainQuests
         );
         new Chapter(2, 4).Write(
             quest,
-            turf => [Beat(6, turf), Capture(turf.Hub), RobTheBank(), Raise(Upgrades.Health, 6)]
+            turf => [Beat(12, turf), Capture(turf.Hub), RobTheBank(), Raise(Upgrades.Health, 6)]
         );
         new Chapter(2, 5).Write(
             quest,
@@ -146,18 +147,25 @@ internal static class MainQuests
                 [
                     TalkTo(Speakers.Frank, Mentors.IdIn(3)),
                     Grab(Arsenal.AssaultRifle),
-                    Beat(6, turf),
+                    Beat(14, turf),
                     Capture(turf.Hub),
                     Tune(Arsenal.AssaultRifle, 1),
                 ]
         );
         new Chapter(3, 2).Write(
             quest,
-            turf => [Free(3).PlusMedals(20), ArmTheGang(3), Capture(turf.Hub).PlusMedals(20), TrainTheGang(2)]
+            turf =>
+                [
+                    Free(3).PlusMedals(20),
+                    ArmTheGang(3),
+                    Beat(14, turf),
+                    Capture(turf.Hub).PlusMedals(20),
+                    TrainTheGang(2),
+                ]
         );
         new Chapter(3, 3).Write(
             quest,
-            turf => [Beat(8, turf), Capture(turf.Hub), Finish(SideJobs.CardSharps), Raise(Upgrades.Health, 9)]
+            turf => [Beat(12, turf), Capture(turf.Hub), Finish(SideJobs.CardSharps), Raise(Upgrades.Health, 9)]
         );
         new Chapter(3, 4).Write(quest, turf => [Grab(Arsenal.Sniper), Capture(turf.Hub), RobTheBank(), Reach(18)]);
         new Chapter(3, 5).Write(

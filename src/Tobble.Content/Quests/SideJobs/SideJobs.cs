@@ -162,13 +162,13 @@ internal static class SideJobs
     public static SideJob WeddingGowns { get; } =
         new(nameof(WeddingGowns), Clothier, new Chapter(3, 5), Delivery)
         {
-            Stops = [4, 3, 2],
+            Stops = [4, 3],
             Errand = $"Deliver {Thing("Gown")}",
             Offer =
             [
-                Clothier.Says(Exclamation2, "Three weddings in ten minutes, and every gown is still in my van!"),
-                You.Says(Question1, "Three brides?"),
-                Clothier.Says(Talk3, $"And one groom, so be {Thing("discreet")}. Stay in the van until the last one."),
+                Clothier.Says(Exclamation2, "Two weddings in ten minutes, and both gowns are still in my van!"),
+                You.Says(Question1, "Two brides?"),
+                Clothier.Says(Talk3, $"And one groom, so be {Thing("discreet")}. Stay in the van until both are gone."),
             ],
             Thanks = [Clothier.Says(Clap, "Not a crease! Come back next week for the divorces.")],
         };
