@@ -25,6 +25,44 @@ public class DrawListTests
         });
 
     [Fact]
+    public void WhatHasSunkUnderTheGroundIsDrawnOnlyInPictures() =>
+        Sandbox.Run(() =>
+        {
+            var (camera, list) = (Scene.Create("eye").Add(new Camera()), new DrawList());
+            Cube("afloat", 60).Transform.Translate(new(0, -3, 0));
+            Cube("sunk", 60).Transform.Translate(new(0, -10, 0));
+            list.Collect(camera);
+            Assert.Equal("afloat", Assert.Single(list.Meshes.ToArray()).Mesh.Name);
+
+            camera.Target = new RenderTexture(64, 64);
+            list.Collect(camera);
+            Assert.Equal(2, list.Meshes.Length);
+        });
+
+    [Theory]
+    [InlineData(1, 0, 1080, true)]
+    [InlineData(0.9f, 0, 1080, false)]
+    [InlineData(1, 40, 1080, false)]
+    [InlineData(1, 0, 1000, false)]
+    public void OnlyASolidSheetOverTheWholeScreenHidesWhatIsBehindIt(
+        float alpha,
+        float radius,
+        int width,
+        bool hides
+    ) =>
+        Sandbox.Run(() =>
+        {
+            var (canvas, list) = (TestCanvas.Create(), new CanvasDrawList());
+            canvas.Child().Add(new Image());
+            var sheet = canvas.Child().Add(new CanvasGroup { Alpha = alpha }).Add(new RoundedImage { Radius = radius });
+            sheet.RectTransform.Size = new Vector2(width, 1920);
+            canvas.Child().Add(new Image());
+            list.FillFromScreen();
+
+            Assert.Equal((hides, hides ? 2 : 3), (list.HidesWorld, list.QuadCount));
+        });
+
+    [Fact]
     public void ACameraDrawsWhatItCanSeeWithSolidsNearFirstAndBlendedThingsFarFirst() =>
         Sandbox.Run(() =>
         {
