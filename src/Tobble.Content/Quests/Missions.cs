@@ -99,7 +99,7 @@ internal static class Missions
         Of<TheftMission>(new CarContext()).Titled($"Stand by a {Highlight.Thing("Car")} to steal it");
 
     public static MissionInfo SellACar() =>
-        Of<SellMissionInfo>(new CarContext()).Titled($"Sell a {Highlight.Thing("Car")} at the crane");
+        Of<SellMissionInfo>(new CarContext()).Titled($"Sell a stolen {Highlight.Thing("Car")}");
 
     public static MissionInfo BuyACar() =>
         Of<BuyMissionInfo>(new CarContext()).Titled($"Buy a {Highlight.Thing("Car")} at the garage");

@@ -117,6 +117,10 @@ public class BossTests
     {
         Play.Until(() => Scene.Find<SpecialAttack>() != null);
         Play.Seconds(0.3f);
+
+        // A minion in the way out would make it a matter of luck.
+        foreach (var minion in Scene.FindAll<MinionEntity>())
+            minion.linkedEntity.Kill();
         var zone = Scene.Find<SpecialAttack>()!;
         var outwards = (Player.Transform.Position - zone.Transform.Position).Flat();
         var way =

@@ -73,7 +73,8 @@ public static class Garage
             spreadsheet = Tables.Named("cars"),
             baseEntity = template.Entity,
             vehicleType = type,
-            rideRange = template.Model.Size.Z / 2 + 0.5f,
+            // Reaches whoever the car has had to brake hard for.
+            rideRange = template.Model.Size.Z / 2 + 1,
             explosionRange = 4.5f,
             killingCrimeValue = 2,
             showEntityInVehicle = template.Model.IsOpen,

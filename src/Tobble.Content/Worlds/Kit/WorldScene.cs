@@ -43,7 +43,7 @@ internal static class WorldScene
             .Add(
                 new EntityManager
                 {
-                    m_playerDefaultPosition = managers.Spot("Start", start, yaw: 180).Transform,
+                    m_playerDefaultPosition = managers.Spot("Start", start).Transform,
                     m_entitiesParent = managers.Spot("Spawned entities").Transform,
                     m_entitiesUIParent = managers.Spot("Entity displays").Transform,
                 }
