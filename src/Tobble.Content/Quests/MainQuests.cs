@@ -115,7 +115,7 @@ internal static class MainQuests
                     ArmTheGang(2),
                     Capture(turf.Hub),
                     Finish(SideJobs.HotPies).PlusMedals(12),
-                    TrainTheGang(2),
+                    TrainTheGang(newcomer: 2, levels: 3),
                 ]
         );
         new Chapter(2, 4).Write(
@@ -160,7 +160,7 @@ internal static class MainQuests
                     ArmTheGang(3),
                     Beat(14, turf),
                     Capture(turf.Hub).PlusMedals(20),
-                    TrainTheGang(2),
+                    TrainTheGang(newcomer: 3, levels: 4),
                 ]
         );
         new Chapter(3, 3).Write(

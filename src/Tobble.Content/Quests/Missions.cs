@@ -62,8 +62,10 @@ internal static class Missions
     public static MissionInfo Tune(WeaponData weapon, ulong level) =>
         Of<UpgradeMissionInfo>(new WeaponContext { weaponData = weapon }, level).AlreadyCounting();
 
-    public static MissionInfo TrainTheGang(ulong times) =>
-        Of<UpgradeMissionInfo>(new HelperContext { isHubpoint = true }, times)
+    /// <summary>Anybody's training counts, and so do the levels that the newcomer has, whose are the cheapest.</summary>
+    public static MissionInfo TrainTheGang(int newcomer, ulong levels) =>
+        Of<UpgradeMissionInfo>(new HelperContext { id = newcomer, isHubpoint = true }, levels)
+            .AlreadyCounting()
             .Titled($"Train your {Highlight.Friend("Gang")}");
 
     public static MissionInfo Collect(ulong amount, CurrencyType currency) =>
