@@ -122,7 +122,7 @@ public class MissionRuleTests
         Sandbox.Run(() =>
         {
             Stagehand.Enter();
-            var (weapon, gang) = (Run(Content.Missions.Tune(Arsenal.Bat, 5)), Run(Content.Missions.TrainTheGang(5)));
+            var (weapon, gang) = (Run(Content.Missions.Tune(Arsenal.Bat, 5)), Run(Content.Missions.TrainTheGang(0, 5)));
             foreach (
                 var upgrade in (UpgradeAsset[])
                     [Arsenal.Bat, Arsenal.Pistol, Upgrades.Helpers[0], Upgrades.Helpers[2], Upgrades.Health]

@@ -41,11 +41,17 @@ public sealed class CityPlan
         List<Vector3> taken = [.. takenLots ?? []];
         var scenery = new Scenery(_style.Light, groundLayer, wallLayer);
         new RoadKit(_map, _style, scenery).Mark();
- new YardKit(_map, _style, scenery).Dress(taken);
- new GroundKit(_map, _style, scenery).Lay();
+        new YardKit(_map, _style, scenery).Dress(taken);
+        new GroundKit(_map, _style, scenery).Lay();
         new BorderKit(_map, _style, scenery).Enclose();
         new BlockKit(_map, _style, scenery).Build(taken);
-        new DressingKit(_map, _style, scenery, [.. Turfs.SelectMany(turf => turf.Nooks.Append(turf.Start))], taken).Dress();
+        new DressingKit(
+            _map,
+            _style,
+            scenery,
+            [.. Turfs.SelectMany(turf => turf.Nooks.Append(turf.Start))],
+            taken
+        ).Dress();
         return scenery.Finish();
     }
 }

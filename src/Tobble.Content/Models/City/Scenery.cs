@@ -26,14 +26,14 @@ internal sealed class Scenery(Daylight light, int groundLayer, int wallLayer)
         Record(new Piece(position, yaw, shape), isFloor: true);
 
     /// <summary>Adds something that stands in the way.</summary>
-public void Stand(Vector3 position, Vector2 footprint, Action<MeshBuilder> shape, float yaw = 180)
-{
-    Add(position, shape, yaw);
-    Occlude(position, footprint, 0.9f);
-    Block(position, footprint, 2.5f);
-}
+    public void Stand(Vector3 position, Vector2 footprint, Action<MeshBuilder> shape, float yaw = 180)
+    {
+        Add(position, shape, yaw);
+        Occlude(position, footprint, 0.9f);
+        Block(position, footprint, 2.5f);
+    }
 
-/// <summary>Darkens the ground under and round something.</summary>
+    /// <summary>Darkens the ground under and round something.</summary>
     public void Occlude(Vector3 center, Vector2 size, float spread = 0.7f) =>
         _occluders.Add((new Rect(center.XZ() - size / 2, size), spread));
 

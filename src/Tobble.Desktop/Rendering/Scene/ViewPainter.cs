@@ -98,8 +98,7 @@ internal sealed class ViewPainter : IDisposable
         Meshes.Dispose();
     }
 
-    private static MeshPass PassOf(in MeshDraw draw, MeshPass scenery) =>
-        draw.IsFigure ? MeshPass.Figure : scenery;
+    private static MeshPass PassOf(in MeshDraw draw, MeshPass scenery) => draw.IsFigure ? MeshPass.Figure : scenery;
 
     private RenderTarget Scratch(Vector2 size, bool hasDepth) =>
         _scratch[(Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y), hasDepth)];

@@ -15,10 +15,17 @@ internal sealed class BlockKit(CityMap map, CityStyle style, Scenery scenery)
 
     public void Build(IReadOnlyList<Vector3> takenLots)
     {
-        var blocks = map.Cells.Where(cell => map[cell].IsBuilding).GroupBy(cell => (Kind: map[cell], Turf: map.TurfAt(cell)))
-            .SelectMany(area => Plot.Cover(area, deepest: area.Key.Kind == Tile.Houses ? 2 : 3).Select(plot => (Plot: plot, area.Key.Kind)));
-        var freeLots = map.Turfs.SelectMany(turf => map.PlotsOf(Tile.Lot, turf, widest: 3, deepest: 3))
-            .Where(lot => !takenLots.Any(site => lot.Area.Contains(site.XZ()))).Select(lot => (Plot: lot, Kind: Tile.Shops));
+        var blocks = map
+            .Cells.Where(cell => map[cell].IsBuilding)
+            .GroupBy(cell => (Kind: map[cell], Turf: map.TurfAt(cell)))
+            .SelectMany(area =>
+                Plot.Cover(area, deepest: area.Key.Kind == Tile.Houses ? 2 : 3)
+                    .Select(plot => (Plot: plot, area.Key.Kind))
+            );
+        var freeLots = map
+            .Turfs.SelectMany(turf => map.PlotsOf(Tile.Lot, turf, widest: 3, deepest: 3))
+            .Where(lot => !takenLots.Any(site => lot.Area.Contains(site.XZ())))
+            .Select(lot => (Plot: lot, Kind: Tile.Shops));
 
         // Paints and trades are dealt in turn along each street, so that neighbours never share them.
         foreach (var (plot, kind) in blocks.Concat(freeLots).OrderBy(row => (row.Plot.First.Z, row.Plot.First.X)))
@@ -33,7 +40,10 @@ internal sealed class BlockKit(CityMap map, CityStyle style, Scenery scenery)
         scenery.Block(plot.Center, plot.Size, 5);
 
         var clearance = ClearanceBehind(plot);
-        var yard = plot.Depth > 2 || (plot.Depth == 1 && clearance == 0) ? Cell.Size : clearance == 0 ? BackYard : 0;
+        var yard =
+            plot.Depth > 2 || (plot.Depth == 1 && clearance == 0) ? Cell.Size
+            : clearance == 0 ? BackYard
+            : 0;
         if (yard > 0)
             scenery.Add(
                 new(area.Center.X, 0, area.YMax - yard / 2),

@@ -49,10 +49,13 @@ internal sealed class BorderKit(CityMap map, CityStyle style, Scenery scenery)
 
     private void Fence(Cell cell, Cell side)
     {
-        var isYardWall = (side == Cell.North && map[cell] == Tile.Hideout) || (side == Cell.South && map[cell + side] == Tile.Hideout);
+        var isYardWall =
+            (side == Cell.North && map[cell] == Tile.Hideout)
+            || (side == Cell.South && map[cell + side] == Tile.Hideout);
         if (isYardWall)
             return;
-        if (map[cell + side].IsLand) {
+        if (map[cell + side].IsLand)
+        {
             scenery.Add(cell.Edge(side), b => Greenery.Hedge(b, style, Size), side.Yaw);
             scenery.Occlude(cell.Edge(side), side.X == 0 ? new(Size, 0.6f) : new(0.6f, Size), 0.5f);
         }

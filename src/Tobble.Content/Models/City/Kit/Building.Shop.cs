@@ -36,7 +36,10 @@ internal sealed partial record Building
         switch (Style.Architecture)
         {
             case Architecture.Seaside:
-                (float, float)[] arch = [.. Enumerable.Range(0, 9).Select(i => (half * float.CosPi(i / 8f), 1.45f * float.SinPi(i / 8f)))];
+                (float, float)[] arch =
+                [
+                    .. Enumerable.Range(0, 9).Select(i => (half * float.CosPi(i / 8f), 1.45f * float.SinPi(i / 8f))),
+                ];
                 b.Prism(new(0, 0.22f, -0.24f), 0.34f, Style.Trim, arch);
                 b.Prism(new(0, 0, -0.14f), 0.3f, Wall, arch);
                 break;
@@ -51,7 +54,13 @@ internal sealed partial record Building
             default:
                 for (var ray = -3; ray <= 3; ray++)
                     using (b.At(new(0, 0.1f, -0.3f), pitch: -20, roll: ray * 22))
-                        b.Face(ray % 2 == 0 ? Neon : Palette.LitGlass.Glowing(), default, new(0.28f, 1.75f, 0), new(0, 2.05f, 0), new(-0.28f, 1.75f, 0));
+                        b.Face(
+                            ray % 2 == 0 ? Neon : Palette.LitGlass.Glowing(),
+                            default,
+                            new(0.28f, 1.75f, 0),
+                            new(0, 2.05f, 0),
+                            new(-0.28f, 1.75f, 0)
+                        );
                 break;
         }
     }

@@ -16,12 +16,16 @@ internal sealed class DressingKit(
         foreach (var plot in map.PlotsOf(Tile.Fountain))
             Stand(plot.Center, plot.Size * 0.75f, b => Landmarks.Fountain(b, style, plot.Size.X * 0.46f));
         foreach (var plot in map.PlotsOf(Tile.Silo))
- Stand(plot.Center, plot.Size, b => Freight.Silos(b, style));
- foreach (var plot in map.PlotsOf(Tile.Carousel))
- Stand(plot.Center, plot.Size * 0.6f, b => Resort.Carousel(b, style));
+            Stand(plot.Center, plot.Size, b => Freight.Silos(b, style));
+        foreach (var plot in map.PlotsOf(Tile.Carousel))
+            Stand(plot.Center, plot.Size * 0.6f, b => Resort.Carousel(b, style));
         foreach (var plot in map.PlotsOf(Tile.BigWheel))
             Stand(plot.Center, plot.Size, b => Landmarks.BigWheel(b, style));
-        foreach (var plot in Plot.Cover(map.Cells.Where(cell => map[cell] is Tile.Flowers or Tile.Containers or Tile.Wagon or Tile.Pool)))
+        foreach (
+            var plot in Plot.Cover(
+                map.Cells.Where(cell => map[cell] is Tile.Flowers or Tile.Containers or Tile.Wagon or Tile.Pool)
+            )
+        )
             scenery.Block(plot.Center, plot.Size, 3);
     }
 
@@ -59,32 +63,38 @@ internal sealed class DressingKit(
                 scenery.Occlude(at, new(3.1f));
                 break;
             case Tile.Wagon:
- scenery.Add(at, b => Freight.Wagon(b, accent, seed));
- scenery.Occlude(at, new(3, 1.8f));
- break;
- case Tile.Cargo:
- Stand(at, new(2), b => Freight.Cargo(b, accent, seed));
- break;
- case Tile.NeonSign:
- Stand(at, new(2, 0.6f), b => Resort.NeonSign(b, style, seed));
- scenery.LightUp(at, 4);
- break;
- case Tile.Median:
- PlantMedian(cell, seed);
- break;
- case Tile.Sand or Tile.Boardwalk or Tile.Plaza or Tile.Lawn when map.IsWalkable(cell) && !reserved.Contains(at):
- FurnishOpenGround(cell, seed);
- break;
- case Tile.Crane:
+                scenery.Add(at, b => Freight.Wagon(b, accent, seed));
+                scenery.Occlude(at, new(3, 1.8f));
+                break;
+            case Tile.Cargo:
+                Stand(at, new(2), b => Freight.Cargo(b, accent, seed));
+                break;
+            case Tile.NeonSign:
+                Stand(at, new(2, 0.6f), b => Resort.NeonSign(b, style, seed));
+                scenery.LightUp(at, 4);
+                break;
+            case Tile.Median:
+                PlantMedian(cell, seed);
+                break;
+            case Tile.Sand
+            or Tile.Boardwalk
+            or Tile.Plaza
+            or Tile.Lawn when map.IsWalkable(cell) && !reserved.Contains(at):
+                FurnishOpenGround(cell, seed);
+                break;
+            case Tile.Crane:
                 Stand(at, new(2), b => Waterfront.Crane(b, map[cell + Cell.West].IsLand ? 20 : 90));
                 break;
             case Tile.Lighthouse:
                 Stand(at, new(2.6f), Waterfront.Lighthouse);
                 break;
-            case Tile.Water when seed % 12 == 0 && map.Turfs.Any(turf => turf.DistanceTo(cell) < 4) && Cell.Directions.All(side => map[cell + side] == Tile.Water):
- scenery.Add(at.WithY(CityPlan.WaterLevel), b => Waterfront.Buoy(b, accent));
- break;
-case Tile.Boat:
+            case Tile.Water
+                when seed % 12 == 0
+                    && map.Turfs.Any(turf => turf.DistanceTo(cell) < 4)
+                    && Cell.Directions.All(side => map[cell + side] == Tile.Water):
+                scenery.Add(at.WithY(CityPlan.WaterLevel), b => Waterfront.Buoy(b, accent));
+                break;
+            case Tile.Boat:
                 scenery.Add(
                     at.WithY(CityPlan.WaterLevel),
                     b => Waterfront.Boat(b, accent, seed),
@@ -103,36 +113,43 @@ case Tile.Boat:
     private void Stand(Vector3 at, Vector2 footprint, Action<MeshBuilder> shape)
     {
         if (map.Turfs.Any(turf => turf.Area.Contains(at.XZ())))
- scenery.Stand(at, footprint, shape);
- else
- scenery.Add(at, shape);
- }
+            scenery.Stand(at, footprint, shape);
+        else
+            scenery.Add(at, shape);
+    }
 
-private void PlantMedian(Cell cell, int seed)
-{
-    if ((cell.X + cell.Z) % 2 == 0)
-        Put(cell.Center, b => Greenery.Tree(b, style, seed, 0.85f));
-    else
-        scenery.Add(cell.Center, b => Greenery.Shrubbery(b, style, new(3, 1.3f), seed), map.IsRoad(cell + Cell.North) ? 180 : 90);
-}
+    private void PlantMedian(Cell cell, int seed)
+    {
+        if ((cell.X + cell.Z) % 2 == 0)
+            Put(cell.Center, b => Greenery.Tree(b, style, seed, 0.85f));
+        else
+            scenery.Add(
+                cell.Center,
+                b => Greenery.Shrubbery(b, style, new(3, 1.3f), seed),
+                map.IsRoad(cell + Cell.North) ? 180 : 90
+            );
+    }
 
-/// <summary>Things stand against whatever closes the ground in, and leave the way through it free.</summary>
-private void FurnishOpenGround(Cell cell, int seed)
-{
-    var closed = Array.FindAll(Cell.Directions, side => !map.IsWalkable(cell + side));
-    if (map[cell] == Tile.Sand)
-        scenery.Add(cell.Center, b => Resort.BeachFind(b, style, seed), 150 + seed % 60);
-    else if (closed is [var side, ..] && seed % 3 != 0)
-        Put(cell.Center + side.Center * 0.28f, map[cell] == Tile.Boardwalk ? b => Furniture.Tackle(b, seed) : b => Furniture.Any(b, style, seed));
-}
+    /// <summary>Things stand against whatever closes the ground in, and leave the way through it free.</summary>
+    private void FurnishOpenGround(Cell cell, int seed)
+    {
+        var closed = Array.FindAll(Cell.Directions, side => !map.IsWalkable(cell + side));
+        if (map[cell] == Tile.Sand)
+            scenery.Add(cell.Center, b => Resort.BeachFind(b, style, seed), 150 + seed % 60);
+        else if (closed is [var side, ..] && seed % 3 != 0)
+            Put(
+                cell.Center + side.Center * 0.28f,
+                map[cell] == Tile.Boardwalk ? b => Furniture.Tackle(b, seed) : b => Furniture.Any(b, style, seed)
+            );
+    }
 
     /// <summary>Kerbside things have no colliders: a car or a running figure must not snag on every post.</summary>
     private void FurnishPavement(Cell cell, int seed)
     {
         var kerbs = Cell.Directions.Where(side => map.IsRoad(cell + side)).ToList();
         if (kerbs.Count > 2)
- PutLamp(cell.Center);
- else if (kerbs.Count == 2)
+            PutLamp(cell.Center);
+        else if (kerbs.Count == 2)
             FurnishCorner(
                 cell.Center + (kerbs[0] + kerbs[1]).Center * 0.37f,
                 facesCamera: kerbs.Contains(Cell.South),
@@ -143,7 +160,8 @@ private void FurnishOpenGround(Cell cell, int seed)
     }
 
     private bool IsDriveway(Cell cell, Cell kerb) =>
- map[cell] is Tile.Parking or Tile.Entrance || (kerb == Cell.South && new Plot(cell + Cell.West * 2, 5, 1).Cells.All(part => map[part] == Tile.Hideout))
+        map[cell] is Tile.Parking or Tile.Entrance
+        || (kerb == Cell.South && new Plot(cell + Cell.West * 2, 5, 1).Cells.All(part => map[part] == Tile.Hideout))
         || (map[cell] == Tile.Lot && takenLots.Any(site => Vector3.Distance(site, cell.Center) < Cell.Size));
 
     private void FurnishCorner(Vector3 at, bool facesCamera, int seed)
@@ -157,7 +175,7 @@ private void FurnishOpenGround(Cell cell, int seed)
     private void FurnishKerb(Cell cell, Cell kerb, int seed)
     {
         var spot = cell.Center + kerb.Center * 0.28f;
- scenery.AddFloor(spot, b => Greenery.Verge(b, style, cell.Dice(2)), kerb.Yaw);
+        scenery.AddFloor(spot, b => Greenery.Verge(b, style, cell.Dice(2)), kerb.Yaw);
         var along = (int)Maths.Repeat(kerb.X == 0 ? cell.X : cell.Z, 660) + (kerb.X + kerb.Z > 0 ? 0 : 2);
         if (
             kerb == Cell.East

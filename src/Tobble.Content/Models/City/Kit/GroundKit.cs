@@ -10,11 +10,11 @@ internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
         foreach (var plot in Plot.Cover(map.Cells.Where(cell => map[cell].IsLand)))
             scenery.Support(plot.Area);
         foreach (var cell in map.Cells.Where(map.HasLevelCrossing))
- scenery.AddFloor(cell.Center, b => Freight.Track(b, hasSleepers: false));
- foreach (var pool in map.PlotsOf(Tile.Pool))
- scenery.AddFloor(pool.Center, b => Resort.Pool(b, style, pool.Size));
- foreach (var cell in map.Cells.Where(cell => map[cell] != Tile.Pool))
- scenery.AddFloor(cell.Center, b => LayCell(b, cell));
+            scenery.AddFloor(cell.Center, b => Freight.Track(b, hasSleepers: false));
+        foreach (var pool in map.PlotsOf(Tile.Pool))
+            scenery.AddFloor(pool.Center, b => Resort.Pool(b, style, pool.Size));
+        foreach (var cell in map.Cells.Where(cell => map[cell] != Tile.Pool))
+            scenery.AddFloor(cell.Center, b => LayCell(b, cell));
         foreach (var court in map.PlotsOf(Tile.Corner))
             scenery.AddFloor(court.Center, b => Courts.Paint(b, style, court.First.Dice()));
         foreach (var bay in map.PlotsOf(Tile.Parking, widest: 2, deepest: 1))
@@ -63,12 +63,18 @@ internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
         switch (isOnSand ? Tile.Sand : map[cell].Floor)
         {
             case Tile.Road:
-                
+
                 Speckle(b, dice, style.Road, RoadKit.Level, 4);
                 break;
             case Tile.Pavement:
                 Strew(b, dice, 0.008f);
-                Pave(b, cell, style.Pavement, style.Architecture == Architecture.Brick ? 2 : 3, style.Architecture == Architecture.Brick ? 5 : 3);
+                Pave(
+                    b,
+                    cell,
+                    style.Pavement,
+                    style.Architecture == Architecture.Brick ? 2 : 3,
+                    style.Architecture == Architecture.Brick ? 5 : 3
+                );
                 break;
             case Tile.Plaza when !map[cell].IsBuilding:
                 var plaza = style.Plazas[map.TurfAt(cell) % style.Plazas.Length];
@@ -76,13 +82,13 @@ internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
                 Pave(b, cell, (plaza, plaza.Shaded(0.95f)), 2, 4);
                 break;
             case Tile.Rails:
- Freight.Track(b, hasSleepers: true);
- Speckle(b, dice, 0xB3A6C9, 0, 6);
- break;
- case Tile.Parking when map[cell] == Tile.Hideout:
- Speckle(b, dice, style.Hideouts[map.TurfAt(cell)].Ground, -0.012f, 3);
- break;
- case Tile.Parking:
+                Freight.Track(b, hasSleepers: true);
+                Speckle(b, dice, 0xB3A6C9, 0, 6);
+                break;
+            case Tile.Parking when map[cell] == Tile.Hideout:
+                Speckle(b, dice, style.Hideouts[map.TurfAt(cell)].Ground, -0.012f, 3);
+                break;
+            case Tile.Parking:
                 Pave(b, cell, (style.Yard, style.Yard.Shaded(0.95f)), 2, 2);
                 break;
             case Tile.Boardwalk:
@@ -141,5 +147,4 @@ internal sealed class GroundKit(CityMap map, CityStyle style, Scenery scenery)
                     new(0.08f, 0, 0)
                 );
     }
-
 }

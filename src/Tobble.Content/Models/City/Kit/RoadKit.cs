@@ -65,24 +65,24 @@ internal sealed class RoadKit(CityMap map, CityStyle style, Scenery scenery)
                 b.Flat(new(end * Size / 4, PaintLevel, -Size / 2), 1.05f, 0.18f, style.CentreLine);
 
         var dice = cell.Dice(1);
- var luck = dice.Value;
+        var luck = dice.Value;
         if (map.HasCrossing(cell + kerb - kerb.Right, kerb * -1))
             PaintStop(b);
         else if ((cell.X + cell.Z) % 2 != 0)
- PaintWear(b, dice);
- else if (luck < 0.25f)
+            PaintWear(b, dice);
+        else if (luck < 0.25f)
             PaintCover(b, new(0, PaintLevel, 0), isRound: true);
         else if (luck < 0.7f)
             PaintCover(b, new(0.5f, PaintLevel, 1.36f), isRound: false);
     }
 
     private void PaintWear(MeshBuilder b, Rng dice)
-{
-    using (b.At(new(0, PaintLevel - 0.004f, 0)))
-        RoadMarks.Wear(b, style, dice);
-}
+    {
+        using (b.At(new(0, PaintLevel - 0.004f, 0)))
+            RoadMarks.Wear(b, style, dice);
+    }
 
-private static void PaintStop(MeshBuilder b)
+    private static void PaintStop(MeshBuilder b)
     {
         using var frame = b.At(new(0, PaintLevel, -0.1f), -90);
         b.Flat(new(0, 0, 1.65f), 2.9f, 0.24f, Palette.Marking);

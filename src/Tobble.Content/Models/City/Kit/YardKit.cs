@@ -27,7 +27,12 @@ internal sealed class YardKit(CityMap map, CityStyle style, Scenery scenery)
             else
                 scenery.Stand(flank, new(0.8f), b => Yards.Floodlight(b, style), side * -150);
             if (side < 0)
-                scenery.Stand(flank + Vectors.Forward * 3, new(1.5f), b => Yards.Dumpster(b, style.Accents[seed % style.Accents.Length]), 160);
+                scenery.Stand(
+                    flank + Vectors.Forward * 3,
+                    new(1.5f),
+                    b => Yards.Dumpster(b, style.Accents[seed % style.Accents.Length]),
+                    160
+                );
             else
                 scenery.Stand(flank + Vectors.Forward * 3, new(1.5f), b => Furniture.Crates(b, style));
         }
@@ -38,13 +43,19 @@ internal sealed class YardKit(CityMap map, CityStyle style, Scenery scenery)
     /// <summary>Nothing here is solid, since cars turn on some lots.</summary>
     private void DressLot(Vector3 site, int seed)
     {
-        scenery.AddFloor(site + Vectors.Back * 1.9f, b => Courts.Forecourt(b, style, style.Accents[seed % style.Accents.Length]));
+        scenery.AddFloor(
+            site + Vectors.Back * 1.9f,
+            b => Courts.Forecourt(b, style, style.Accents[seed % style.Accents.Length])
+        );
         scenery.Add(site + Vectors.Forward * 5.3f, b => Greenery.Shrubbery(b, style, new(10.2f, 1.2f), seed));
         foreach (var side in MeshBuilder.Sides)
         {
-            scenery.Add(site + new Vector3(side * 4.65f, 0, 2.6f), b => Greenery.Shrubbery(b, style, new(4.2f, 0.95f), seed + side), 90);
+            scenery.Add(
+                site + new Vector3(side * 4.65f, 0, 2.6f),
+                b => Greenery.Shrubbery(b, style, new(4.2f, 0.95f), seed + side),
+                90
+            );
             scenery.Add(site + new Vector3(side * 4.6f, 0, -3.7f), b => Furniture.FlowerPot(b, style));
         }
-        
     }
 }

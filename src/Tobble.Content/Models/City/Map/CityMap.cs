@@ -61,7 +61,10 @@ internal sealed class CityMap
     public bool IsPavement(Cell cell) => this[cell].Floor == Tile.Pavement;
 
     /// <summary>Whether one can pass between two neighbours, once any fence between their turfs is down.</summary>
-    public bool Joins(Cell a, Cell b) => IsWalkable(a) && IsWalkable(b) && (TurfAt(a) == TurfAt(b) || (Math.Abs(TurfAt(a) - TurfAt(b)) == 1 && IsStreet(a) && IsStreet(b)));
+    public bool Joins(Cell a, Cell b) =>
+        IsWalkable(a)
+        && IsWalkable(b)
+        && (TurfAt(a) == TurfAt(b) || (Math.Abs(TurfAt(a) - TurfAt(b)) == 1 && IsStreet(a) && IsStreet(b)));
 
     /// <summary>Whether a zebra crossing leaves this pavement that way. They lie at the corners of blocks.</summary>
     public bool HasCrossing(Cell from, Cell way)
@@ -77,14 +80,16 @@ internal sealed class CityMap
     }
 
     /// <summary>Whether a railway runs over this cell of a street, from a siding on one side to one on the other.</summary>
-    public bool HasLevelCrossing(Cell cell) => IsStreet(cell) && LeadsToRails(cell, Cell.East) && LeadsToRails(cell, Cell.West);
+    public bool HasLevelCrossing(Cell cell) =>
+        IsStreet(cell) && LeadsToRails(cell, Cell.East) && LeadsToRails(cell, Cell.West);
 
     public List<Plot> PlotsOf(Tile tile, Plot? within = null, int widest = int.MaxValue, int deepest = int.MaxValue) =>
         Plot.Cover((within?.Cells ?? Cells).Where(cell => this[cell] == tile), widest, deepest);
 
     private bool IsStreet(Cell cell) => IsRoad(cell) || IsPavement(cell);
 
-    private bool LeadsToRails(Cell cell, Cell way) => IsStreet(cell) ? LeadsToRails(cell + way, way) : this[cell].Floor == Tile.Rails;
+    private bool LeadsToRails(Cell cell, Cell way) =>
+        IsStreet(cell) ? LeadsToRails(cell + way, way) : this[cell].Floor == Tile.Rails;
 
     private static int BlockOf(int offset) => Maths.FloorToInt((float)offset / TurfSize);
 

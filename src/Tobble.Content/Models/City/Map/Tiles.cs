@@ -11,7 +11,9 @@ internal static class Tiles
 
         /// <summary>Whether at least a part of the cell can be walked on.</summary>
         public bool IsOpen =>
-            tile.IsLand && !tile.IsBuilding && tile is not (Tile.Flowers or Tile.Containers or Tile.BigWheel or Tile.Wagon or Tile.Silo or Tile.Pool);
+            tile.IsLand
+            && !tile.IsBuilding
+            && tile is not (Tile.Flowers or Tile.Containers or Tile.BigWheel or Tile.Wagon or Tile.Silo or Tile.Pool);
 
         /// <summary>The ground that the tile lies on.</summary>
         public Tile Floor =>
@@ -22,10 +24,11 @@ internal static class Tiles
                 Tile.Parasol => Tile.Sand,
                 Tile.Lighthouse => Tile.Boardwalk,
                 Tile.Rails or Tile.Wagon => Tile.Rails,
- Tile.Tree or Tile.Flowers or Tile.Houses or Tile.Median => Tile.Lawn,
+                Tile.Tree or Tile.Flowers or Tile.Houses or Tile.Median => Tile.Lawn,
                 Tile.Road or Tile.Pavement or Tile.Lawn or Tile.Boardwalk or Tile.Sand or Tile.Water or Tile.Nothing =>
                     tile,
-                Tile.Parking or Tile.Hideout or Tile.Containers or Tile.Crane or Tile.Silo or Tile.Warehouses => Tile.Parking,
+                Tile.Parking or Tile.Hideout or Tile.Containers or Tile.Crane or Tile.Silo or Tile.Warehouses =>
+                    Tile.Parking,
                 _ => Tile.Plaza,
             };
     }

@@ -92,10 +92,15 @@ internal sealed class TurfSurvey(CityMap map, int index)
                     or Tile.Planter
                     or Tile.Stall
                     or Tile.Cafe
-                    or Tile.Containers or Tile.Wagon or Tile.Cargo or Tile.Silo or Tile.Carousel or Tile.NeonSign
+                    or Tile.Containers
+                    or Tile.Wagon
+                    or Tile.Cargo
+                    or Tile.Silo
+                    or Tile.Carousel
+                    or Tile.NeonSign
                 )
         && map[cell + Cell.North] is not (Tile.Corner or Tile.Parking)
-&& Cell.Directions.Any(side => map.IsPavement(cell + side))
+        && Cell.Directions.Any(side => map.IsPavement(cell + side))
         && Cell.Directions.All(side =>
             map.TurfAt(cell + side) == index && map[cell + side] is not (Tile.Hideout or Tile.Entrance or Tile.Exit)
         );

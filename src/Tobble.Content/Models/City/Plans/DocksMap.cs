@@ -148,10 +148,10 @@ internal static class DocksMap
         Architecture = Architecture.Brick,
         Litter = [0xF28A2E, 0xE0522F, 0xFFC83D],
         Road = 0x64649E,
-        
+
         Kerb = 0xFFF6E8,
         Pavement = (0xB0DEDE, 0x9CD0D4),
- Verge = 0xE8876A,
+        Verge = 0xE8876A,
         Plazas = [0xF2C4A0, 0xF0D694, 0xEDB0A8],
         Yard = 0x7FA3F0,
         Grass = 0x93CC52,
@@ -164,15 +164,16 @@ internal static class DocksMap
         FlatRoofs = [0x6486C4, 0xA8788F, 0x4FA3A8],
         TiledRoofs = [0x5A7CC9, 0x35A39A, 0xD15F47],
         Foliage = [(0x3F9E4A, 0xC9DB3F), (0xD9531E, 0xFFB62E), (0xC22F3A, 0xFF7A45), (0xC98F14, 0xFFE04D)],
-        Hideouts = [
- new(YardFloors.KartTrack, 0x3FA89E, 0x55629E),
- new(YardFloors.Basketball, 0x5C7FD6, 0x4FC2A8),
- new(YardFloors.Sunburst, 0x3F9E8C, 0x7FD6B0),
- new(YardFloors.Harlequin, 0x5A6FC2, 0x7F96E0),
- new(YardFloors.Basketball, 0x4FA868, 0xE8705A),
- new(YardFloors.Dartboard, 0x4F6BB8, 0x2FA89A),
- ],
- Trades =
+        Hideouts =
+        [
+            new(YardFloors.KartTrack, 0x3FA89E, 0x55629E),
+            new(YardFloors.Basketball, 0x5C7FD6, 0x4FC2A8),
+            new(YardFloors.Sunburst, 0x3F9E8C, 0x7FD6B0),
+            new(YardFloors.Harlequin, 0x5A6FC2, 0x7F96E0),
+            new(YardFloors.Basketball, 0x4FA868, 0xE8705A),
+            new(YardFloors.Dartboard, 0x4F6BB8, 0x2FA89A),
+        ],
+        Trades =
         [
             new("FISH", Emblems.Fish),
             new("DINER", Emblems.Burger),

@@ -139,14 +139,15 @@ internal static class HarbourMap
             new("TOYS", Emblems.Dice),
             new("SURF", Emblems.Star),
         ],
-        Hideouts = [
- new(YardFloors.Basketball, 0x35B8A6, 0xFFB04D),
- new(YardFloors.Harlequin, 0x7F86E0, 0xA5ABF5),
- new(YardFloors.KartTrack, 0x6CC75A, 0x6A74A6),
- new(YardFloors.Sunburst, 0x3FB5C9, 0xFFD966),
- new(YardFloors.Dartboard, 0x5F8FE0, 0x35B88A),
- ],
- Light = Daylight.Noon with { Backdrop = Palette.Grass },
+        Hideouts =
+        [
+            new(YardFloors.Basketball, 0x35B8A6, 0xFFB04D),
+            new(YardFloors.Harlequin, 0x7F86E0, 0xA5ABF5),
+            new(YardFloors.KartTrack, 0x6CC75A, 0x6A74A6),
+            new(YardFloors.Sunburst, 0x3FB5C9, 0xFFD966),
+            new(YardFloors.Dartboard, 0x5F8FE0, 0x35B88A),
+        ],
+        Light = Daylight.Noon with { Backdrop = Palette.Grass },
     };
 
     public static CityPlan Plan() => new(Style, Layout, OldTown, Market, Quay, Park, Heights);

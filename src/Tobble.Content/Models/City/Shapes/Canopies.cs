@@ -45,7 +45,12 @@ public static class Canopies
         var count = (int)(width / 0.22f) | 1;
         using var frame = b.At(new(0, -0.22f, 0.45f), pitch: 22);
         for (var i = 0; i < count; i++)
-            b.Flat(new((i - (count - 1) / 2f) * width / count, 0, 0), width / count, 1, paint.Shaded(i % 2 == 0 ? 1 : 0.86f));
+            b.Flat(
+                new((i - (count - 1) / 2f) * width / count, 0, 0),
+                width / count,
+                1,
+                paint.Shaded(i % 2 == 0 ? 1 : 0.86f)
+            );
         b.Block(new(0, -0.04f, 0.5f), new(width, 0.16f, 0.08f), paint.Shaded(0.72f));
     }
 
@@ -71,9 +76,15 @@ public static class Canopies
             b.Rod(from, to, 0.02f, Palette.White, 3);
             using var wind = b.Swaying(0.08f);
             var paint = paints[i % paints.Count];
-            b.Face(glows ? paint.Glowing() : paint, Vector3.Lerp(from, to, 0.1f), (from + to) / 2 + new Vector3(0, -0.5f, 0.25f), Vector3.Lerp(from, to, 0.9f));
+            b.Face(
+                glows ? paint.Glowing() : paint,
+                Vector3.Lerp(from, to, 0.1f),
+                (from + to) / 2 + new Vector3(0, -0.5f, 0.25f),
+                Vector3.Lerp(from, to, 0.9f)
+            );
         }
 
-        Vector3 Along(int i) => new((i / (float)Pennants - 0.5f) * span, 4.4f - 0.6f * float.SinPi(i / (float)Pennants), 0);
+        Vector3 Along(int i) =>
+            new((i / (float)Pennants - 0.5f) * span, 4.4f - 0.6f * float.SinPi(i / (float)Pennants), 0);
     }
 }

@@ -13,7 +13,12 @@ internal static class Freight
             b.Flat(new(0, 0.035f, side * Gauge / 2 - 0.05f), Cell.Size, 0.26f, Palette.Slate);
         }
         for (var i = -2; hasSleepers && i <= 2; i++)
-            b.Flat(new(i * Cell.Size / 5, 0.02f, 0), 0.36f, Gauge + 0.9f, Palette.WoodDark.Shaded(i % 2 == 0 ? 1.1f : 1));
+            b.Flat(
+                new(i * Cell.Size / 5, 0.02f, 0),
+                0.36f,
+                Gauge + 0.9f,
+                Palette.WoodDark.Shaded(i % 2 == 0 ? 1.1f : 1)
+            );
     }
 
     public static void Wagon(MeshBuilder b, Paint paint, int seed)

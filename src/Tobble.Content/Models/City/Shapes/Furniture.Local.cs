@@ -2,9 +2,50 @@ namespace Tobble.Content;
 
 internal static partial class Furniture
 {
-    private static readonly Action<MeshBuilder, CityStyle>[] Seaside = [Hydrant, Bench, Bin, Postbox, IceCreamCart, Crates, Bench, FlowerPot, Cones, NewsBoxes, RoadSign, Scooter, PhoneBox];
-    private static readonly Action<MeshBuilder, CityStyle>[] Port = [Hydrant, OilDrums, Bin, Crates, Sacks, Cones, Bench, OilDrums, PhoneBox, Trestle, Crates];
-    private static readonly Action<MeshBuilder, CityStyle>[] Nightlife = [Hydrant, VendingMachine, Bench, Balloons, Scooter, Bin, Flamingos, NewsBoxes, IceCreamCart, Balloons, Flamingos];
+    private static readonly Action<MeshBuilder, CityStyle>[] Seaside =
+    [
+        Hydrant,
+        Bench,
+        Bin,
+        Postbox,
+        IceCreamCart,
+        Crates,
+        Bench,
+        FlowerPot,
+        Cones,
+        NewsBoxes,
+        RoadSign,
+        Scooter,
+        PhoneBox,
+    ];
+    private static readonly Action<MeshBuilder, CityStyle>[] Port =
+    [
+        Hydrant,
+        OilDrums,
+        Bin,
+        Crates,
+        Sacks,
+        Cones,
+        Bench,
+        OilDrums,
+        PhoneBox,
+        Trestle,
+        Crates,
+    ];
+    private static readonly Action<MeshBuilder, CityStyle>[] Nightlife =
+    [
+        Hydrant,
+        VendingMachine,
+        Bench,
+        Balloons,
+        Scooter,
+        Bin,
+        Flamingos,
+        NewsBoxes,
+        IceCreamCart,
+        Balloons,
+        Flamingos,
+    ];
 
     public static void Any(MeshBuilder b, CityStyle style, int pick)
     {
@@ -22,7 +63,16 @@ internal static partial class Furniture
     {
         if (pick % 2 == 0)
         {
-            b.Lathe(default, Palette.Slate.Glossy(), 8, (0.36f, 0), (0.22f, 0.15f), (0.2f, 0.5f), (0.34f, 0.62f), (0, 0.74f));
+            b.Lathe(
+                default,
+                Palette.Slate.Glossy(),
+                8,
+                (0.36f, 0),
+                (0.22f, 0.15f),
+                (0.2f, 0.5f),
+                (0.34f, 0.62f),
+                (0, 0.74f)
+            );
             b.Lathe(new(0.75f, 0, 0.1f), Palette.Trim, 9, (0.42f, 0), (0.38f, 0.18f), (0.22f, 0.18f), (0.18f, 0));
             return;
         }
@@ -76,7 +126,12 @@ internal static partial class Furniture
         b.Box(new(0, 0.8f, 0), new(1.05f, 1.6f, 0.7f), style.Accents[0].Glossy(), 0.08f);
         b.Panel(new(0, 1, 0.36f), 0.8f, 0.85f, Palette.Chrome.Glowing());
         for (var can = 0; can < 6; can++)
-            b.Panel(new((can % 3 - 1) * 0.25f, 0.8f + can / 3 * 0.38f, 0.37f), 0.16f, 0.26f, style.Accents[can % style.Accents.Length].Glowing());
+            b.Panel(
+                new((can % 3 - 1) * 0.25f, 0.8f + can / 3 * 0.38f, 0.37f),
+                0.16f,
+                0.26f,
+                style.Accents[can % style.Accents.Length].Glowing()
+            );
         b.Panel(new(0, 0.32f, 0.36f), 0.6f, 0.18f, Palette.Ink);
     }
 

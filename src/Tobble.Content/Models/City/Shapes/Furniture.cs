@@ -18,7 +18,12 @@ internal static partial class Furniture
         b.Lathe(default, style.Iron, 6, (0.22f, 0), (0.1f, 0.25f), (0.07f, 2.2f));
         using var frame = b.At(new(0, 2.6f, 0.05f), pitch: -14);
         b.Box(default, new(0.56f, 1.3f, 0.4f), Palette.Gold, 0.1f);
-        ReadOnlySpan<Paint> lenses = [showsGo ? Palette.Charcoal : Paint.Glow(0xFF3B4E), Palette.Charcoal, showsGo ? Paint.Glow(0x4CF06A) : Palette.Charcoal];
+        ReadOnlySpan<Paint> lenses =
+        [
+            showsGo ? Palette.Charcoal : Paint.Glow(0xFF3B4E),
+            Palette.Charcoal,
+            showsGo ? Paint.Glow(0x4CF06A) : Palette.Charcoal,
+        ];
         for (var i = 0; i < lenses.Length; i++)
             using (b.At(new(0, 0.38f - i * 0.38f, 0.21f), pitch: 90))
                 b.Disc(default, 0.16f, lenses[i], 8);
@@ -150,7 +155,12 @@ internal static partial class Furniture
         b.Block(default, new(0.8f, 1.05f, 0.08f), Palette.WoodLight);
         b.Panel(new(0, 0.04f, 0.05f), 0.62f, 0.76f, Palette.Charcoal);
         for (var line = 0; line < 3; line++)
-            b.Panel(new(0, 0.24f - line * 0.2f, 0.06f), 0.44f - line * 0.08f, 0.07f, line == 0 ? Palette.Pink : Palette.White);
+            b.Panel(
+                new(0, 0.24f - line * 0.2f, 0.06f),
+                0.44f - line * 0.08f,
+                0.07f,
+                line == 0 ? Palette.Pink : Palette.White
+            );
     }
 
     private static void Scooter(MeshBuilder b, CityStyle style)

@@ -81,38 +81,43 @@ internal static class Greenery
     }
 
     /// <summary>A low, kerbed bed along x.</summary>
-public static void Shrubbery(MeshBuilder b, CityStyle style, Vector2 size, int seed)
-{
-    b.Flat(new(0, 0.15f, 0), size.X - 0.24f, size.Y - 0.24f, style.Grass);
-    b.Block(new(0, 0.07f, 0), size.OnGround(0.14f), style.Trim);
-    var count = (int)(size.X / 1.1f) | 1;
-    for (var i = 0; i < count; i++)
+    public static void Shrubbery(MeshBuilder b, CityStyle style, Vector2 size, int seed)
     {
-        var at = new Vector3((i - (count - 1) / 2f) * size.X / count, 0.12f, 0);
-        if (i % 2 == 0)
-            Bush(b, style, at, size.Y * 0.5f, seed + i);
-        else
-            Flower(b, at, Petals[Math.Abs(seed + i) % Petals.Length]);
+        b.Flat(new(0, 0.15f, 0), size.X - 0.24f, size.Y - 0.24f, style.Grass);
+        b.Block(new(0, 0.07f, 0), size.OnGround(0.14f), style.Trim);
+        var count = (int)(size.X / 1.1f) | 1;
+        for (var i = 0; i < count; i++)
+        {
+            var at = new Vector3((i - (count - 1) / 2f) * size.X / count, 0.12f, 0);
+            if (i % 2 == 0)
+                Bush(b, style, at, size.Y * 0.5f, seed + i);
+            else
+                Flower(b, at, Petals[Math.Abs(seed + i) % Petals.Length]);
+        }
     }
-}
 
-/// <summary>The strip along x that kerbside things stand on: turf, or setts in a town of brick.</summary>
-public static void Verge(MeshBuilder b, CityStyle style, Rng dice)
-{
-    const float Depth = 1.05f;
-    if (style.Architecture == Architecture.Brick)
+    /// <summary>The strip along x that kerbside things stand on: turf, or setts in a town of brick.</summary>
+    public static void Verge(MeshBuilder b, CityStyle style, Rng dice)
     {
-        for (var i = -2; i <= 2; i++)
-            b.Flat(new(i * Cell.Size / 5, 0.014f, 0), Cell.Size / 5 - 0.06f, Depth, style.Verge.Shaded(dice.Range(0.93f, 1.07f)));
-        return;
+        const float Depth = 1.05f;
+        if (style.Architecture == Architecture.Brick)
+        {
+            for (var i = -2; i <= 2; i++)
+                b.Flat(
+                    new(i * Cell.Size / 5, 0.014f, 0),
+                    Cell.Size / 5 - 0.06f,
+                    Depth,
+                    style.Verge.Shaded(dice.Range(0.93f, 1.07f))
+                );
+            return;
+        }
+        for (var i = 0; i < 3; i++)
+            b.Disc(new(dice.Range(-1.6f, 1.6f), 0.05f, dice.Range(-0.35f, 0.35f)), 0.11f, dice.Pick(Petals), 5);
+        b.Flat(new(0, 0.02f, 0), Cell.Size - 0.2f, Depth - 0.1f, style.Verge);
+        b.Flat(new(0, 0.014f, 0), Cell.Size, Depth + 0.1f, style.Verge.Shaded(0.82f));
     }
-    for (var i = 0; i < 3; i++)
-        b.Disc(new(dice.Range(-1.6f, 1.6f), 0.05f, dice.Range(-0.35f, 0.35f)), 0.11f, dice.Pick(Petals), 5);
-    b.Flat(new(0, 0.02f, 0), Cell.Size - 0.2f, Depth - 0.1f, style.Verge);
-    b.Flat(new(0, 0.014f, 0), Cell.Size, Depth + 0.1f, style.Verge.Shaded(0.82f));
-}
 
-private static void Flower(MeshBuilder b, Vector3 at, Paint petals)
+    private static void Flower(MeshBuilder b, Vector3 at, Paint petals)
     {
         b.Disc(at + Vectors.Up * 0.36f, 0.07f, Palette.Orange, 4);
         b.Disc(at + Vectors.Up * 0.34f, 0.21f, petals, 6);
@@ -152,7 +157,9 @@ private static void Flower(MeshBuilder b, Vector3 at, Paint petals)
             b.Lathe(top, i % 2 == 0 ? 0xC98A5A : 0xB5764C, 5, (0.14f, 0), (0.22f, 0.66f));
         }
         using var wind = b.Swaying(0.1f);
-        for (var i = 0; i < 8; i++) { using var frame = b.At(top + Vectors.Up * 0.66f, i * 45, i % 2 * 20 - 14);
+        for (var i = 0; i < 8; i++)
+        {
+            using var frame = b.At(top + Vectors.Up * 0.66f, i * 45, i % 2 * 20 - 14);
             var (spine, tip) = (new Vector3(0, 0.38f, 0.85f), new Vector3(0, -0.2f, 1.8f));
             var (left, right) = (new Vector3(-0.36f, 0.16f, 0.85f), new Vector3(0.36f, 0.16f, 0.85f));
             var (light, dark) = (below.Mixed(above, 0.9f - i % 2 * 0.3f), below.Mixed(above, 0.55f - i % 2 * 0.3f));

@@ -15,7 +15,15 @@ internal static class Resort
             var at = new Vector2(i * 5 % 12 / 11f - 0.5f, i / 11f - 0.5f) * (inner - new Vector2(1.6f));
             b.Flat(at.OnGround(0.03f), 0.6f + i % 3 * 0.25f, 0.12f, water.Mixed(Palette.White, 0.55f));
             if (i % 4 == 1)
-                b.Lathe(at.OnGround(), style.Accents[i / 2 % style.Accents.Length], 10, (0.62f, 0), (0.55f, 0.24f), (0.35f, 0.24f), (0.28f, 0));
+                b.Lathe(
+                    at.OnGround(),
+                    style.Accents[i / 2 % style.Accents.Length],
+                    10,
+                    (0.62f, 0),
+                    (0.55f, 0.24f),
+                    (0.35f, 0.24f),
+                    (0.28f, 0)
+                );
         }
         b.Flat(new(0, 0.02f, inner.Y / 2 - 0.25f), inner.X, 0.5f, water.Shaded(0.82f));
         b.Flat(new(0, 0.01f, 0), inner.X, inner.Y, water);
@@ -72,7 +80,14 @@ internal static class Resort
                 break;
             case 2:
                 for (var tower = -1; tower <= 1; tower++)
-                    b.Lathe(new(tower * 0.42f, 0, 0), 0xF2C078, 6, (0.3f, 0), (0.2f, tower == 0 ? 0.6f : 0.36f), (0, tower == 0 ? 0.8f : 0.5f));
+                    b.Lathe(
+                        new(tower * 0.42f, 0, 0),
+                        0xF2C078,
+                        6,
+                        (0.3f, 0),
+                        (0.2f, tower == 0 ? 0.6f : 0.36f),
+                        (0, tower == 0 ? 0.8f : 0.5f)
+                    );
                 b.Lathe(new(0.5f, 0, 0.6f), paint, 7, (0.15f, 0), (0.21f, 0.3f), (0, 0.26f));
                 break;
             case 3:

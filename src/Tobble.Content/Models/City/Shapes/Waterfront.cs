@@ -8,7 +8,10 @@ internal static class Waterfront
 
     public static void Quay(MeshBuilder b, CityStyle style, bool isTimber)
     {
-        var stone = style.Architecture == Architecture.Brick ? Palette.Brick.Mixed(style.Trim, 0.2f) : style.Pavement.Dark.Mixed(Palette.Lilac, 0.25f);
+        var stone =
+            style.Architecture == Architecture.Brick
+                ? Palette.Brick.Mixed(style.Trim, 0.2f)
+                : style.Pavement.Dark.Mixed(Palette.Lilac, 0.25f);
         b.Block(new(0, -0.1f, 0), new(Length, 0.3f, 0.5f), isTimber ? Palette.WoodDark : style.Kerb);
         for (var row = 0; row < 5; row++)
         for (var i = -1; i <= 1; i++)
@@ -34,15 +37,15 @@ internal static class Waterfront
     }
 
     public static void Buoy(MeshBuilder b, Paint paint)
-{
-    using var swell = b.Swaying(0.15f);
-    b.Ring(new(0, 0.07f, 0), 0.7f, 0.85f, Palette.White, 10);
-    b.Lathe(default, paint.Glossy(), 8, (0.55f, 0), (0.55f, 0.25f), (0.28f, 0.35f), (0.1f, 1.2f));
-    b.Lathe(default, Palette.White, 8, (0.23f, 0.62f), (0.18f, 0.88f));
-    b.Ball(new(0, 1.3f, 0), 0.16f, Palette.Gold.Glowing(), 6);
-}
+    {
+        using var swell = b.Swaying(0.15f);
+        b.Ring(new(0, 0.07f, 0), 0.7f, 0.85f, Palette.White, 10);
+        b.Lathe(default, paint.Glossy(), 8, (0.55f, 0), (0.55f, 0.25f), (0.28f, 0.35f), (0.1f, 1.2f));
+        b.Lathe(default, Palette.White, 8, (0.23f, 0.62f), (0.18f, 0.88f));
+        b.Ball(new(0, 1.3f, 0), 0.16f, Palette.Gold.Glowing(), 6);
+    }
 
-public static void Boat(MeshBuilder b, Paint accent, int seed)
+    public static void Boat(MeshBuilder b, Paint accent, int seed)
     {
         using var swell = b.Swaying(0.12f);
         Hull(b, 1, 0.35f, 0.7f, Palette.White);

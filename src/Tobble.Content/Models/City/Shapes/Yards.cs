@@ -6,43 +6,43 @@ internal static class Yards
     private static readonly string[] Tags = ["BOOM", "YO", "CRASH", "POW", "HEY", "WOW", "ZAP"];
 
     public static void Border(MeshBuilder b, CityStyle style, Vector2 size, Paint ground)
-{
-    foreach (var side in MeshBuilder.Sides)
     {
-        Setts(b, style, ground, new(0, 0.006f, side * (size.Y / 2 - 0.25f)), 0, size.X);
-        Setts(b, style, ground, new(side * (size.X / 2 - 0.25f), 0.006f, 0), 90, size.Y - 1);
+        foreach (var side in MeshBuilder.Sides)
+        {
+            Setts(b, style, ground, new(0, 0.006f, side * (size.Y / 2 - 0.25f)), 0, size.X);
+            Setts(b, style, ground, new(side * (size.X / 2 - 0.25f), 0.006f, 0), 90, size.Y - 1);
+        }
     }
-}
 
-/// <summary>Reaches along +z.</summary>
-public static void Hoop(MeshBuilder b, CityStyle style)
-{
-    b.Box(new(0, 0.2f, -0.2f), new(0.9f, 0.4f, 1), style.Iron, 0.1f);
-    b.Rod(new(0, 0, -0.2f), new(0, 2.7f, 0.2f), 0.1f, Palette.Silver);
-    b.Box(new(0, 2.8f, 0.3f), new(1.7f, 1.15f, 0.12f), Palette.White, 0.05f);
-    b.Panel(new(0, 2.7f, 0.37f), 0.7f, 0.5f, Palette.Red);
-    b.Ring(new(0, 2.45f, 0.8f), 0.32f, 0.44f, Palette.Orange, 10);
-    b.Lathe(new(0, 1.95f, 0.8f), Palette.White, 7, (0.2f, 0), (0.34f, 0.48f));
-}
+    /// <summary>Reaches along +z.</summary>
+    public static void Hoop(MeshBuilder b, CityStyle style)
+    {
+        b.Box(new(0, 0.2f, -0.2f), new(0.9f, 0.4f, 1), style.Iron, 0.1f);
+        b.Rod(new(0, 0, -0.2f), new(0, 2.7f, 0.2f), 0.1f, Palette.Silver);
+        b.Box(new(0, 2.8f, 0.3f), new(1.7f, 1.15f, 0.12f), Palette.White, 0.05f);
+        b.Panel(new(0, 2.7f, 0.37f), 0.7f, 0.5f, Palette.Red);
+        b.Ring(new(0, 2.45f, 0.8f), 0.32f, 0.44f, Palette.Orange, 10);
+        b.Lathe(new(0, 1.95f, 0.8f), Palette.White, 7, (0.2f, 0), (0.34f, 0.48f));
+    }
 
-public static void Floodlight(MeshBuilder b, CityStyle style)
-{
-    b.Lathe(default, style.Iron, 6, (0.45f, 0), (0.4f, 0.25f), (0.1f, 0.35f), (0.08f, 2.8f));
-    using var head = b.At(new(0, 2.9f, 0), pitch: -15);
-    b.Box(default, new(1.3f, 0.62f, 0.3f), Palette.Gold, 0.08f);
-    foreach (var side in MeshBuilder.Sides)
-        b.Panel(new(side * 0.3f, 0, 0.16f), 0.46f, 0.4f, Paint.Glow(0xFFFBE0));
-}
+    public static void Floodlight(MeshBuilder b, CityStyle style)
+    {
+        b.Lathe(default, style.Iron, 6, (0.45f, 0), (0.4f, 0.25f), (0.1f, 0.35f), (0.08f, 2.8f));
+        using var head = b.At(new(0, 2.9f, 0), pitch: -15);
+        b.Box(default, new(1.3f, 0.62f, 0.3f), Palette.Gold, 0.08f);
+        foreach (var side in MeshBuilder.Sides)
+            b.Panel(new(side * 0.3f, 0, 0.16f), 0.46f, 0.4f, Paint.Glow(0xFFFBE0));
+    }
 
-public static void Dumpster(MeshBuilder b, Paint paint)
-{
-    b.Box(new(0, 0.6f, 0), new(1.7f, 1, 1.1f), paint, 0.06f, taperX: 1.08f);
-    b.Panel(new(0, 0.6f, 0.56f), 0.7f, 0.36f, Palette.Trim);
-    b.Block(new(0.46f, 1.14f, 0), new(0.88f, 0.1f, 1.16f), paint.Shaded(0.7f));
-    b.Blob(new(-0.45f, 1.15f, 0), 0.42f, Palette.Slate, Palette.Steel, 2, 6);
-}
+    public static void Dumpster(MeshBuilder b, Paint paint)
+    {
+        b.Box(new(0, 0.6f, 0), new(1.7f, 1, 1.1f), paint, 0.06f, taperX: 1.08f);
+        b.Panel(new(0, 0.6f, 0.56f), 0.7f, 0.36f, Palette.Trim);
+        b.Block(new(0.46f, 1.14f, 0), new(0.88f, 0.1f, 1.16f), paint.Shaded(0.7f));
+        b.Blob(new(-0.45f, 1.15f, 0), 0.42f, Palette.Slate, Palette.Steel, 2, 6);
+    }
 
-/// <summary>A brick wall with a mural, along x.</summary>
+    /// <summary>A brick wall with a mural, along x.</summary>
     public static void BackWall(MeshBuilder b, CityStyle style, float length, Rng dice)
     {
         const float Height = 1.7f;

@@ -9,9 +9,9 @@ internal static class Courts
     {
         var accent = dice.Pick(style.Accents);
         if (dice.Chance(0.3f))
- BallCourt(b, accent);
- else if (style.Architecture == Architecture.Brick && dice.Chance(0.7f))
- LoadingBay(b, style, dice.Range(1, 10));
+            BallCourt(b, accent);
+        else if (style.Architecture == Architecture.Brick && dice.Chance(0.7f))
+            LoadingBay(b, style, dice.Range(1, 10));
         else if (style.HasNeon && dice.Chance(0.6f))
             DanceFloor(b, style, dice);
         else
@@ -27,26 +27,26 @@ internal static class Courts
     }
 
     /// <summary>The apron in front of a service point.</summary>
-public static void Forecourt(MeshBuilder b, CityStyle style, Paint accent)
-{
-    var size = new Vector2(7.8f, 4.8f);
-    var soft = accent.Mixed(style.Trim, 0.55f);
-    for (var x = -3; x <= 3; x++)
-    for (var z = -1.5f; z < 2; z++)
-        b.Disc(new(x * 1.02f, 0.018f, z * 1.02f), 0.51f, soft, 4);
-    b.Flat(new(0, 0.012f, 0), size.X - 0.5f, size.Y - 0.5f, accent.Mixed(style.Trim, 0.8f));
-    b.Flat(new(0, 0.006f, 0), size.X, size.Y, accent.Mixed(style.Trim, 0.15f));
-}
+    public static void Forecourt(MeshBuilder b, CityStyle style, Paint accent)
+    {
+        var size = new Vector2(7.8f, 4.8f);
+        var soft = accent.Mixed(style.Trim, 0.55f);
+        for (var x = -3; x <= 3; x++)
+        for (var z = -1.5f; z < 2; z++)
+            b.Disc(new(x * 1.02f, 0.018f, z * 1.02f), 0.51f, soft, 4);
+        b.Flat(new(0, 0.012f, 0), size.X - 0.5f, size.Y - 0.5f, accent.Mixed(style.Trim, 0.8f));
+        b.Flat(new(0, 0.006f, 0), size.X, size.Y, accent.Mixed(style.Trim, 0.15f));
+    }
 
-public static void Star(MeshBuilder b, float level, float radius, Paint paint)
-{
-    var notch = Rotations.Yaw(36).Rotate(Vectors.Forward) * radius * 0.45f;
-    for (var point = 0; point < 5; point++)
-        using (b.At(Vectors.Up * level, point * 72))
-            b.Face(paint, default, notch.WithX(-notch.X), Vectors.Forward * radius, notch);
-}
+    public static void Star(MeshBuilder b, float level, float radius, Paint paint)
+    {
+        var notch = Rotations.Yaw(36).Rotate(Vectors.Forward) * radius * 0.45f;
+        for (var point = 0; point < 5; point++)
+            using (b.At(Vectors.Up * level, point * 72))
+                b.Face(paint, default, notch.WithX(-notch.X), Vectors.Forward * radius, notch);
+    }
 
-public static void Outline(MeshBuilder b, Vector2 size, float level)
+    public static void Outline(MeshBuilder b, Vector2 size, float level)
     {
         foreach (var side in MeshBuilder.Sides)
         {
@@ -86,21 +86,26 @@ public static void Outline(MeshBuilder b, Vector2 size, float level)
     }
 
     private static void LoadingBay(MeshBuilder b, CityStyle style, int number)
-{
-    const int Stripes = 10;
-    const float Stripe = (Side - 0.5f) / Stripes;
-    using (b.At(new(0, 0.012f, 0), 180, -90))
-        b.Write($"B{number}", default, 1.7f, style.Yard.Mixed(Palette.White, 0.6f));
-    for (var quarter = 0; quarter < 4; quarter++)
     {
-        using var turn = b.At(new(0, 0.012f, 0), quarter * 90);
-        for (var i = 0; i < Stripes; i++)
-            b.Flat(new((i + 0.5f) * Stripe - Side / 2, 0, Side / 2 - 0.25f), Stripe, 0.5f, i % 2 == 0 ? Palette.MarkingYellow : Palette.Slate);
+        const int Stripes = 10;
+        const float Stripe = (Side - 0.5f) / Stripes;
+        using (b.At(new(0, 0.012f, 0), 180, -90))
+            b.Write($"B{number}", default, 1.7f, style.Yard.Mixed(Palette.White, 0.6f));
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            using var turn = b.At(new(0, 0.012f, 0), quarter * 90);
+            for (var i = 0; i < Stripes; i++)
+                b.Flat(
+                    new((i + 0.5f) * Stripe - Side / 2, 0, Side / 2 - 0.25f),
+                    Stripe,
+                    0.5f,
+                    i % 2 == 0 ? Palette.MarkingYellow : Palette.Slate
+                );
+        }
+        b.Flat(new(0, 0.006f, 0), Side, Side, style.Yard.Shaded(0.9f));
     }
-    b.Flat(new(0, 0.006f, 0), Side, Side, style.Yard.Shaded(0.9f));
-}
 
-private static void DanceFloor(MeshBuilder b, CityStyle style, Rng dice)
+    private static void DanceFloor(MeshBuilder b, CityStyle style, Rng dice)
     {
         for (var x = -2; x <= 2; x++)
         for (var z = -2; z <= 2; z++)

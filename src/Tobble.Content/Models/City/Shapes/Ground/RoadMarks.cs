@@ -107,7 +107,12 @@ internal static class RoadMarks
     {
         for (var row = -1; row <= 1; row++)
         for (var i = 0; i < 3 - Math.Abs(row); i++)
-            b.Flat(new((i - 1 + Math.Abs(row) / 2f) * 0.62f, 0, row * 0.42f), 0.54f, 0.34f, road.Shaded(dice.Range(1.1f, 1.24f)));
+            b.Flat(
+                new((i - 1 + Math.Abs(row) / 2f) * 0.62f, 0, row * 0.42f),
+                0.54f,
+                0.34f,
+                road.Shaded(dice.Range(1.1f, 1.24f))
+            );
     }
 
     private static void Crack(MeshBuilder b, Paint tar, Rng dice)

@@ -47,7 +47,7 @@ internal static class YardFloors
     }
 
     /// <summary>Calm, and free of red, so that a boss's attack zones stand out on it.</summary>
-public static void Dartboard(MeshBuilder b, YardLook look)
+    public static void Dartboard(MeshBuilder b, YardLook look)
     {
         Middle(b, look.Bold);
         b.Ring(new(0, Top, 0), 5.9f, 6.15f, Palette.Gold, 40);
@@ -64,7 +64,12 @@ public static void Dartboard(MeshBuilder b, YardLook look)
         const float Outer = 5.4f;
         using var oval = b.Scaled(1.3f, 1, 0.95f);
         for (var i = 0; i < 12; i++)
-            b.Flat(new((i % 2 - 0.5f) * 0.3f, Mid, Inner + (i / 2 + 0.5f) * 0.35f), 0.3f, 0.35f, (i + i / 2) % 2 == 0 ? Palette.Marking : Palette.Ink);
+            b.Flat(
+                new((i % 2 - 0.5f) * 0.3f, Mid, Inner + (i / 2 + 0.5f) * 0.35f),
+                0.3f,
+                0.35f,
+                (i + i / 2) % 2 == 0 ? Palette.Marking : Palette.Ink
+            );
         for (var piece = 0; piece < 36; piece++)
         {
             var kerb = piece % 2 == 0 ? Palette.Marking : Palette.Red;
@@ -85,7 +90,10 @@ public static void Dartboard(MeshBuilder b, YardLook look)
 
     private static void Arc(MeshBuilder b, float yaw, float sweep, float inner, float outer, Paint paint)
     {
-        var (from, to) = (Rotations.Yaw(yaw).Rotate(Vectors.Forward), Rotations.Yaw(yaw + sweep).Rotate(Vectors.Forward));
+        var (from, to) = (
+            Rotations.Yaw(yaw).Rotate(Vectors.Forward),
+            Rotations.Yaw(yaw + sweep).Rotate(Vectors.Forward)
+        );
         using (b.At(Vectors.Up * Low))
             b.Face(paint, from * inner, from * outer, to * outer, to * inner);
     }
