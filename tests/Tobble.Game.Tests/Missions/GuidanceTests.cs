@@ -2,6 +2,7 @@ using static Tobble.Game.Tests.Stagehand;
 
 namespace Tobble.Game.Tests;
 
+/// <summary>How the player is shown the way to the next goal.</summary>
 public sealed class GuidanceTests
 {
     [Fact]

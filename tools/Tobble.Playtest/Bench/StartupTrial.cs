@@ -13,20 +13,13 @@ internal static class StartupTrial
     /// <summary>Gives the middle one of a few launches, on a save that the bot has played.</summary>
     public static string Run()
     {
-        var folder = Directory.CreateTempSubdirectory("tobble-");
-        try
-        {
-            Sandbox.RunIn(folder.FullName, PlayForAWhile);
-            return Enumerable
-                .Range(0, Launches)
-                .Select(_ => Sandbox.RunIn(folder.FullName, Launch))
-                .OrderBy(output => Benchmark.Read(output, Name))
-                .ElementAt(Launches / 2);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var folder = new ScratchFolder();
+        Sandbox.RunIn(folder.Path, PlayForAWhile);
+        return Enumerable
+            .Range(0, Launches)
+            .Select(_ => Sandbox.RunIn(folder.Path, Launch))
+            .OrderBy(output => Benchmark.Read(output, Name))
+            .ElementAt(Launches / 2);
     }
 
     private static void PlayForAWhile()

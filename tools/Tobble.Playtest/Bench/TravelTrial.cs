@@ -25,7 +25,7 @@ internal static class TravelTrial
     private static void Travel(WorldAsset world, Display display)
     {
         GameManager.ChangeWorld(world);
-        Play.Until(() => GameManager.instance.WorldAsset == world && !FadeManager.isFading);
+        Shortcuts.AwaitWorld(world);
         FrameCosts.Measure(40, display, static () => Play.Frames(5));
     }
 

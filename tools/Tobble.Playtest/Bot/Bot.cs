@@ -40,7 +40,7 @@ public sealed partial class Bot
         if (Screens.Work())
         {
             Intent = Thumb.LastAim is { } aim
-                ? $"tap {aim.Transform.Parent?.Name}/{aim.Name} at {Thumb.CentreOf(aim):F0}"
+                ? $"tap {aim.Transform.Parent?.Name}/{aim.Name} at {Play.CentreOf(aim):F0}"
                 : "wait";
             return;
         }

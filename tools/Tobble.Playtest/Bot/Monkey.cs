@@ -47,10 +47,10 @@ internal sealed class Monkey(Rng dice)
     private Vector2 AnyControl()
     {
         var controls = Scene.FindAll<Selectable>().Where(IsShown).ToList();
-        return controls.Count > 0 ? Thumb.CentreOf(dice.Pick(controls)) : Anywhere;
+        return controls.Count > 0 ? Play.CentreOf(dice.Pick(controls)) : Anywhere;
 
         static bool IsShown(Selectable control) =>
-            control.Canvas is { Enabled: true } && new Rect(default, Screen.Size).Contains(Thumb.CentreOf(control));
+            control.Canvas is { Enabled: true } && new Rect(default, Screen.Size).Contains(Play.CentreOf(control));
     }
 
     private void TapRepeatedly()

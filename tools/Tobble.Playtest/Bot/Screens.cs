@@ -29,7 +29,7 @@ internal static class Screens
             Thumb.Tap(Scene.Find<GDPRPopup>()?.m_acceptBtn);
         else if (AdsManager.isWatchingAd)
             Thumb.Tap(Scene.Find<PlaceholderAd>()?.m_closeButton);
-        else if (Thumb.CanTap(PointedAt))
+        else if (Play.CanClick(PointedAt))
             Thumb.Tap(PointedAt);
         else if (UIManager.instance.activePopup is { } popup)
             Answer(popup);
@@ -62,7 +62,7 @@ internal static class Screens
                 DialoguePopup dialogue => dialogue.m_nextBtn,
                 _ => popup
                     .GetAllInChildren<TobbleButton>()
-                    .Find(button => (!button.AdButton || button.HasFreeUse) && Thumb.CanTap(button)),
+                    .Find(button => (!button.AdButton || button.HasFreeUse) && Play.CanClick(button)),
             }
         );
     }

@@ -31,20 +31,14 @@ public static class Thumb
         Play.Frames(FramesPerMove);
     }
 
-    public static bool CanTap(Selectable? button) =>
-        button != null
-        && button is { IsActiveAndEnabled: true, Interactable: true, GroupsAllowInteraction: true }
-        && IsOnScreen(CentreOf(button))
-        && PointerRouter.GraphicAt(CentreOf(button))?.GetInParents<Selectable>() == button;
-
     /// <summary>Taps the button if a finger could reach it now, and otherwise just waits a moment.</summary>
     public static bool Tap(Selectable? button)
     {
         Rest();
         LastAim = button;
-        if (!CanTap(button))
+        if (!Play.CanClick(button))
             return false;
-        Play.Tap(CentreOf(button!));
+        Play.Tap(Play.CentreOf(button!));
         Play.Seconds(0.25f);
         return true;
     }
@@ -55,14 +49,10 @@ public static class Thumb
         if (Tap(button) || button?.GetInParents<ScrollView>() is not { } list)
             return;
         var middle = list.Viewport.WorldCenter.XY();
-        var offset = CentreOf(button).Y - middle.Y;
+        var offset = Play.CentreOf(button).Y - middle.Y;
         if (MathF.Abs(offset) > Screen.Height * 0.08f)
             Pointer.Turn(middle, Vector2.UnitY * MathF.Sign(offset));
     }
-
-    public static Vector2 CentreOf(CanvasComponent element) => element.RectTransform.WorldCenter.XY();
-
-    private static bool IsOnScreen(Vector2 point) => new Rect(default, Screen.Size).Contains(point);
 
     private static bool TryGrabStick()
     {

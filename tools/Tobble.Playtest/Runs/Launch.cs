@@ -45,7 +45,7 @@ internal sealed class Launch : IDisposable
         while (true)
         {
             using var process = Process.Start(
-                Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+                Sandbox.Dotnet,
                 [typeof(Launch).Assembly.Location, .. arguments, InnerOption]
             );
             process.WaitForExit();

@@ -34,16 +34,9 @@ internal static class KillTrial
 
     private static List<Outcome> KillInTurn(string save, int[] lives)
     {
-        var folder = Directory.CreateTempSubdirectory("tobble-");
-        try
-        {
-            File.WriteAllBytes(SaveTrials.SaveIn(folder.FullName), Nrbf.FromString(save));
-            return [.. lives.Select(life => Kill(folder.FullName, life))];
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var folder = new ScratchFolder();
+        File.WriteAllBytes(SaveTrials.SaveIn(folder.Path), Nrbf.FromString(save));
+        return [.. lives.Select(life => Kill(folder.Path, life))];
     }
 
     private static Outcome Kill(string folder, int lifeInMilliseconds)

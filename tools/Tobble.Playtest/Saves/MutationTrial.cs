@@ -65,16 +65,9 @@ internal sealed class MutationTrial(List<string> played, Rng dice, string folder
         GameAssets.current.Initialize();
         Log.Written += entry => _complaints.AddRange(entry.Level == LogLevel.Info ? [] : [entry]);
         var mutator = new SaveMutator(dice, played);
-        var scratch = Directory.CreateTempSubdirectory("tobble-");
-        App.DataFolder = scratch.FullName;
-        try
-        {
-            return [.. Enumerable.Range(1, count).Select(number => Examine(number, dice.Pick(played), mutator))];
-        }
-        finally
-        {
-            scratch.Delete(recursive: true);
-        }
+        using var scratch = new ScratchFolder();
+        App.DataFolder = scratch.Path;
+        return [.. Enumerable.Range(1, count).Select(number => Examine(number, dice.Pick(played), mutator))];
     }
 
     private Mutant Examine(int number, string original, SaveMutator mutator)
