@@ -34,10 +34,17 @@ internal static class Stagehand
         return library.allMissions.FindIndex(mission => match(mission.missionInfo));
     }
 
+    /// <summary>Walks up to someone from the side farthest from any car, since standing still beside one steals it.</summary>
     public static void TalkTo(InteractableCharacter character)
     {
-        GoTo(character.Transform.Position + Vectors.Back * 5);
-        GoTo(character.Transform.Position + Vectors.Back * 1.3f);
+        var cars = Scene.FindAll<VehicleEntity>().Select(car => car.Transform.Position).ToList();
+        var side = ((Vector3[])[Vectors.Back, Vectors.Forward, Vectors.Left, Vectors.Right]).MaxBy(side =>
+            cars.Select(car => Vector3.Distance(car, character.Transform.Position + side * 1.3f))
+                .DefaultIfEmpty(99)
+                .Min()
+        );
+        GoTo(character.Transform.Position + side * 5);
+        GoTo(character.Transform.Position + side * 1.3f);
         HearOut();
     }
 
