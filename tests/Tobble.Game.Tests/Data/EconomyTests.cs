@@ -182,6 +182,23 @@ public class EconomyTests
         });
 
     [Fact]
+    public void APickupShowsTheModelOrTheSpriteOfItsDimension()
+    {
+        var (model, flat) = (new SceneObject("Model"), new SceneObject("Both"));
+        var pickup = new CurrencyModel { meshRenderer = model.Add(new MeshRenderer()) };
+        pickup.SetDimensionalMode(CurrencyModel.CurrencyModelDimensions.TwoDimensional);
+        Assert.False(model.ActiveSelf);
+
+        // A model and a sprite on one object: that object is shown whichever is chosen.
+        (pickup.meshRenderer, pickup.spriteRenderer) = (flat.Add(new MeshRenderer()), flat.Add(new SpriteRenderer()));
+        foreach (var dimension in Enum.GetValues<CurrencyModel.CurrencyModelDimensions>())
+        {
+            pickup.SetDimensionalMode(dimension);
+            Assert.True(flat.ActiveSelf);
+        }
+    }
+
+    [Fact]
     public void CosmeticsAreNumberedInOrderAndTakeTheirTabsKind()
     {
         var tab = new UnlockableContentInfo

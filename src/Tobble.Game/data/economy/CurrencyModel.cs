@@ -20,8 +20,11 @@ public class CurrencyModel : Component
         m_dimension = dimension;
         var isFlat = dimension == CurrencyModelDimensions.TwoDimensional;
         Renderer? model = isSkinnedMesh && skinnedMeshRenderer != null ? skinnedMeshRenderer : meshRenderer;
-        model?.SceneObject.SetActive(!isFlat);
-        spriteRenderer?.SceneObject.SetActive(isFlat);
+
+        // Hidden first, so that a model and a sprite that share an object end up shown.
+        var (hidden, shown) = isFlat ? (model, (Renderer?)spriteRenderer) : (spriteRenderer, model);
+        hidden?.SceneObject.SetActive(false);
+        shown?.SceneObject.SetActive(true);
     }
 
     public virtual void SetupCurrencyModelShowed(Visual visual) { }
