@@ -11,7 +11,7 @@ public sealed partial class SubWorldResultPopup : AUIPopup
     internal Animator m_animator = null!;
     internal GenericDisplay[] m_genericDisplayArray = [];
 
-    /// <summary>Its colour is also that of the multiplied amounts.</summary>
+    /// <summary>Its authored colour is also that of the multiplied amounts.</summary>
     internal Label m_mulitplyNoteText = null!;
 
     internal RectTransformAnimation m_lootContainerRectTfmAnim = null!;
@@ -28,6 +28,7 @@ public sealed partial class SubWorldResultPopup : AUIPopup
 
     private SubWorldManager.SubWorldRecapData? m_recap;
     private int m_itemCount;
+    private Color m_itemValueMulitpliedColor;
     private Action? m_onCloseAction;
 
     private ArraySegment<GenericDisplay> UsedSlots => new(m_genericDisplayArray, 0, m_itemCount);
@@ -89,6 +90,7 @@ public sealed partial class SubWorldResultPopup : AUIPopup
     protected override void OnCreate()
     {
         base.OnCreate();
+        m_itemValueMulitpliedColor = m_mulitplyNoteText.Color;
         m_multiplyRVBtn.Subscribe(OnClickMultiplyRV);
         m_keepBtn.Subscribe(OnClickKeepBtn);
         m_claimBtn.Subscribe(OnClickClaim);
@@ -145,7 +147,7 @@ public sealed partial class SubWorldResultPopup : AUIPopup
         {
             (slot.countText!.Text, slot.countText.Color) = (
                 Times(m_multiplyRewardFactor * slot.value),
-                m_mulitplyNoteText.Color
+                m_itemValueMulitpliedColor
             );
             slot.rectTransformAnimation!.DoPunchScale();
         }
