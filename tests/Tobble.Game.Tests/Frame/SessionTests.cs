@@ -65,15 +65,22 @@ public class SessionTests
             Assert.False(File.Exists(Bare.SavePath));
         });
 
-    [Fact]
-    public void NumbersAreWrittenInTheSystemsLanguage() =>
+    /// <summary>Chinese is listed by its scripts, which no culture is named after, so it falls back to English.</summary>
+    [Theory]
+    [InlineData("de-DE", "de", "1,234M", "12,5")]
+    [InlineData("zh-CN", "en", "1.234M", "12.5")]
+    public void NumbersAreWrittenInTheSystemsLanguage(string language, string written, string whole, string fraction) =>
         Sandbox.Run(() =>
         {
-            App.SystemLanguage = new System.Globalization.CultureInfo("de-DE");
+            App.SystemLanguage = new System.Globalization.CultureInfo(language);
             Bare.Launch();
             Assert.Equal(
-                ("1,234M", "12,5"),
-                (MathHelper.ConvertToEngineeringNotation(1_234_567L), MathHelper.ConvertToEngineeringNotation(12.5f))
+                (written, whole, fraction),
+                (
+                    ApplicationManager.currentCulture.TwoLetterISOLanguageName,
+                    MathHelper.ConvertToEngineeringNotation(1_234_567L),
+                    MathHelper.ConvertToEngineeringNotation(12.5f)
+                )
             );
         });
 

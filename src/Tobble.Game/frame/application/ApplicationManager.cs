@@ -21,7 +21,7 @@ public class ApplicationManager : SingletonPersistant<ApplicationManager>
     {
         base.OnCreate();
         m_loadingElement = LoadingElement.Attach(this, () => Load(m_loadingElement!));
-        m_currentCulture = CultureFor(App.SystemLanguage.EnglishName.Split(" (")[0]);
+        m_currentCulture = CultureFor(LanguageName(App.SystemLanguage));
     }
 
     protected override void OnAppPause(bool isPaused) => Save();
@@ -34,6 +34,18 @@ public class ApplicationManager : SingletonPersistant<ApplicationManager>
     private static T Authored<T>() =>
         Assets.FindAll<T>().FirstOrDefault()
         ?? throw new InvalidOperationException($"No {typeof(T).Name} has been registered.");
+
+    /// <summary>The language as the platform lists languages, where Chinese comes as its two scripts.</summary>
+    private static string LanguageName(CultureInfo language)
+    {
+        if (language.TwoLetterISOLanguageName != "zh")
+            return language.EnglishName.Split(" (")[0];
+
+        var isTraditional =
+            language.Name is "zh-TW" or "zh-HK" or "zh-MO"
+            || language.Name.StartsWith("zh-Hant", StringComparison.Ordinal);
+        return isTraditional ? "ChineseTraditional" : "ChineseSimplified";
+    }
 
     private static CultureInfo CultureFor(string language)
     {

@@ -22,6 +22,9 @@ public abstract class ACameraResizer<TCamera> : Component
     public void OnScreenSizeChanged()
     {
         TargetChanged = false;
+        if (ScreenHeight == 0)
+            return;
+
         screenSize = new Vector2Int(ScreenWidth, ScreenHeight);
         DefaultSize();
 
