@@ -88,12 +88,10 @@ public partial class TargetingEntityPlugin : EntityPlugin
 
     protected virtual Entity? GetClosestTarget()
     {
-        // Whoever loses his collider leaves the volume without a word, and enters it anew when he has it back.
+        // The dead and the parked leave the volume without a word, and enter it anew when they are back. Someone
+        // knocked down is still there, and can still be chosen.
         m_nearbyEntities.RemoveWhere(static entity =>
-            entity == null
-            || entity.IsDead
-            || !entity.SceneObject.ActiveInHierarchy
-            || entity is HumanoidEntity { HaveFallen: true }
+            entity == null || entity.IsDead || !entity.SceneObject.ActiveInHierarchy
         );
 
         Entity? best = null;
