@@ -186,6 +186,32 @@ public class HudWidgetTests
             Play.Until(() => Vector3.Distance(view, Camera.Main.Transform.Position) > 2, 2);
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFinishedMissionPaysAtOnceOrOnceItsRewardIsClaimed(bool claims) =>
+        Sandbox.Run(() =>
+        {
+            Enter(mission: 0);
+            GameConfig.current.mission.mainQuestControllerSettings.useClaimRewardBtn = claims;
+            var display = Scene.Find<MainQuestDisplayController>()!;
+            var claim = display.GetInChildren<MissionDisplayClaimButton>(includeInactive: true)!.m_btn;
+            var reward = Quests.World1.allMissions[0].missionInfo.rewards.currencyRewards[CurrencyType.SoftCurrency];
+            Save.player.UnlockWeapon(Arsenal.Bat.m_saveKey);
+            Play.Seconds(5);
+            Assert.Equal(
+                (claims, claims, claims ? 0 : reward),
+                (claim.SceneObject.ActiveInHierarchy, display.RectTfmAnim.IsScaleLoopSeqPlaying, Cash)
+            );
+            if (!claims)
+                return;
+
+            Play.Click(claim);
+            Play.Until(() => MainQuest.currentMission == Quests.World1.allMissions[1]);
+            Play.Seconds(3);
+            Assert.Equal((reward, false), (Cash, display.RectTfmAnim.IsScaleLoopSeqPlaying));
+        });
+
     [Fact]
     public void TheDebugOpenersShowTheirScreensWithSampleContent() =>
         Sandbox.Run(() =>

@@ -17,7 +17,7 @@ internal static class MissionCards
         var claim = card.Button("MissionClaimBtn", Tone.Green, "CLAIM", textSize: 42)
             .At(Anchor.LowerCenter, 60, 40, 440, 86);
         claim.m_buttonType = TobbleButton.Type.Claim;
-        card.Add(new MissionDisplayClaimButton { m_btn = claim });
+        claim.Add(new MissionDisplayClaimButton { m_btn = claim });
         Rewards(card);
         display.FillDisplayComponents();
         return overlay;
