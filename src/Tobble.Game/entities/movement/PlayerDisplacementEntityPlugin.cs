@@ -144,9 +144,8 @@ public class PlayerDisplacementEntityPlugin : DisplacementEntityPlugin
     {
         CorrectPosition();
 
-        // The full step is probed from a unit higher than the slides, so it can climb a little more.
         var step = direction.OnGround() * (moveSpeed * Time.PhysicsStep);
-        if (!TryStep(step, Vectors.Up) && !TryStep(step.WithX(0)) && !TryStep(step.WithZ(0)))
+        if (!TryStep(step) && !TryStep(step.WithX(0)) && !TryStep(step.WithZ(0)))
             StopMove();
     }
 
@@ -168,9 +167,10 @@ public class PlayerDisplacementEntityPlugin : DisplacementEntityPlugin
             Move(m_lastDirection);
     }
 
-    private bool TryStep(Vector3 step, Vector3 probeRaise = default)
+    private bool TryStep(Vector3 step)
     {
-        if (!CanWalk(Transform.Position + step + probeRaise))
+        // A slide along an axis that the stick does not push would pass, and shut out the other axis.
+        if (step.IsZero() || !CanWalk(Transform.Position + step))
             return false;
 
         MoveTo(Transform.Position + step);
