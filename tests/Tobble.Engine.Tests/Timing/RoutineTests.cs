@@ -41,6 +41,19 @@ public class RoutineTests
         });
 
     [Fact]
+    public void InsideThePhysicsStepTheDeltaIsTheStep() =>
+        Sandbox.Run(() =>
+        {
+            Scene.Create("clock").Add<DeltaReader>();
+            Play.Frames(4);
+            Play.Frame(0.05f);
+            Assert.Equal(
+                [1 / 60f, 0.02f, 1 / 60f, 0.02f, 1 / 60f, 0.02f, 1 / 60f, 0.02f, 0.02f, 0.05f],
+                DeltaReader.Read
+            );
+        });
+
+    [Fact]
     public void ARoutineOutlivesItsDisabledComponentButNotItsDeactivatedObject() =>
         Sandbox.Run(() =>
         {
@@ -88,6 +101,15 @@ public class RoutineTests
             Play.Frames(3);
             Assert.Equal([1, 1, -1], Frames);
         });
+
+    private sealed class DeltaReader : Component
+    {
+        public static List<float> Read { get; } = [];
+
+        protected override void PhysicsTick() => Read.Add(Time.Delta);
+
+        protected override void Tick() => Read.Add(Time.Delta);
+    }
 
     private static IEnumerator<Wait> Steps(params Wait[] waits)
     {

@@ -37,16 +37,20 @@ public class TweenTests
     public void KillingSkipsCompletionUnlessAskedForAndThenCallsBackOnce() =>
         Sandbox.Run(() =>
         {
+            var mover = Scene.Create("mover").Transform;
             Tween.Delay(1, () => Probe.Trace.Add("killed")).WithDelay(1).WithId("id");
+            mover.TweenScale(2, 1).WithDelay(1).OnComplete(() => Probe.Trace.Add("scaled"));
             var finished = Tween.Delay(1, () => Probe.Trace.Add("finished"));
             Tween.Value(0, 1, -1, _ => { }).OnComplete(() => Tween.Delay(0, () => Probe.Trace.Add("chained")));
 
             Tween.KillAll("id");
+            mover.KillTweens();
             finished.Kill(complete: true);
             finished.Kill(complete: true);
             Probe.Expect("finished");
             Play.Seconds(3);
             Probe.Expect("chained");
+            Assert.Equal(Vector3.One, mover.LocalScale);
         });
 
     [Fact]
