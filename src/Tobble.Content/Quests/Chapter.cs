@@ -7,6 +7,7 @@ internal readonly record struct Chapter(int City, int Turf)
 
     public string ZoneId => $"World{City}_Zone{Turf}";
     public string Hub => ZoneId + "_Hub1";
+    public string FrontGang => ZoneId + "_Spawner1";
     public string LootCarriers => ZoneId + "_Spawner2";
     public FactionData Rivals => Factions.Gangs[City - 1];
     public int Level => TurfsBeforeCity[City - 1] + Turf - 1;

@@ -71,7 +71,7 @@ internal static class MainQuests
             turf =>
                 [
                     Grab(Arsenal.Uzi),
-                    Beat(8, turf).Paying(250),
+                    BeatTheFrontGang(8, turf).Paying(250),
                     Tune(Arsenal.Uzi, 1),
                     Defeat(Bosses.First).PlusMedals(15),
                     Capture(turf.Hub),
@@ -135,7 +135,13 @@ internal static class MainQuests
         );
         new Chapter(2, 6).Write(
             quest,
-            turf => [Beat(12, turf), Defeat(Bosses.Second).PlusMedals(25), Capture(turf.Hub), TravelTo(Worlds.World3)]
+            turf =>
+                [
+                    BeatTheFrontGang(12, turf),
+                    Defeat(Bosses.Second).PlusMedals(25),
+                    Capture(turf.Hub),
+                    TravelTo(Worlds.World3),
+                ]
         );
     }
 

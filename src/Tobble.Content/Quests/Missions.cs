@@ -35,6 +35,13 @@ internal static class Missions
             )
             .Titled($"Take out {count} {Highlight.Foe(turf.Rivals.Name)}");
 
+    /// <summary>
+    /// Only the gang at the way in counts, where a boss holds the turf: any rival of its level would do, and the arrow
+    /// would then lead a player who is nearer the boss than the street to a fight that is still beyond him.
+    /// </summary>
+    public static MissionInfo BeatTheFrontGang(ulong count, Chapter turf) =>
+        Beat(count, turf.FrontGang).Titled($"Take out {count} {Highlight.Foe(turf.Rivals.Name)}");
+
     public static MissionInfo Defeat(BossArchetype boss) =>
         Of<KillMissionInfo>(
                 new EntityContext { triggerType = EntityContext.MatchingType.Archetype, entityArchetype = boss }

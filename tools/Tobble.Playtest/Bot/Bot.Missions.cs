@@ -67,14 +67,8 @@ public sealed partial class Bot
             case (_, _) when Wishes.Required is { } upgrade && !upgrade.CanUpgrade():
                 Earn(upgrade.Currency);
                 break;
-            case (_, _) when Wishes.Required is { } upgrade:
-                Visit(
-                    All<InteractablePoint>()
-                        .Where(shop =>
-                            (upgrade is WeaponData ? shop is WeaponPoint : shop is HelperPoint) && IsInOpenTurf(shop)
-                        )
-                        .Settle(ref _errand)!
-                );
+            case (_, _) when Wishes.Required is { } upgrade && ShopFor(upgrade) is { } shop:
+                Visit(shop);
                 break;
             case (VerbType.Buy, CarContext) when !CanAffordACar():
             case (VerbType.Buy, WeaponContext) or (_, ExpRoadRewardContext or LootboxContext or PlayerLevelContext):
@@ -116,6 +110,12 @@ public sealed partial class Bot
                 break;
         }
     }
+
+    /// <summary>None while the turf with such a shop is still to be taken, as in a save from further on.</summary>
+    private InteractablePoint? ShopFor(UpgradeAsset upgrade) =>
+        All<InteractablePoint>()
+            .Where(shop => (upgrade is WeaponData ? shop is WeaponPoint : shop is HelperPoint) && IsInOpenTurf(shop))
+            .Settle(ref _errand);
 
     private static bool CanAffordACar() =>
         GameAssets.current.game.vehicles.Any(car =>
