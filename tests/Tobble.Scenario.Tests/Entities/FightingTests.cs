@@ -161,26 +161,6 @@ public class FightingTests
         });
 
     [Fact]
-    public void ARivalKnockedDownByTheCarCanStillBeTargetedOnFoot() =>
-        Sandbox.Run(() =>
-        {
-            Open();
-            Arm(Arsenal.Sniper);
-            var car = Park(Garage.Van, 0, 0, yaw: 0);
-            car.Ride();
-            var bruiser = (HumanoidEntity)Spawn(Cast.Bruiser, 0, 8);
-
-            Steering.Direction = new Vector2(0, 1);
-            Play.Until(() => bruiser.HaveFallen, 3);
-            Steering.Direction = default;
-            Player.GetOutOfVehicle();
-            Play.Frames(3);
-
-            Assert.True(bruiser is { HaveFallen: true, IsDead: false });
-            Assert.Same(bruiser, Player.TargetingPlugin!.Target);
-        });
-
-    [Fact]
     public void ANewOutfitKeepsTheWeaponAndTheStance() =>
         Sandbox.Run(() =>
         {

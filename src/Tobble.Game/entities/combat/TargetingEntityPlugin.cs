@@ -88,10 +88,12 @@ public partial class TargetingEntityPlugin : EntityPlugin
 
     protected virtual Entity? GetClosestTarget()
     {
-        // The dead and the parked leave the volume without a word, and enter it anew when they are back. Someone
-        // knocked down is still there, and can still be chosen.
+        // Whoever loses his collider leaves the volume without a word, and enters it anew when he has it back.
         m_nearbyEntities.RemoveWhere(static entity =>
-            entity == null || entity.IsDead || !entity.SceneObject.ActiveInHierarchy
+            entity == null
+            || entity.IsDead
+            || !entity.SceneObject.ActiveInHierarchy
+            || entity is HumanoidEntity { HaveFallen: true }
         );
 
         Entity? best = null;
