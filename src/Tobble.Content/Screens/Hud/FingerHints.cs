@@ -22,7 +22,7 @@ internal static class FingerHints
         var finger = plate.Node("Finger").Sized(0);
         finger.Glow(Tone.Gold.Top).Sized(130);
         finger.Hand();
-        var caption = hint.Text("Drag or use WASD to move", 46).At(0, 215, 760, 70);
+        var caption = hint.Text("Drag or use WASD to move", 40).At(0, 215, 640, 60);
         var tutorial = place.Add(
             new SwerveLoopTuto
             {
