@@ -109,7 +109,11 @@ internal sealed class Fighter(Legs legs)
             .ToList();
         if (threats.Count == 0)
         {
-            Thumb.Rest();
+            // Nobody heals with a target in his sights, and a crate nearby is one.
+            if (Player.TargetingPlugin?.Target is { } target)
+                legs.Walk(Here - target.Transform.Position);
+            else
+                Thumb.Rest();
             return true;
         }
         var spots = OpenSpots(7).ToList();

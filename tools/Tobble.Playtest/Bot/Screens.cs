@@ -132,9 +132,16 @@ internal static class Screens
             Thumb.Tap(panel.m_inventoryViewSwitch.Button);
     }
 
+    /// <summary>Taps a part of the seated member that no card covers.</summary>
     private static void TapOnStage(HelperInventory seat)
     {
         Thumb.Rest();
-        Play.Tap(Camera.Main!.WorldToScreen(seat.Require<Collider>().Bounds.Center).XY());
+        var bounds = seat.Require<Collider>().Bounds;
+        var spots = ((float[])[0, 0.6f, -0.6f, 0.9f]).Select(height =>
+            Camera.Main!.WorldToScreen(bounds.Center + Vectors.Up * bounds.Extents.Y * height).XY()
+        );
+        Play.Tap(spots.FirstOrDefault(IsBare, spots.First()));
     }
+
+    private static bool IsBare(Vector2 point) => PointerRouter.GraphicAt(point) is null or ISteeringArea;
 }

@@ -83,7 +83,7 @@ internal sealed class Launch : IDisposable
         Tally.Stalls++;
         Report(
             "stall",
-            $"  The bot goes on like this:\n{string.Join('\n', Enumerable.Range(0, 12).Select(_ => NextMoves()))}"
+            $"  The bot goes on like this:\n{string.Join('\n', Enumerable.Range(0, 12).Select(_ => NextMoves()))}{Aim()}"
         );
     }
 
@@ -96,6 +96,32 @@ internal sealed class Launch : IDisposable
     }
 
     public void Dispose() => _spectator?.Dispose();
+
+    /// <summary>Why the screen, or the last control that the bot went for, could not be tapped, if it could not.</summary>
+    private static string Aim()
+    {
+        if (!Sight.IsInWorld)
+            return "";
+        var player = Sight.Player;
+        var target = player.TargetingPlugin?.Target;
+        var state =
+            $"\n  health {player.HealthPercent:P0}, target {target?.Name ?? "none"}"
+            + (target == null ? "" : $" {Sight.DistanceTo(target):F0} m away, dead {target.IsDead}")
+            + $", rearming {Wishes.Rearming}, seat {HelperInventory.CurrentSelection}";
+        return state + Controls();
+    }
+
+    private static string Controls()
+    {
+        if (UIManager.instance?.currentPanel is { CanClick: false } panel)
+            return $"\n  {panel.GetType().Name} takes no clicks: active {panel.SceneObject.ActiveInHierarchy}, "
+                + $"canvas {panel.CanvasEnabled}, next panel {UIManager.instance.nextPanel?.GetType().Name}";
+        if (Thumb.LastAim is not { } aim || aim == null || Play.CanClick(aim))
+            return "";
+        var over = PointerRouter.GraphicAt(Play.CentreOf(aim));
+        return $"\n  {aim.Name}: active {aim.IsActiveAndEnabled}, interactable {aim.Interactable}, "
+            + $"groups {aim.GroupsAllowInteraction}, under {over?.Transform.Parent?.Name}/{over?.Name}";
+    }
 
     private string NextMoves()
     {
