@@ -8,10 +8,12 @@ internal sealed class Fighter(Legs legs)
     private const float RetreatBelow = 0.3f;
     private const float ReturnAbove = 0.8f;
     private const float ThreatRange = 9;
+    private const float InVainAfter = 4;
 
     private readonly HashSet<Vector3> _givenUp = [];
     private (Vector3 Place, float Since) _chased;
     private bool _isRetreating;
+    private (Entity? Target, float Health, float Since) _aimed;
 
     /// <summary>Deals with whatever endangers the player, and says how. Gives null if nothing does.</summary>
     public string? Defend()
@@ -37,10 +39,18 @@ internal sealed class Fighter(Legs legs)
             && aim.Target is not DummyEntity
             && aim.DistanceFromTarget < aim.AttackRange - 0.2f
             && IsInSight(aim.Target);
-        if (isHitting)
+        if (isHitting && !IsShootingInVain(aim.Target!))
             Thumb.Rest();
         else
             legs.WalkTo(enemy.Transform.Position);
+    }
+
+    /// <summary>Whether the target has lost nothing for a while, as when the shots meet something in between.</summary>
+    private bool IsShootingInVain(Entity target)
+    {
+        if (_aimed.Target != target || target.HealthPercent < _aimed.Health)
+            _aimed = (target, target.HealthPercent, Time.Now);
+        return Time.Now - _aimed.Since > InVainAfter;
     }
 
     public bool PickUpLoot(float within)
