@@ -71,7 +71,7 @@ internal static class MainQuests
             turf =>
                 [
                     Grab(Arsenal.Uzi),
-                    BeatTheFrontGang(8, turf).Paying(250),
+                    BeatTheFrontGang(6, turf).Paying(250),
                     Tune(Arsenal.Uzi, 1),
                     Defeat(Bosses.First).PlusMedals(15),
                     Capture(turf.Hub),
@@ -137,7 +137,7 @@ internal static class MainQuests
             quest,
             turf =>
                 [
-                    BeatTheFrontGang(12, turf),
+                    BeatTheFrontGang(8, turf),
                     Defeat(Bosses.Second).PlusMedals(25),
                     Capture(turf.Hub),
                     TravelTo(Worlds.World3),
