@@ -62,7 +62,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void Upload()
     {
-        var (pixels, width, height) = (_texture.Pixels, _texture.Width, _texture.Height);
+        var (pixels, width, height) = (_texture.LendPixels(), _texture.Width, _texture.Height);
         var rows = ArrayPool<uint>.Shared.Rent(width * RowsAtOnce);
         for (var bottom = 0; bottom < height; bottom += RowsAtOnce)
         {
@@ -73,6 +73,7 @@ internal sealed unsafe class GpuTexture : IDisposable
                 Rlgl.UpdateTexture(_id, 0, bottom, width, count, Format, first);
         }
         ArrayPool<uint>.Shared.Return(rows);
+        _texture.ReturnPixels(pixels);
         _version = _texture.Version;
         if (_texture.HasMipmaps)
             RefreshMipmaps();

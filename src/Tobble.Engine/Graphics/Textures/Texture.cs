@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Tobble.Engine;
 
 /// <summary>
@@ -34,6 +36,26 @@ public class Texture(int width, int height, Action<uint[]>? paint = null) : Asse
         }
     }
 
+    /// <summary>
+    /// Pixels to copy out once, as to the graphics card. Where they are painted and nobody has asked to keep them, they
+    /// are painted into a pooled buffer, which <see cref="ReturnPixels"/> gives back, and are never kept.
+    /// </summary>
+    public uint[] LendPixels()
+    {
+        if (_pixels is not null || paint is null)
+            return Pixels;
+        var lent = ArrayPool<uint>.Shared.Rent(Width * Height);
+        Array.Clear(lent, 0, Width * Height);
+        paint(lent);
+        return lent;
+    }
+
+    public void ReturnPixels(uint[] pixels)
+    {
+        if (pixels != _pixels)
+            ArrayPool<uint>.Shared.Return(pixels);
+    }
+
     /// <summary>A square picture, from the colour at each point between (-1, -1) and (1, 1), y up.</summary>
     public static Texture Of(string name, int size, Func<Vector2, Color> colorAt) =>
         new(
@@ -41,7 +63,7 @@ public class Texture(int width, int height, Action<uint[]>? paint = null) : Asse
             size,
             pixels =>
             {
-                for (var i = 0; i < pixels.Length; i++)
+                for (var i = 0; i < size * size; i++)
                     pixels[i] = colorAt(new Vector2(2f * (i % size) + 1 - size, size - 2f * (i / size) - 1) / size)
                         .ToRgba32();
             }
