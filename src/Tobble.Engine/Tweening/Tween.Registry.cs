@@ -5,7 +5,7 @@ public abstract partial class Tween
     private static readonly List<Tween> All = [];
 
     public static ValueTween Value(Func<float> get, Action<float> set, float to, float duration) =>
-        new(() => new Vector4(get()), value => set(value.X), new Vector4(to), duration);
+        new(get, set, to, duration);
 
     public static ValueTween Value(Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
         new(() => get().AsVector4(), value => set(value.AsVector2()), to.AsVector4(), duration);
