@@ -16,9 +16,6 @@ public static class Wobble
     )
     {
         var swings = Math.Max(2, (int)(vibrato * duration));
-        var offsets = new Vector3[swings + 1];
-        for (var i = 1; i < swings; i++)
-            offsets[i] = punch * (i % 2 == 1 ? 1 : -Maths.Clamp01(elasticity)) * (1 - (i - 1f) / swings);
         return Tween.Progress(get, (start, progress) => set(start + Sample(progress)), duration).WithEase(Ease.Linear);
 
         Vector3 Sample(float progress)
@@ -26,7 +23,13 @@ public static class Wobble
             // The root makes the first swing the quickest, which is what reads as a hit.
             var place = MathF.Sqrt(Maths.Clamp01(progress)) * swings;
             var swing = Math.Min((int)place, swings - 1);
-            return Vector3.Lerp(offsets[swing], offsets[swing + 1], Maths.SmoothStep(0, 1, place - swing));
+            return Vector3.Lerp(Offset(swing), Offset(swing + 1), Maths.SmoothStep(0, 1, place - swing));
         }
+
+        // The swings die away, and the punch starts and ends at rest.
+        Vector3 Offset(int i) =>
+            i <= 0 || i >= swings
+                ? Vector3.Zero
+                : punch * (i % 2 == 1 ? 1 : -Maths.Clamp01(elasticity)) * (1 - (i - 1f) / swings);
     }
 }
