@@ -11,8 +11,27 @@ public sealed partial class FlyingNumberManager : Component
     private readonly List<FlyingNumber> m_flyingNumberList = [];
     private float m_currentOverlapOffset;
 
-    public int PlayingCount => m_flyingNumberList.Count(static number => number.isPlaying);
-    public int ShowOrIdleCount => m_flyingNumberList.Count(static number => number.IsShowingOrIdle);
+    public int PlayingCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var number in m_flyingNumberList)
+                count += number.isPlaying ? 1 : 0;
+            return count;
+        }
+    }
+
+    public int ShowOrIdleCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var number in m_flyingNumberList)
+                count += number.IsShowingOrIdle ? 1 : 0;
+            return count;
+        }
+    }
 
     public void ShowNumber(float value, CurrencyType currencyType, bool blink = false, bool playPS = false)
     {
@@ -57,11 +76,7 @@ public sealed partial class FlyingNumberManager : Component
     }
 
     public FlyingNumber GetNumberInstance(int mergeIndex) =>
-        (
-            config.mergeVisibleNumbers
-                ? m_flyingNumberList.FindLast(number => number.isMergable && number.MergeIndex == mergeIndex)
-                : null
-        )
+        (config.mergeVisibleNumbers ? LastMergable(mergeIndex) : null)
         ?? m_flyingNumberList.Find(static number => !number.isPlaying)
         ?? AddNumber();
 
@@ -87,6 +102,14 @@ public sealed partial class FlyingNumberManager : Component
         var number = GetNumberInstance(mergeIndex);
         number.config = config with { };
         return number;
+    }
+
+    private FlyingNumber? LastMergable(int mergeIndex)
+    {
+        for (var i = m_flyingNumberList.Count - 1; i >= 0; i--)
+            if (m_flyingNumberList[i].isMergable && m_flyingNumberList[i].MergeIndex == mergeIndex)
+                return m_flyingNumberList[i];
+        return null;
     }
 
     private FlyingNumber AddNumber()
