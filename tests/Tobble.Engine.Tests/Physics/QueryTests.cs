@@ -39,4 +39,22 @@ public class QueryTests
                 buffer.Take(count).Select(hit => (hit.Collider.Name, MathF.Round(hit.Distance, 2))).Order()
             );
         });
+
+    [Fact]
+    public void AFloorWiderThanTheCellsIsFoundWhereverItLiesAndNoLongerOnceMoved() =>
+        Sandbox.Run(() =>
+        {
+            var floor = Yard.Box("floor", new Vector3(0, -0.5f, 0), new Vector3(300, 1, 300));
+            var mask = LayerMask.Of(Yard.WallLayer);
+            Play.Frames(2);
+            // Near the middle, astride two of the grid's regions, and near a far corner.
+            Vector3[] above = [new(0, 5, 0), new(64, 5, 0.2f), new(140, 5, -140)];
+
+            Assert.All(above, point => Assert.True(Physics.Raycast(point, Vectors.Down, out _, 10, mask)));
+            Assert.Equal(1, Physics.SphereCastAll(above[1], 0.5f, Vectors.Down, new RayHit[4], 10, mask));
+
+            floor.Transform.Position = new Vector3(1000, -0.5f, 0);
+            Play.Frames(2);
+            Assert.All(above, point => Assert.False(Physics.Raycast(point, Vectors.Down, out _, 10, mask)));
+        });
 }
