@@ -108,6 +108,10 @@ internal sealed class Launch : IDisposable
             $"\n  health {player.HealthPercent:P0}, target {target?.Name ?? "none"}"
             + (target == null ? "" : $" {Sight.DistanceTo(target):F0} m away, dead {target.IsDead}")
             + $", rearming {Wishes.Rearming}, seat {HelperInventory.CurrentSelection}";
+        foreach (var car in Scene.FindAll<VehicleEntity>().Where(car => Sight.DistanceTo(car) < 6))
+            state +=
+                $"\n  {car.Name} at {car.Transform.Position:F1}, yaw {car.Transform.EulerAngles.Y:F0}, exits "
+                + string.Join(" and ", car.m_exitPoint.Select(exit => $"{exit.Position:F1}"));
         return state + Controls();
     }
 
