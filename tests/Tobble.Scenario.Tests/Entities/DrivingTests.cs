@@ -34,6 +34,26 @@ public class DrivingTests
             Assert.Equal(1, thefts);
         });
 
+    /// <summary>A lane of the third city where a shop's wall stands off one door and a thin wall over the other.</summary>
+    [Fact]
+    public void GettingOutWhereWallsBlockBothDoorsSetsThePlayerDownWhereHeCanWalk() =>
+        Sandbox.Run(() =>
+        {
+            Boot.IntoCity(3, 4);
+            GoTo(new Vector3(70.1f, 0, 122));
+            PlayerVehicleManager.SpawnAndRideVehicle("policecar", new Vector3(70.1f, 0, 127.6f));
+            Play.Frames(3);
+            Player.CurrentVehicleUsed!.Transform.Rotation = Rotations.Yaw(353);
+            Play.Seconds(1);
+
+            Player.GetOutOfVehicle();
+            Play.Seconds(0.5f);
+            Assert.Empty(Physics.OverlapSphere(Player.Transform.Position, 0.3f, LayerMask.Of(GameLayers.Wall)));
+            var start = Player.Transform.Position;
+            Steer(0, -1, 0.6f);
+            Assert.InRange(Vector3.Distance(start, Player.Transform.Position), 1.5f, 10);
+        });
+
     [Fact]
     public void TheEngineFallsSilentHoweverQuicklyCarsAreChanged() =>
         Sandbox.Run(() =>

@@ -7,6 +7,9 @@ public partial class VehicleEntity : Entity
 
     private const float ParkedMass = 100;
     private const float ExitClearance = 1;
+
+    /// <summary>About the player's own radius.</summary>
+    private const float StandingRoom = 0.45f;
     private const float SparkleAfterlife = 2;
 
     public bool isPlayerVehicle;
@@ -131,7 +134,7 @@ public partial class VehicleEntity : Entity
             new Body { Mass = ParkedMass, Freezes = Freeze.PositionY | Freeze.RotationX | Freeze.RotationZ }
         );
 
-        m_player.DisplacementPlugin!.Teleport(m_exitPoint[IsFree(m_exitPoint[0]) ? 0 : 1].Position);
+        m_player.DisplacementPlugin!.Teleport(ExitSpot());
         m_player.GetOutOfVehicle();
         VibrationManager.Haptic(HapticPreset.LightImpact, ignoreMinimumTimeInterval: true);
         m_rectTfmAnim.DoPunchScale();
@@ -191,11 +194,36 @@ public partial class VehicleEntity : Entity
         base.OnDestroyed();
     }
 
-    private bool IsFree(Transform exit)
+    /// <summary>
+    /// The first exit point when it is free, and otherwise the second. Where that one is blocked too, the player would
+    /// be set inside a wall for good, so a free spot before or behind the car is taken, or at least one with room for
+    /// him to stand.
+    /// </summary>
+    private Vector3 ExitSpot()
+    {
+        var (preferred, fallback) = (m_exitPoint[0].Position, m_exitPoint[1].Position);
+        if (IsClear(preferred, ExitClearance))
+            return preferred;
+        if (IsClear(fallback, ExitClearance))
+            return fallback;
+
+        var reach = MathF.Max(m_collision.Bounds.Extents.X, m_collision.Bounds.Extents.Z) + ExitClearance;
+        var (ahead, behind) = (
+            Transform.Position + Transform.Forward * reach,
+            Transform.Position - Transform.Forward * reach
+        );
+        foreach (var room in (ReadOnlySpan<float>)[ExitClearance, StandingRoom])
+        foreach (var spot in (ReadOnlySpan<Vector3>)[fallback, ahead, behind, preferred])
+            if (IsClear(spot, room) && PlayerDisplacementEntityPlugin.CanWalk(spot))
+                return spot;
+        return fallback;
+    }
+
+    private bool IsClear(Vector3 spot, float radius)
     {
         var count = Physics.OverlapSphere(
-            exit.Position,
-            ExitClearance,
+            spot,
+            radius,
             colliderInContact,
             GameConfig.current.game.exitPointBlockerLayer
         );
