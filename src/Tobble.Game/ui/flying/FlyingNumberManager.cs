@@ -11,26 +11,17 @@ public sealed partial class FlyingNumberManager : Component
     private readonly List<FlyingNumber> m_flyingNumberList = [];
     private float m_currentOverlapOffset;
 
-    public int PlayingCount
-    {
-        get
-        {
-            var count = 0;
-            foreach (var number in m_flyingNumberList)
-                count += number.isPlaying ? 1 : 0;
-            return count;
-        }
-    }
+    public int PlayingCount => Count(static number => number.isPlaying);
 
-    public int ShowOrIdleCount
+    public int ShowOrIdleCount => Count(static number => number.IsShowingOrIdle);
+
+    /// <summary>A plain loop, since these are read every frame; a static lambda allocates nothing.</summary>
+    private int Count(Func<FlyingNumber, bool> test)
     {
-        get
-        {
-            var count = 0;
-            foreach (var number in m_flyingNumberList)
-                count += number.IsShowingOrIdle ? 1 : 0;
-            return count;
-        }
+        var count = 0;
+        foreach (var number in m_flyingNumberList)
+            count += test(number) ? 1 : 0;
+        return count;
     }
 
     public void ShowNumber(float value, CurrencyType currencyType, bool blink = false, bool playPS = false)
