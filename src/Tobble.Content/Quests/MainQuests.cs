@@ -59,6 +59,7 @@ internal static class MainQuests
             turf =>
                 [
                     Grab(Arsenal.Shotgun),
+                    Beat(8, turf),
                     Free(1).PlusMedals(6),
                     Capture(turf.Hub).Paying(200),
                     Raise(Upgrades.Health, 3),
@@ -88,7 +89,7 @@ internal static class MainQuests
                 [
                     TalkTo(Speakers.Frank, Mentors.IdIn(2)),
                     Grab(Arsenal.Revolver),
-                    Beat(12, turf),
+                    Beat(18, turf),
                     Capture(turf.Hub).PlusMedals(10),
                     Raise(Upgrades.Critical, 1),
                 ]
@@ -100,7 +101,7 @@ internal static class MainQuests
                     WinFromBag(Arsenal.Knife),
                     ClaimBag(8),
                     Drive(Garage.Sedan),
-                    Beat(12, turf),
+                    Beat(18, turf),
                     Capture(turf.Hub).Paying(300),
                     Spend(400, CurrencyType.SoftCurrency).Titled($"Spend 400 {Thing("Cash")} on upgrades"),
                 ]
@@ -111,6 +112,7 @@ internal static class MainQuests
                 [
                     Grab(Arsenal.Blade),
                     Equip(Arsenal.Revolver),
+                    Beat(15, turf),
                     Free(2).PlusMedals(12),
                     ArmTheGang(2),
                     Capture(turf.Hub),
@@ -120,13 +122,14 @@ internal static class MainQuests
         );
         new Chapter(2, 4).Write(
             quest,
-            turf => [Beat(12, turf), Capture(turf.Hub), RobTheBank(), Raise(Upgrades.Health, 6)]
+            turf => [Beat(14, turf), Beat(18, turf), Capture(turf.Hub), RobTheBank(), Raise(Upgrades.Health, 6)]
         );
         new Chapter(2, 5).Write(
             quest,
             turf =>
                 [
                     Grab(Arsenal.BurstRifle),
+                    Beat(18, turf),
                     DrawOutTheCops(),
                     LoseTheCops().Paying(500),
                     Tune(Arsenal.BurstRifle, 2),
@@ -137,7 +140,7 @@ internal static class MainQuests
             quest,
             turf =>
                 [
-                    BeatTheFrontGang(8, turf),
+                    BeatTheFrontGang(6, turf).Paying(500),
                     Defeat(Bosses.Second).PlusMedals(25),
                     Capture(turf.Hub),
                     TravelTo(Worlds.World3),
@@ -153,7 +156,7 @@ internal static class MainQuests
                 [
                     TalkTo(Speakers.Frank, Mentors.IdIn(3)),
                     Grab(Arsenal.AssaultRifle),
-                    Beat(14, turf),
+                    Beat(20, turf),
                     Capture(turf.Hub),
                     Tune(Arsenal.AssaultRifle, 1),
                 ]
@@ -164,21 +167,24 @@ internal static class MainQuests
                 [
                     Free(3).PlusMedals(20),
                     ArmTheGang(3),
-                    Beat(14, turf),
+                    Beat(22, turf),
                     Capture(turf.Hub).PlusMedals(20),
                     TrainTheGang(newcomer: 3, levels: 4),
                 ]
         );
         new Chapter(3, 3).Write(
             quest,
-            turf => [Beat(12, turf), Capture(turf.Hub), Finish(SideJobs.CardSharps), Raise(Upgrades.Health, 9)]
+            turf => [Beat(22, turf), Capture(turf.Hub), Finish(SideJobs.CardSharps), Raise(Upgrades.Health, 9)]
         );
-        new Chapter(3, 4).Write(quest, turf => [Grab(Arsenal.Sniper), Capture(turf.Hub), RobTheBank(), Reach(18)]);
+        new Chapter(3, 4).Write(
+            quest,
+            turf => [Grab(Arsenal.Sniper), Beat(20, turf), Capture(turf.Hub), RobTheBank(), Reach(18)]
+        );
         new Chapter(3, 5).Write(
             quest,
             turf =>
                 [
-                    Beat(15, turf).PlusMedals(25),
+                    Beat(20, turf).PlusMedals(25),
                     Capture(turf.Hub),
                     Raise(Upgrades.Critical, 3),
                     Finish(SideJobs.WeddingGowns),
@@ -189,6 +195,7 @@ internal static class MainQuests
             turf =>
                 [
                     Raise(Upgrades.Health, 11),
+                    BeatTheFrontGang(6, turf).Paying(1500),
                     Defeat(Bosses.Third).PlusMedals(50),
                     Capture(turf.Hub).Titled($"Take the last {Foe("Hideout")} in town").WorthExperience(200),
                     TalkTo(Speakers.Frank, Mentors.FarewellId),

@@ -84,7 +84,7 @@ internal static class NeonStrip
         // The palace
         city[6]
             .HeldBy((Gunman, AssaultRifle), (Bruiser, Blade), (Marksman, Revolver), (Gunman, Uzi), (Marksman, Sniper))
-            .StreetGangs(near: 5, far: 5)
+            .StreetGangs(near: 6, far: 5)
             .Hideout(guards: 4)
             .OnLots(Shops.GangHouse(), Shops.WeaponShop())
             .StashHouse(guards: 3, chief: Bosses.Mini)

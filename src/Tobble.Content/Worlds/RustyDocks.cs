@@ -85,7 +85,7 @@ internal static class RustyDocks
         // The foundry
         city[6]
             .HeldBy((Gunman, BurstRifle), (Bruiser, Blade), (Gunman, Uzi), (Thug, Blade), (Veteran, Shotgun))
-            .StreetGangs(near: 4, far: 5)
+            .StreetGangs(near: 6, far: 5)
             .Hideout(guards: 4)
             .OnLots(Shops.GangHouse(), Shops.WeaponShop())
             .StashHouse(guards: 5)

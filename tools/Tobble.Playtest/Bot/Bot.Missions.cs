@@ -94,8 +94,10 @@ public sealed partial class Bot
             case (VerbType.Get, ClearableSpawnerContext hub):
                 Clear(All<Hub>().First(each => each.ID == hub.spawnerId));
                 break;
-            case (VerbType.Get, HelperContext helper):
-                Clear(All<HelperAquisition>().First(cage => cage.m_id == helper.id).m_linkedSpawner);
+            // A cage that has just been opened is gone before its mission hears of it.
+            case (VerbType.Get, HelperContext helper)
+                when All<HelperAquisition>().FirstOrDefault(cage => cage.m_id == helper.id) is { } cage:
+                Clear(cage.m_linkedSpawner);
                 break;
             case (VerbType.Kill, _) when target == null:
                 Hunt(

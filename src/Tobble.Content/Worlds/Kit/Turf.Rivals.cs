@@ -3,7 +3,7 @@ namespace Tobble.Content;
 public sealed partial class Turf
 {
     private const float CornerRadius = 3;
-    private const float RespawnTime = 25;
+    private const float RespawnTime = 15;
 
     private (EntityArchetype Who, WeaponData Weapon)[] _roster = [];
     private RangedZoneSpawner? _backStreetGang;
