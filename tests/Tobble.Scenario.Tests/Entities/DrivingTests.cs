@@ -206,6 +206,38 @@ public class DrivingTests
             Assert.Equal(3, Scene.FindAll<VehicleEntity>().Count);
         });
 
+    [Fact]
+    public void TrafficOutOfSightDozesAlongItsLoopAndWakesWholeWhenThePlayerComes() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            Traffic(2, loops: true, (-44, -44), (-32, -44), (-32, -32), (-44, -32));
+            Play.Seconds(1);
+            var cars = Scene.FindAll<VehicleEntity>();
+            var starts = cars.ConvertAll(car => car.Transform.Position);
+            Play.Seconds(3);
+            Assert.All(cars, car => Assert.Equal((true, false, false), State(car)));
+            Assert.All(
+                cars.Zip(starts),
+                pair => Assert.InRange(Vector3.Distance(pair.First.Transform.Position, pair.Second), 5, 17)
+            );
+            Assert.All(cars, car => Assert.True(car.Transform.Position is { X: > -44.1f and < -31.9f, Y: 0 }));
+
+            GameConfig.current.game.timeToRideVehicle = 1000;
+            Player.DisplacementPlugin!.Teleport(new Vector3(-38, 0, -32));
+            Play.Frames(2);
+            Assert.All(cars, car => Assert.Equal((false, true, true), State(car)));
+            Play.Until(() => cars.Exists(car => car.DistanceToPlayer() < 3.5f));
+            var waiting = cars.First(car => car.DistanceToPlayer() < 3.5f);
+            Play.Seconds(1);
+            var stop = waiting.Transform.Position;
+            Play.Seconds(3);
+            Assert.InRange(Vector3.Distance(waiting.Transform.Position, stop), 0, 0.05f);
+
+            static (bool, bool, bool) State(VehicleEntity car) =>
+                (car.Get<VehicleAutoDisplacementEntityPlugin>()!.IsDozing, car.Collision.Enabled, car.Rb!.Enabled);
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -40,6 +40,29 @@ public class StreetTests
         });
 
     [Fact]
+    public void AFigureAtHisPostIsStillWhileThePlayerIsFarAndMovesAgainWhenHeComes() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var figures = Scene.FindAll<AnimateInChunkElement>();
+            var (near, far) = (figures.MinBy(Distance)!, figures.MaxBy(Distance)!);
+            Assert.Equal((true, false), (Moves(near), Moves(far)));
+
+            var pose = far.Transform.GetAllInChildren<Transform>().ConvertAll(bone => bone.LocalRotation);
+            Play.Seconds(1);
+            Assert.Equal(pose, far.Transform.GetAllInChildren<Transform>().ConvertAll(bone => bone.LocalRotation));
+
+            GoTo(far, Vectors.Back * 3);
+            Assert.True(Moves(far));
+            Assert.False(Moves(near));
+
+            static float Distance(Component figure) =>
+                Vector3.Distance(figure.Transform.Position, Player.Transform.Position);
+
+            static bool Moves(Component figure) => figure.Get<Animator>()!.Enabled;
+        });
+
+    [Fact]
     public void WalkersAvoidACrossingWithACarOnItAndADeadEndGivesNoNode() =>
         Sandbox.Run(() =>
         {

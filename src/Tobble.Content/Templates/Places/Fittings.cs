@@ -76,12 +76,23 @@ internal static class Fittings
         public MissionTarget Goal(VerbType verb, Context context, Vector3 position = default) =>
             place.Spot($"{verb} goal", position).AddMarker(verb, context);
 
-        /// <summary>Adds a figure who stays in place, looking south unless turned.</summary>
+        /// <summary>
+        /// Adds a figure who stays in place, looking south unless turned. On game time, which stops while the camera
+        /// visits a place, he is still while the player is far away.
+        /// </summary>
         public Animator Bystander(CharacterLook look, Vector3 position, float yaw = 180, Clock clock = Clock.Game)
         {
             var figure = look.Build();
             place.Put(figure.Root, position, yaw);
-            return figure.Animate(clock: clock);
+            var animator = figure.Animate(clock: clock);
+            if (clock == Clock.Game)
+                figure.Root.Add(
+                    new AnimateInChunkElement
+                    {
+                        m_posers = [animator, .. figure.Root.GetAllInChildren<SettlingGrip>(includeInactive: true)],
+                    }
+                );
+            return animator;
         }
 
         /// <summary>Adds a picture in this object's own plane. Later layers are drawn over earlier ones.</summary>

@@ -40,7 +40,14 @@ public partial class VehicleAutoDisplacementEntityPlugin : VehicleEntityPlugin
     protected override void LateTick()
     {
         if (m_isDriving && m_vehicleEntity is { IsDrivedByAI: true, IsDead: false })
+        {
+            DozeOrWake();
             NextStep();
+        }
+        else
+        {
+            WakeUp();
+        }
     }
 
     private void NextStep()
@@ -48,7 +55,7 @@ public partial class VehicleAutoDisplacementEntityPlugin : VehicleEntityPlugin
         if (m_ignoreWaitingTimer > 0)
             m_ignoreWaitingTimer -= Time.Delta;
 
-        var isClear = CanGoForward();
+        var isClear = m_isDozing || CanGoForward();
         if (isClear && m_currentObstacleLeftCooldown > 0)
         {
             m_currentObstacleLeftCooldown -= Time.Delta;

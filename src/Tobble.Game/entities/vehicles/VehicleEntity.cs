@@ -167,6 +167,7 @@ public partial class VehicleEntity : Entity
 
     public override void Death(DamageInfos infos)
     {
+        Get<VehicleAutoDisplacementEntityPlugin>()?.WakeUp();
         IsDead = true;
         Scene.Destroy(m_enableInChunkElement);
         m_trigger.Enabled = false;
