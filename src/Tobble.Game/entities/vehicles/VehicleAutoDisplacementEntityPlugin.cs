@@ -108,10 +108,16 @@ public partial class VehicleAutoDisplacementEntityPlugin : VehicleEntityPlugin
             m_castMaxDst,
             GameConfig.current.game.carStopLayer
         );
+        SceneObject? obstacle = null;
         foreach (var hit in hits.AsSpan(0, count))
             if (hit.Collider.SceneObject != SceneObject)
-                return hit.Collider.SceneObject;
-        return null;
+            {
+                obstacle = hit.Collider.SceneObject;
+                break;
+            }
+        // The buffer outlives the world, and a collider left in it would keep the whole world from being freed.
+        hits.AsSpan(0, count).Clear();
+        return obstacle;
     }
 
     private void Honk()

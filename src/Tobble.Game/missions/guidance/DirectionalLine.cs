@@ -35,9 +35,10 @@ public sealed class DirectionalLine : Component
         Display(source, useLine, useSelector);
     }
 
+    /// <summary>Forgets the player too, since the line outlives the world that he was in.</summary>
     public void Hide()
     {
-        (m_target, m_isDisplayed) = (null, false);
+        (m_target, m_source, m_isDisplayed) = (null, null, false);
         m_line.SceneObject.SetActive(false);
         m_endSelector.SceneObject.SetActive(false);
     }

@@ -72,6 +72,13 @@ public sealed class MissionManager : SingletonPersistant<MissionManager>
         m_loadingElement.EndLoading(true);
     }
 
-    /// <summary>Comes after the new scene's creation and activation, so its targets register when they begin.</summary>
-    private void OnSceneLoaded(SceneDefinition scene) => m_missionTargetDictionary.Clear();
+    /// <summary>
+    /// Comes after the new scene's creation and activation, so its targets register when they begin. The player left
+    /// behind is forgotten too, or his whole figure would stay in memory until someone next looked for him.
+    /// </summary>
+    private void OnSceneLoaded(SceneDefinition scene)
+    {
+        m_missionTargetDictionary.Clear();
+        playerTransform = null;
+    }
 }
