@@ -156,7 +156,7 @@ internal static class MainQuests
                 [
                     TalkTo(Speakers.Frank, Mentors.IdIn(3)),
                     Grab(Arsenal.AssaultRifle),
-                    Beat(20, turf),
+                    Beat(22, turf),
                     Capture(turf.Hub),
                     Tune(Arsenal.AssaultRifle, 1),
                 ]
@@ -174,17 +174,17 @@ internal static class MainQuests
         );
         new Chapter(3, 3).Write(
             quest,
-            turf => [Beat(22, turf), Capture(turf.Hub), Finish(SideJobs.CardSharps), Raise(Upgrades.Health, 9)]
+            turf => [Beat(24, turf), Capture(turf.Hub), Finish(SideJobs.CardSharps), Raise(Upgrades.Health, 9)]
         );
         new Chapter(3, 4).Write(
             quest,
-            turf => [Grab(Arsenal.Sniper), Beat(20, turf), Capture(turf.Hub), RobTheBank(), Reach(18)]
+            turf => [Grab(Arsenal.Sniper), Beat(22, turf), Capture(turf.Hub), RobTheBank(), Reach(18)]
         );
         new Chapter(3, 5).Write(
             quest,
             turf =>
                 [
-                    Beat(20, turf).PlusMedals(25),
+                    Beat(24, turf).PlusMedals(25),
                     Capture(turf.Hub),
                     Raise(Upgrades.Critical, 3),
                     Finish(SideJobs.WeddingGowns),
