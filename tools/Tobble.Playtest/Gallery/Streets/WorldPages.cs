@@ -37,6 +37,14 @@ public static class WorldPages
             $"place-{name}",
             () => GoTo(Scene.Find<T>()!.Transform.Position + new Vector3(-2.5f, 0, -2.5f)),
             seconds: 2,
-            save => Boot.Conquer(save, Worlds.All[city - 1], turfs)
+            save =>
+            {
+                Boot.Conquer(save, Worlds.All[city - 1], turfs);
+
+                // As strong as a player who has come this far, so that the rivals there do not floor him at once.
+                save.upgradeLevels[GameAssets.current.game.playerHealthUpgrade.saveKey] = HealthOnArrival[city - 1];
+            }
         );
+
+    private static readonly int[] HealthOnArrival = [0, 7, 14];
 }
