@@ -192,6 +192,28 @@ public class SaveFileTests
             }
         );
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-0.4f)]
+    [InlineData(0.8f)]
+    public void APlaceSavedJustOffTheStreetLeavesThePlayerFreeToWalk(float up) =>
+        Sandbox.Run(
+            () =>
+            {
+                Boot.IntoWorld();
+                WorldAsset.Data.lastPlayerPositionKnowned = Place + new Vector3(0, up, 0);
+                Boot.Quit();
+            },
+            () =>
+            {
+                Boot.IntoWorld();
+                var start = Place;
+                Play.Steer(new Vector2(1, 0), 1);
+                Assert.InRange(Vector3.Distance(Place, start), 1.5f, float.MaxValue);
+                Assert.False(Bare.WasLogged("Repaired"));
+            }
+        );
+
     [Fact]
     public void NoPlaceThatAPortalSavesIsTakenForDamage() =>
         Sandbox.Run(() =>

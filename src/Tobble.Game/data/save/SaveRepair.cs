@@ -32,9 +32,17 @@ internal static class SaveRepair
         Keep(ref datas.lastSaveTimestamp, IsDate, new TimeDatas(), "time of saving");
     }
 
-    /// <summary>Waits for the world to be built, since only its ground can tell a place where one may stand.</summary>
-    public static void RepairPosition(GameDatas.Game.WorldData loadedWorld) =>
+    /// <summary>
+    /// Waits for the world to be built, since only its ground can tell a place where one may stand. A place a little
+    /// under the ground is lifted onto it: a player put down beneath the street could never walk away.
+    /// </summary>
+    public static void RepairPosition(GameDatas.Game.WorldData loadedWorld)
+    {
         Keep(ref loadedWorld.lastPlayerPositionKnowned, IsStandingPlace, Vector3.Zero, "position");
+        ref var place = ref loadedWorld.lastPlayerPositionKnowned;
+        if (!place.IsZero() && Navigation.TrySample(place, out var ground, Leeway) && place.Y < ground.Y)
+            place.Y = ground.Y;
+    }
 
     private static void RepairPlayer(GameDatas.Player player)
     {
