@@ -13,6 +13,7 @@ internal sealed class ViewPainter : IDisposable
         PatienceInFrames
     );
     private readonly Resolver _resolver = new();
+    private readonly Handover _handover = new();
     private readonly QuadPainter _quads;
     private readonly StaticShadows _staticShadows;
 
@@ -93,6 +94,7 @@ internal sealed class ViewPainter : IDisposable
     {
         _scratch.Dispose();
         _resolver.Dispose();
+        _handover.Dispose();
         _quads.Dispose();
         _staticShadows.Dispose();
         Meshes.Dispose();
@@ -130,13 +132,16 @@ internal sealed class ViewPainter : IDisposable
             if (list.Meshes[step.Index].Surface.OutlineWidth <= 0)
                 Meshes.Draw(PassOf(list.Meshes[step.Index], scenery), list, list.Meshes[step.Index]);
         DrawSilhouettes(list);
+        _handover.Now();
         foreach (var step in list.Solid)
             if (list.Meshes[step.Index].Surface.OutlineWidth > 0)
                 Meshes.Draw(MeshPass.Figure, list, list.Meshes[step.Index]);
+        _handover.Now();
         Gl.ShowFaces(outer: false);
         foreach (var step in list.Solid)
             if (list.Meshes[step.Index].Surface.OutlineWidth > 0)
                 Meshes.Draw(MeshPass.Outline, list, list.Meshes[step.Index]);
+        _handover.Now();
     }
 
     /// <summary>The figures themselves come next, and paint over all of these that is not hidden.</summary>
