@@ -10,8 +10,9 @@ internal sealed class Fighter(Legs legs)
     private const float ThreatRange = 9;
     private const float InVainAfter = 4;
 
-    private readonly HashSet<Vector3> _givenUp = [];
-    private (Vector3 Place, float Since) _chased;
+    /// <summary>Loot that could not be reached, and where: a piece that jiggles against a wall moves all the time.</summary>
+    private readonly List<(CurrencyCollectible Piece, Vector3 Place)> _givenUp = [];
+    private (CurrencyCollectible? Piece, float Since) _chased;
     private bool _isRetreating;
     private (Entity? Target, float Health, float Since) _aimed;
 
@@ -57,19 +58,23 @@ internal sealed class Fighter(Legs legs)
     {
         var loot = Around<CurrencyCollectible>(within)
             .Where(piece =>
-                !_givenUp.Contains(piece.Transform.Position)
+                !IsGivenUp(piece)
                 && Navigation.TrySample(piece.Transform.Position, out var spot, 0.8f)
                 && IsNearOnFoot(spot)
             );
         if (loot.Nearest() is not { } piece)
             return false;
-        if (_chased.Place != piece.Transform.Position)
-            _chased = (piece.Transform.Position, Time.Now);
+        if (_chased.Piece != piece)
+            _chased = (piece, Time.Now);
         if (Time.Now - _chased.Since > 5)
-            _givenUp.Add(_chased.Place);
+            _givenUp.Add((piece, piece.Transform.Position));
         legs.WalkTo(piece.Transform.Position);
         return true;
     }
+
+    // A pooled piece that turns up somewhere else is worth another try.
+    private bool IsGivenUp(CurrencyCollectible piece) =>
+        _givenUp.Exists(given => given.Piece == piece && Vector3.Distance(given.Place, piece.Transform.Position) < 2);
 
     private static bool IsNearOnFoot(Vector3 spot)
     {
