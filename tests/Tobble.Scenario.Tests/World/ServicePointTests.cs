@@ -30,6 +30,37 @@ public class ServicePointTests
                 Windows.activePopup?.GetType().Name == screen || Windows.currentPanel!.GetType().Name == screen;
         });
 
+    /// <summary>
+    /// A video watched from a shop's panel starts game time again under it, so the player can walk, or be driven, away
+    /// from the shop with its panel up; he must get the street's screen back. So must one who leaves while the camera
+    /// is still zooming in, before the panel opens.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(HelperPoint), false)]
+    [InlineData(nameof(WeaponPoint), false)]
+    [InlineData(nameof(WeaponPoint), true)]
+    public void APlayerWhoLeavesAShopGetsTheStreetScreenBack(string shop, bool whileZooming) =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 3);
+            var point = Scene.FindAll<InteractablePoint>().First(each => each.GetType().Name == shop);
+            var hasInteracted = false;
+            point.m_interactable.onInteract += () => hasInteracted = true;
+            GoTo(point);
+            if (whileZooming)
+                Play.Until(() => hasInteracted, 4);
+            else
+            {
+                Play.Until(() => Windows.currentPanel is not GamePanel { CanvasEnabled: true }, 4);
+                AdsManager.ShowRewardedVideo(null);
+                Play.Until(() => Time.Scale == 1, 60);
+            }
+
+            Player.DisplacementPlugin!.Teleport(point.Transform.Position + Vectors.Back * 8);
+            Play.Seconds(3);
+            Assert.True(Windows.currentPanel is GamePanel { CanvasEnabled: true });
+        });
+
     [Fact]
     public void TheClinicHealsAgainAndAgainButNotFromAfarAfterADeathInIt() =>
         Sandbox.Run(() =>

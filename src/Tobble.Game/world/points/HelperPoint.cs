@@ -9,5 +9,5 @@ public sealed class HelperPoint : InteractablePoint
         ZoomAndOpen<CharacterInventoryPanel>();
     }
 
-    protected override void OnHubPointExited() => UIManager.instance.ClosePanel<CharacterInventoryPanel>();
+    protected override void OnHubPointExited() => Close<CharacterInventoryPanel>();
 }

@@ -10,5 +10,5 @@ public sealed class WeaponPoint : InteractablePoint
             ZoomAndOpen<WeaponInventoryPanel>();
     }
 
-    protected override void OnHubPointExited() => UIManager.instance.ClosePanel<WeaponInventoryPanel>();
+    protected override void OnHubPointExited() => Close<WeaponInventoryPanel>();
 }
