@@ -34,6 +34,36 @@ public class DrivingTests
             Assert.Equal(1, thefts);
         });
 
+    /// <summary>
+    /// The gang is set down around the player, who stands by the door. One set down inside the car would have it flung
+    /// away, and at a wall it could pin the player for good.
+    /// </summary>
+    [Fact]
+    public void TheGangGetsOutAroundThePlayerAndLeavesTheCarWhereItStands() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var gang = new[] { Recruit(0, Arsenal.Bat), Recruit(1, Arsenal.Bat), Recruit(2, Arsenal.Bat) };
+            var car = Park(Garage.Sedan, 0, 3);
+            Play.Seconds(0.5f);
+
+            for (var trip = 0; trip < 20; trip++)
+            {
+                car.Ride();
+                Play.Seconds(0.3f);
+                var parked = car.Transform.Position;
+                Player.GetOutOfVehicle();
+                Play.Seconds(0.4f);
+                var moved = Vector3.Distance(parked, car.Transform.Position);
+                Assert.True(moved < 0.25f, $"trip {trip}: the car moved {moved:0.00} m");
+                foreach (var member in gang)
+                    Assert.True(
+                        member.DistanceToPlayer() < 4,
+                        $"trip {trip}: a member {member.DistanceToPlayer():0.00} m off"
+                    );
+            }
+        });
+
     /// <summary>A lane of the third city where a shop's wall stands off one door and a thin wall over the other.</summary>
     [Fact]
     public void GettingOutWhereWallsBlockBothDoorsSetsThePlayerDownWhereHeCanWalk() =>

@@ -4,6 +4,8 @@ namespace Tobble;
 public class PlayerEntity : HumanoidEntity
 {
     private const float FollowerExitRadius = 2;
+    private const float FollowerStandingRoom = 0.45f;
+    private const int FollowerExitTries = 12;
 
     internal ParticleSystem m_powerUpPS = null!;
 
@@ -70,9 +72,7 @@ public class PlayerEntity : HumanoidEntity
         StopEngineSound();
         foreach (var follower in m_helperFollowers)
         {
-            follower.DisplacementPlugin!.Teleport(
-                Transform.Position + MathHelper.RandomPosInCircle(FollowerExitRadius)
-            );
+            follower.DisplacementPlugin!.Teleport(FollowerExitSpot(follower));
             ((HumanoidEntity)follower).GetOutOfVehicle();
         }
     }
@@ -98,6 +98,30 @@ public class PlayerEntity : HumanoidEntity
         );
 
     public void ReviveAfterSubWorld() => base.Revive();
+
+    /// <summary>
+    /// A random spot near the player with room to stand, and away from the others if that can be had. One set down
+    /// inside the car just left would have the physics fling the car, which could pin the player against a wall.
+    /// </summary>
+    private Vector3 FollowerExitSpot(Entity follower)
+    {
+        var others = LayerMask.Of(EntityLayers.Characters);
+        var ownCollider = (follower as HumanoidEntity)?.CollisionCollider;
+        Vector3? roomy = null;
+        for (var tries = 0; tries < FollowerExitTries; tries++)
+        {
+            var spot = Transform.Position + MathHelper.RandomPosInCircle(FollowerExitRadius);
+            if (
+                !PlayerDisplacementEntityPlugin.CanWalk(spot)
+                || !PlayerDisplacementEntityPlugin.HasRoom(spot, FollowerStandingRoom)
+            )
+                continue;
+            if (PlayerDisplacementEntityPlugin.HasRoom(spot, FollowerStandingRoom, others, ownCollider))
+                return spot;
+            roomy ??= spot;
+        }
+        return roomy ?? Transform.Position;
+    }
 
     protected override void OnDestroyed()
     {

@@ -27,8 +27,6 @@ public partial class VehicleEntity : Entity
     internal VehiclePowerUp? m_powerUp;
     internal AudioSource m_audioSource = null!;
 
-    private static readonly Collider[] colliderInContact = new Collider[10];
-
     private DrivingState m_drivingState = DrivingState.AI;
     private PlaySoundOptions m_playSoundOptions3D;
     private PlayerEntity m_player = null!;
@@ -220,19 +218,8 @@ public partial class VehicleEntity : Entity
         return fallback;
     }
 
-    private bool IsClear(Vector3 spot, float radius)
-    {
-        var count = Physics.OverlapSphere(
-            spot,
-            radius,
-            colliderInContact,
-            GameConfig.current.game.exitPointBlockerLayer
-        );
-        foreach (var collider in colliderInContact.AsSpan(0, count))
-            if (!collider.IsTrigger && collider != m_collision)
-                return false;
-        return true;
-    }
+    private bool IsClear(Vector3 spot, float radius) =>
+        PlayerDisplacementEntityPlugin.HasRoom(spot, radius, ignored: m_collision);
 
     private void OnVehiclePowerUpPickUp(PowerUpData powerUpData) => Ride();
 }
