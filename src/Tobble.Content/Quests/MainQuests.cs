@@ -184,7 +184,7 @@ internal static class MainQuests
             quest,
             turf =>
                 [
-                    Beat(24, turf).PlusMedals(25),
+                    Beat(20, turf).PlusMedals(25),
                     Capture(turf.Hub),
                     Raise(Upgrades.Critical, 3),
                     Finish(SideJobs.WeddingGowns),

@@ -72,7 +72,7 @@ internal static class NeonStrip
             .HeldBy((Gunman, AssaultRifle), (Bruiser, Shotgun), (Thug, Blade), (Veteran, BurstRifle))
             .StreetGangs(near: 5, far: 5, loot: CurrencyType.Wallet)
             .Hideout(guards: 9, hasBagCarrier: true)
-            .OnLots(Shops.Clinic(), MotorTrade.Scrapyard())
+            .OnLots(Shops.Clinic(), Shops.WeaponShop(), Shops.GangHouse())
             .InNooks(
                 Income.Trader(CurrencyType.Wallet),
                 StreetFinds.HidingPlace(),

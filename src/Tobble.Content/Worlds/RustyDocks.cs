@@ -73,7 +73,7 @@ internal static class RustyDocks
             .Ambush(3)
             .Hideout(guards: 8, hasBagCarrier: true)
             .Finds(BurstRifle)
-            .OnLots(Shops.Clinic(), MotorTrade.Scrapyard())
+            .OnLots(Shops.Clinic(), MotorTrade.Scrapyard(), Shops.GangHouse())
             .InNooks(
                 Income.Trader(CurrencyType.Watch),
                 StreetFinds.HidingPlace(),
