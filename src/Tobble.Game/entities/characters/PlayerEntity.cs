@@ -105,7 +105,7 @@ public class PlayerEntity : HumanoidEntity
     /// </summary>
     private Vector3 FollowerExitSpot(Entity follower)
     {
-        var others = LayerMask.Of(EntityLayers.Characters);
+        var (blockers, others) = (GameConfig.current.game.exitPointBlockerLayer, LayerMask.Of(EntityLayers.Characters));
         var ownCollider = (follower as HumanoidEntity)?.CollisionCollider;
         Vector3? roomy = null;
         for (var tries = 0; tries < FollowerExitTries; tries++)
@@ -113,10 +113,10 @@ public class PlayerEntity : HumanoidEntity
             var spot = Transform.Position + MathHelper.RandomPosInCircle(FollowerExitRadius);
             if (
                 !PlayerDisplacementEntityPlugin.CanWalk(spot)
-                || !PlayerDisplacementEntityPlugin.HasRoom(spot, FollowerStandingRoom)
+                || !VehicleEntity.HasRoom(spot, FollowerStandingRoom, blockers)
             )
                 continue;
-            if (PlayerDisplacementEntityPlugin.HasRoom(spot, FollowerStandingRoom, others, ownCollider))
+            if (VehicleEntity.HasRoom(spot, FollowerStandingRoom, others, ownCollider))
                 return spot;
             roomy ??= spot;
         }

@@ -6,8 +6,6 @@ public class PlayerDisplacementEntityPlugin : DisplacementEntityPlugin
     private const float GroundProbeLength = 10;
     private const float CoastingShare = 0.7f;
 
-    private static readonly Collider[] blockers = new Collider[10];
-
     internal Body m_rigidbody = null!;
     internal Transform m_cameraFollowTransform = null!;
     internal float m_cameraOffsetSpeed = 0.125f;
@@ -43,19 +41,6 @@ public class PlayerDisplacementEntityPlugin : DisplacementEntityPlugin
             GroundProbeLength,
             GameConfig.current.game.walkableLayer
         );
-
-    /// <summary>Nothing solid stands within the radius: by default, nothing that a car's door is kept clear of.</summary>
-    public static bool HasRoom(Vector3 spot, float radius, LayerMask? of = null, Collider? ignored = null)
-    {
-        var count = Physics.OverlapSphere(spot, radius, blockers, of ?? GameConfig.current.game.exitPointBlockerLayer);
-        var hasRoom = true;
-        foreach (var collider in blockers.AsSpan(0, count))
-            hasRoom &= collider.IsTrigger || collider == ignored;
-
-        // The buffer outlives the world, and a collider left in it would keep the whole world from being freed.
-        blockers.AsSpan(0, count).Clear();
-        return hasRoom;
-    }
 
     public void StopMove()
     {

@@ -27,6 +27,8 @@ public partial class VehicleEntity : Entity
     internal VehiclePowerUp? m_powerUp;
     internal AudioSource m_audioSource = null!;
 
+    private static readonly Collider[] colliderInContact = new Collider[10];
+
     private DrivingState m_drivingState = DrivingState.AI;
     private PlaySoundOptions m_playSoundOptions3D;
     private PlayerEntity m_player = null!;
@@ -218,8 +220,21 @@ public partial class VehicleEntity : Entity
         return fallback;
     }
 
+    /// <summary>Nothing solid on the given layers stands within the radius, but for the collider ignored.</summary>
+    internal static bool HasRoom(Vector3 spot, float radius, LayerMask blockers, Collider? ignored = null)
+    {
+        var count = Physics.OverlapSphere(spot, radius, colliderInContact, blockers);
+        var hasRoom = true;
+        foreach (var collider in colliderInContact.AsSpan(0, count))
+            hasRoom &= collider.IsTrigger || collider == ignored;
+
+        // The buffer outlives the world, and a collider left in it would keep the whole world from being freed.
+        colliderInContact.AsSpan(0, count).Clear();
+        return hasRoom;
+    }
+
     private bool IsClear(Vector3 spot, float radius) =>
-        PlayerDisplacementEntityPlugin.HasRoom(spot, radius, ignored: m_collision);
+        HasRoom(spot, radius, GameConfig.current.game.exitPointBlockerLayer, m_collision);
 
     private void OnVehiclePowerUpPickUp(PowerUpData powerUpData) => Ride();
 }
