@@ -4,7 +4,6 @@ namespace Tobble;
 public class PlayerEntity : HumanoidEntity
 {
     private const float FollowerExitRadius = 2;
-    private const float FollowerStandingRoom = 0.45f;
     private const int FollowerExitTries = 12;
 
     internal ParticleSystem m_powerUpPS = null!;
@@ -100,8 +99,9 @@ public class PlayerEntity : HumanoidEntity
     public void ReviveAfterSubWorld() => base.Revive();
 
     /// <summary>
-    /// A random spot near the player with room to stand, and away from the others if that can be had. One set down
-    /// inside the car just left would have the physics fling the car, which could pin the player against a wall.
+    /// A random spot near the player with room to stand, clear of walls and cars, and away from strangers if that can
+    /// be had. One set down inside the car just left would have the physics fling the car, which could pin the player
+    /// against a wall.
     /// </summary>
     private Vector3 FollowerExitSpot(Entity follower)
     {
@@ -113,10 +113,10 @@ public class PlayerEntity : HumanoidEntity
             var spot = Transform.Position + MathHelper.RandomPosInCircle(FollowerExitRadius);
             if (
                 !PlayerDisplacementEntityPlugin.CanWalk(spot)
-                || !VehicleEntity.HasRoom(spot, FollowerStandingRoom, blockers)
+                || !VehicleEntity.HasRoom(spot, VehicleEntity.StandingRoom, blockers)
             )
                 continue;
-            if (VehicleEntity.HasRoom(spot, FollowerStandingRoom, others, ownCollider))
+            if (VehicleEntity.HasRoom(spot, VehicleEntity.StandingRoom, others, ownCollider))
                 return spot;
             roomy ??= spot;
         }

@@ -9,7 +9,7 @@ public partial class VehicleEntity : Entity
     private const float ExitClearance = 1;
 
     /// <summary>About the player's own radius.</summary>
-    private const float StandingRoom = 0.45f;
+    internal const float StandingRoom = 0.45f;
     private const float SparkleAfterlife = 2;
 
     public bool isPlayerVehicle;
