@@ -73,7 +73,7 @@ public sealed class EntityManager : Singleton<EntityManager>
             rotation
         );
         if (isPlayerVehicle)
-            vehicle.isPlayerVehicle = true;
+            vehicle.MarkAsPlayers();
         if (autoRide)
             vehicle.Ride();
         return vehicle;

@@ -60,6 +60,26 @@ public class JoyrideTests
                 Scene.FindAll<PoliceNPCEntity>().Exists(officer => officer.TargetingPlugin!.Target == Player);
         });
 
+    /// <summary>A car parked in a turf is the player's to take, so a job to steal one neither points at it nor counts it.</summary>
+    [Fact]
+    public void AJobToStealACarLeavesTheCarsParkedForThePlayerAlone() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 3);
+            var theft = Content.Missions.StealACar();
+            var parked = Scene
+                .FindAll<VehicleEntity>(includeInactive: true)
+                .Where(car => car.Anchor is EntityZoneSpawner)
+                .ToList();
+            Assert.NotEmpty(parked);
+            Assert.All(parked, car => Assert.True(car.isPlayerVehicle));
+            Assert.All(parked, car => Assert.False(theft.ContextPredicate(car.m_vehicleMissionTarget!.context)));
+            var traffic = Scene
+                .FindAll<VehicleEntity>(includeInactive: true)
+                .First(car => car.Anchor is GroundVehicleEntityAnchor && car.m_vehicleMissionTarget is not null);
+            Assert.True(theft.ContextPredicate(traffic.m_vehicleMissionTarget!.context));
+        });
+
     private static VehicleEntity StealACar()
     {
         var car = Scene

@@ -141,6 +141,22 @@ public partial class VehicleEntity : Entity
         onPlayerExit?.Invoke(this);
     }
 
+    /// <summary>
+    /// Flags a freshly spawned car as the player's own. Its marker was described to missions before, as nobody's, so a
+    /// mission to steal a car would have pointed at it and then not counted the ride; they hear of it again.
+    /// </summary>
+    public void MarkAsPlayers()
+    {
+        isPlayerVehicle = true;
+        if (m_vehicleMissionTarget?.context.GetCurrentContext<CarContext>() is not { isPlayerCar: false } context)
+            return;
+        context.isPlayerCar = true;
+        if (!m_vehicleMissionTarget.Enabled)
+            return;
+        m_vehicleMissionTarget.SetAsDisable();
+        m_vehicleMissionTarget.SetAsEnable();
+    }
+
     /// <summary>Makes a freshly spawned car an offer, which is ridden when its reward is granted.</summary>
     public void SetAsPowerUp(PowerUpData powerUpData)
     {
