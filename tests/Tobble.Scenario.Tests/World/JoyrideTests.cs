@@ -60,9 +60,9 @@ public class JoyrideTests
                 Scene.FindAll<PoliceNPCEntity>().Exists(officer => officer.TargetingPlugin!.Target == Player);
         });
 
-    /// <summary>A car parked in a turf is the player's to take, so a job to steal one neither points at it nor counts it.</summary>
+    /// <summary>A car parked in a turf is the player's to take, so a job to steal one points past it at the traffic.</summary>
     [Fact]
-    public void AJobToStealACarLeavesTheCarsParkedForThePlayerAlone() =>
+    public void AJobToStealACarPointsAtTheTrafficAndNotAtTheCarsParkedForThePlayer() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 3);
@@ -72,12 +72,15 @@ public class JoyrideTests
                 .Where(car => car.Anchor is EntityZoneSpawner)
                 .ToList();
             Assert.NotEmpty(parked);
-            Assert.All(parked, car => Assert.True(car.isPlayerVehicle));
-            Assert.All(parked, car => Assert.False(theft.ContextPredicate(car.m_vehicleMissionTarget!.context)));
-            var traffic = Scene
-                .FindAll<VehicleEntity>(includeInactive: true)
-                .First(car => car.Anchor is GroundVehicleEntityAnchor && car.m_vehicleMissionTarget is not null);
-            Assert.True(theft.ContextPredicate(traffic.m_vehicleMissionTarget!.context));
+            foreach (var car in parked)
+            {
+                GoTo(car, car.Transform.Right * 3);
+                var target = theft.GetNearestTarget();
+                Assert.NotSame(car.m_vehicleMissionTarget, target);
+                Assert.True(
+                    target?.GetInParents<VehicleEntity>(includeInactive: true) is { Anchor: GroundVehicleEntityAnchor }
+                );
+            }
         });
 
     private static VehicleEntity StealACar()

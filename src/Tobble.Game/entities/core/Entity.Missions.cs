@@ -35,9 +35,7 @@ public partial class Entity
 
         if (Archetype is VehicleArchetype)
         {
-            m_missionTarget
-                .context.GetCurrentContext<CarContext>()
-                ?.isPlayerCar = Anchor == null || this is VehicleEntity { isPlayerVehicle: true };
+            m_missionTarget.context.GetCurrentContext<CarContext>()?.isPlayerCar = Anchor == null;
         }
         else if (m_missionTarget.context.GetCurrentContext<EntityContext>() is { } context)
         {
