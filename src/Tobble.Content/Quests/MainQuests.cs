@@ -178,7 +178,7 @@ internal static class MainQuests
         );
         new Chapter(3, 4).Write(
             quest,
-            turf => [Grab(Arsenal.Sniper), Beat(22, turf), Capture(turf.Hub), RobTheBank(), Reach(18)]
+            turf => [Grab(Arsenal.Sniper), RobTheBank(), Beat(22, turf), Capture(turf.Hub), Reach(18)]
         );
         new Chapter(3, 5).Write(
             quest,
