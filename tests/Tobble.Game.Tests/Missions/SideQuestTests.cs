@@ -47,7 +47,7 @@ public class SideQuestTests
         });
 
     [Fact]
-    public void AStolenCarSoldAtTheCraneLeavesAMoneyStackBehind() =>
+    public void AStolenCarSoldAtTheCraneLeavesAMoneyStackThatPaysTheTakingsToThePlayerBesideIt() =>
         Sandbox.Run(() =>
         {
             var giver = Take(SideJobs.SpareParts);
@@ -55,8 +55,17 @@ public class SideQuestTests
             Ride(Running!.CurrentTarget!.Require<VehicleEntity>());
             Play.Until(() => Running.CurrentTarget?.verbType == VerbType.Sell);
             GoTo(Running.CurrentTarget!.Transform.Position);
+
+            var paid = new List<ulong>();
+            GameDatas.onCurrencyAdded += (currency, amount) =>
+            {
+                if (currency == CurrencyType.SoftCurrency)
+                    paid.Add(amount);
+            };
             HandIn(giver);
             Play.Until(() => giver.m_linkedMoneyStack!.SceneObject.ActiveSelf && Time.Scale == 1);
+            Play.Seconds(1);
+            Assert.Contains(SideJobs.SpareParts.Takings, paid);
         });
 
     [Fact]

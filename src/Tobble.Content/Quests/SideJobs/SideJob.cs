@@ -23,6 +23,9 @@ internal sealed class SideJob(string name, Speaker giver, Chapter place, SideQue
 
     /// <summary>Whether the giver leaves a money stack behind, where he stood.</summary>
     public bool LeavesABusiness { get; init; }
+
+    /// <summary>What the business pays the first time, when the job is done.</summary>
+    public ulong Takings => 10 * place.Cash;
     public required DialogueData.DialogueStep[] Offer { get; init; }
     public required DialogueData.DialogueStep[] Thanks { get; init; }
 

@@ -57,7 +57,13 @@ internal static class QuestSites
         var turf = city[job.Place.Turf];
         var giver = Townsfolk.Giver(turf.Root, turf.QuestNook(job.Nook), job);
         if (job.LeavesABusiness)
-            giver.m_linkedMoneyStack = turf.MoneyStack(job.Name + "Stack", turf.QuestNook(job.Nook));
+        {
+            // The first takings are the job's prize: a full pile, whatever the till has made by then.
+            var stack = turf.MoneyStack(job.Name + "Stack", turf.QuestNook(job.Nook));
+            stack.m_fakeMoneyAmount = job.Takings;
+            stack.m_fakeVisualMoneyAmount = stack.m_stackSize.X * stack.m_stackSize.Y * stack.m_stackSize.Z;
+            giver.m_linkedMoneyStack = stack;
+        }
 
         if (giver.TriggerAt(0) is SpawnerSideQuestTrigger trigger)
         {
