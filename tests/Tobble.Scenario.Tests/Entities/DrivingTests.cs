@@ -84,6 +84,37 @@ public class DrivingTests
             Assert.InRange(Vector3.Distance(start, Player.Transform.Position), 1.5f, 10);
         });
 
+    /// <summary>
+    /// A car driven nose first in between a garden, a tree and the first city's hideout, where no side of it is free.
+    /// Set down at a blocked door, the player was left in the walls, and walking off he slipped into a nook that he
+    /// could not leave.
+    /// </summary>
+    [Fact]
+    public void GettingOutOfACarWedgedAmongWallsSetsThePlayerDownWhereHeCanWalkAway() =>
+        Sandbox.Run(() =>
+        {
+            Boot.IntoCity(1, 2);
+            GoTo(new Vector3(50, 0, 16));
+            PlayerVehicleManager.SpawnAndRideVehicle("hatchback", new Vector3(50, 0, 16));
+            Play.Seconds(1);
+
+            // Where the physics had left such a car, which it would push back out of the walls if given a frame.
+            Player.DisplacementPlugin!.Teleport(new Vector3(54.3f, 0, 9.85f));
+            Player.CurrentVehicleUsed!.Transform.Rotation = Rotations.Yaw(106);
+            Player.GetOutOfVehicle();
+            Play.Seconds(0.5f);
+
+            var start = Player.Transform.Position;
+            Assert.Empty(Physics.OverlapSphere(start, 0.3f, LayerMask.Of(GameLayers.Wall)));
+            var farthest = 0f;
+            foreach (var (east, north) in (ReadOnlySpan<(int, int)>)[(0, 1), (0, -1), (1, 0), (-1, 0)])
+            {
+                Steer(east, north, 0.6f);
+                farthest = MathF.Max(farthest, Vector3.Distance(start, Player.Transform.Position));
+            }
+            Assert.True(farthest > 1.5f, $"set down at {start:F1}, he got no farther than {farthest:F2} m");
+        });
+
     [Fact]
     public void TheEngineFallsSilentHoweverQuicklyCarsAreChanged() =>
         Sandbox.Run(() =>

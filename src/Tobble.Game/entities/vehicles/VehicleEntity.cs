@@ -10,6 +10,10 @@ public partial class VehicleEntity : Entity
 
     /// <summary>About the player's own radius.</summary>
     internal const float StandingRoom = 0.45f;
+
+    /// <summary>How many spots round a wedged car are tried for the player to get out at.</summary>
+    private const int SpotsAround = 12;
+
     private const float SparkleAfterlife = 2;
 
     public bool isPlayerVehicle;
@@ -213,8 +217,8 @@ public partial class VehicleEntity : Entity
 
     /// <summary>
     /// The first exit point when it is free, and otherwise the second. Where that one is blocked too, the player would
-    /// be set inside a wall for good, so a free spot before or behind the car is taken, or at least one with room for
-    /// him to stand.
+    /// be set inside a wall for good, or pushed out of it into a nook too tight to leave. So a free spot before or
+    /// behind the car is taken, or else one all round it; failing those, one with at least room for him to stand.
     /// </summary>
     private Vector3 ExitSpot()
     {
@@ -230,11 +234,23 @@ public partial class VehicleEntity : Entity
             Transform.Position - Transform.Forward * reach
         );
         foreach (var room in (ReadOnlySpan<float>)[ExitClearance, StandingRoom])
-        foreach (var spot in (ReadOnlySpan<Vector3>)[fallback, ahead, behind, preferred])
-            if (IsClear(spot, room) && PlayerDisplacementEntityPlugin.CanWalk(spot))
-                return spot;
+        {
+            foreach (var spot in (ReadOnlySpan<Vector3>)[fallback, ahead, behind, preferred])
+                if (CanStand(spot, room))
+                    return spot;
+            for (var step = 0; step < SpotsAround; step++)
+            {
+                var spot =
+                    Transform.Position + Rotations.Yaw(step * 360f / SpotsAround).Rotate(Transform.Right) * reach;
+                if (CanStand(spot, room))
+                    return spot;
+            }
+        }
         return fallback;
     }
+
+    private bool CanStand(Vector3 spot, float room) =>
+        IsClear(spot, room) && PlayerDisplacementEntityPlugin.CanWalk(spot);
 
     /// <summary>Nothing solid on the given layers stands within the radius, but for the collider ignored.</summary>
     internal static bool HasRoom(Vector3 spot, float radius, LayerMask blockers, Collider? ignored = null)
