@@ -65,7 +65,7 @@ public class SideQuestTests
             HandIn(giver);
             Play.Until(() => giver.m_linkedMoneyStack!.SceneObject.ActiveSelf && Time.Scale == 1);
             Play.Seconds(1);
-            Assert.Contains(SideJobs.SpareParts.Takings, paid);
+            Assert.Single(paid, amount => amount == SideJobs.SpareParts.Takings);
         });
 
     [Fact]

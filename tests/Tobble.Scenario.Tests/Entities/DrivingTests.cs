@@ -100,7 +100,13 @@ public class DrivingTests
 
             // Where the physics had left such a car, which it would push back out of the walls if given a frame.
             Player.DisplacementPlugin!.Teleport(new Vector3(54.3f, 0, 9.85f));
-            Player.CurrentVehicleUsed!.Transform.Rotation = Rotations.Yaw(106);
+            var car = Player.CurrentVehicleUsed!;
+            car.Transform.Rotation = Rotations.Yaw(106);
+            var blockers = GameConfig.current.game.exitPointBlockerLayer;
+            Assert.All(
+                car.m_exitPoint,
+                door => Assert.False(VehicleEntity.HasRoom(door.Position, 1, blockers, car.Collision))
+            );
             Player.GetOutOfVehicle();
             Play.Seconds(0.5f);
 
