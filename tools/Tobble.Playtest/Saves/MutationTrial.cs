@@ -40,7 +40,10 @@ internal sealed class MutationTrial(List<string> played, Rng dice, string folder
     private static void PlayOn(byte[] save, string[] errors)
     {
         File.WriteAllBytes(SaveTrials.SaveIn(App.DataFolder), save);
-        Array.ForEach(errors, Play.ExpectError);
+
+        // Where the reading first stumbles depends on what the running game has set up before it reads, so the same
+        // complaint may name another detail here; only its kind is expected.
+        Array.ForEach(errors, error => Play.ExpectError(error.Split(':')[0]));
         Boot.Start(loaded =>
         {
             if (SceneLoader.IndexOf(loaded.game.currentWorld) <= 0)
