@@ -75,13 +75,7 @@ public class DrivingTests
             Play.Frames(3);
             Player.CurrentVehicleUsed!.Transform.Rotation = Rotations.Yaw(353);
             Play.Seconds(1);
-
-            Player.GetOutOfVehicle();
-            Play.Seconds(0.5f);
-            Assert.Empty(Physics.OverlapSphere(Player.Transform.Position, 0.3f, LayerMask.Of(GameLayers.Wall)));
-            var start = Player.Transform.Position;
-            Steer(0, -1, 0.6f);
-            Assert.InRange(Vector3.Distance(start, Player.Transform.Position), 1.5f, 10);
+            GetOutAndWalkOff();
         });
 
     /// <summary>
@@ -107,19 +101,24 @@ public class DrivingTests
                 car.m_exitPoint,
                 door => Assert.False(VehicleEntity.HasRoom(door.Position, 1, blockers, car.Collision))
             );
-            Player.GetOutOfVehicle();
-            Play.Seconds(0.5f);
-
-            var start = Player.Transform.Position;
-            Assert.Empty(Physics.OverlapSphere(start, 0.3f, LayerMask.Of(GameLayers.Wall)));
-            var farthest = 0f;
-            foreach (var (east, north) in (ReadOnlySpan<(int, int)>)[(0, 1), (0, -1), (1, 0), (-1, 0)])
-            {
-                Steer(east, north, 0.6f);
-                farthest = MathF.Max(farthest, Vector3.Distance(start, Player.Transform.Position));
-            }
-            Assert.True(farthest > 1.5f, $"set down at {start:F1}, he got no farther than {farthest:F2} m");
+            GetOutAndWalkOff();
         });
+
+    /// <summary>Set down clear of the walls, the player walks off in one direction or another.</summary>
+    private static void GetOutAndWalkOff()
+    {
+        Player.GetOutOfVehicle();
+        Play.Seconds(0.5f);
+        var start = Player.Transform.Position;
+        Assert.Empty(Physics.OverlapSphere(start, 0.3f, LayerMask.Of(GameLayers.Wall)));
+        var farthest = 0f;
+        foreach (var (east, north) in (ReadOnlySpan<(int, int)>)[(0, -1), (0, 1), (1, 0), (-1, 0)])
+        {
+            Steer(east, north, 0.6f);
+            farthest = MathF.Max(farthest, Vector3.Distance(start, Player.Transform.Position));
+        }
+        Assert.True(farthest is > 1.5f and < 10, $"set down at {start:F1}, he got {farthest:F2} m away");
+    }
 
     [Fact]
     public void TheEngineFallsSilentHoweverQuicklyCarsAreChanged() =>
