@@ -2,12 +2,130 @@ namespace Tobble.Content;
 
 public static partial class Icons
 {
+    private const uint Wood = 0xE08A3C;
+    private const uint DarkWood = 0xA85A24;
+
+    public static Sprite Bat =>
+        field ??= Draw(
+            "Bat",
+            Turned(
+                40,
+                Part("M38 15Q38 3 50 3Q62 3 62 15L55 65H45Z", 0xF2C27E, 0xC98A45),
+                Part(Box(45, 63, 10, 25, 2), Tone.Red, 0),
+                Stroke("M45.5 70L54.5 73M45.5 77L54.5 80", 2.5f, 0x8A1F30),
+                Part(Oval(50, 89, 10, 5), 0xF2C27E, 0xC98A45, 0),
+                Shine("M43 15Q44 7 50 7L47.5 52H46Z")
+            )
+        );
+
+    public static Sprite Knife =>
+        field ??= Draw(
+            "Knife",
+            Turned(
+                40,
+                Part("M44 58V20Q44 10 52 6Q62 22 58 58Z", White, Steel),
+                Detail("M51 12Q57 24 55 56H51Z", 0x9AA8D0),
+                Part(Box(36, 56, 28, 8, 4), Tone.Slate, 0),
+                Part(Box(44, 63, 13, 29, 5), Tone.Red)
+            )
+        );
+
+    public static Sprite Blade =>
+        field ??= Draw(
+            "Blade",
+            Turned(
+                40,
+                Part("M46 68V16Q47 6 55 2Q54 34 54.5 68Z", White, Steel, 0.5f),
+                Detail("M50.5 10Q51 36 51 66H54.5Q54 34 55 4Z", 0x9AA8D0),
+                Part(Oval(50, 70, 12, 4.5f), Tone.Gold, 0),
+                Part(Box(45.5f, 73, 9, 24, 2), Tone.Purple, 0),
+                Stroke("M46 77L54 81M54 77L46 81M46 85L54 89M54 85L46 89", 2, White)
+            )
+        );
+
+    /// <summary>The pistol, which also stands for weapons in general where a screen needs one.</summary>
     public static Sprite Gun =>
         field ??= Draw(
-            "Gun",
+            "Pistol",
             Part("M22 44H46L40 80H15Z", 0xE08A3C, 0xA85A24),
             Part("M12 26H89V47H57V58H42V47H12Z", White, 0xA9B6D6),
             Detail("M20 31H82V35H20Z", 0x8794B8)
+        );
+
+    public static Sprite Revolver =>
+        field ??= Draw(
+            "Revolver",
+            Part("M22 44H42L38 82Q28 86 16 78Z", Wood, DarkWood),
+            Part(Box(46, 31, 44, 11, 3), White, 0xA9B6D6),
+            Part(Box(24, 26, 28, 24, 7), White, Steel),
+            Detail(Box(28, 33, 20, 3) + Box(28, 40, 20, 3), 0x8794B8),
+            Tube("M26 28L18 20", 5, 0x6470B8, 0x3A4078),
+            Stroke("M40 50Q40 62 50 58", 3.5f)
+        );
+
+    public static Sprite Uzi =>
+        field ??= Draw(
+            "Uzi",
+            Part("M38 46H54L56 92H40Z", 0x6470B8, 0x3A4078),
+            Tube("M30 30L10 30L10 46", 4, 0x6470B8, 0x3A4078),
+            Part(Box(74, 34, 16, 9, 2), White, 0xA9B6D6),
+            Part(Box(22, 27, 56, 22, 5), Tone.Slate),
+            Detail(Box(30, 32, 40, 3) + Box(30, 39, 40, 3), 0x4A5296),
+            Part(Box(62, 48, 9, 14, 3), 0x6470B8, 0x3A4078, 0)
+        );
+
+    public static Sprite Shotgun =>
+        field ??= Draw(
+            "Shotgun",
+            Turned(
+                -22,
+                Part("M32 40L4 46L6 62L34 54Z", Wood, DarkWood),
+                Part(Box(40, 36, 56, 7, 3), White, 0xA9B6D6),
+                Part(Box(50, 43, 26, 9, 4), Wood, DarkWood),
+                Part(Box(28, 34, 22, 18, 3), Tone.Slate),
+                Stroke("M54 47.5H72", 2, 0x7E4018)
+            )
+        );
+
+    public static Sprite BurstRifle =>
+        field ??= Draw(
+            "Burst Rifle",
+            Turned(
+                -22,
+                Part("M22 40H4L6 60H22Z", Tone.Slate),
+                Part(Box(40, 47, 10, 24, 2), 0x6470B8, 0x3A4078),
+                Part(Box(56, 40, 40, 6, 2), White, 0xA9B6D6),
+                Part(Box(20, 37, 40, 14, 3), Tone.Slate),
+                Part(Box(56, 36, 24, 13, 4), 0x6470B8, 0x3A4078, 0),
+                Tube("M28 36V29H50V36", 4, 0x6470B8, 0x3A4078)
+            )
+        );
+
+    public static Sprite AssaultRifle =>
+        field ??= Draw(
+            "Assault Rifle",
+            Turned(
+                -22,
+                Part("M22 38L4 46L6 60L24 50Z", Wood, DarkWood),
+                Part("M40 46H50Q52 60 62 68L54 76Q42 66 40 46Z", Tone.Orange),
+                Part(Box(56, 38, 40, 6, 2), White, 0xA9B6D6),
+                Part(Box(20, 35, 40, 14, 3), Tone.Slate),
+                Part(Box(58, 36, 20, 11, 4), Wood, DarkWood, 0)
+            )
+        );
+
+    public static Sprite SniperRifle =>
+        field ??= Draw(
+            "Sniper Rifle",
+            Turned(
+                -22,
+                Part("M26 42L2 48L4 62L28 54Z", Wood, DarkWood),
+                Part(Box(50, 44, 48, 5, 2), White, 0xA9B6D6),
+                Part(Box(24, 40, 32, 12, 3), Tone.Green),
+                Tube("M34 40V34M48 40V34", 3, 0x6470B8, 0x3A4078),
+                Part(Box(26, 23, 32, 11, 5), 0x6470B8, 0x3A4078),
+                Detail(Circle(55, 28.5f, 3), 0x8BE6FF, 0x2F8BFF)
+            )
         );
 
     public static Sprite Minigun =>
@@ -25,7 +143,7 @@ public static partial class Icons
 
     public static Sprite Rocket =>
         field ??= Draw(
-            "Rocket",
+            "Rocket Launcher",
             Turned(
                 45,
                 Part("M42 76Q50 104 58 76Z", Tone.Gold),

@@ -68,7 +68,7 @@ public static partial class Icons
 
     public static Sprite Ingot =>
         field ??= Draw(
-            "Ingot",
+            "Gold Bar",
             Part("M18 46L62 24L80 32L90 56L38 82L10 68Z", 0xFFB52A, 0xE0850F),
             Detail("M18 46L62 24L80 32L36 55Z", 0xFFFBC0, 0xFFE45C),
             Detail("M36 55L80 32L90 56L38 82Z", 0xFFD23F, 0xFFA41F),
@@ -96,7 +96,7 @@ public static partial class Icons
 
     public static Sprite Experience =>
         field ??= Draw(
-            "Experience",
+            "XP",
             Part(Spikes(8, 39, 32), 0x8BE6FF, 0x2F7BFF, 2.5f),
             Tube("M29 39L45 61M45 39L29 61M57 61V39H65A6.5 6.5 0 0 1 65 52H57", 6.5f, White, White) with
             {

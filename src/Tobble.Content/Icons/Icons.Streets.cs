@@ -122,6 +122,21 @@ public static partial class Icons
             Detail("M35 16H50V44Q40 54 30 44ZM65 16H80L90 41Q80 54 70 44Z", White, 0xFFE9D0)
         );
 
+    public static Sprite Clinic =>
+        field ??= Draw(
+            "Clinic",
+            Part(Box(17, 32, 66, 54, 3), White, 0xDCE3F2),
+            Part(Box(13, 20, 74, 15, 4), Tone.Red),
+            Detail(Box(25, 44, 14, 14, 2) + Box(61, 44, 14, 14, 2) + Box(41, 64, 18, 22, 2), 0x8BE6FF, 0x2F8BFF),
+            Part("M44 38H56V44H62V56H56V62H44V56H38V44H44Z", 0xFF6B6B, 0xE82A45, 0) with
+            {
+                Outline = 2.5f,
+            }
+        );
+
+    public static Sprite ClothesShop =>
+        field ??= Draw("Clothes Shop", [.. Inlay(Shop, 43, 47, 0.86f), .. Inlay(Clothes, 71, 69, 0.5f)]);
+
     public static Sprite Clothes =>
         field ??= Draw(
             "Clothes",

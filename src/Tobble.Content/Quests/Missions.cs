@@ -82,10 +82,14 @@ internal static class Missions
         Of<SpendMissionInfo>(new CurrencyContext { currencyType = currency }, amount);
 
     public static MissionInfo Heal() =>
-        Of<GetMissionInfo>(new HealthContext(), 3).Titled($"Get patched up at the {Highlight.Thing("Clinic")}");
+        Of<GetMissionInfo>(new HealthContext(), 3)
+            .Titled($"Get patched up at the {Highlight.Thing("Clinic")}")
+            .Pictured(Icons.Clinic);
 
     public static MissionInfo TryOnClothes() =>
-        Of<CloseMissionInfo>(new PopupContext()).Titled($"Look round the {Highlight.Thing("Clothes Shop")}");
+        Of<CloseMissionInfo>(new PopupContext())
+            .Titled($"Look round the {Highlight.Thing("Clothes Shop")}")
+            .Pictured(Icons.ClothesShop);
 
     /// <param name="level">Counted from 0, as the road does.</param>
     public static MissionInfo ClaimBag(int level) =>
@@ -155,6 +159,13 @@ internal static class Missions
         public MissionInfo Titled(string title)
         {
             (mission.customTitle, mission.overrideTitle) = (title, true);
+            return mission;
+        }
+
+        /// <summary>For a mission whose context has no icon, or one that says too little.</summary>
+        public MissionInfo Pictured(Sprite icon)
+        {
+            (mission.customIcon, mission.customIconOutline) = (icon, Icons.OutlineOf(icon));
             return mission;
         }
 

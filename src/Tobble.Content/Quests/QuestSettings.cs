@@ -94,7 +94,13 @@ internal static class QuestSettings
             {
                 helperWeaponContextConfig = Context(Icons.Crew, "arming"),
             },
-            [ContextType.Weapon] = new WeaponContextInfo { weaponContextConfig = Context(Icons.Gun, "weapon") },
+            [ContextType.Weapon] = new WeaponContextInfo
+            {
+                weaponContextConfig = Context(Icons.Gun, "weapon"),
+                weaponContextConfigs = new(
+                    WeaponIcons.ToDictionary(entry => entry.Weapon, entry => Context(entry.Icon, "weapon"))
+                ),
+            },
             [ContextType.Car] = new CarContextInfo { playerCarContextConfig = Context(Icons.Car) },
             [ContextType.Health] = new HealthContextInfo
             {
@@ -116,6 +122,23 @@ internal static class QuestSettings
             [ContextType.Vault] = new VaultContextInfo { vaultContextConfig = Context(Icons.Vault) },
             [ContextType.Upgrade] = new UpgradeContextInfo { upgradeContextConfig = Context(Icons.Upgrade, "upgrade") },
         };
+
+    /// <summary>Bare hands have none, and show the icon of weapons in general.</summary>
+    private static (WeaponData Weapon, Sprite Icon)[] WeaponIcons =>
+        [
+            (Arsenal.Bat, Icons.Bat),
+            (Arsenal.Pistol, Icons.Gun),
+            (Arsenal.Knife, Icons.Knife),
+            (Arsenal.Shotgun, Icons.Shotgun),
+            (Arsenal.Uzi, Icons.Uzi),
+            (Arsenal.Revolver, Icons.Revolver),
+            (Arsenal.Blade, Icons.Blade),
+            (Arsenal.BurstRifle, Icons.BurstRifle),
+            (Arsenal.AssaultRifle, Icons.AssaultRifle),
+            (Arsenal.Sniper, Icons.SniperRifle),
+            (Arsenal.Minigun, Icons.Minigun),
+            (Arsenal.RocketLauncher, Icons.Rocket),
+        ];
 
     private static SerializableDictionary<CurrencyType, ContextConfig> PerCurrency() =>
         new(

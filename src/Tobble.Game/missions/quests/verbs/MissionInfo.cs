@@ -7,6 +7,10 @@ public abstract class MissionInfo(VerbType verb) : DataAsset
     public string autoTitle = "";
     public string customTitle = "";
     public bool overrideTitle;
+
+    /// <summary>Shown in place of the context's icon, for a mission whose context cannot tell what it is about.</summary>
+    public Sprite? customIcon;
+    public Sprite? customIconOutline;
     public MissionType missionType;
     public MissionAttributes missionAttributes;
     public MissionReward rewards = new();
@@ -26,6 +30,12 @@ public abstract class MissionInfo(VerbType verb) : DataAsset
         where T : Context => m_context.GetCurrentContext<T>();
 
     public ContextConfig? GetCurrentContextConfig() => m_context.GetCurrentContextConfig();
+
+    /// <summary>The mission's own icon and outline, else its context's.</summary>
+    public (Sprite? Icon, Sprite? Outline) Icon =>
+        customIcon is not null
+            ? (customIcon, customIconOutline)
+            : (GetCurrentContextConfig() is { } config ? (config.icon, config.iconOutline) : (null, null));
 
     public virtual string GetMissionTitle()
     {

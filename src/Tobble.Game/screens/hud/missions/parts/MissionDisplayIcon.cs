@@ -1,6 +1,6 @@
 namespace Tobble.UI;
 
-/// <summary>The icon of the mission's context. A mission without one leaves the last in place.</summary>
+/// <summary>The icon of the mission, or of its context. A mission without one leaves the last in place.</summary>
 public sealed class MissionDisplayIcon : MissionDisplayComponent
 {
     internal Image? m_contextIconImg;
@@ -8,10 +8,10 @@ public sealed class MissionDisplayIcon : MissionDisplayComponent
 
     protected override void Show(MissionData missionData)
     {
-        var config = missionData.mission.missionInfo.GetCurrentContextConfig();
-        if (config?.icon != null)
-            m_contextIconImg?.Sprite = config.icon;
-        if (config?.iconOutline != null)
-            m_contextIconOutlineImg?.Sprite = config.iconOutline;
+        var (icon, outline) = missionData.mission.missionInfo.Icon;
+        if (icon != null)
+            m_contextIconImg?.Sprite = icon;
+        if (outline != null)
+            m_contextIconOutlineImg?.Sprite = outline;
     }
 }

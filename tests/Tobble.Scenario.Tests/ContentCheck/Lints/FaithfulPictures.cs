@@ -1,0 +1,96 @@
+using System.Text.RegularExpressions;
+
+namespace Tobble.Scenario.Tests;
+
+/// <summary>
+/// Every mission shows a picture of what its caption is about, and every loot item and weapon card a picture of
+/// itself. A picture depicts the one thing that its name says, unless the icon kit calls it generic, and then it may
+/// stand only for the kinds of thing that the kit gives it.
+/// </summary>
+internal sealed partial class FaithfulPictures : Lint
+{
+    public override IEnumerable<string> Faults(Survey content)
+    {
+        foreach (var world in content.Worlds)
+        foreach (
+            var mission in QuestsOf(content, world)
+                .SelectMany(quest => quest.allMissions)
+                .Select(entry => entry.missionInfo)
+        )
+            if (Misfit(mission) is { } fault)
+                yield return $"\"{mission.title}\" in {world} {fault}";
+        foreach (
+            var currency in content.All<Currency>().Where(currency => !Depicts(currency.icon, currency.displayName))
+        )
+            yield return $"{currency.displayName} are drawn as {currency.icon?.Name}";
+        var cards = content.All<GameAssets>().Single().game.weapons;
+        foreach (var weapon in cards.Where(weapon => !Depicts(weapon.m_sprite, weapon.m_displayName)))
+            yield return $"The card of the {weapon.m_displayName} shows {weapon.m_sprite?.Name}";
+    }
+
+    public override IEnumerable<(Survey, string)> Samples(Survey content)
+    {
+        var bare = Missions.Heal();
+        bare.customIcon = null;
+        var pistol = Missions.Grab(Arsenal.Bat).Pictured(Icons.Gun);
+        pistol.RefreshAutoTitle();
+        var medals = new Currency { displayName = "Medals", icon = Icons.Cash };
+        return
+        [
+            (WithSideQuest(content, bare), "Clinic</color>\" in World1 (WorldAsset) shows no icon"),
+            (WithSideQuest(content, pistol), "Bat</color>\" in World1 (WorldAsset) shows Pistol"),
+            (
+                WithSideQuest(content, Missions.TryOnClothes().Pictured(Icons.Upgrade)),
+                "shows Upgrade, which stands for"
+            ),
+            (content.With(medals), "Medals are drawn as Cash"),
+            (Spoilt(content, Arsenal.Uzi, WeaponModels.Bat.Picture(16)), "card of the Uzi shows Bat"),
+        ];
+    }
+
+    /// <summary>The same content with a weapon card's picture swapped for another.</summary>
+    private static Survey Spoilt(Survey content, WeaponData weapon, Sprite picture)
+    {
+        var copy = new WeaponData { m_displayName = weapon.m_displayName, m_sprite = picture };
+        var weapons = content.All<GameAssets>().Single().game.weapons;
+        var assets = new GameAssets { game = { weapons = [.. weapons.Select(held => held == weapon ? copy : held)] } };
+        return content.Without<GameAssets>().With(assets);
+    }
+
+    private static string? Misfit(MissionInfo mission)
+    {
+        var (icon, _) = mission.Icon;
+        if (icon is null || icon == Icons.None)
+            return "shows no icon";
+        if (Icons.Generic.TryGetValue(icon, out var kinds))
+            return kinds.Contains(mission.contextType)
+                ? null
+                : $"shows {icon.Name}, which stands for {string.Join(" or ", kinds)} only";
+        return SubjectsOf(mission).Any(subject => Depicts(icon, subject)) ? null : $"shows {icon.Name}";
+    }
+
+    /// <summary>The words that its caption highlights, and the thing that its context names.</summary>
+    private static IEnumerable<string> SubjectsOf(MissionInfo mission) =>
+        [
+            .. Highlighted().Matches(mission.title).Select(match => match.Groups[1].Value),
+            .. mission.GetCurrentContext() switch
+            {
+                WeaponContext { weaponData: { } weapon } => [weapon.m_displayName],
+                CurrencyContext held => [GameAssets.current.currencies[held.currencyType].displayName],
+                _ => Array.Empty<string>(),
+            },
+        ];
+
+    /// <summary>Names are compared without case, spaces or a plural ending.</summary>
+    private static bool Depicts(Sprite? picture, string subject)
+    {
+        var (name, wanted) = (Plain(picture?.Name ?? ""), Plain(subject));
+        return name.Length > 0
+            && (name == wanted || $"{name}s" == wanted || $"{name}es" == wanted || name == $"{wanted}s");
+    }
+
+    private static string Plain(string name) => name.Replace(" ", "").ToLowerInvariant();
+
+    [GeneratedRegex("<color=[^>]*>(.*?)</color>")]
+    private static partial Regex Highlighted();
+}
