@@ -52,14 +52,17 @@ public static class OfferModels
             "Case medals",
             b =>
             {
-                for (var medal = 0; medal < 6; medal++)
-                    b.Cylinder(
-                        new((medal % 3 - 1) * 0.26f, 0.1f, medal / 3 * 0.24f - 0.12f),
-                        0.11f,
-                        0.05f,
-                        Gold.Glossy(),
-                        8
-                    );
+                // Lying flat, each with its star and its two ribbons, so that they do not read as coins.
+                for (var medal = -1; medal <= 1; medal++)
+                {
+                    var (x, z) = (medal * 0.28f, -0.1f);
+                    foreach (var side in MeshBuilder.Sides)
+                        using (b.At(new(x + side * 0.05f, 0.09f, z + 0.2f), yaw: side * 12))
+                            b.Box(default, new(0.08f, 0.03f, 0.24f), side < 0 ? Red : Player, 0.01f);
+                    b.Cylinder(new(x, 0.1f, z), 0.12f, 0.06f, Paint.Gloss(0xFFB01F), 12);
+                    using (b.At(new(x, 0.17f, z), pitch: 90))
+                        b.Prism(default, 0.02f, Paint.Glow(0xFFF07A), Outlines.Star(0.085f));
+                }
             }
         );
 

@@ -50,12 +50,21 @@ public static partial class PropModels
             nameof(Earbuds),
             static b =>
             {
-                b.Box(new(0, 0.18f, 0), new(0.62f, 0.36f, 0.34f), Palette.White.Glossy(), 0.14f, 2);
+                // A case, with the two buds lying in front of it and their stems out to the sides, so that nothing
+                // stands up like ears.
+                b.Box(new(0, 0.2f, -0.1f), new(0.54f, 0.4f, 0.3f), Palette.White.Glossy(), 0.13f, 2);
+                b.Box(new(0, 0.29f, -0.1f), new(0.55f, 0.02f, 0.31f), Palette.Silver, 0.01f);
+                b.Ball(new(0, 0.18f, 0.055f), 0.03f, Palette.Cash.Glowing(), 5);
                 foreach (var side in MeshBuilder.Sides)
                 {
-                    b.Rod(new(side * 0.12f, 0.3f, 0), new(side * 0.14f, 0.62f, 0), 0.05f, Palette.Silver);
-                    b.Ball(new(side * 0.19f, 0.64f, 0), 0.12f, Palette.White.Glossy());
-                    b.Ball(new(0, 0.2f, side * 0.16f), 0.04f, Palette.Cash.Glowing(), 5);
+                    b.Ball(new(side * 0.13f, 0.1f, 0.3f), 0.1f, Palette.White.Glossy());
+                    b.Rod(
+                        new(side * 0.2f, 0.05f, 0.32f),
+                        new(side * 0.44f, 0.04f, 0.36f),
+                        0.04f,
+                        Palette.White.Glossy()
+                    );
+                    b.Ball(new(side * 0.45f, 0.04f, 0.36f), 0.042f, Palette.Silver);
                 }
             }
         );

@@ -107,11 +107,20 @@ public static partial class WeaponModels
             "Uzi",
             mesh =>
             {
-                mesh.Hanging(0.02f, 0.52f, 0.13f, Brass, 0);
-                mesh.Bar(-0.22f, 0.44f, 0.21f, 0.2f, 0.25f, Steel);
-                mesh.Bar(-0.12f, 0.32f, 0.35f, 0.1f, 0.07f, Chrome);
-                mesh.Bar(0.22f, 0.46f, 0.13f, 0.22f, 0.14f, Rubber);
-                mesh.Tube(0.42f, 0.68f, 0.23f, 0.06f, Chrome);
+                // The magazine goes through the grip and shows below it; the stock folds along the body.
+                mesh.Hanging(0.04f, 0.46f, 0.1f, Chrome, 6);
+                mesh.Hanging(0.04f, 0.3f, 0.14f, Rubber, 6);
+                mesh.Bar(-0.2f, 0.42f, 0.22f, 0.17f, 0.22f, Steel);
+                mesh.Bar(-0.16f, 0.36f, 0.355f, 0.13f, 0.05f, Chrome);
+                mesh.Block(new(0, 0.39f, 0.24f), new(0.05f, 0.05f, 0.07f), Rubber);
+                mesh.Bar(0.26f, 0.4f, 0.1f, 0.13f, 0.1f, Rubber);
+                mesh.Rod(new(0, 0.03f, 0.11f), new(0, 0.03f, 0.24f), 0.022f, Steel);
+                mesh.Rod(new(0, 0.03f, 0.24f), new(0, 0.12f, 0.26f), 0.022f, Steel);
+                mesh.Tube(0.4f, 0.48f, 0.23f, 0.065f, Steel);
+                mesh.Tube(0.46f, 0.68f, 0.23f, 0.04f, Chrome);
+                mesh.Rod(new(0, 0.3f, -0.2f), new(0, 0.3f, -0.5f), 0.025f, Chrome);
+                mesh.Rod(new(0, 0.17f, -0.2f), new(0, 0.24f, -0.5f), 0.025f, Chrome);
+                mesh.Block(new(0, 0.27f, -0.51f), new(0.1f, 0.13f, 0.04f), Rubber);
             }
         )
         {
