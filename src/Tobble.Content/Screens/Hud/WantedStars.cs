@@ -47,7 +47,9 @@ internal static class WantedStars
                 m_starImg = star,
                 m_starImgCanvasGroup = star.Add(new CanvasGroup()),
                 m_starRectTfmAnim = front.Bounces(),
-                m_starFxImg = slot.Icon(Icons.OutlineOf(Icons.Star)).Sized(size * 0.45f).Faded(0),
+                // A burst of light that adds to what lies under it, since a flat white star at half strength greys the
+                // banner over.
+                m_starFxImg = slot.Icon(Icons.Glow).Sized(size * 0.32f).Glowing().Faded(0),
                 m_fallStarPos = new Vector2(size * 0.3f, -size * 3),
                 m_fallStarRot = new Vector3(0, 0, -160),
             }
