@@ -9,10 +9,14 @@ public static class UiOrder
     public const int HudOverlay = 15;
 
     public const int Panel = 20;
-    public const int Popup = 30;
 
-    /// <summary>The balances stay clear of veils, so that rewards can be seen to arrive.</summary>
-    public const int Counters = 40;
+    /// <summary>
+    /// The balances stay over full-screen panels, which spend them, and go dim under a popup's veil with everything
+    /// else; rewards still fly over the veil to them.
+    /// </summary>
+    public const int Counters = 25;
+
+    public const int Popup = 30;
 
     public const int FlyingIcons = 60;
     public const int Tutorial = 100;
