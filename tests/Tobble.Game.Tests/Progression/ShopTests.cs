@@ -86,6 +86,24 @@ public class ShopTests
         });
 
     [Fact]
+    public void TheCarsListAndTheGarageNameTheSameLevelForACarNotYetOnSale() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var line = Windows
+                .OpenPopup<UpgradeVehiculePopup>()!
+                .GetAllInChildren<UpgradeVehiculeLineDisplay>()
+                .Single(line => line.Asset == Garage.Van.vehicleUpgradeAsset);
+            var item = Windows
+                .GetPopup<CarShopPopup>()
+                .GetAllInChildren<CarUIItem>()
+                .Single(item => item.Data == Garage.Van);
+
+            Assert.Equal($"Unlockable at Level {item.m_levelText.Text}", line.m_lockedText.Text);
+            Assert.Equal($"{Garage.Van.vehicleUpgradeAsset.levelNeededToPurchase + 1}", item.m_levelText.Text);
+        });
+
+    [Fact]
     public void AGangMembersLineFlashesItsLevelAtAPurchase() =>
         Sandbox.Run(() =>
         {

@@ -39,7 +39,8 @@ public sealed class UpgradeVehiculeLineDisplay : UpgradeDisplay
         m_lockedGO.SetActive(!isOwned);
         m_unlockedGO.SetActive(isOwned);
         m_lockedText.SceneObject.SetActive(!isForSale);
-        m_lockedText.Text = isForSale ? "LOCKED" : $"Unlockable at Level {car.levelNeededToPurchase}";
+        // The level is counted from 0 and shown from 1, as the rank badge and the garage show it.
+        m_lockedText.Text = isForSale ? "LOCKED" : $"Unlockable at Level {car.levelNeededToPurchase + 1}";
         m_purchaseBtn.SceneObject.SetActive(isForSale);
         m_purchaseBtn.SetCurrencyInstant(car.GetCurrentPrice());
         m_purchaseBtn.isInteractable = car.HasEnoughCurrencyForCurrentUpgrade();
