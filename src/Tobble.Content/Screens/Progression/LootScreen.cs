@@ -19,6 +19,8 @@ internal static class LootScreen
 
         var flight = safe.Node("Flight");
         panel.m_flyingRevealCard = Card(flight.Node("Flying card").Sized(CardSize.X, CardSize.Y).Node("Card"));
+        // The item's name is written large over the flying card, which would otherwise say it a second time.
+        panel.m_flyingRevealCard.m_weaponText.SceneObject.SetActive(false);
         panel.m_flyingAnimator = flight.Add(
             new Animator { Clock = Clock.Real, Controller = FlightStates("Flying card") }
         );
@@ -88,7 +90,8 @@ internal static class LootScreen
         var rise = new AnimationClip("Rise", 0.5f)
             .Animate<RectTransform>(card, Place, (0, mouth), (0.45f, top, Ease.OutBack))
             .Scale(card, (0, 0.2f), (0.45f, full, Ease.OutBack))
-            .Turn(card, (0, new Vector3(0, 0, 200)), (0.45f, Vector3.Zero, Ease.OutCubic));
+            // A tilt that straightens, rather than a spin, so that the card never comes out upside down.
+            .Turn(card, (0, new Vector3(0, 0, 28)), (0.45f, Vector3.Zero, Ease.OutBack));
         var leave = new AnimationClip("Leave", 0.3f)
             .Animate<RectTransform>(card, Place, (0, top))
             .Scale(card, (0, full), (0.28f, 0f, Ease.InBack));
