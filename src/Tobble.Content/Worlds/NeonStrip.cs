@@ -59,7 +59,9 @@ internal static class NeonStrip
             .Ambush(3)
             .Hideout(guards: 8)
             .Finds(Sniper)
-            .OnLots(Portals.Bank(), Shops.WeaponShop())
+            // Only the strip's bank may lead into the casino, whose gang is the strip's own; elsewhere a robbed bank
+            // opens onto a bank.
+            .OnLots(Portals.Bank(Worlds.Heist1, Worlds.Heist2), Shops.WeaponShop())
             .StashHouse(guards: 5)
             .InNooks(StreetFinds.HidingPlace())
             .Shoppers(2)

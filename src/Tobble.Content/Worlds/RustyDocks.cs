@@ -58,7 +58,7 @@ internal static class RustyDocks
             .HeldBy((Gunman, Uzi), (Thug, Blade), (Bruiser, Shotgun), (Marksman, Revolver))
             .StreetGangs(near: 4, far: 4)
             .Hideout(guards: 7)
-            .OnLots(Portals.Bank(), Shops.WeaponShop())
+            .OnLots(Portals.Bank(Worlds.Heist1), Shops.WeaponShop())
             .StashHouse(guards: 4)
             .InNooks(StreetFinds.HidingPlace())
             .Litters(Barrel)

@@ -62,7 +62,7 @@ internal static class SunnyHarbour
             .StreetGangs(near: 3, far: 4, loot: CurrencyType.Watch)
             .Hideout(guards: 6, hasBagCarrier: true)
             .Finds(Shotgun)
-            .OnLots(Shops.WeaponShop(), Portals.Bank())
+            .OnLots(Shops.WeaponShop(), Portals.Bank(Worlds.Heist1))
             .StashHouse(guards: 2, chief: Bosses.Mini)
             .InNooks(Income.Trader(CurrencyType.Watch), StreetFinds.HidingPlace())
             .Shoppers(2)

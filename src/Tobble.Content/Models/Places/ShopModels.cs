@@ -118,8 +118,9 @@ public static partial class ShopModels
 
     public static Mesh Bank => field ??= MeshBuilder.Make("Bank", b => BankHall(b, 0xF7EBD0, isOpen: true));
 
+    /// <summary>The same hall, shut behind a shutter and tape, its colours dulled but still its own.</summary>
     public static Mesh RobbedBank =>
-        field ??= MeshBuilder.Make("Robbed bank", b => BankHall(b, 0xB9B2C4, isOpen: false));
+        field ??= MeshBuilder.Make("Robbed bank", b => BankHall(b, 0xE6DAC0, isOpen: false));
 
     /// <summary>A hedge and a bench, behind which the police lose the trail.</summary>
     public static Mesh HidingPlace =>
@@ -140,6 +141,9 @@ public static partial class ShopModels
         b.Shell(stone.Shaded(0.92f), stone);
         b.Doorway(1.6f, 2.3f);
         b.Box(new(0, 1.15f, Front - 0.1f), new(1.56f, 2.26f, 0.1f), isOpen ? Gold.Glossy() : Slate);
+        if (!isOpen)
+            for (var slat = 0; slat < 7; slat++)
+                b.Block(new(0, 0.25f + slat * 0.3f, Front - 0.16f), new(1.5f, 0.05f, 0.03f), Charcoal);
         b.Block(new(0, 1.15f, Front - 0.14f), new(0.05f, 2.2f, 0.06f), WoodDark);
         b.Box(new(0, 0.08f, 0.45f), new(7.2f, 0.16f, 1.1f), stone);
         foreach (var x in (float[])[-3, -1.5f, 1.5f, 3])
@@ -150,8 +154,8 @@ public static partial class ShopModels
         }
         b.Box(new(0, 3.35f, 0.55f), new(7.4f, 0.5f, 1), stone);
         b.Prism(new(0, 3.6f, 0.7f), 1, stone, (-3.7f, 0), (3.7f, 0), (0, 1.5f));
-        b.Prism(new(0, 3.66f, 2.8f), 3.3f, isOpen ? Teal : Steel, (-3.7f, 0), (3.7f, 0), (0, 1.35f));
-        b.Rod(new(0, 4.2f, 0.1f), new(0, 4.2f, 0.3f), 0.5f, isOpen ? Gold.Glossy() : Steel, 14);
+        b.Prism(new(0, 3.66f, 2.8f), 3.3f, isOpen ? Teal : Teal.Shaded(0.62f), (-3.7f, 0), (3.7f, 0), (0, 1.35f));
+        b.Rod(new(0, 4.2f, 0.1f), new(0, 4.2f, 0.3f), 0.5f, isOpen ? Gold.Glossy() : Gold.Shaded(0.7f), 14);
         if (isOpen)
             return;
         foreach (var side in MeshBuilder.Sides)

@@ -38,8 +38,8 @@ internal static class Portals
         return Fit(portal, Icons.Exit, respawn: portal.SceneObject.Spot("Arrival", Vectors.Forward * 4));
     }
 
-    /// <summary>Fills one lot.</summary>
-    public static SceneObject Bank()
+    /// <summary>Fills one lot. The bank leads into one of the heists, drawn at random.</summary>
+    public static SceneObject Bank(params WorldAsset[] heists)
     {
         var bank = new SceneObject("Bank");
         var hall = bank.Spot("Hall");
@@ -63,7 +63,7 @@ internal static class Portals
                 m_respawn = bank.Spot("Arrival", new(0, 0, -5.2f)).Transform,
                 m_timerObject = timer,
                 m_timerTxt = clock.Text("00:00", 50).Inset(70, 14, 0, 3),
-                m_subWorldAssetPool = [Worlds.Heist1, Worlds.Heist2],
+                m_subWorldAssetPool = heists,
                 m_delayAfterTry = HeistCooldown,
             }
         );

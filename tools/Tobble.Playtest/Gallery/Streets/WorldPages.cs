@@ -19,6 +19,21 @@ public static class WorldPages
             At<WorldPortal>("coach", city: 1, turfs: 5),
         ];
 
+    /// <summary>The bank of the first city while its cooldown runs, shut after a heist.</summary>
+    public static GamePage RobbedBank =>
+        GamePage.After(
+            "place-bank-robbed",
+            () => GoTo(Scene.Find<SubWorldPortal>()!.Transform.Position + new Vector3(-2.5f, 0, -2.5f)),
+            seconds: 2,
+            save =>
+            {
+                Boot.Conquer(save, Worlds.World1, 4);
+                var robbed = new TimeDatas();
+                robbed.UpdateTimestamp();
+                save.game.savedRemainingSubWorldWaitingTime[Worlds.World1.sceneName] = robbed;
+            }
+        );
+
     public static GamePage Vault =>
         GamePage.After(
             "place-vault",
