@@ -29,6 +29,17 @@ public class MainQuestTests
             );
         });
 
+    [Fact]
+    public void AMissionWhoseContextHasNoIconShowsItsOwnRatherThanTheLastOne() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 4, mission: IndexOf(Quests.World1, mission => mission.GetCurrentContext() is HealthContext));
+            Play.Until(() => MainQuest.currentMission?.missionInfo.contextType == ContextType.Health);
+            Play.Seconds(2);
+            var icon = Scene.Find<MainQuestDisplayController>()!.GetInChildren<MissionDisplayIcon>()!;
+            Assert.Same(Icons.Clinic, icon.m_contextIconImg!.Sprite);
+        });
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(1.5f)]

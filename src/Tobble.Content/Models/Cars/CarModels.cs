@@ -135,7 +135,7 @@ public static class CarModels
 
     public static CarModel Muscle { get; } =
         new(
-            "Muscle",
+            "Muscle Car",
             new(2, 1.5f, 4.2f),
             static car =>
             {

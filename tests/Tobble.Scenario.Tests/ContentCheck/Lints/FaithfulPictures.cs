@@ -23,9 +23,14 @@ internal sealed partial class FaithfulPictures : Lint
             var currency in content.All<Currency>().Where(currency => !Depicts(currency.icon, currency.displayName))
         )
             yield return $"{currency.displayName} are drawn as {currency.icon?.Name}";
-        var cards = content.All<GameAssets>().Single().game.weapons;
-        foreach (var weapon in cards.Where(weapon => !Depicts(weapon.m_sprite, weapon.m_displayName)))
-            yield return $"The card of the {weapon.m_displayName} shows {weapon.m_sprite?.Name}";
+        var game = content.All<GameAssets>().Single().game;
+        UpgradeAsset[] cards =
+        [
+            .. game.weapons,
+            .. game.vehicles.Where(car => car.showInShop).Select(car => car.vehicleUpgradeAsset),
+        ];
+        foreach (var card in cards.Where(card => !Depicts(card.m_sprite, card.m_displayName)))
+            yield return $"The card of the {card.m_displayName} shows {card.m_sprite?.Name}";
     }
 
     public override IEnumerable<(Survey, string)> Samples(Survey content)
