@@ -12,10 +12,11 @@ public static class UiKitPages
                 canvas.Veil(Tone.Slate.Bottom);
                 var grid = canvas.Grid(0, new Vector2(Screen.Aspect > 1 ? 250 : 134), 0);
                 var values = typeof(Icons).GetProperties().Select(property => property.GetValue(null));
+                // The blank sprite would leave a gap that reads as a missing icon.
                 foreach (
-                    var sprite in values.SelectMany(value =>
-                        value as IEnumerable<Sprite> ?? new[] { value }.OfType<Sprite>()
-                    )
+                    var sprite in values
+                        .SelectMany(value => value as IEnumerable<Sprite> ?? new[] { value }.OfType<Sprite>())
+                        .Where(sprite => sprite != Icons.None)
                 )
                     grid.Icon(Icons.OutlineOf(sprite)).Icon(sprite);
                 Scene.Add(canvas.SceneObject);
