@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Tobble.Scenario.Tests;
 
 /// <summary>
-/// Every mission shows a picture of what its caption is about, and every loot item and weapon card a picture of
+/// Every mission shows a picture of what its caption is about, and every loot item, offer and card a picture of
 /// itself. A picture depicts the one thing that its name says, unless the icon kit calls it generic, and then it may
 /// stand only for the kinds of thing that the kit gives it.
 /// </summary>
@@ -23,6 +23,8 @@ internal sealed partial class FaithfulPictures : Lint
             var currency in content.All<Currency>().Where(currency => !Depicts(currency.icon, currency.displayName))
         )
             yield return $"{currency.displayName} are drawn as {currency.icon?.Name}";
+        foreach (var offer in content.All<PowerUpData>().Where(offer => !Depicts(offer.icon, offer.displayName)))
+            yield return $"The {offer.displayName} offer shows {offer.icon?.Name}";
         var game = content.All<GameAssets>().Single().game;
         UpgradeAsset[] cards =
         [
@@ -49,6 +51,7 @@ internal sealed partial class FaithfulPictures : Lint
                 "shows Upgrade, which stands for"
             ),
             (content.With(medals), "Medals are drawn as Cash"),
+            (content.With(new PowerUpData { displayName = "Tank", icon = Icons.Car }), "Tank offer shows Car"),
             (Spoilt(content, Arsenal.Uzi, WeaponModels.Bat.Picture(16)), "card of the Uzi shows Bat"),
         ];
     }
