@@ -6,7 +6,8 @@ namespace Tobble.Engine;
 /// Turns the playing sources into stereo samples. The game's thread calls <see cref="Follow"/> after each frame and a
 /// device's thread calls <see cref="Mix"/>, so a slow frame never makes the sound stutter.
 /// </summary>
-public sealed class AudioOutput
+/// <param name="hears">Picks the sources that this output plays, for a recording of one part of the mix; all when absent.</param>
+public sealed class AudioOutput(Predicate<AudioSource>? hears = null)
 {
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
@@ -19,7 +20,7 @@ public sealed class AudioOutput
             foreach (var voice in _voices)
                 voice.Follow();
             foreach (var source in AudioSource.Playing)
-                if (source.IsSounding && !HasVoice(source))
+                if (source.IsSounding && (hears?.Invoke(source) ?? true) && !HasVoice(source))
                     _voices.Add(new Voice(source));
         }
     }
