@@ -11,15 +11,19 @@ internal static class Wave
         using var file = new BinaryWriter(File.Create(path));
         var bytes = samples.Length * sizeof(float);
         file.Write("RIFF"u8);
-        file.Write(36 + bytes);
+        file.Write(50 + bytes);
         file.Write("WAVEfmt "u8);
-        file.Write(16);
+        file.Write(18);
         file.Write((short)FloatFormat);
         file.Write((short)channels);
         file.Write(AudioClip.SampleRate);
         file.Write(AudioClip.SampleRate * channels * sizeof(float));
         file.Write((short)(channels * sizeof(float)));
         file.Write((short)(8 * sizeof(float)));
+        file.Write((short)0);
+        file.Write("fact"u8);
+        file.Write(4);
+        file.Write(samples.Length / channels);
         file.Write("data"u8);
         file.Write(bytes);
         foreach (var sample in samples)
