@@ -8,8 +8,12 @@ internal static class Loudness
 {
     private const double Rate = AudioClip.SampleRate;
 
+    /// <summary>A recording shorter than a block is measured over one block, as if silence followed it.</summary>
     public static (double Integrated, double TruePeak) Of(float[] interleaved)
     {
+        var block = (int)(0.4 * Rate) * 2;
+        if (interleaved.Length < block)
+            Array.Resize(ref interleaved, block);
         var (left, right) = (Channel(interleaved, 0), Channel(interleaved, 1));
         return (Integrated([KWeighted(left), KWeighted(right)]), Math.Max(TruePeak(left), TruePeak(right)));
     }

@@ -13,6 +13,10 @@ internal static partial class SoundCheck
 {
     private const int MeasuresAtOnce = 4;
 
+    /// <summary>Sounds of one kind, which should be about as loud as each other.</summary>
+    public static (string Name, string[] Sounds)[] Families =>
+        [("melee hits", MeleeHits), ("knock-outs", KnockOuts), ("gun shots", GunShots)];
+
     private static readonly string[] MeleeHits = ["PunchHit", "BatHit", "KnifeHit", "KatanaHit"];
     private static readonly string[] KnockOuts = ["BasicKnock", "PunchKnock", "BatKnock", "KnifeKnock", "KatanaKnock"];
     private static readonly string[] GunShots =
@@ -94,9 +98,8 @@ internal static partial class SoundCheck
         Print("walk effects above 400 Hz, LUFS", Measure(Path.Combine(dir, "mix", "walk.effects.wav"), 400).Integrated);
         Print("a step above 400 Hz, LUFS", Measure(Path.Combine(dir, "plays", "Walking.wav"), 400).Integrated);
         Print("cash burst over a pistol shot, LU", played["MoneyBurst"].Integrated - played["PistolShot"].Integrated);
-        Print("melee hits, spread in LU", Spread(played, MeleeHits));
-        Print("knock-outs, spread in LU", Spread(played, KnockOuts));
-        Print("gun shots, spread in LU", Spread(played, GunShots));
+        foreach (var (name, sounds) in Families)
+            Print($"{name}, spread in LU", Spread(played, sounds));
         return 0;
     }
 
