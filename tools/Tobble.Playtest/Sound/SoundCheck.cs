@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
-using System.Threading.Tasks;
 
 namespace Tobble.Playtest;
 
@@ -63,12 +62,18 @@ internal static partial class SoundCheck
             FormattableString.Invariant($"# slowest synthesis: {slowest.Name}, {slowest.Milliseconds:0} ms")
         );
 
-        Parallel.Invoke(
-            () => Sandbox.Run(() => SoundScenes.Fight(dir)),
-            () => Sandbox.Run(() => SoundScenes.Walk(dir)),
-            () => Sandbox.Run(() => SoundScenes.Music(dir)),
-            () => Sandbox.Run(() => SoundScenes.Plays(dir))
-        );
+        var scenes = new Action[]
+        {
+            () => SoundScenes.Fight(dir),
+            () => SoundScenes.Walk(dir),
+            () => SoundScenes.Music(dir),
+            () => SoundScenes.Plays(dir),
+        }
+            .AsParallel()
+            .AsOrdered()
+            .Select(scene => Sandbox.Run(scene))
+            .ToList();
+        scenes.ForEach(Console.Write);
 
         var files = new[] { "mix", "plays", "clips" }
             .SelectMany(folder => Directory.GetFiles(Path.Combine(dir, folder), "*.wav").Order())

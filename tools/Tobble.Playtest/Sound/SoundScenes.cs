@@ -8,6 +8,9 @@ internal static class SoundScenes
     /// <summary>Long enough for the fight to have begun in earnest.</summary>
     private const float WarmUp = 6;
 
+    /// <summary>Long enough for the walk to be past the cash and the cue of a mission that its first steps come by.</summary>
+    private const float WalkWarmUp = 18;
+
     private static int Frames => (int)MathF.Round(Length / Play.FrameLength);
 
     /// <summary>Guns, blows, knock-outs, blasts, bursts of cash and the screens' cues, with the music on.</summary>
@@ -19,6 +22,7 @@ internal static class SoundScenes
         for (var frame = 0; frame < WarmUp / Play.FrameLength; frame++)
             Step(() => brawl.KeepFighting(10));
         using var recording = new Recording(Path.Combine(dir, "mix", "fight"));
+        using var tally = new Heard("fight");
         for (var frame = 0; frame < Frames; frame++)
         {
             Cue(frame * Play.FrameLength);
@@ -33,9 +37,10 @@ internal static class SoundScenes
         StreetTrials.Open(turf);
         SoundCheck.Prepare();
         var next = 0;
-        for (var frame = 0; frame < WarmUp / Play.FrameLength; frame++)
+        for (var frame = 0; frame < WalkWarmUp / Play.FrameLength; frame++)
             Step(Steer);
         using var recording = new Recording(Path.Combine(dir, "mix", "walk"));
+        using var tally = new Heard("walk");
         for (var frame = 0; frame < Frames; frame++)
             Step(Steer);
 
