@@ -59,6 +59,20 @@ public sealed class Synth(float length)
         return this;
     }
 
+    /// <summary>Darkens what has been played so far, as the filter of a note does, at 12 dB an octave.</summary>
+    public Synth LowPass(float cutoff)
+    {
+        var opening = Opening(cutoff);
+        float low = 0,
+            lower = 0;
+        foreach (ref var sample in _samples.AsSpan())
+        {
+            low += (sample - low) * opening;
+            sample = lower += (low - lower) * opening;
+        }
+        return this;
+    }
+
     internal float[] Finish()
     {
         var gain = Peak / MathF.Max(_samples.Max(MathF.Abs), 1e-6f);

@@ -36,7 +36,8 @@ internal static class FightClips
                     .Thump(0, weight, length * 0.55f)
                     .Crack(0, weight * 7, 0.6f)
                     .Burst(0, brightness * 0.55f, length, 1.5f)
-                    .Drive(1.4f);
+                    .Drive(1.4f)
+                    .LowPass(brightness * 1.2f);
                 if (echo > 0)
                     synth.Echo(echo, 0.22f);
             }
@@ -52,6 +53,7 @@ internal static class FightClips
                     .Crack(0, 900, 0.7f)
                     .Burst(0, 2800, 0.42f, 2.4f)
                     .Drive(1.6f)
+                    .LowPass(6000)
                     .Knock(0.38f, 520, 0.2f)
                     .Knock(0.49f, 700, 0.24f)
         );
