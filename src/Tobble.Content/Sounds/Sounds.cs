@@ -9,7 +9,7 @@ internal static class Sounds
 
     public static SoundInfo Walking { get; } =
         Effect(0.40f, [FightClips.Step(0), FightClips.Step(1), FightClips.Step(2)]);
-    public static SoundInfo CarDrivingLoop { get; } = Loop(0.14f, CarClips.Engine);
+    public static SoundInfo CarDrivingLoop { get; } = Loop(0.16f, CarClips.Engine);
     public static SoundInfo CarDamageSelf { get; } = Effect(0.41f, [CarClips.Crash]);
     public static SoundInfo CarExplosion { get; } = Effect(0.36f, [FightClips.Blast("CarBlast", 1.6f)]);
     public static SoundInfo CarStart { get; } = Effect(0.19f, [CarClips.Start]);
@@ -20,7 +20,7 @@ internal static class Sounds
     public static SoundInfo Money { get; } = Effect(0.09f, [ScreenClips.Cash]);
     public static SoundInfo RocketExplosion { get; } = Effect(0.32f, [FightClips.Blast("RocketBlast", 1.1f)]);
     public static SoundInfo GrenadeExplosion { get; } = Effect(0.37f, [FightClips.Blast("GrenadeBlast", 0.8f)]);
-    public static SoundInfo AK47Shot { get; } = Effect(0.32f, [FightClips.Shot("HeavyRifle", 170, 4600, 0.2f)]);
+    public static SoundInfo AK47Shot { get; } = Effect(0.33f, [FightClips.Shot("HeavyRifle", 170, 4600, 0.2f)]);
     public static SoundInfo M4Shot { get; } = Effect(0.35f, [FightClips.Shot("Rifle", 220, 6000, 0.16f)]);
     public static SoundInfo KatanaHit { get; } = Effect(0.37f, [FightClips.Slash("Blade", 1500)]);
     public static SoundInfo KatanaKnock { get; } =
@@ -31,7 +31,7 @@ internal static class Sounds
     public static SoundInfo RPGShot { get; } = Effect(0.42f, [FightClips.Launch]);
     public static SoundInfo BatHit { get; } = Effect(0.25f, [FightClips.Bat]);
     public static SoundInfo BatKnock { get; } = Effect(0.31f, [FightClips.Knockout("BatKnockout", FightClips.Stick)]);
-    public static SoundInfo PunchHit { get; } = Effect(0.24f, [FightClips.Punch]);
+    public static SoundInfo PunchHit { get; } = Effect(0.23f, [FightClips.Punch]);
     public static SoundInfo PunchKnock { get; } =
         Effect(0.31f, [FightClips.Knockout("PunchKnockout", FightClips.Fist)]);
     public static SoundInfo KnifeHit { get; } = Effect(0.36f, [FightClips.Slash("Knife", 2300)]);
@@ -39,11 +39,11 @@ internal static class Sounds
         Effect(0.29f, [FightClips.Knockout("KnifeKnockout", synth => FightClips.Edge(synth, 2300))]);
     public static SoundInfo MinigunShot { get; } = Effect(0.42f, [FightClips.Shot("Minigun", 160, 4200, 0.13f)]);
     public static SoundInfo PistolShot { get; } = Effect(0.32f, [FightClips.Shot("Pistol", 270, 5200, 0.18f)]);
-    public static SoundInfo ShotgunShot { get; } = Effect(0.22f, [FightClips.Shotgun]);
-    public static SoundInfo Tec9Shot { get; } = Effect(0.45f, [FightClips.Shot("MachinePistol", 310, 5600, 0.12f)]);
+    public static SoundInfo ShotgunShot { get; } = Effect(0.23f, [FightClips.Shotgun]);
+    public static SoundInfo Tec9Shot { get; } = Effect(0.44f, [FightClips.Shot("MachinePistol", 310, 5600, 0.12f)]);
     public static SoundInfo UziShot { get; } = Effect(0.39f, [FightClips.Shot("Machinegun", 350, 6400, 0.13f)]);
     public static SoundInfo SniperShot { get; } =
-        Effect(0.30f, [FightClips.Shot("Sniper", 150, 7500, 0.32f, echo: 0.15f)]);
+        Effect(0.31f, [FightClips.Shot("Sniper", 150, 7500, 0.32f, echo: 0.15f)]);
     public static SoundInfo BombSpecialAttack { get; } = Effect(0.38f, [FightClips.Blast("Bomb", 0.9f)]);
     public static SoundInfo PistolSpecialAttack { get; } =
         Effect(0.33f, [FightClips.Shot("HandCannon", 140, 5200, 0.3f, echo: 0.09f)]);
@@ -57,7 +57,7 @@ internal static class Sounds
     public static SoundInfo Wanted { get; } = Cue(0.13f, ScreenClips.Siren);
     public static SoundInfo BasicBtn { get; } = Cue(0.44f, ScreenClips.Tap);
     public static SoundInfo ClaimBtn { get; } = Cue(0.24f, ScreenClips.Claim);
-    public static SoundInfo UpgradeBtn { get; } = Cue(0.22f, ScreenClips.Upgrade);
+    public static SoundInfo UpgradeBtn { get; } = Cue(0.23f, ScreenClips.Upgrade);
 
     /// <summary>Varies from play to play, so that it does not tire the ear.</summary>
     private static SoundInfo Effect(float volume, AudioClip[] takes, [CallerMemberName] string name = "")

@@ -34,15 +34,16 @@ internal static class CarClips
                 for (var start = 0; start < 2; start++)
                     synth
                         .Play(start, swell with { LowPass = 450, Tremolo = (0.35f, 18) })
-                        .Play(start, swell with { Frequency = 144, Gain = 0.6f, LowPass = 1300, Tremolo = (0.5f, 36) })
+                        .Play(start, swell with { Frequency = 144, Gain = 0.8f, LowPass = 1500, Tremolo = (0.5f, 36) })
+                        .Play(start, swell with { Frequency = 216, Gain = 0.5f, LowPass = 2200, Tremolo = (0.6f, 18) })
                         .Play(
                             start,
-                            Note.Noise(2, 0.5f) with
+                            Note.Noise(2, 0.9f) with
                             {
                                 Attack = 2,
                                 Decay = 1,
-                                HighPass = 400,
-                                LowPass = 1600,
+                                HighPass = 500,
+                                LowPass = 2000,
                             }
                         );
             }
