@@ -8,7 +8,7 @@ internal static class Sounds
     public static SoundLibrairyInfo Library { get; } = new() { Name = "Sounds" };
 
     public static SoundInfo Walking { get; } =
-        Effect(0.40f, [FightClips.Step(0), FightClips.Step(1), FightClips.Step(2)]);
+        Effect(0.42f, [FightClips.Step(0), FightClips.Step(1), FightClips.Step(2)]);
     public static SoundInfo CarDrivingLoop { get; } = Loop(0.16f, CarClips.Engine);
     public static SoundInfo CarDamageSelf { get; } = Effect(0.41f, [CarClips.Crash]);
     public static SoundInfo CarExplosion { get; } = Effect(0.36f, [FightClips.Blast("CarBlast", 1.6f)]);

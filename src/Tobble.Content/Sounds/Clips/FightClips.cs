@@ -22,6 +22,7 @@ internal static class FightClips
                             Decay = 2,
                         }
                     )
+                    .LowPass(5000)
         );
 
     /// <summary>The report's body, a tone that falls; the crack of the muzzle; and the blast of gas, kept under 8 kHz.</summary>
