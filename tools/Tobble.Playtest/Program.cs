@@ -72,7 +72,16 @@ var trials = new Argument<string>("TRIALS")
 var bench = new Command("bench", "Measures frames, start-up and memory; needs a display") { trials };
 bench.SetAction(given => Benchmark.Run(given.GetValue(trials)!));
 
-return new RootCommand("Plays, measures and photographs the game.") { play, monkey, saves, bench, gallery }
+var sound = new Command(
+    "sound",
+    "Renders every sound and three scenes to WAV files in DIR, and measures their loudness"
+)
+{
+    folder,
+};
+sound.SetAction(given => SoundCheck.Run(given.GetValue(folder)!));
+
+return new RootCommand("Plays, measures and photographs the game.") { play, monkey, saves, bench, gallery, sound }
     .Parse(args)
     .Invoke();
 

@@ -55,8 +55,11 @@ internal static class StartupModules
         return element;
     }
 
-    private static SoundManager Audio() =>
-        new()
+    private static SoundManager Audio()
+    {
+        // Made now, so that the tunes are synthesised on spare processors before a city first plays one.
+        _ = Music.All;
+        return new()
         {
             soundLibrary = Sounds.Library,
             m_logWarnings = true,
@@ -72,4 +75,5 @@ internal static class StartupModules
                 Settings = { AutoSave = true },
             },
         };
+    }
 }

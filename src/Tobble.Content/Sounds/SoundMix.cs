@@ -22,7 +22,7 @@ internal static class SoundMix
             {
                 Clip = Music.ForCity(city),
                 Group = MusicTrack,
-                Volume = 0.22f,
+                Volume = 0.5f,
                 Loop = true,
                 PlayOnActivation = true,
             }

@@ -1,6 +1,9 @@
 namespace Tobble.Engine;
 
-/// <summary>A mono sound of known length, synthesised when it is first heard.</summary>
+/// <summary>
+/// A mono sound of known length, synthesised on a spare processor as soon as it is made, where the host allows it, or
+/// else when it is first heard.
+/// </summary>
 public sealed class AudioClip : Asset
 {
     public const int SampleRate = 44_100;
@@ -16,6 +19,7 @@ public sealed class AudioClip : Asset
             compose(synth);
             return synth.Finish();
         });
+        Preparation.Start(() => _ = _samples.Value);
     }
 
     /// <summary>In seconds.</summary>

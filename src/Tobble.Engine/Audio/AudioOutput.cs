@@ -6,7 +6,8 @@ namespace Tobble.Engine;
 /// Turns the playing sources into stereo samples. The game's thread calls <see cref="Follow"/> after each frame and a
 /// device's thread calls <see cref="Mix"/>, so a slow frame never makes the sound stutter.
 /// </summary>
-public sealed class AudioOutput
+/// <param name="hears">Picks the sources that this output plays, for a recording of one part of the mix; all when absent.</param>
+public sealed class AudioOutput(Predicate<AudioSource>? hears = null)
 {
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
@@ -15,11 +16,11 @@ public sealed class AudioOutput
     {
         lock (_gate)
         {
-            _voices.RemoveAll(static voice => voice.IsSilenced && voice.Gains == default);
+            _voices.RemoveAll(static voice => voice.IsFinished);
             foreach (var voice in _voices)
                 voice.Follow();
             foreach (var source in AudioSource.Playing)
-                if (source.IsSounding && !HasVoice(source))
+                if (source.IsSounding && (hears?.Invoke(source) ?? true) && !HasVoice(source))
                     _voices.Add(new Voice(source));
         }
     }
@@ -34,8 +35,23 @@ public sealed class AudioOutput
                 voice.AddTo(buffer);
         }
         foreach (ref var sample in buffer)
-            sample = MathF.Tanh(sample);
+            sample = Limit(sample);
     }
+
+    /// <summary>
+    /// Leaves the mix alone up to a knee and bends what is louder smoothly towards a ceiling under full scale, so that
+    /// a pile of blasts never clips, even between samples.
+    /// </summary>
+    internal static float Limit(float sample)
+    {
+        const float Knee = 0.5f;
+        const float Room = Ceiling - Knee;
+        var size = MathF.Abs(sample);
+        return size <= Knee ? sample : MathF.CopySign(Knee + Room * MathF.Tanh((size - Knee) / Room), sample);
+    }
+
+    /// <summary>The loudest that the mix reaches, 1.4 dB under full scale.</summary>
+    internal const float Ceiling = 0.85f;
 
     private bool HasVoice(AudioSource source)
     {
@@ -45,6 +61,9 @@ public sealed class AudioOutput
         return false;
     }
 
+    /// <summary>How long a voice takes to fade in as it starts and out as it stops, in seconds.</summary>
+    internal const float FadeTime = 0.004f;
+
     private sealed class Voice
     {
         private readonly AudioClip _clip;
@@ -53,6 +72,9 @@ public sealed class AudioOutput
         private double _position;
         private float _speed;
         private bool _loops;
+
+        /// <summary>Rises from 0 as the voice starts and falls back as it stops, a sample at a time.</summary>
+        private float _fade;
 
         public Voice(AudioSource source)
         {
@@ -72,15 +94,20 @@ public sealed class AudioOutput
 
         public bool IsSilenced { get; private set; }
 
+        public bool IsFinished => IsSilenced && _fade == 0;
+
         public void Follow()
         {
+            // A silenced voice keeps its gains and fades out on its own.
             IsSilenced |= !Source.IsSounding || Source.Take != _take;
-            _targetGains = IsSilenced ? default : Source.Gains();
             if (!IsSilenced)
-                (_speed, _loops) = (MathF.Abs(Source.Pitch), Source.Loop);
+                (_targetGains, _speed, _loops) = (Source.Gains(), MathF.Abs(Source.Pitch), Source.Loop);
         }
 
-        /// <summary>Ramps to the new gains over the buffer, since a jump would click.</summary>
+        /// <summary>
+        /// Ramps to the new gains over the buffer, since a jump would click, and fades in or out over a few
+        /// milliseconds, since a sound may start or be stopped anywhere in its wave.
+        /// </summary>
         public void AddTo(Span<float> buffer)
         {
             var from = Gains;
@@ -88,7 +115,8 @@ public sealed class AudioOutput
             if (!_clip.IsRendered)
                 return;
             var samples = _clip.Samples;
-            for (var i = 0; i < buffer.Length && (_loops || _position < samples.Length - 1); i += 2)
+            var (fadeTo, step) = (IsSilenced ? 0f : 1f, 1 / (FadeTime * AudioClip.SampleRate));
+            for (var i = 0; i < buffer.Length && !IsAtEnd(samples) && (_fade > 0 || !IsSilenced); i += 2)
             {
                 _position %= samples.Length;
                 var index = (int)_position;
@@ -97,11 +125,14 @@ public sealed class AudioOutput
                     samples[(index + 1) % samples.Length],
                     (float)(_position - index)
                 );
-                var gains = Vector2.Lerp(from, Gains, (float)i / buffer.Length);
+                _fade = fadeTo > _fade ? MathF.Min(fadeTo, _fade + step) : MathF.Max(fadeTo, _fade - step);
+                var gains = Vector2.Lerp(from, Gains, (float)i / buffer.Length) * _fade;
                 buffer[i] += value * gains.X;
                 buffer[i + 1] += value * gains.Y;
                 _position += _speed;
             }
         }
+
+        private bool IsAtEnd(float[] samples) => !_loops && _position >= samples.Length - 1;
     }
 }

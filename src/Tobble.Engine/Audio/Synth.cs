@@ -29,7 +29,7 @@ public sealed class Synth(float length)
             var (time, share) = (i / Rate, (float)i / count);
             var frequency = Slide(note.Frequency, note.SlideTo, share) * (1 + Swing(note.Vibrato, time));
             phase = (phase + frequency / Rate) % 1;
-            var value = Oscillate(note.Wave, phase);
+            var value = Oscillate(note.Wave, phase, frequency);
             if (note.LowPass is { } cutoff)
             {
                 var opening = Opening(Slide(cutoff, note.LowPassTo, share));
@@ -59,6 +59,20 @@ public sealed class Synth(float length)
         return this;
     }
 
+    /// <summary>Darkens what has been played so far, as the filter of a note does, at 12 dB an octave.</summary>
+    public Synth LowPass(float cutoff)
+    {
+        var opening = Opening(cutoff);
+        float low = 0,
+            lower = 0;
+        foreach (ref var sample in _samples.AsSpan())
+        {
+            low += (sample - low) * opening;
+            sample = lower += (low - lower) * opening;
+        }
+        return this;
+    }
+
     internal float[] Finish()
     {
         var gain = Peak / MathF.Max(_samples.Max(MathF.Abs), 1e-6f);
@@ -82,13 +96,11 @@ public sealed class Synth(float length)
 
     private static float Opening(float cutoff) => 1 - MathF.Exp(-MathF.Tau * cutoff / Rate);
 
-    private float Oscillate(Waveform wave, float phase) =>
+    private float Oscillate(Waveform wave, float phase, float frequency) =>
         wave switch
         {
             Waveform.Sine => MathF.Sin(MathF.Tau * phase),
-            Waveform.Triangle => 1 - 4 * MathF.Abs((phase + 0.25f) % 1 - 0.5f),
-            Waveform.Square => phase < 0.5f ? 1 : -1,
-            Waveform.Saw => 2 * phase - 1,
-            _ => _noise.Range(-1f, 1f),
+            Waveform.Noise => _noise.Range(-1f, 1f),
+            _ => Wavetables.Read(wave, phase, frequency),
         };
 }

@@ -84,7 +84,7 @@ internal static class StreetTrials
     }
 
     /// <summary>Boots into the street of a turf that is furthest from its own gangs.</summary>
-    private static void Open(TurfPlan turf)
+    public static void Open(TurfPlan turf)
     {
         Rng.Seed(1);
         Boot.IntoWorld(save =>

@@ -14,7 +14,10 @@ internal static class CarClips
                     .Play(0.51f, Motor(135, 0.29f) with { SlideTo = 70, LowPass = 1100, LowPassTo = 450, Decay = 0.4f })
         );
 
-    /// <summary>Two takes that swell in turn, so that the loop has no seam.</summary>
+    /// <summary>
+    /// Two takes that swell in turn, so that the loop has no seam: the firing of the cylinders, its growl above, which
+    /// a small speaker keeps, and the breath of the intake. The revs wander once a second, a whole number of times a loop.
+    /// </summary>
     public static AudioClip Engine =>
         new(
             "Engine",
@@ -22,10 +25,27 @@ internal static class CarClips
             synth =>
             {
                 synth.Loops = true;
+                var swell = new Note(Waveform.Saw, 72, 2)
+                {
+                    Attack = 2,
+                    Decay = 1,
+                    Vibrato = (0.025f, 1),
+                };
                 for (var start = 0; start < 2; start++)
                     synth
-                        .Play(start, Motor(70, 2) with { Attack = 2, Decay = 1, Tremolo = (0.35f, 18) })
-                        .Play(start, Note.Noise(2, 0.8f) with { Attack = 2, Decay = 1, LowPass = 380 });
+                        .Play(start, swell with { LowPass = 450, Tremolo = (0.35f, 18) })
+                        .Play(start, swell with { Frequency = 144, Gain = 0.8f, LowPass = 1500, Tremolo = (0.5f, 36) })
+                        .Play(start, swell with { Frequency = 216, Gain = 0.5f, LowPass = 2200, Tremolo = (0.6f, 18) })
+                        .Play(
+                            start,
+                            Note.Noise(2, 0.9f) with
+                            {
+                                Attack = 2,
+                                Decay = 1,
+                                HighPass = 500,
+                                LowPass = 2000,
+                            }
+                        );
             }
         );
 

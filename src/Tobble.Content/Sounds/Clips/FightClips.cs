@@ -3,13 +3,29 @@ namespace Tobble.Content;
 /// <summary>Shots, blows and blasts.</summary>
 internal static class FightClips
 {
+    /// <summary>A soft heel, and the grit of the sole, which a small speaker still carries.</summary>
     public static AudioClip Step(int foot) =>
         new(
             $"Step{foot}",
-            0.09f,
-            synth => synth.Thump(0, 150 + foot * 22, 0.06f).Burst(0.005f, 1500 + foot * 300, 0.07f, 0.9f)
+            0.13f,
+            synth =>
+                synth
+                    .Thump(0, 130 + foot * 18, 0.05f, 0.3f)
+                    .Play(0, new Note(Waveform.Triangle, 480 + foot * 70, 0.04f, 0.35f) { SlideTo = 380, Decay = 4 })
+                    .Play(
+                        0.004f,
+                        Note.Noise(0.11f, 1.6f) with
+                        {
+                            HighPass = 650,
+                            LowPass = 3600 + foot * 400,
+                            LowPassTo = 1400,
+                            Decay = 2,
+                        }
+                    )
+                    .LowPass(5000)
         );
 
+    /// <summary>The report's body, a tone that falls; the crack of the muzzle; and the blast of gas, kept under 8 kHz.</summary>
     /// <param name="weight">The pitch of the report's body: low for a big gun.</param>
     public static AudioClip Shot(string name, float weight, float brightness, float length, float echo = 0) =>
         new(
@@ -19,9 +35,10 @@ internal static class FightClips
             {
                 synth
                     .Thump(0, weight, length * 0.55f)
-                    .Burst(0, brightness, length, 1.8f)
-                    .Tick(0, 0.015f, 0.6f)
-                    .Drive(1.6f);
+                    .Crack(0, weight * 7, 0.6f)
+                    .Burst(0, brightness * 0.55f, length, 1.5f)
+                    .Drive(1.4f)
+                    .LowPass(brightness * 1.2f);
                 if (echo > 0)
                     synth.Echo(echo, 0.22f);
             }
@@ -34,8 +51,10 @@ internal static class FightClips
             synth =>
                 synth
                     .Thump(0, 130, 0.25f)
-                    .Burst(0, 5000, 0.42f, 2.4f)
-                    .Drive(2)
+                    .Crack(0, 900, 0.7f)
+                    .Burst(0, 2800, 0.42f, 2.4f)
+                    .Drive(1.6f)
+                    .LowPass(6000)
                     .Knock(0.38f, 520, 0.2f)
                     .Knock(0.49f, 700, 0.24f)
         );
@@ -81,18 +100,22 @@ internal static class FightClips
                     .Clang(0.05f, ring, 0.26f, 0.4f)
         );
 
-    /// <summary>A blow that fells: the hit, a little ring of stars, and the body landing.</summary>
-    public static AudioClip Knockout(string name, float hit) =>
+    /// <summary>A blow that fells: the weapon's own blow, harder, a little ring of stars, and the body landing.</summary>
+    public static AudioClip Knockout(string name, Func<Synth, Synth> blow) =>
         new(
             name,
             0.55f,
             synth =>
-                synth
-                    .Thump(0, 180, 0.25f)
-                    .Knock(0, hit)
-                    .Burst(0, 3000, 0.14f, 1.5f)
-                    .Drive(2)
+                blow(synth.Thump(0, 170, 0.25f))
+                    .Drive(1.8f)
                     .Arpeggio(0.06f, 0.05f, 0.1f, 91, 88, 84)
                     .Thump(0.34f, 110, 0.15f, 0.5f)
         );
+
+    public static Synth Fist(Synth synth) => synth.Knock(0, 260).Burst(0, 2600, 0.1f, 1.3f);
+
+    public static Synth Stick(Synth synth) => synth.Knock(0, 430).Knock(0, 760, 0.6f);
+
+    public static Synth Edge(Synth synth, float ring) =>
+        synth.Whoosh(0, 0.05f, 1.2f).Knock(0.04f, 340, 0.6f).Clang(0.04f, ring, 0.3f, 0.7f);
 }

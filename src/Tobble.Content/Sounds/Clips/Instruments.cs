@@ -38,6 +38,29 @@ internal static class Instruments
         public Synth Tick(float start, float duration = 0.03f, float gain = 1) =>
             synth.Play(start, Note.Noise(duration, gain) with { HighPass = 3500, LowPass = 9000, Decay = 3 });
 
+        /// <summary>A short snap round a pitch, sharp at the front: the crack of a shot, darker than noise.</summary>
+        public Synth Crack(float start, float frequency, float gain = 1) =>
+            synth
+                .Play(
+                    start,
+                    new Note(Waveform.Triangle, frequency, 0.035f, gain)
+                    {
+                        Attack = 0.0008f,
+                        SlideTo = frequency * 0.55f,
+                        Decay = 5,
+                    }
+                )
+                .Play(
+                    start,
+                    Note.Noise(0.025f, gain) with
+                    {
+                        Attack = 0.0008f,
+                        HighPass = frequency * 0.7f,
+                        LowPass = frequency * 2.5f,
+                        Decay = 3,
+                    }
+                );
+
         /// <summary>Partials that share no harmony: struck metal.</summary>
         public Synth Clang(float start, float frequency, float duration, float gain = 1)
         {

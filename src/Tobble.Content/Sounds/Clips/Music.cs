@@ -86,6 +86,8 @@ internal static class Music
             Lead = Instruments.Brass,
         };
 
+    public static IReadOnlyList<AudioClip> All => Cities;
+
     /// <summary>Cities count from 0.</summary>
     public static AudioClip ForCity(int city) => Cities[city];
 }

@@ -31,7 +31,7 @@ internal static class ScreenClips
         );
 
     public static AudioClip Cash =>
-        new("Cash", 0.28f, synth => synth.Tick(0, 0.03f, 0.3f).Bell(0, 83, 0.08f, 0.7f).Bell(0.055f, 88, 0.22f));
+        new("Cash", 0.18f, synth => synth.Tick(0, 0.02f, 0.25f).Bell(0, 83, 0.06f, 0.6f).Bell(0.04f, 88, 0.13f));
 
     public static AudioClip Equip =>
         new(
