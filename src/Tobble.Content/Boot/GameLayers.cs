@@ -36,6 +36,12 @@ public static class GameLayers
     public const int UIRender = 15;
     public const int InventoryScene = 16;
 
+    /// <summary>
+    /// The bones of a figure that has fallen, which come to rest against cars, loose props and those still standing
+    /// instead of lying through them.
+    /// </summary>
+    public const int Limb = 17;
+
     private static readonly (int Layer, string Name, int[] Meets)[] Table =
     [
         (Default, nameof(Default), [Default, Ground, Wall, Character, Vehicle]),
@@ -44,6 +50,7 @@ public static class GameLayers
         (Character, nameof(Character), [Ground, Wall, Character, Vehicle]),
         (Vehicle, nameof(Vehicle), [Ground, Wall, Vehicle]),
         (Skin, nameof(Skin), [Ground, Wall]),
+        (Limb, nameof(Limb), [Default, Ground, Wall, Character, Vehicle]),
         (Bullet, nameof(Bullet), [Default, Ground, Wall, Character, Vehicle]),
         (Water, nameof(Water), [Default, Character, Vehicle]),
         (Trigger, nameof(Trigger), [Default, Character, PlayerSensor, Vehicle]),

@@ -44,8 +44,9 @@ public static class Maths
         return turn > 180 ? turn - 360 : turn;
     }
 
+    /// <summary>Equal within a millionth of the larger of the two (or of 1), or within a few of the smallest floats.</summary>
     public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
+        MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1), 8 * float.Epsilon);
 
     /// <summary>1 for zero, too.</summary>
     public static float Sign(float value) => value >= 0 ? 1 : -1;

@@ -45,6 +45,29 @@ public class TreeCommandTests
             Play.Until(() => boss.DisplacementPlugin!.IsInZone);
         });
 
+    /// <summary>One physics step of turning from due north towards the player, standing so many degrees round to
+    /// the boss's left: exactly behind is nudged towards north-east, anything else turns the short way.</summary>
+    [Theory]
+    [InlineData(180, 0.0367, 0.9993)]
+    [InlineData(179.5, -0.0029, 1)]
+    [InlineData(90, -0.2425, 0.9701)]
+    public void ABossTurnsTowardsHisTargetByAFifthOfTheWayEachStep(float degreesLeft, float x, float z) =>
+        Sandbox.Run(() =>
+        {
+            var boss = Puppet(-8);
+            Play.Until(() => boss.Require<BTTargetingEntityPlugin>().Target == Player);
+
+            var away = Rotations.Yaw(-degreesLeft);
+            Player.DisplacementPlugin!.Teleport(boss.Transform.Position + Vector3.Transform(Vectors.Forward * 5, away));
+            boss.Transform.Forward = Vectors.Forward;
+            Play.Frame(Time.PhysicsStep);
+
+            var facing = boss.Transform.Forward;
+            Assert.Equal(x, facing.X, 0.001f);
+            Assert.Equal(0, facing.Y, 0.001f);
+            Assert.Equal(z, facing.Z, 0.001f);
+        });
+
     private static Entity Puppet(float x)
     {
         Open();

@@ -6,6 +6,9 @@ internal static class EntityDisplay
     private const float BarWidth = 1.35f;
     private const float Border = 0.09f;
 
+    /// <summary>Clear of the tallest marks, the skull and the pin, which reach about a metre up.</summary>
+    private const float NumbersHeight = 1.45f;
+
     private static readonly Vector2 BarSize = new(BarWidth, BarWidth / CombatPictures.BarAspect);
 
     /// <summary>Hangs a display at a height and wires it into the plugin. Returns a holder that never turns.</summary>
@@ -21,8 +24,10 @@ internal static class EntityDisplay
         AddHealthBar(marks, plugin);
         AddMarks(marks, plugin);
 
-        // Apart from the marks, which shrink away before the number of the lethal hit could be read.
-        var damage = plugin.m_flyingNumberManagerDamage = holder.WorldNumbers("Damage", new Vector3(0.7f, 0.7f, 0));
+        // Apart from the marks, which shrink away before the number of the lethal hit could be read. It rises
+        // above them rather than over the badges, a little to one side or the other, so that the numbers of
+        // neighbours in a brawl do not print over each other.
+        var damage = plugin.m_flyingNumberManagerDamage = holder.WorldNumbers("Damage", Vectors.Up * NumbersHeight);
         damage.config = damage.config with
         {
             addPlusPrefixIfPositive = false,
@@ -31,6 +36,9 @@ internal static class EntityDisplay
             ignoreTimeScale = false,
             showDuration = 0.18f,
             idleDuration = 0.4f,
+            hiddenOffset = new(0, -0.35f),
+            rndXMinMaxOffset = new(-0.45f, 0.3f),
+            rndYMinMaxOffset = new(0, 0.3f),
         };
         entity.Add(plugin);
         return holder;

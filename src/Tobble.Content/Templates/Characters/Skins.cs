@@ -18,6 +18,8 @@ public static class Skins
 
         var skin = model.Root.Add<HumanoidSkin>();
         skin.Reset();
+        foreach (var bone in skin.Ragdoll.m_ragdollCols)
+            bone.SceneObject.Layer = GameLayers.Limb;
         return skin;
     }
 

@@ -107,10 +107,16 @@ internal static class Gates
         return works;
     }
 
-    /// <summary>Lines a stretch of border with pieces that can sink one by one.</summary>
+    /// <summary>
+    /// Lines a stretch of border with pieces that can sink one by one. They stop a little short of its ends, so that
+    /// they never run into the post of a gate or the hedge that carries the border on; nobody fits through the gap.
+    /// </summary>
     public static void Fence(SceneObject limits, FenceLine line, WorldAsset world, LimitFenceSync.SyncFence kind)
     {
+        const float EndGap = 0.3f;
         var piece = LimitFenceSync.MeshOf(world, kind)!;
+        var inset = (line.To - line.From).Normalized() * EndGap;
+        line = new FenceLine(line.From + inset, line.To - inset);
         var along = line.To - line.From;
         var count = Math.Max(1, Maths.RoundToInt(along.Length() / FenceModels.PieceLength));
         for (var i = 0; i < count; i++)

@@ -50,8 +50,8 @@ internal static class Hideouts
         Solid(props, HideoutModels.Den(gang), new(0, 0, back - 1.2f), HideoutModels.DenSize);
         Solid(props, HideoutModels.TornSofa(gang), new(-side + 3, 0, back - 1.2f), new(2.2f, 1, 1));
         Solid(props, HideoutModels.Junk, new(side - 1.8f, 0, back - 1.3f), new(2.2f, 1, 1.4f));
-        Solid(props, HideoutModels.Wreck, new(-side + 1.5f, 0, 1.6f), new(1.9f, 1.4f, 3.5f));
-        Solid(props, HideoutModels.Barricade, new(side - 1, 0, 1), new(0.8f, 0.9f, 3.4f));
+        Solid(props, HideoutModels.Wreck, new(-side + 1.5f, 0, 2.6f), new(1.9f, 1.4f, 3.5f));
+        Solid(props, HideoutModels.Barricade, new(side - 1, 0, 2.5f), new(0.8f, 0.9f, 3.4f));
         props.Show(HideoutModels.Flag(gang, Palette.Ink), new(3.6f, 0, back - 1));
         foreach (var x in (float[])[-side + 1, side - 1])
             Effects

@@ -84,16 +84,28 @@ public sealed partial class Turf
         // The leaves of an open gate reach well into the turf.
         var clearance = _plan.Gate is null ? 5 : 8;
 
-        // Between two tiles, where no lamp stands in front of it.
+        // Between two tiles, where no lamp stands in front of it, and towards the kerb, out of the way of
+        // pedestrians, who walk from the middle of one tile to the next.
         var spots = pavements
             .Links.Where(link => !link.IsCrossing)
-            .Select(link => (pavements.Nodes[link.From] + pavements.Nodes[link.To]) / 2)
+            .Select(link => BesideTheWay(pavements.Nodes[link.From], pavements.Nodes[link.To]))
             .Where(node =>
                 Vector3.Distance(node, Entry) > clearance
                 && taken.TrueForAll(other => Vector3.Distance(node, other) > 3)
             );
         Root.Put(StreetFinds.Weapon(weapon), NearestFirst(spots).First());
         return this;
+    }
+
+    /// <summary>Halfway along a pavement, moved across it to the side nearer the road.</summary>
+    private Vector3 BesideTheWay(Vector3 from, Vector3 to)
+    {
+        const float Aside = 1;
+        var (middle, across) = ((from + to) / 2, Vector3.Cross(to - from, Vectors.Up).Normalized() * Aside);
+        return DistanceToRoad(middle + across) < DistanceToRoad(middle - across) ? middle + across : middle - across;
+
+        // The lane has a point in every tile of the ring of streets.
+        float DistanceToRoad(Vector3 point) => _plan.Lane.Min(lane => Vector3.Distance(lane, point));
     }
 
     internal Turf WithTraffic(int cars)

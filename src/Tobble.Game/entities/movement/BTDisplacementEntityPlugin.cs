@@ -83,11 +83,13 @@ public class BTDisplacementEntityPlugin : DisplacementEntityPlugin
         if (m_linkedEntity.IsDead || !m_lookAtTarget || Target == null)
             return;
 
-        var direction = (Target.Transform.Position - Transform.Position).Flat().Normalized();
+        var toTarget = (Target.Transform.Position - Transform.Position).Flat();
+        var direction = toTarget.Length() < 1e-5f ? Vector3.Zero : Vector3.Normalize(toTarget);
 
-        // A blend between opposite directions only shortens the vector, so a reversal has to pick a side.
-        if (Vectors.Angle(direction, Transform.Forward) > 179)
-            direction = (direction + Transform.Right * 0.1f).Normalized();
+        // A blend between exactly opposite directions only shortens the vector, so a reversal has to pick a
+        // side; anything short of exactly behind already leans towards the target's own side.
+        if (Maths.Approximately(Vector3.Dot(direction, Transform.Forward), -1))
+            direction = (direction + new Vector3(0.1f, 0, 0.1f)).Normalized();
         Transform.Forward = Vectors.Lerp(Transform.Forward, direction, m_lookAtLerp * Time.Delta / Time.PhysicsStep);
     }
 

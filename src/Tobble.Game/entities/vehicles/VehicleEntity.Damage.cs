@@ -48,7 +48,12 @@ public partial class VehicleEntity
     public void CheckCollision(Contact collision)
     {
         var settings = GameConfig.current.game;
-        if (collision.Other == m_player.SceneObject || LayerInLayerMask(collision.Other.Layer, settings.walkableLayer))
+        // A body that the car has just knocked down lies against it, and is no second crash.
+        if (
+            collision.Other == m_player.SceneObject
+            || LayerInLayerMask(collision.Other.Layer, settings.walkableLayer)
+            || collision.Other.GetInParents<Ragdoll>(includeInactive: true) != null
+        )
             return;
         if (Time.Now - m_lastCollisionDamageTimestamp >= settings.randomCollisionMinInterval)
             StartRoutine(CheckCollisionCR(collision));

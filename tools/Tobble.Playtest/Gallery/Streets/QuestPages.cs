@@ -98,6 +98,31 @@ public static class QuestPages
 
     public static GamePage Ad => GamePage.After("ad-card", () => AdsManager.ShowRewardedVideo(null), 1.2f);
 
+    /// <summary>
+    /// Down and to the left of a place, or as near that as the ground lets someone stand in the camera's sight: not
+    /// in a wall, nor just behind a building, whose roof would seem to carry him.
+    /// </summary>
+    private static Vector3 OpenSide(Vector3 place, float distance)
+    {
+        var aside = new Vector3(-0.6f, 0, -0.8f);
+        var toCamera = new Vector3(0, 1, -1).Normalized();
+        return Enumerable
+            .Range(0, 12)
+            .Select(turn => Rotations.Yaw((turn % 2 == 0 ? 1 : -1) * (turn + 1) / 2 * 30).Rotate(aside))
+            .FirstOrDefault(
+                way =>
+                    IsReachable(place, place + way * distance)
+                    && !Physics.Raycast(
+                        place + way * distance + Vectors.Up * 0.3f,
+                        toCamera,
+                        out _,
+                        12,
+                        LayerMask.Of(GameLayers.Wall)
+                    ),
+                aside
+            );
+    }
+
     private static GamePage Beside<T>(
         string name,
         WorldAsset city,
@@ -112,9 +137,10 @@ public static class QuestPages
             () =>
             {
                 var subject = Scene.FindAll<T>(includeInactive: true).Find(match)!;
-                Player.Transform.Position = subject.Transform.Position + new Vector3(-0.6f, 0, -0.8f) * (distance + 1);
+                var away = OpenSide(subject.Transform.Position, distance + 1);
+                Player.Transform.Position = subject.Transform.Position + away * (distance + 1);
                 Play.Seconds(1);
-                Player.Transform.Position = subject.Transform.Position + new Vector3(-0.6f, 0, -0.8f) * distance;
+                Player.Transform.Position = subject.Transform.Position + away * distance;
                 Play.Seconds(seconds);
                 then?.Invoke(subject);
             },

@@ -63,6 +63,7 @@ internal sealed class BlockKit(CityMap map, CityStyle style, Scenery scenery)
                     Left: i == count - 1 && IsOverlooked(plot, plot.Width),
                     Right: i == 0 && IsOverlooked(plot, -1)
                 ),
+                ClearSides = (Left: IsBare(plot, plot.Width), Right: IsBare(plot, -1)),
             };
             scenery.Add(footprint.Center.OnGround(), building.Build);
             scenery.Occlude(footprint.Center.OnGround(), footprint.Size, 1);
@@ -110,4 +111,18 @@ internal sealed class BlockKit(CityMap map, CityStyle style, Scenery scenery)
 
     private bool IsOverlooked(Plot plot, int column) =>
         map[plot.First + Cell.East * column] is { IsBuilding: false } and not Tile.Lot;
+
+    /// <summary>Whether the ground beside a plot is left empty, with nothing standing on it to meet an awning.</summary>
+    private bool IsBare(Plot plot, int column) =>
+        map[plot.First + Cell.East * column]
+            is Tile.Pavement
+                or Tile.Plaza
+                or Tile.Lawn
+                or Tile.Boardwalk
+                or Tile.Sand
+                or Tile.Start
+                or Tile.Parking
+                or Tile.Road
+                or Tile.Water
+                or Tile.Nothing;
 }

@@ -9,6 +9,9 @@ internal sealed class BorderKit(CityMap map, CityStyle style, Scenery scenery)
     private const float BarrierHeight = 5;
     private const float BarrierThickness = 0.6f;
 
+    /// <summary>Enough ground between a hedge and a fence for the camera to see them apart.</summary>
+    private const float HedgeGap = 0.6f;
+
     public void Enclose()
     {
         foreach (var side in Cell.Directions)
@@ -37,6 +40,10 @@ internal sealed class BorderKit(CityMap map, CityStyle style, Scenery scenery)
         }
     }
 
+    /// <summary>An edge where one turf opens onto the next, which a fence closes until the way is earned.</summary>
+    private bool IsOpenBorder(Cell cell, Cell side) =>
+        map.Joins(cell, cell + side) && map.TurfAt(cell) != map.TurfAt(cell + side);
+
     /// <summary>An edge that two turfs share is counted from one side only.</summary>
     private bool IsClosed(Cell cell, Cell side)
     {
@@ -56,7 +63,13 @@ internal sealed class BorderKit(CityMap map, CityStyle style, Scenery scenery)
             return;
         if (map[cell + side].IsLand)
         {
-            scenery.Add(cell.Edge(side), b => Greenery.Hedge(b, style, Size), side.Yaw);
+            // It stops short of a fence between turfs that carries the line on, which the camera would otherwise
+            // see run into it.
+            var (shortBy, middle) = (0f, cell.Edge(side));
+            foreach (var along in (ReadOnlySpan<Cell>)[side.Right, side.Right * -1])
+                if (IsOpenBorder(cell + along, side))
+                    (shortBy, middle) = (shortBy + HedgeGap, middle - along.Center / Size * HedgeGap / 2);
+            scenery.Add(middle, b => Greenery.Hedge(b, style, Size - shortBy), side.Yaw);
             scenery.Occlude(cell.Edge(side), side.X == 0 ? new(Size, 0.6f) : new(0.6f, Size), 0.5f);
         }
         else

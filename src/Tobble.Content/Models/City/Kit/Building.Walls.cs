@@ -14,14 +14,15 @@ internal sealed partial record Building
             Porch(b, dice);
     }
 
-    private void Flank(MeshBuilder b, Rng dice)
+    private void Flank(MeshBuilder b, Rng dice, bool hasAwning)
     {
         Masonry(b, Depth, dice);
         UpperFloors(b, Depth, dice);
         if (Kind == Tile.Shops)
         {
             Display(b, 0, Depth - 1.4f);
-            Awning(b, Depth - 0.8f);
+            if (hasAwning)
+                Awning(b, Depth - 0.8f);
         }
         else
         {

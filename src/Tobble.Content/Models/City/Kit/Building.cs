@@ -19,6 +19,9 @@ internal sealed partial record Building(CityStyle Style, Tile Kind, Vector2 Foot
     /// <summary>The sides, as seen from inside looking out of the door, that have no neighbour against them.</summary>
     public (bool Left, bool Right) OpenSides { get; init; }
 
+    /// <summary>The open sides over which a shop may put out an awning: where nothing stands that it would cut.</summary>
+    public (bool Left, bool Right) ClearSides { get; init; }
+
     private float Width => Footprint.X;
     private float Depth => Footprint.Y;
     private float Height => HeightOf(Storeys);
@@ -35,7 +38,7 @@ internal sealed partial record Building(CityStyle Style, Tile Kind, Vector2 Foot
         foreach (var side in MeshBuilder.Sides)
             if (!IsDistant && (side < 0 ? OpenSides.Left : OpenSides.Right))
                 using (b.At(Vectors.Right * side * Width / 2, side * 90))
-                    Flank(b, dice);
+                    Flank(b, dice, hasAwning: side < 0 ? ClearSides.Left : ClearSides.Right);
         using (b.At(Vectors.Up * Height))
             Roof(b, dice);
     }

@@ -147,7 +147,12 @@ internal sealed class DressingKit(
     private void FurnishPavement(Cell cell, int seed)
     {
         var kerbs = Cell.Directions.Where(side => map.IsRoad(cell + side)).ToList();
-        if (kerbs.Count > 2)
+        if (map.HasLevelCrossing(cell) && kerbs is [var road])
+            Put(
+                cell.Center + road.Center * 0.3f + Vectors.Forward * road.X * 1.3f,
+                b => Freight.CrossingSign(b, style)
+            );
+        else if (kerbs.Count > 2)
             PutLamp(cell.Center);
         else if (kerbs.Count == 2)
             FurnishCorner(

@@ -40,6 +40,19 @@ internal sealed class RoadKit(CityMap map, CityStyle style, Scenery scenery)
             else if (!map.IsRoad(cell - side * 2))
                 PaintLane(b, cell, side);
         }
+        if (map.HasLevelCrossing(cell))
+            PaintLevelCrossing(b);
+    }
+
+    /// <summary>Stop lines on both sides of a railway, which runs along x, and a yellow box over it to keep clear.</summary>
+    private static void PaintLevelCrossing(MeshBuilder b)
+    {
+        foreach (var side in MeshBuilder.Sides)
+        {
+            b.Flat(new(0, PaintLevel + 0.002f, side * 1.5f), Size, 0.3f, Palette.Marking);
+            for (var i = -3; i <= 3; i++)
+                b.Flat(new(i * Size / 7, PaintLevel + 0.001f, side * 1.1f), 0.22f, 0.5f, Palette.MarkingYellow);
+        }
     }
 
     private void LayKerb(MeshBuilder b, bool isPainted)

@@ -16,9 +16,12 @@ internal sealed class YardKit(CityMap map, CityStyle style, Scenery scenery)
         var (back, dice) = (new Vector3(yard.Center.X, 0, yard.Area.YMax), yard.First.Dice(1));
         scenery.AddFloor(yard.Center, b => look.Design(b, look));
         scenery.AddFloor(yard.Center, b => Yards.Border(b, style, yard.Size, look.Ground));
-        scenery.Add(back + Vectors.Back * 0.5f, b => Yards.Festoon(b, style, yard.Size.X - 0.8f));
-        scenery.Add(back + Vectors.Forward * 0.02f, b => Yards.BackWall(b, style, yard.Size.X, yard.First.Dice(1)));
-        scenery.Block(back, new(yard.Size.X, 0.9f), 2.5f);
+        // All of it on the yard's own ground, or it would stand in whatever is built behind. The poles of the
+        // lights are set in it.
+        var wall = back + Vectors.Back * Yards.WallDepth / 2;
+        scenery.Add(wall, b => Yards.Festoon(b, style, yard.Size.X - 0.8f));
+        scenery.Add(wall, b => Yards.BackWall(b, style, yard.Size.X, yard.First.Dice(1)));
+        scenery.Block(wall, new(yard.Size.X, Yards.WallDepth), 2.5f);
         foreach (var side in MeshBuilder.Sides)
         {
             var (flank, seed) = (yard.Center + Vectors.Right * side * (yard.Size.X / 2 - 0.9f), dice.Range(0, 1000));
@@ -26,15 +29,18 @@ internal sealed class YardKit(CityMap map, CityStyle style, Scenery scenery)
                 scenery.Stand(flank, new(0.9f), b => Yards.Hoop(b, style), side * -115);
             else
                 scenery.Stand(flank, new(0.8f), b => Yards.Floodlight(b, style), side * -150);
+            // Nearer the camera than the post, so that it never shows through the board, and clear of the gangs'
+            // furniture, which takes the sides behind the posts.
+            var aside = flank + Vectors.Back * 2.6f;
             if (side < 0)
                 scenery.Stand(
-                    flank + Vectors.Forward * 3,
+                    aside,
                     new(1.5f),
                     b => Yards.Dumpster(b, style.Accents[seed % style.Accents.Length]),
                     160
                 );
             else
-                scenery.Stand(flank + Vectors.Forward * 3, new(1.5f), b => Furniture.Crates(b, style));
+                scenery.Stand(aside, new(1.5f), b => Furniture.Crates(b, style));
         }
         if (style.HasNeon)
             scenery.LightUp(yard.Center, 8);

@@ -21,6 +21,20 @@ internal static class Freight
             );
     }
 
+    /// <summary>The crossed boards and twin lights that warn of a railway over the street.</summary>
+    public static void CrossingSign(MeshBuilder b, CityStyle style)
+    {
+        b.Lathe(default, style.Iron, 6, (0.2f, 0), (0.09f, 0.2f), (0.07f, 2.5f));
+        b.Block(new(0, 1.75f, 0.08f), new(0.9f, 0.16f, 0.1f), Palette.Charcoal);
+        foreach (var side in MeshBuilder.Sides)
+        {
+            b.Ball(new(side * 0.36f, 1.75f, 0.16f), 0.13f, Paint.Glow(0xFF3B4E), 6);
+            using var board = b.At(new(0, 2.3f, 0.1f), roll: side * 35);
+            b.Box(default, new(1.2f, 0.24f, 0.06f), Palette.Red, 0.03f);
+            b.Box(new(0, 0, 0.02f), new(1.1f, 0.15f, 0.06f), Palette.White, 0.02f);
+        }
+    }
+
     public static void Wagon(MeshBuilder b, Paint paint, int seed)
     {
         b.Block(new(0, 0.5f, 0), new(3.1f, 0.24f, 1.7f), Palette.Slate);

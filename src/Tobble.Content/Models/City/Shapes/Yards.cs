@@ -3,6 +3,8 @@ namespace Tobble.Content;
 /// <summary>The fixed parts of a hideout's yard. The middle stays free for whichever gang holds it.</summary>
 internal static class Yards
 {
+    public const float WallDepth = 0.5f;
+
     private static readonly string[] Tags = ["BOOM", "YO", "CRASH", "POW", "HEY", "WOW", "ZAP"];
 
     public static void Border(MeshBuilder b, CityStyle style, Vector2 size, Paint ground)
@@ -42,23 +44,24 @@ internal static class Yards
         b.Blob(new(-0.45f, 1.15f, 0), 0.42f, Palette.Slate, Palette.Steel, 2, 6);
     }
 
-    /// <summary>A brick wall with a mural, along x.</summary>
+    /// <summary>A brick wall with a mural, along x, <see cref="WallDepth"/> thick with its coping.</summary>
     public static void BackWall(MeshBuilder b, CityStyle style, float length, Rng dice)
     {
         const float Height = 1.7f;
+        const float Face = WallDepth / 2 - 0.05f;
         var firstTag = dice.Range(1, Tags.Length - 1);
-        b.Block(new(0, Height / 2, 0), new(length, Height, 0.9f), Palette.Brick);
-        b.Block(new(0, Height, 0), new(length + 0.1f, 0.16f, 1.05f), style.Trim);
+        b.Block(new(0, Height / 2, 0), new(length, Height, 2 * Face), Palette.Brick);
+        b.Block(new(0, Height, 0), new(length, 0.16f, WallDepth), style.Trim);
         for (var i = 0; i < length * 3; i++)
             b.Panel(
-                new(dice.Range(-0.48f, 0.48f) * length, 0.2f + dice.Range(0, 6) * 0.24f, 0.46f),
+                new(dice.Range(-0.48f, 0.48f) * length, 0.2f + dice.Range(0, 6) * 0.24f, Face + 0.01f),
                 0.44f,
                 0.17f,
                 Palette.Brick.Shaded(i % 2 == 0 ? 0.88f : 1.12f)
             );
         foreach (var side in MeshBuilder.Sides)
         {
-            using var frame = b.At(new(side * length * 0.3f, 0.9f, 0.5f), roll: side * 6);
+            using var frame = b.At(new(side * length * 0.3f, 0.9f, Face + 0.05f), roll: side * 6);
             var tag = Tags[firstTag + side];
             b.Write(tag, new(-0.06f, -0.06f, 0), 0.72f, Palette.Ink);
             b.Write(tag, new(0, 0, 0.02f), 0.72f, dice.Pick(style.Accents).Mixed(Palette.White, 0.35f).Glowing());
