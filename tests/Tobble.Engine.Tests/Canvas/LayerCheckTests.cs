@@ -10,6 +10,8 @@ public class LayerCheckTests
     [InlineData("a sheet almost gone", 0)]
     [InlineData("a dim sheet over part of it", 1)]
     [InlineData("a dim sheet over all of it", 0)]
+    [InlineData("the faint end of a shade", 0)]
+    [InlineData("the dark end of a shade", 1)]
     [InlineData("a sheet that a mask clips away", 0)]
     [InlineData("the clear half of a sprite", 0)]
     [InlineData("the solid half of a sprite", 1)]
@@ -107,6 +109,13 @@ public class LayerCheckTests
                 break;
             case "a dim sheet over all of it":
                 canvas.Child(600, 200).Add(new Image { Alpha = 0.5f });
+                break;
+            case "the faint end of a shade" or "the dark end of a shade":
+                // It fades from the top down, and the text is a quarter of the way up from its foot or from its top.
+                var y = cover == "the faint end of a shade" ? 250 : -250;
+                canvas
+                    .Child(100, 1000, 100, y)
+                    .Add(new RoundedImage { Gradient = GradientEffect.Vertical(Color.White, Color.Clear) });
                 break;
             case "a sheet that a mask clips away":
                 var mask = canvas.Child(80, 80, 300).Add(new Mask());

@@ -32,7 +32,17 @@ internal sealed partial class Layer
         }
         if (IsText)
             Ink = FindInk();
+        else if (_quads.Count > 0)
+        {
+            var (least, most) = (float.MaxValue, 0f);
+            foreach (var quad in _quads)
+                (least, most) = (MathF.Min(least, quad.CornerAlphas.Least), MathF.Max(most, quad.CornerAlphas.Most));
+            IsShade = least < LayerCheck.LeastAlpha && most >= LayerCheck.LeastAlpha;
+        }
     }
+
+    /// <summary>Whether it fades to nothing across itself, as a shade at the edge of a screen does.</summary>
+    public bool IsShade { get; }
 
     public Graphic Graphic => _drawn.Placed.Graphic;
 

@@ -6,12 +6,15 @@ namespace Tobble.Engine;
 /// their shapes, clips, colours and textures, so that what is transparent, clipped or cut out covers nothing. A veil
 /// that spans the screen puts what is behind it out of the question: the screen over it lies there on purpose. So does a
 /// sheet that lets a text show through it and lies over all of it, as a disabled button's veil does; one that covers a
-/// part of a text is a fault.
+/// part of a text is a fault. A shade that fades to nothing across itself is light where it is less than half opaque.
 /// </summary>
 public static class LayerCheck
 {
     /// <summary>Fainter than this, a letter or a cover is not seen.</summary>
     public const float LeastAlpha = 0.1f;
+
+    /// <summary>A shade, which fades to nothing across itself, is light and not a cover where it is fainter than this.</summary>
+    public const float LeastShading = 0.5f;
 
     /// <summary>A sheet less opaque than this over the whole of a text dims it and is meant to.</summary>
     public const float MostDimming = 0.9f;
@@ -59,7 +62,7 @@ public static class LayerCheck
                 foreach (var pixel in ink)
                 {
                     var alpha = cover.AlphaAt(pixel);
-                    if (alpha < LeastAlpha)
+                    if (alpha < (cover.IsShade ? LeastShading : LeastAlpha))
                         continue;
                     most = MathF.Max(most, alpha);
                     var spot = new Rect(pixel.X, Screen.Height - pixel.Y - 1, 1, 1);

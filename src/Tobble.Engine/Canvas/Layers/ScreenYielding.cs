@@ -50,7 +50,7 @@ internal static class ScreenYielding
             var graphic = placed.Graphic;
             if (
                 graphic is UiEmitter or Image { IsCutOut: true }
-                || placed.Alpha * SeenAlpha(graphic) < LayerCheck.LeastAlpha
+                || SeenAlpha(graphic, placed.Alpha) < LayerCheck.LeastAlpha
             )
                 continue;
             var rect = ScreenRectOf(graphic, camera: null);
@@ -64,10 +64,17 @@ internal static class ScreenYielding
         }
     }
 
-    private static float SeenAlpha(Graphic graphic) =>
-        graphic is RoundedImage { OutlineWidth: > 0 } rounded
-            ? MathF.Max(graphic.Alpha, rounded.OutlineColor.A)
-            : graphic.Alpha;
+    /// <summary>How opaque it is at its most; a shade that never reaches half is light, and nothing to give way to.</summary>
+    private static float SeenAlpha(Graphic graphic, float inherited)
+    {
+        if (graphic is not RoundedImage rounded)
+            return graphic.Alpha * inherited;
+        var (start, end) = (rounded.Gradient.At(Vector2.Zero).A, rounded.Gradient.At(Vector2.One).A);
+        var alpha = graphic.Alpha * inherited * MathF.Max(start, end);
+        if (rounded.Gradient.Enabled && MathF.Min(start, end) * alpha < LayerCheck.LeastAlpha)
+            alpha = alpha < LayerCheck.LeastShading ? 0 : alpha;
+        return rounded.OutlineWidth > 0 ? MathF.Max(alpha, rounded.OutlineColor.A * inherited) : alpha;
+    }
 
     /// <summary>Finds how near the texts below come to the screen's graphics, and fades the part to match.</summary>
     private static void Measure(Transform part, Transform below, Camera camera, float fading)
