@@ -8,6 +8,9 @@ internal static class RoadScreen
 
     private const float GaugeWidth = 62;
 
+    /// <summary>How far the bar at the top reaches down.</summary>
+    private const float BarHeight = 158;
+
     /// <summary>How far above the foot of the screen the player's place is shown.</summary>
     private const float FocusHeight = 560;
 
@@ -17,7 +20,9 @@ internal static class RoadScreen
         back.Fades().ShownWith(panel);
         back.Backdrop(new Tone("2A2F78", "1D2160")).Wallpaper(alpha: 0.3f);
 
+        // The lines end at the foot of the bar at the top, rather than pass under it.
         var scroll = panel.m_scrollRect = back.Scroll();
+        scroll.RectTransform.Inset(0, 0, BarHeight, 0);
         var content = panel.m_contentRectTfm = scroll.Content.BottomBand(0, 0);
         panel.m_backgroundParentRectTfm = content.Node("Lines");
         Gauge(panel, content);
@@ -28,7 +33,7 @@ internal static class RoadScreen
         (panel.m_gaugeAnimationMaxDuration, panel.m_gaugeAnimationSpeed) = (2.2f, 0.0016f);
         panel.m_gaugeAnimationEaseCurve = panel.m_camAnimationEaseCurve = Curve.EaseInOut(0, 0, 1, 1);
 
-        back.Face(Tone.Frame, 0, lip: 12, gloss: 0.15f).TopBand(-10, 168, -20).Solid();
+        back.Face(Tone.Frame, 0, lip: 12, gloss: 0.15f).TopBand(-10, BarHeight + 10, -20).Solid();
         panel.m_bottomGradientImgArray = [Haze(back, 300, 0.45f), Haze(back, 130, 0.5f)];
         Controls(panel, safe.Node("Controls").Fades().ShownWith(panel));
         return panel;
