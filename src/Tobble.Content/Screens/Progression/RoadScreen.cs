@@ -20,9 +20,7 @@ internal static class RoadScreen
         back.Fades().ShownWith(panel);
         back.Backdrop(new Tone("2A2F78", "1D2160")).Wallpaper(alpha: 0.3f);
 
-        // The lines end at the foot of the bar at the top, rather than pass under it.
         var scroll = panel.m_scrollRect = back.Scroll();
-        scroll.RectTransform.Inset(0, 0, BarHeight, 0);
         var content = panel.m_contentRectTfm = scroll.Content.BottomBand(0, 0);
         panel.m_backgroundParentRectTfm = content.Node("Lines");
         Gauge(panel, content);
@@ -33,7 +31,9 @@ internal static class RoadScreen
         (panel.m_gaugeAnimationMaxDuration, panel.m_gaugeAnimationSpeed) = (2.2f, 0.0016f);
         panel.m_gaugeAnimationEaseCurve = panel.m_camAnimationEaseCurve = Curve.EaseInOut(0, 0, 1, 1);
 
-        back.Face(Tone.Frame, 0, lip: 12, gloss: 0.15f).TopBand(-10, BarHeight + 10, -20).Solid();
+        var bar = back.Face(Tone.Frame, 0, lip: 12, gloss: 0.15f).TopBand(-10, BarHeight + 10, -20).Solid();
+        // The lines end where the bar at the top and its shadow do, rather than pass under them.
+        scroll.RectTransform.Inset(0, 0, BarHeight - bar.Get<SoftShadow>()!.Offset.Y, 0);
         panel.m_bottomGradientImgArray = [Haze(back, 300, 0.45f), Haze(back, 130, 0.5f)];
         Controls(panel, safe.Node("Controls").Fades().ShownWith(panel));
         return panel;
