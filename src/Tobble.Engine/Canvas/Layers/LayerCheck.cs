@@ -19,7 +19,7 @@ public static class LayerCheck
     /// <summary>A sheet less opaque than this over the whole of a text dims it and is meant to.</summary>
     public const float MostDimming = 0.9f;
 
-    /// <summary>Fewer pixels than this of a text are a touch, not a cover.</summary>
+    /// <summary>Fewer pixels than this of a text, or a band of them one pixel thin, are a touch, not a cover.</summary>
     public const int LeastPixels = 4;
 
     public static List<CoveredText> Run()
@@ -72,7 +72,7 @@ public static class LayerCheck
                             : Rect.FromMinMax(Vector2.Min(area.Min, spot.Min), Vector2.Max(area.Max, spot.Max));
                 }
                 var dims = count == ink.Count && most < MostDimming && cover.Ink is null;
-                if (count >= LeastPixels && !dims)
+                if (count >= LeastPixels && area is { Width: >= 2, Height: >= 2 } && !dims)
                     found.Add(new CoveredText(text.Words, text.Place, cover.Description, cover.Place, count, area));
             }
         }
