@@ -11,6 +11,9 @@ internal sealed class Speakers : IDisposable
 
     private static readonly AudioOutput Output = new();
 
+    /// <summary>Set on the device's thread once the mix has failed, after which the game plays on in silence.</summary>
+    private static bool _hasFailed;
+
     private readonly AudioStream? _stream;
 
     public unsafe Speakers()
@@ -39,7 +42,24 @@ internal sealed class Speakers : IDisposable
         Raylib.CloseAudioDevice();
     }
 
+    /// <summary>Runs on the device's own thread, where an exception would end the process.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static unsafe void Fill(void* buffer, uint frames) =>
-        Output.Mix(new Span<float>(buffer, (int)frames * Channels));
+    private static unsafe void Fill(void* buffer, uint frames)
+    {
+        var samples = new Span<float>(buffer, (int)frames * Channels);
+        try
+        {
+            if (!_hasFailed)
+            {
+                Output.Mix(samples);
+                return;
+            }
+        }
+        catch (Exception exception)
+        {
+            _hasFailed = true;
+            Log.Exception(exception);
+        }
+        samples.Clear();
+    }
 }

@@ -37,7 +37,9 @@ public static class App
 
     public static bool IsPaused { get; private set; }
 
-    public static bool IsQuitRequested { get; private set; }
+    private static volatile bool _isQuitRequested;
+
+    public static bool IsQuitRequested => _isQuitRequested;
 
     public static bool IsQuitting { get; private set; }
 
@@ -50,7 +52,7 @@ public static class App
     }
 
     /// <summary>Asks the host to shut down after this frame. May be called from any thread.</summary>
-    public static void Quit() => IsQuitRequested = true;
+    public static void Quit() => _isQuitRequested = true;
 
     public static void SetFocus(bool hasFocus)
     {

@@ -27,11 +27,16 @@ public class NetworkTests
             Assert.Equal([false, true, false], heard);
         });
 
+    /// <summary>An endpoint that says nothing is waited for only as long as the settings allow.</summary>
     [Theory]
-    [InlineData("HTTP/1.1 204 No Content\r\n\r\n", "")]
-    [InlineData("HTTP/1.1 503 Busy\r\nContent-Length: 0\r\n\r\n", "Failed to connect to internet.")]
-    [InlineData("", "Failed to connect to internet.")]
-    public void ALaunchThatNeedsTheInternetWaitsForTheEndpointsAnswerOrItsTimeOut(string answer, string failure) =>
+    [InlineData("HTTP/1.1 204 No Content\r\n\r\n", 30, "")]
+    [InlineData("HTTP/1.1 503 Busy\r\nContent-Length: 0\r\n\r\n", 30, "Failed to connect to internet.")]
+    [InlineData("", 0.2f, "Failed to connect to internet.")]
+    public void ALaunchThatNeedsTheInternetWaitsForTheEndpointsAnswerOrItsTimeOut(
+        string answer,
+        float timeout,
+        string failure
+    ) =>
         Sandbox.Run(() =>
         {
             HttpClient.DefaultProxy = new WebProxy();
@@ -40,6 +45,7 @@ public class NetworkTests
             Bare.Assets();
             Bare.Config.app.requireInternetToLaunch = true;
             Bare.Config.app.connectivityEndpoint = $"http://{server.LocalEndpoint}/";
+            Bare.Config.app.connectivityTimeout = timeout;
 
             var element = Bare.Start(new NetworkManager());
             using var client = server.AcceptSocket();

@@ -38,6 +38,9 @@ public partial class GameConfig : DataAsset
         /// <summary>An address that must answer for the game to count as connected. If blank, reachability decides.</summary>
         public string connectivityEndpoint = "";
 
+        /// <summary>How many seconds the endpoint has to answer before the game counts as unconnected.</summary>
+        public float connectivityTimeout = 5;
+
         public void UpdateFramerate()
         {
             if (ApplicationManager.instance != null)

@@ -3,8 +3,6 @@ namespace Tobble;
 /// <summary>Polls connectivity for the whole run and announces each change.</summary>
 public class NetworkManager : SingletonPersistant<NetworkManager>
 {
-    private const float RequestTimeout = 5;
-
     public static Action<bool>? onConnectionChanged;
 
     public bool firstCheckDone;
@@ -46,11 +44,12 @@ public class NetworkManager : SingletonPersistant<NetworkManager>
     {
         while (true)
         {
-            var endpoint = GameConfig.current.app.connectivityEndpoint;
+            var settings = GameConfig.current.app;
+            var endpoint = settings.connectivityEndpoint;
             var isReachable = Device.IsNetworkReachable;
             if (isReachable && !string.IsNullOrWhiteSpace(endpoint))
             {
-                using var request = new WebRequest(endpoint, RequestTimeout);
+                using var request = new WebRequest(endpoint, settings.connectivityTimeout);
                 while (!request.IsDone)
                     yield return Wait.Frame;
                 isReachable = request.Succeeded;
