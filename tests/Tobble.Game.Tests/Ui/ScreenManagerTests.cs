@@ -175,5 +175,30 @@ public class ScreenManagerTests
             Assert.Equal(0, Windows.SafeAreaCanvasGroup.Alpha);
         });
 
+    [Fact]
+    public void TheBalancesDimUnderAPopupWhileTheQuestLootStaysOverTheHeistResultAndTheBossComesOverAll() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            int[][] layersFromTheBottom =
+            [
+                [
+                    Order(Windows.GetTopCanvas<CurrencyTopCanvas>()),
+                    Order(Windows.GetTopCanvas<MedalTopCanvas>()),
+                    Order(Windows.GetTopCanvas<RankTopCanvas>()),
+                ],
+                [Order(Windows.GetPopup<CarShopPopup>()), Order(Windows.GetPopup<SubWorldResultPopup>())],
+                [Order(Windows.GetTopCanvas<QuestCurrencyTopCanvas>())],
+                [Order(Windows.GetPopup<BossIntroPopup>())],
+            ];
+            foreach (var (under, over) in layersFromTheBottom.Zip(layersFromTheBottom.Skip(1)))
+                Assert.True(
+                    under.Max() < over.Min(),
+                    $"[{string.Join(", ", under)}] under [{string.Join(", ", over)}]"
+                );
+
+            static int Order(Component screen) => screen.Require<Canvas>().SortingOrder;
+        });
+
     private sealed class PlainPopup : AUIPopup;
 }

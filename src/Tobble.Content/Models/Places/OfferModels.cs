@@ -52,19 +52,24 @@ public static class OfferModels
             "Case medals",
             b =>
             {
-                // Lying flat, each with its star and its two ribbons, so that they do not read as coins.
+                // Standing up against the lid, each under the red and blue ribbon that it hangs from, with a white
+                // star raised on a darker face, so that none reads as a coin.
                 for (var medal = -1; medal <= 1; medal++)
-                {
-                    var (x, z) = (medal * 0.28f, -0.1f);
-                    foreach (var side in MeshBuilder.Sides)
-                        using (b.At(new(x + side * 0.05f, 0.09f, z + 0.2f), yaw: side * 12))
-                            b.Box(default, new(0.08f, 0.03f, 0.24f), side < 0 ? Red : Player, 0.01f);
-                    b.Cylinder(new(x, 0.1f, z), 0.12f, 0.06f, Paint.Gloss(0xFFB01F), 12);
-                    using (b.At(new(x, 0.17f, z), pitch: 90))
-                        b.Prism(default, 0.02f, Paint.Glow(0xFFF07A), Outlines.Star(0.085f));
-                }
+                    using (b.At(new(medal * 0.28f, 0.13f, -0.02f), pitch: Tilt))
+                    {
+                        foreach (var side in MeshBuilder.Sides)
+                            using (b.At(new(side * 0.045f, 0.03f, 0.25f), yaw: side * 16))
+                                b.Box(default, new(0.075f, 0.02f, 0.3f), side < 0 ? Red : Player, 0.008f);
+                        b.Cylinder(new(0, 0, 0), 0.125f, 0.05f, Paint.Gloss(0xFFC526), 16);
+                        b.Cylinder(new(0, 0.05f, 0), 0.092f, 0.012f, Paint.Gloss(0xF29412), 16);
+                        using (b.At(new(0, 0.075f, 0), pitch: 90))
+                            b.Prism(default, 0.026f, White.Glossy(), Outlines.Star(0.075f));
+                    }
             }
         );
+
+    /// <summary>How far the medals lean back from lying flat, to face a viewer from the front and above.</summary>
+    private const float Tilt = -55;
 
     public static Mesh Safe =>
         field ??= MeshBuilder.Make(

@@ -46,7 +46,10 @@ internal static class BalanceOverlays
 
     public static QuestCurrencyTopCanvas QuestLoot()
     {
-        var (overlay, safe) = Widgets.TopCanvas<QuestCurrencyTopCanvas>(new Vector2(-240, 0), order: UiOrder.Counters);
+        var (overlay, safe) = Widgets.TopCanvas<QuestCurrencyTopCanvas>(
+            new Vector2(-240, 0),
+            order: UiOrder.PopupCounters
+        );
         var column = safe.Column(0, Anchor.UpperLeft).Pin(Anchor.UpperLeft, Margin + 22, -620, EntrySize.X, 300);
         foreach (var currency in new[] { CurrencyType.Airpod, CurrencyType.Necklace, CurrencyType.GoldenIngot })
         {

@@ -18,6 +18,12 @@ public static class UiOrder
 
     public const int Popup = 30;
 
+    /// <summary>The quest currencies, which stay over the heist's result popup to show its loot arriving.</summary>
+    public const int PopupCounters = 35;
+
+    /// <summary>The boss's entrance, over the whole HUD and any popup.</summary>
+    public const int BossIntro = 40;
+
     public const int FlyingIcons = 60;
     public const int Tutorial = 100;
     public const int Busy = 150;

@@ -18,7 +18,7 @@ internal static class FightPopups
 
     public static BossIntroPopup BossIntro()
     {
-        var (popup, back, _) = Widgets.Popup<BossIntroPopup>(order: UiOrder.Counters + 1);
+        var (popup, back, _) = Widgets.Popup<BossIntroPopup>(order: UiOrder.BossIntro);
         var theme = popup.m_colorManager = popup.Theme(Themes.Red);
         var show = back.Node("Show").With(new CanvasGroup { Alpha = 0 });
         show.Veil();

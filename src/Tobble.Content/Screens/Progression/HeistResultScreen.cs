@@ -26,7 +26,8 @@ internal static class HeistResultScreen
     {
         popup.m_lootWindowRTV = place.Pops(from: 0.7f);
         var paper = place.Sheet();
-        Gauge(popup, paper.Node("Gauge").At(Anchor.UpperCenter, -36, -160, 660, 78));
+        // The gauge starts clear of the quest currencies, which stay over this popup down the left edge.
+        Gauge(popup, paper.Node("Gauge").At(Anchor.UpperCenter, -6, -160, 630, 78));
 
         var well = paper.Panel(Tone.Sand, 36, 0).Inset(30, 30, 250, 30);
         popup.m_lootRTV = well.Fades();

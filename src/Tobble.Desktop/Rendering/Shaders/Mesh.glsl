@@ -156,8 +156,11 @@ void main() {
     lit += step(0.5, facing.w) * smoothstep(0.955, 0.975, dot(normal, normalize(toEye + sun))) * sunny * 0.32;
     lit = mix(lit, color.rgb, step(1.5, facing.w));
     lit = mix(lit, highlight.rgb, power * (0.3 + 0.7 * edge));
-    // Dimming scales instead of subtracting, which would crush dark skin and clothes to black.
-    result = vec4(clamp(lit * (1.0 + min(grade.z, 0.0)) + max(grade.z, 0.0), 0.0, 1.0) * color.a, color.a);
+    // Darkening subtracts, as it must to undo the grey that less contrast lifts the darks to, or the figure reads
+    // as seen through a film; but never below a share of its own colour, or dark skin and clothes crush to black.
+    float dim = min(grade.z, 0.0);
+    lit = max(lit + dim, lit * (1.0 + 1.8 * dim));
+    result = vec4(clamp(lit + max(grade.z, 0.0), 0.0, 1.0) * color.a, color.a);
 #elif defined(UNLIT)
     result = vec4(color.rgb * color.a, color.a * cover);
 #else

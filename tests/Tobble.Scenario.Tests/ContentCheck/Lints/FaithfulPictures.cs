@@ -4,8 +4,9 @@ namespace Tobble.Scenario.Tests;
 
 /// <summary>
 /// Every mission shows a picture of what its caption is about, and every loot item, offer and card a picture of
-/// itself. A picture depicts the one thing that its name says, unless the icon kit calls it generic, and then it may
-/// stand only for the kinds of thing that the kit gives it.
+/// itself: each outfit the portrait of its skin, and each box the bag of its rarity. A picture depicts the one thing
+/// that its name says, unless the icon kit calls it generic, and then it may stand only for the kinds of thing that
+/// the kit gives it. It checks which picture is used, not how it is drawn.
 /// </summary>
 internal sealed partial class FaithfulPictures : Lint
 {
@@ -33,6 +34,19 @@ internal sealed partial class FaithfulPictures : Lint
         ];
         foreach (var card in cards.Where(card => !Depicts(card.m_sprite, card.m_displayName)))
             yield return $"The card of the {card.m_displayName} shows {card.m_sprite?.Name}";
+        foreach (var fault in OutfitFaults(content.All<GameAssets>().Single()))
+            yield return fault;
+        foreach (
+            var rarity in content
+                .All<LootboxData>()
+                .Select(box => box.rarity)
+                .Concat(content.All<RarityInfo>())
+                .Distinct()
+        )
+        foreach (
+            var (picture, kind) in BagsOf(rarity).Where(bag => bag.Picture?.Name != $"{bag.Kind} {rarity.priority}")
+        )
+            yield return $"{rarity.Name} boxes show {picture?.Name} for the {kind.ToLowerInvariant()} of their rarity";
     }
 
     public override IEnumerable<(Survey, string)> Samples(Survey content)
@@ -53,7 +67,75 @@ internal sealed partial class FaithfulPictures : Lint
             (content.With(medals), "Medals are drawn as Cash"),
             (content.With(new PowerUpData { displayName = "Tank", icon = Icons.Car }), "Tank offer shows Car"),
             (Spoilt(content, Arsenal.Uzi, WeaponModels.Bat.Picture(16)), "card of the Uzi shows Bat"),
+            (Dressed(content, onTheOutfits: true), "Rookie outfit shows Hustler portrait"),
+            (Dressed(content, onTheOutfits: false), "road's card of rank 1 shows Hustler portrait"),
+            (
+                content.With(
+                    new LootboxData
+                    {
+                        rarity = new RarityInfo
+                        {
+                            Name = "Sample",
+                            priority = 2,
+                            lootboxSprite = Icons.Bags[0],
+                        },
+                    }
+                ),
+                "Sample boxes show Bag 0 for the bag"
+            ),
         ];
+    }
+
+    /// <summary>
+    /// Each outfit, and each card of the road that offers it, shows the portrait of the skin that it puts on. The
+    /// road keeps one more picture than there are outfits, for the rank after the last, which never shows.
+    /// </summary>
+    private static IEnumerable<string> OutfitFaults(GameAssets assets)
+    {
+        var (outfits, skins) = (assets.game.levelUpDatas, assets.game.playerSkins);
+        foreach (var outfit in outfits.Where(outfit => !Portrays(outfit.levelSprite, skins, outfit.levelSkinIndex)))
+            yield return $"The {outfit.levelName} outfit shows {outfit.levelSprite?.Name}";
+        foreach (var (rank, card) in assets.ui.playerSkinSpriteArray.Take(outfits.Length).Index())
+            if (!Portrays(card, skins, rank))
+                yield return $"The road's card of rank {rank + 1} shows {card?.Name}";
+    }
+
+    private static bool Portrays(Sprite? picture, HumanoidSkin[] skins, int index) =>
+        skins.ElementAtOrDefault(index) is { } skin
+        && Plain(picture?.Name ?? "") == Plain($"{skin.SceneObject.Name} portrait");
+
+    /// <summary>The icon kit numbers the bags of each kind by rarity, the lowest first.</summary>
+    private static (Sprite? Picture, string Kind)[] BagsOf(RarityInfo rarity) =>
+        [(rarity.lootboxSprite, "Bag"), (rarity.lootboxWeaponSprite, "Weapon bag")];
+
+    /// <summary>The same content with the first two outfits' pictures swapped, or the road's cards of them.</summary>
+    private static Survey Dressed(Survey content, bool onTheOutfits)
+    {
+        var shipped = content.All<GameAssets>().Single();
+        var outfits = shipped.game.levelUpDatas;
+        var assets = new GameAssets { game = { playerSkins = shipped.game.playerSkins } };
+        Sprite[] pictures =
+        [
+            outfits[1].levelSprite,
+            outfits[0].levelSprite,
+            .. outfits.Skip(2).Select(outfit => outfit.levelSprite),
+        ];
+        if (onTheOutfits)
+            assets.game.levelUpDatas =
+            [
+                .. outfits.Select(
+                    (outfit, i) =>
+                        new LevelUpData
+                        {
+                            levelName = outfit.levelName,
+                            levelSkinIndex = outfit.levelSkinIndex,
+                            levelSprite = pictures[i],
+                        }
+                ),
+            ];
+        else
+            (assets.game.levelUpDatas, assets.ui.playerSkinSpriteArray) = (outfits, pictures);
+        return content.Without<GameAssets>().With(assets);
     }
 
     /// <summary>The same content with a weapon card's picture swapped for another.</summary>

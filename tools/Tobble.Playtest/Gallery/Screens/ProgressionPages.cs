@@ -35,8 +35,8 @@ public static class ProgressionPages
         Page("clothes", () => Windows.OpenPopup<ClothShopPopup>(), edit: save => save.game.m_lastExpRoadLevel = 3);
     public static GamePage UpgradeList => Page("upgrades", () => Windows.OpenPopup<UpgradePopup>());
     public static GamePage CarUpgrades => Page("car-upgrades", () => Windows.OpenPopup<UpgradeVehiculePopup>());
-    public static GamePage HeistWon => Page("heist-won", () => ShowHeist(survived: true), 4);
-    public static GamePage HeistLost => Page("heist-lost", () => ShowHeist(survived: false), 4);
+    public static GamePage HeistWon => Page("heist-won", () => ShowHeist(survived: true), 4, HoldQuestLoot);
+    public static GamePage HeistLost => Page("heist-lost", () => ShowHeist(survived: false), 4, HoldQuestLoot);
 
     public static GamePage Tutorial =>
         GamePage.After(
@@ -148,6 +148,14 @@ public static class ProgressionPages
 
     private static InventoryBtn WeaponCard(WeaponData weapon, bool forGang) =>
         Inventory<WeaponInventoryPanel>(forGang).Single(card => card.UpgradeAsset == weapon);
+
+    /// <summary>Some of every quest currency, so that their whole column shows over the heist's result.</summary>
+    private static void HoldQuestLoot(GameDatas save) =>
+        (
+            save.currencies[CurrencyType.Airpod],
+            save.currencies[CurrencyType.Necklace],
+            save.currencies[CurrencyType.GoldenIngot]
+        ) = (5, 2, 3);
 
     private static void ShowHeist(bool survived)
     {

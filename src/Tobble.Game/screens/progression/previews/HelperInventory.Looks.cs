@@ -31,8 +31,7 @@ public sealed partial class HelperInventory
         KillTweens();
         Transform.LocalScale = Vector3.One;
         m_selectionArrow.SetActive(false);
-        // Less contrast would pull every colour to a middle grey, through which the figure reads as a ghost.
-        Shade(contrast: 1, brightness: -0.4f, saturation: 0.5f);
+        Shade(contrast: 0.7f, brightness: -0.4f, saturation: 0.5f);
     }
 
     /// <summary>Closing the panel stops the level-up routine, which must still leave the seat in order.</summary>
