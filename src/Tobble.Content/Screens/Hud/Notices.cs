@@ -29,11 +29,18 @@ internal static class Notices
     }
 
     /// <summary>A band as high as the place, which opens and closes. What is put inside slides in with it.</summary>
-    public static BannerAnimation Banner(this RectTransform place, Tone tone, out RectTransform inside, float alpha = 1)
+    /// <remarks>A band narrower than the window is a plate with round ends.</remarks>
+    public static BannerAnimation Banner(
+        this RectTransform place,
+        Tone tone,
+        out RectTransform inside,
+        float alpha = 1,
+        float width = BandWidth
+    )
     {
-        var size = new Vector2(BandWidth, place.Size.Y);
+        var size = new Vector2(width, place.Size.Y);
         var band = place.Node("Band").Sized(size.X, size.Y).With<Mask>();
-        band.Band(tone).Faded(alpha);
+        band.Band(tone, width < BandWidth ? 60 : 0).Faded(alpha);
         inside = band.Node("Inside").Sized(place.Size.X, size.Y);
         return place.Add(
             new BannerAnimation
@@ -46,9 +53,9 @@ internal static class Notices
         );
     }
 
-    private static RoundedImage Band(this RectTransform place, Tone tone)
+    private static RoundedImage Band(this RectTransform place, Tone tone, float radius = 0)
     {
-        var band = place.Panel(tone, 0, 8);
+        var band = place.Panel(tone, radius, 8);
         band.Box(Color.White.WithAlpha(0.35f)).TopBand(16, 6);
         band.Box(Color.White.WithAlpha(0.2f)).BottomBand(16, 6);
         return band;

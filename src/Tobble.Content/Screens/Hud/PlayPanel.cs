@@ -16,9 +16,19 @@ internal static class PlayPanel
             .Pin(Anchor.UpperRight, -Margin, -142, 104);
         WantedStars.Row(content.Node("Wanted").Pin(Anchor.UpperRight, -146, -138, 280, 76));
         CrewCounter(content.Node("Crew").Pin(Anchor.UpperRight, -Margin, -362, 160, 58));
-        PowerUpTimers(content.Column(26, Anchor.LowerLeft).Pin(Anchor.LowerLeft, Margin + 8, 620, 150, 400));
+        // A wide window is short: what stands above the thumb in portrait goes down to the corners, clear of the
+        // counters that hang from the top.
+        PowerUpTimers(
+            content
+                .Column(26, Anchor.LowerLeft)
+                .Pin(Anchor.LowerLeft, Margin + 8, 620, 150, 400)
+                .WhenWide(column => column.Pin(Anchor.LowerLeft, Margin + 8, 40, 150, 400))
+        );
         panel.instantRVEffectVisual = EscapeOffer(
-            content.Node("Escape offer").Pin(Anchor.LowerRight, -Margin - 10, 640, 180)
+            content
+                .Node("Escape offer")
+                .Pin(Anchor.LowerRight, -Margin - 10, 640, 180)
+                .WhenWide(place => place.Pin(Anchor.LowerRight, -Margin - 10, 300, 180))
         );
         panel.m_carExitButton = ExitButton(content);
         FingerHints.Swerve(content.Node("Move hint").At(Anchor.LowerCenter, 0, 290, 620, 360));
@@ -29,7 +39,10 @@ internal static class PlayPanel
 
     private static TobbleButton ExitButton(RectTransform parent)
     {
-        var button = parent.Button("CarExitBtn").Pin(Anchor.LowerRight, -Margin - 10, 340, 180, 190);
+        var button = parent
+            .Button("CarExitBtn")
+            .Pin(Anchor.LowerRight, -Margin - 10, 340, 180, 190)
+            .WhenWide(exit => exit.Pin(Anchor.LowerRight, -Margin - 10, 50, 180, 190));
         var face = button.GraphicContainer.Face(Tone.Red, 46);
         face.Icon(Icons.Exit).At(0, 28, 108);
         face.Text("EXIT", 40).BottomBand(22, 50);

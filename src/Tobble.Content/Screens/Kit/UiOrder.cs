@@ -3,6 +3,9 @@ namespace Tobble.Content;
 /// <summary>What is drawn over what on the screen.</summary>
 public static class UiOrder
 {
+    /// <summary>The gifts that drift over the street, under every counter and card.</summary>
+    public const int Offers = 5;
+
     public const int Hud = 10;
 
     /// <summary>Overlays of play, which full-screen panels cover.</summary>
