@@ -22,10 +22,10 @@ internal static class LootScreen
         panel.m_flyingAnimator = flight.Add(
             new Animator { Clock = Clock.Real, Controller = FlightStates("Flying card") }
         );
-        panel.m_itemText = safe.Text("", 88, Fonts.Title).At(0, 720, 960, 120);
+        panel.m_itemText = safe.Text("", 88, Fonts.Title).At(0, 720, 960, 120).WhenWide(it => it.At(0, 630, 960, 120));
         panel.m_itemRTV = panel.m_itemText.Pops(from: 0.5f);
 
-        Grid(panel, safe.Column(50, Anchor.MiddleCenter).At(0, 130, 1040, 900));
+        Grid(panel, safe.Column(50, Anchor.MiddleCenter).At(0, 130, 1040, 900).WhenWide(it => it.At(0, 70, 1040, 900)));
         panel.m_continueBtn = safe.Button("LootBoxContinueBtn", Tone.Green, "CONTINUE")
             .At(Anchor.LowerCenter, 0, 170, 520, 160);
 
