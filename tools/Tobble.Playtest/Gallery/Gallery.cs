@@ -4,7 +4,10 @@ using Tobble.Desktop;
 
 namespace Tobble.Playtest;
 
-/// <summary>Photographs every page through the real renderer, in portrait and in landscape.</summary>
+/// <summary>
+/// Photographs every page through the real renderer, in portrait and in landscape. A page fails if some text on it is
+/// covered by what is drawn after it.
+/// </summary>
 public static class Gallery
 {
     private const int GamesAtOnce = 3;
@@ -13,7 +16,7 @@ public static class Gallery
     public const string DefaultSizes = "540x960,1280x720";
 
     /// <summary>Takes the pages whose names hold the filter, or any of its comma-separated parts.</summary>
-    /// <returns>The exit code: 0 only if there were pages and all of them were drawn without an error.</returns>
+    /// <returns>The exit code: 0 only if there were pages and all of them were drawn without an error or covered text.</returns>
     public static int Run(string dir, string filter, string sizes = DefaultSizes)
     {
         if (!TryParseSizes(sizes, out var windows))
@@ -96,7 +99,8 @@ public static class Gallery
                         page.Arrange(new Stage());
                         Play.Frames(1);
                         Play.Seconds(page.Seconds);
-                        Photograph(page.Name, window, renderer, dir);
+                        if (!Photograph(page.Name, window, renderer, dir))
+                            throw new PlayException("Some text is covered.");
                     }
                 )
             );
@@ -119,15 +123,19 @@ public static class Gallery
                 window.Present(renderer.Draw);
         };
         FindPages<GamePage>().First(page => page.Name == name).Script();
+        var isClear = true;
         foreach (var (width, height) in windows)
         {
             window.Resize(width, height);
             Play.Frames(2);
-            Photograph(name, window, renderer, dir);
+            isClear &= Photograph(name, window, renderer, dir);
         }
+        if (!isClear)
+            throw new PlayException("Some text is covered.");
     }
 
-    private static void Photograph(string name, GameWindow window, FrameRenderer renderer, string dir)
+    /// <returns>Whether no text on the page is covered; each that is covered is named.</returns>
+    private static bool Photograph(string name, GameWindow window, FrameRenderer renderer, string dir)
     {
         Quality.Tier = GraphicsTier.Tier3;
         var path = Path.Combine(dir, $"{name}-{Screen.Width}x{Screen.Height}.png");
@@ -136,6 +144,10 @@ public static class Gallery
         window.Present(renderer.Draw);
         window.Photograph(renderer.Draw, path);
         Console.WriteLine($"{path} ({renderer.Triangles} triangles)");
+        var covered = LayerCheck.Run();
+        foreach (var text in covered)
+            Console.Error.WriteLine($"{name}-{Screen.Width}x{Screen.Height}: {text}");
+        return covered.Count == 0;
     }
 
     private static bool Attempt(string name, Action action)
@@ -147,7 +159,7 @@ public static class Gallery
         }
         catch (Exception exception)
         {
-            Console.Error.WriteLine($"{name}: {exception}");
+            Console.Error.WriteLine($"{name}: {(exception is PlayException ? exception.Message : exception)}");
             return false;
         }
     }

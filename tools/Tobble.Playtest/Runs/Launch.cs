@@ -148,6 +148,6 @@ internal sealed class Launch : IDisposable
                 + $"time scale {Time.Scale}, fading {FadeManager.isFading}, stick {InputManager.joystickInput.Joystick.canInput}, "
                 + $"dead {Sight.Player.IsDead}, driving {Sight.Player.isRidingVehicle}";
         Timeline.Note(kind, $"{where}\n{details}", pictureIn: null);
-        _spectator?.Photograph($"{Tally.Now:0000}-{kind}");
+        Timeline.Capture($"{Tally.Now:0000}-{kind}");
     }
 }

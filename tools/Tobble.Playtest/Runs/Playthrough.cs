@@ -36,7 +36,7 @@ internal static class Playthrough
             : "stalled";
         Console.WriteLine(launch.Timeline.Pace);
         Console.WriteLine(
-            $"result={result} {progress} deaths={tally.Deaths} game_minutes={tally.Now / 60:0} errors={tally.Errors}"
+            $"result={result} {progress} deaths={tally.Deaths} game_minutes={tally.Now / 60:0} errors={tally.Errors} covered={tally.Covered}"
         );
         return result == "complete" ? 0 : 1;
     }

@@ -8,7 +8,6 @@ internal sealed class Spectator : IDisposable
     private readonly GameWindow _window = new((540, 960));
     private readonly FrameRenderer _renderer = new();
     private readonly string? _folder;
-    private readonly Queue<(float Due, string Name)> _wanted = [];
     private readonly System.Diagnostics.Stopwatch _watch = System.Diagnostics.Stopwatch.StartNew();
     private readonly bool _watchesLive;
 
@@ -19,8 +18,6 @@ internal sealed class Spectator : IDisposable
             Directory.CreateDirectory(_folder);
         Play.FramePlayed += OnFrame;
     }
-
-    public void PhotographIn(float seconds, string name) => _wanted.Enqueue((Time.Real + seconds, name));
 
     public void Photograph(string name)
     {
@@ -40,8 +37,6 @@ internal sealed class Spectator : IDisposable
 
     private void OnFrame()
     {
-        if (_wanted.TryPeek(out var shot) && shot.Due <= Time.Real)
-            Photograph(_wanted.Dequeue().Name);
         var lead = Time.Real - _watch.Elapsed.TotalSeconds;
         if (!_watchesLive || (lead < 0 && Time.Frame % 6 != 0))
             return;

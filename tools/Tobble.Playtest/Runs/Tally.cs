@@ -19,6 +19,9 @@ internal sealed class Tally
 
     public int Stalls { get; set; }
 
+    /// <summary>The moments looked at in which some text was covered.</summary>
+    public int Covered { get; set; }
+
     /// <summary>When the monkey took over from the bot.</summary>
     public float? MischiefSince { get; set; }
 

@@ -2,11 +2,12 @@ using System.Text.RegularExpressions;
 
 namespace Tobble.Playtest;
 
-/// <summary>Prints what happens in a run, and measures its pace.</summary>
+/// <summary>Prints what happens in a run, measures its pace, and looks at the screen a little after each event.</summary>
 internal sealed partial class Timeline
 {
     private readonly Tally _tally;
     private readonly Spectator? _spectator;
+    private readonly Queue<(float Due, string Name)> _moments = [];
 
     public Timeline(Tally tally, Spectator? spectator)
     {
@@ -21,6 +22,7 @@ internal sealed partial class Timeline
         SceneLoader.Loaded += scene => Note("scene", scene.Name);
         UIManager.onChangeScreen += OnScreenChanged;
         GameDatas.onAfterLoad += WatchUpgrades;
+        Play.FramePlayed += TakeDueMoment;
     }
 
     /// <summary>When a mission last moved on.</summary>
@@ -38,7 +40,27 @@ internal sealed partial class Timeline
     {
         Console.WriteLine($"{Clock(_tally.Now)} {kind, -8} {text}");
         if (pictureIn is { } delay)
-            _spectator?.PhotographIn(delay, $"{_tally.Now:0000}-{kind}-{NotAWord().Replace(text, "-")}");
+            _moments.Enqueue((Time.Real + delay, $"{_tally.Now:0000}-{kind}-{NotAWord().Replace(text, "-")}"));
+    }
+
+    /// <summary>
+    /// Photographs the screen if pictures are wanted, and with or without them counts and prints any text that
+    /// something drawn over it covers.
+    /// </summary>
+    public void Capture(string name)
+    {
+        _spectator?.Photograph(name);
+        var covered = LayerCheck.Run();
+        if (covered.Count == 0)
+            return;
+        _tally.Covered++;
+        Console.WriteLine($"{Clock(_tally.Now)} {"covered", -8} {name}\n  {string.Join("\n  ", covered)}");
+    }
+
+    private void TakeDueMoment()
+    {
+        if (_moments.TryPeek(out var moment) && moment.Due <= Time.Real)
+            Capture(_moments.Dequeue().Name);
     }
 
     private static string Clock(float seconds) => $"{(int)seconds / 60:00}:{(int)seconds % 60:00}";

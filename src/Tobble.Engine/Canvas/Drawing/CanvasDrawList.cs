@@ -22,6 +22,9 @@ public sealed class CanvasDrawList
     /// <summary>Whether something opaque fills the screen. What lies behind it has been left out.</summary>
     public bool HidesWorld { get; private set; }
 
+    /// <summary>If set, is given each graphic that is drawn, with the quads that it added.</summary>
+    internal List<DrawnGraphic>? Drawn { get; init; }
+
     /// <summary>Takes the points of the quads that are added next into the world.</summary>
     internal Matrix4x4 ToWorld { get; set; }
 
@@ -84,6 +87,7 @@ public sealed class CanvasDrawList
     {
         _vertices.Clear();
         _batches.Clear();
+        Drawn?.Clear();
         (_current, _outerClip, _innerClip) = (default, CanvasClip.None, CanvasClip.None);
         foreach (var placed in graphics)
         {
@@ -94,7 +98,9 @@ public sealed class CanvasDrawList
             if (placed.InnerMask != _current.InnerMask)
                 _innerClip = CanvasClip.Of(placed.InnerMask);
             (_current, ToWorld) = (placed, placed.Graphic.Transform.LocalToWorld);
+            var first = QuadCount;
             placed.Graphic.Draw(this);
+            Drawn?.Add(new DrawnGraphic(placed, first, QuadCount));
         }
     }
 }

@@ -1,0 +1,116 @@
+using System.Text.RegularExpressions;
+
+namespace Tobble.Engine;
+
+/// <summary>One drawn graphic, as it lands on the window's pixels.</summary>
+internal sealed partial class Layer
+{
+    private readonly CanvasDrawList _list;
+    private readonly DrawnGraphic _drawn;
+    private readonly Camera? _camera;
+    private readonly Rect _view;
+    private readonly List<LayerQuad> _quads = [];
+    private readonly HashSet<(int X, int Y)> _inkSet = [];
+
+    public Layer(CanvasDrawList list, DrawnGraphic drawn, Camera? camera)
+    {
+        (_list, _drawn, _camera) = (list, drawn, camera);
+        _view = camera?.PixelRect ?? new Rect(default, Screen.Size);
+        var batches = list.Batches;
+        var batch = 0;
+        var first = drawn.FirstQuad;
+        // A label draws its outlines first, and the letters that are read after them.
+        if (drawn.Placed.Graphic is Label { Font.Outline: > 0 })
+            first += (drawn.EndQuad - drawn.FirstQuad) / 2;
+        for (var quad = first; quad < drawn.EndQuad; quad++)
+        {
+            while (batch + 1 < batches.Length && batches[batch + 1].FirstQuad <= quad)
+                batch++;
+            var shape = new LayerQuad(list.Vertices.Slice(quad * 4, 4), batches[batch], camera);
+            _quads.Add(shape);
+            Bounds = _quads.Count == 1 ? shape.Bounds : Union(Bounds, shape.Bounds);
+        }
+        if (IsText)
+            Ink = FindInk();
+    }
+
+    public Graphic Graphic => _drawn.Placed.Graphic;
+
+    /// <summary>On the window, y up.</summary>
+    public Rect Bounds { get; private set; }
+
+    /// <summary>The pixels that the letters of a text fill; none for another graphic.</summary>
+    public List<(int X, int Y)>? Ink { get; }
+
+    /// <summary>Particles come and go, and are looked through.</summary>
+    public bool IsDecoration => Graphic is UiEmitter;
+
+    /// <summary>Whether it lies over the whole window, as a popup's veil does.</summary>
+    public bool IsVeil =>
+        _camera is null
+        && !IsText
+        && Covers(new(0, 0))
+        && Covers(new((int)Screen.Width - 1, 0))
+        && Covers(new(0, (int)Screen.Height - 1))
+        && Covers(new((int)Screen.Width - 1, (int)Screen.Height - 1))
+        && Covers(new((int)Screen.Width / 2, (int)Screen.Height / 2));
+
+    public string Words =>
+        Graphic is Label label ? Shorten(Markup().Replace(label.Text, "").ReplaceLineEndings(" ")) : "";
+
+    /// <summary>The path of objects from its canvas, or from the world object that a loose label is on.</summary>
+    public string Place
+    {
+        get
+        {
+            var names = new List<string>();
+            for (var transform = Graphic.Transform; transform != null && names.Count < 6; transform = transform.Parent)
+            {
+                names.Add(transform.SceneObject.Name);
+                if (transform.Get<Canvas>() is { } canvas && canvas.Root == canvas)
+                    break;
+            }
+            names.Reverse();
+            return (_camera is null ? "" : "world: ") + string.Join('/', names);
+        }
+    }
+
+    public string Description => IsText ? $"\"{Words}\"" : $"{Graphic.GetType().Name} {Graphic.SceneObject.Name}";
+
+    private bool IsText => Graphic is Label;
+
+    public bool Covers((int X, int Y) pixel)
+    {
+        if (IsText)
+            return _inkSet.Contains(pixel);
+        var point = new Vector2(pixel.X + 0.5f, pixel.Y + 0.5f);
+        if (!Bounds.Contains(point))
+            return false;
+        foreach (var quad in _quads)
+            if (quad.AlphaAt(point) >= LayerCheck.LeastAlpha)
+                return true;
+        return false;
+    }
+
+    private List<(int X, int Y)> FindInk()
+    {
+        var ink = new List<(int X, int Y)>();
+        foreach (var quad in _quads)
+            quad.AddInk(_inkSet, ink, _view);
+        if (ink.Count > 0)
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var (x, y) in ink)
+                (min, max) = (Vector2.Min(min, new(x, y)), Vector2.Max(max, new(x + 1, y + 1)));
+            Bounds = Rect.FromMinMax(min, max);
+        }
+        return ink;
+    }
+
+    private static Rect Union(Rect a, Rect b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private static string Shorten(string text) => text.Length <= 40 ? text : text[..39] + "…";
+
+    [GeneratedRegex("<.*?>")]
+    private static partial Regex Markup();
+}

@@ -1,0 +1,70 @@
+namespace Tobble.Engine;
+
+/// <summary>
+/// Looks through the canvases as they would be drawn now, the world canvases that the main camera sees and then the
+/// screen, for text that anything drawn after it covers. Letters are taken from their distance fields and covers from
+/// their shapes, clips, colours and textures, so that what is transparent, clipped or cut out covers nothing. A veil
+/// that spans the screen puts what is behind it out of the question: the screen over it lies there on purpose.
+/// </summary>
+public static class LayerCheck
+{
+    /// <summary>Fainter than this, a letter or a cover is not seen.</summary>
+    public const float LeastAlpha = 0.1f;
+
+    /// <summary>Fewer pixels than this of a text are a touch, not a cover.</summary>
+    public const int LeastPixels = 4;
+
+    public static List<CoveredText> Run()
+    {
+        var layers = new List<Layer>();
+        var screen = new CanvasDrawList { Drawn = [] };
+        screen.FillFromScreen();
+        if (!screen.HidesWorld && Camera.Main is { Target: null } camera)
+        {
+            var world = new CanvasDrawList { Drawn = [] };
+            world.FillFromWorld(camera);
+            // The occluded ones are drawn in a pass before the others.
+            foreach (var occluded in (bool[])[true, false])
+            foreach (var drawn in world.Drawn!)
+                if (drawn.Placed.IsOccluded == occluded)
+                    layers.Add(new Layer(world, drawn, camera));
+        }
+        foreach (var drawn in screen.Drawn!)
+            layers.Add(new Layer(screen, drawn, null));
+        return Find(layers);
+    }
+
+    private static List<CoveredText> Find(List<Layer> layers)
+    {
+        var found = new List<CoveredText>();
+        var veils = new bool[layers.Count];
+        for (var i = 0; i < layers.Count; i++)
+            veils[i] = layers[i].IsVeil;
+        for (var i = 0; i < layers.Count; i++)
+        {
+            var text = layers[i];
+            if (text.Ink is not { Count: > 0 } ink)
+                continue;
+            for (var j = i + 1; j < layers.Count && !veils[j]; j++)
+            {
+                var cover = layers[j];
+                if (cover.IsDecoration || !cover.Bounds.Overlaps(text.Bounds))
+                    continue;
+                var (count, area) = (0, new Rect());
+                foreach (var pixel in ink)
+                {
+                    if (!cover.Covers(pixel))
+                        continue;
+                    var spot = new Rect(pixel.X, Screen.Height - pixel.Y - 1, 1, 1);
+                    area =
+                        count++ == 0
+                            ? spot
+                            : Rect.FromMinMax(Vector2.Min(area.Min, spot.Min), Vector2.Max(area.Max, spot.Max));
+                }
+                if (count >= LeastPixels)
+                    found.Add(new CoveredText(text.Words, text.Place, cover.Description, cover.Place, count, area));
+            }
+        }
+        return found;
+    }
+}
