@@ -147,6 +147,8 @@ public static class Gallery
         var covered = LayerCheck.Run();
         foreach (var text in covered)
             Console.Error.WriteLine($"{name}-{Screen.Width}x{Screen.Height}: {text}");
+        foreach (var text in SmallTextCheck.Run(10))
+            Console.Error.WriteLine($"{name}-{Screen.Width}x{Screen.Height}: SMALL {text}");
         return covered.Count == 0;
     }
 

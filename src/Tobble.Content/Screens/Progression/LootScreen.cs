@@ -17,12 +17,13 @@ internal static class LootScreen
 
         safe.Picture(Previews.BagTexture, "Bag").At(0, -270, 1000);
 
-        var flight = safe.Node("Flight");
+        // A wide window is short: the card rises a little lower, under the name of what it brings.
+        var flight = safe.Node("Flight").WhenWide(it => it.Inset(0, 0, 50, -50));
         panel.m_flyingRevealCard = Card(flight.Node("Flying card").Sized(CardSize.X, CardSize.Y).Node("Card"));
         panel.m_flyingAnimator = flight.Add(
             new Animator { Clock = Clock.Real, Controller = FlightStates("Flying card") }
         );
-        panel.m_itemText = safe.Text("", 88, Fonts.Title).At(0, 720, 960, 120).WhenWide(it => it.At(0, 630, 960, 120));
+        panel.m_itemText = safe.Text("", 88, Fonts.Title).At(0, 720, 960, 120).WhenWide(it => it.At(0, 668, 960, 90));
         panel.m_itemRTV = panel.m_itemText.Pops(from: 0.5f);
 
         Grid(panel, safe.Column(50, Anchor.MiddleCenter).At(0, 130, 1040, 900).WhenWide(it => it.At(0, 70, 1040, 900)));
