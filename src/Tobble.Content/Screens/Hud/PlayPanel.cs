@@ -11,11 +11,13 @@ internal static class PlayPanel
         back.Shade(Ui.Ink.WithAlpha(0.34f)).TopBand(0, 290).Fades().ShownWith(panel);
         var content = safe.Node("Content").Fades().ShownWith(panel);
 
+        // Under the buttons at the sides, which in portrait reach into its ends, where it has no text.
+        panel.m_turfConqueredDisplay = TurfBanner.Build(content.Node("Turf banner").At(0, -420, 960, 420));
         panel.m_settingsButton = content
             .IconButton("SettingsBtn", Tone.Slate, Icons.Gear)
             .Pin(Anchor.UpperRight, -Margin, -142, 104);
         WantedStars.Row(content.Node("Wanted").Pin(Anchor.UpperRight, -146, -138, 280, 76));
-        CrewCounter(content.Node("Crew").Pin(Anchor.UpperRight, -Margin, -362, 160, 58));
+        CrewCounter(content.Node("Crew").Pin(Anchor.UpperRight, -Margin, -346, 160, 58));
         // A wide window is short: what stands above the thumb in portrait goes down to the corners, clear of the
         // counters that hang from the top.
         PowerUpTimers(
@@ -32,7 +34,6 @@ internal static class PlayPanel
         );
         panel.m_carExitButton = ExitButton(content);
         FingerHints.Swerve(content.Node("Move hint").At(Anchor.LowerCenter, 0, 290, 620, 360));
-        panel.m_turfConqueredDisplay = TurfBanner.Build(content.Node("Turf banner").At(0, -420, 960, 420));
         DebugScreens.AddTo(panel, content);
         return panel;
     }
