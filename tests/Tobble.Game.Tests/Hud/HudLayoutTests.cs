@@ -32,22 +32,36 @@ public class HudLayoutTests
             panel.m_carExitButton.SetVisible(true);
             UIManager.instance.GetTopCanvas<FlyingRVTopCanvas>().Spawn();
             PoliceManager.instance.ChangeWantedLevel(3, true);
+            Play.Seconds(1.2f);
             panel.m_turfConqueredDisplay.Show(3, 5, false);
-            // Once the flash of the new star has faded, and while both banners are still up.
-            Play.Seconds(2.2f);
+            // Once the flash of the new star has faded, and while the banners are still up.
+            Play.Seconds(1);
             Assert.True(panel.m_turfConqueredDisplay.SceneObject.ActiveSelf);
+            AssertNoHudTextIsCovered();
 
-            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
-            {
-                Screen.Resize(width, height);
-                Play.Frames(2);
-                // What the HUD covers of the world's labels is another matter: the labels move with the camera.
-                var covered = LayerCheck.Run().Where(text => !text.TextPlace.StartsWith("world:")).ToList();
-                Assert.True(covered.Count == 0, $"At {width} x {height}: {string.Join("; ", covered)}");
-                if (height >= 720)
-                    Assert.Empty(SmallTextCheck.Run(10));
-            }
+            // A city is named as the player arrives, before he can be wanted.
+            PoliceManager.instance.ChangeWantedLevel(0, false);
+            Play.Seconds(4);
+            var newMember = UIManager.instance.GetTopCanvas<AssignedMemberTopCanvas>();
+            UIManager.instance.GetTopCanvas<CityNameTopCanvas>().ShowWorldBanner("Sunny Harbour");
+            newMember.Display();
+            Play.Seconds(1);
+            Assert.True(newMember.Visible);
+            AssertNoHudTextIsCovered();
         });
+
+    private static void AssertNoHudTextIsCovered()
+    {
+        foreach (var (width, height) in Windows16By9And21By9AndPortrait)
+        {
+            Screen.Resize(width, height);
+            Play.Frames(2);
+            // What the HUD covers of the world's labels is another matter: the labels move with the camera.
+            var covered = LayerCheck.Run().Where(text => !text.TextPlace.StartsWith("world:")).ToList();
+            Assert.True(covered.Count == 0, $"At {width} x {height}: {string.Join("; ", covered)}");
+            Assert.Empty(SmallTextCheck.Run(10));
+        }
+    }
 
     [Fact]
     public void AWideWindowPutsTheHudInItsCornersAndATallOneAsBefore() =>

@@ -8,12 +8,13 @@ internal static class Notices
 
     public static CityNameTopCanvas CityName()
     {
-        var (overlay, safe) = Widgets.TopCanvas<CityNameTopCanvas>();
+        // The band crosses the columns of counters, so it lies under the HUD, and its words keep between them.
+        var (overlay, safe) = Widgets.TopCanvas<CityNameTopCanvas>(order: UiOrder.Bands);
         var place = safe.Node("City").At(0, 200, BandWidth, 250);
         place.Band(Tone.Frame);
-        overlay.m_movingPartRectTfm = place.Node("Name").Sized(780, 250);
-        overlay.m_movingPartRectTfm.Text("WELCOME TO", 42).At(0, 66, 700, 56);
-        overlay.m_worldName = overlay.m_movingPartRectTfm.Text("", 104, Fonts.Title).At(0, -26, 780, 130);
+        overlay.m_movingPartRectTfm = place.Node("Name").Sized(640, 250);
+        overlay.m_movingPartRectTfm.Text("WELCOME TO", 42).At(0, 66, 600, 56);
+        overlay.m_worldName = overlay.m_movingPartRectTfm.Text("", 104, Fonts.Title).At(0, -26, 640, 130);
         return overlay;
     }
 

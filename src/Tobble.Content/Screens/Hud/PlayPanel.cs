@@ -11,8 +11,9 @@ internal static class PlayPanel
         back.Shade(Ui.Ink.WithAlpha(0.34f)).TopBand(0, 290).Fades().ShownWith(panel);
         var content = safe.Node("Content").Fades().ShownWith(panel);
 
-        // Under the buttons at the sides, which in portrait reach into its ends, where it has no text.
-        panel.m_turfConqueredDisplay = TurfBanner.Build(content.Node("Turf banner").At(0, -420, 960, 420));
+        // Under the buttons at the sides, which in portrait reach into its ends, where it has no text; and below the
+        // new gang member, who may be freed as a turf falls.
+        panel.m_turfConqueredDisplay = TurfBanner.Build(content.Node("Turf banner").At(0, -470, 960, 420));
         panel.m_settingsButton = content
             .IconButton("SettingsBtn", Tone.Slate, Icons.Gear)
             .Pin(Anchor.UpperRight, -Margin, -142, 104);
