@@ -13,7 +13,11 @@ internal static class CanvasLoop
 
     public static void Advance() => UiEmitter.AdvanceAll(Time.RealDelta);
 
-    public static void Settle() => Layouts.Flush();
+    public static void Settle()
+    {
+        Layouts.Flush();
+        ScreenYielding.Apply();
+    }
 
     private static void FollowScreen()
     {

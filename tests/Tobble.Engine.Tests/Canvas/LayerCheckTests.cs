@@ -8,6 +8,10 @@ public class LayerCheckTests
     [InlineData("a sheet behind it", 0)]
     [InlineData("a sheet beside it", 0)]
     [InlineData("a sheet almost gone", 0)]
+    [InlineData("a dim sheet over part of it", 1)]
+    [InlineData("a dim sheet over all of it", 0)]
+    [InlineData("the faint end of a shade", 0)]
+    [InlineData("the dark end of a shade", 1)]
     [InlineData("a sheet that a mask clips away", 0)]
     [InlineData("the clear half of a sprite", 0)]
     [InlineData("the solid half of a sprite", 1)]
@@ -15,6 +19,7 @@ public class LayerCheckTests
     [InlineData("another text", 1)]
     [InlineData("a popup over its veil", 0)]
     [InlineData("a glow", 0)]
+    [InlineData("a fade that cuts out a star", 0)]
     public void TextIsCoveredOnlyByWhatIsSeenOverItsLetters(string cover, int found) =>
         Sandbox.Run(() =>
         {
@@ -32,27 +37,59 @@ public class LayerCheckTests
         });
 
     [Fact]
-    public void AWorldLabelIsCoveredByTheScreenButNotByWhatIsFarAway() =>
+    public void AWorldLabelIsCoveredByANearerOneAndByNothingOnAScreenThatItGivesWayTo() =>
         Sandbox.Run(() =>
         {
-            var eye = Scene.Create("Eye");
-            (eye.Tag, eye.Transform.Position) = (Camera.MainTag, new Vector3(0, 0, -10));
-            eye.Add(new Camera());
-            var sign = RectTransform.Create("Sign");
-            sign.SizeDelta = new Vector2(4, 1);
-            Scene.Add(sign.SceneObject);
-            sign.Add(new Label { Text = "VAULT", FontSize = 1 });
-            var bar = TestCanvas.Create().Child(1080, 300).Add(new RoundedImage());
+            Eye();
+            WorldLabel("VAULT", default);
+            var near = WorldLabel("LAY LOW", new Vector3(0.5f, 0.2f, -3));
             Play.Frames(1);
-
             var found = Assert.Single(LayerCheck.Run());
-            Assert.Equal(("VAULT", "RoundedImage Child"), (found.Text, found.Cover));
+            Assert.Equal(("VAULT", "\"LAY LOW\""), (found.Text, found.Cover));
             Assert.StartsWith("world: ", found.TextPlace);
 
-            bar.RectTransform.AnchoredPosition = new Vector2(0, 700);
+            near.Enabled = false;
+            TestCanvas.Create().Child(1080, 300).Add(new RoundedImage());
             Play.Frames(1);
             Assert.Empty(LayerCheck.Run());
         });
+
+    [Fact]
+    public void AWorldLabelFadesOutAsTheScreensGraphicsComeNearIt() =>
+        Sandbox.Run(() =>
+        {
+            var camera = Eye();
+            WorldLabel("VAULT", default);
+            var bar = TestCanvas.Create().Child(1080, 300).Add(new RoundedImage());
+            var list = new CanvasDrawList();
+            var alphas = new List<float>();
+            for (var y = 800; y >= 0; y -= 10)
+            {
+                bar.RectTransform.AnchoredPosition = new Vector2(0, y);
+                Play.Frames(1);
+                list.FillFromWorld(camera);
+                alphas.Add(list.QuadCount == 0 ? 0 : list.Vertices[0].Color.W);
+            }
+
+            Assert.Equal((1, 0), (alphas[0], alphas[^1]));
+            Assert.Contains(alphas, alpha => alpha is > 0.2f and < 0.8f);
+            Assert.Equal(alphas.OrderDescending(), alphas);
+        });
+
+    private static Camera Eye()
+    {
+        var eye = Scene.Create("Eye");
+        (eye.Tag, eye.Transform.Position) = (Camera.MainTag, new Vector3(0, 0, -10));
+        return eye.Add(new Camera());
+    }
+
+    private static Label WorldLabel(string text, Vector3 position)
+    {
+        var sign = RectTransform.Create(text);
+        (sign.SizeDelta, sign.Position) = (new Vector2(4, 1), position);
+        Scene.Add(sign.SceneObject);
+        return sign.Add(new Label { Text = text, FontSize = 1 });
+    }
 
     private static void Arrange(RectTransform canvas, string cover)
     {
@@ -66,6 +103,19 @@ public class LayerCheckTests
                 break;
             case "a sheet almost gone":
                 canvas.Child(80, 80, 100).Add(new Image { Alpha = 0.05f });
+                break;
+            case "a dim sheet over part of it":
+                canvas.Child(80, 80, 100).Add(new Image { Alpha = 0.5f });
+                break;
+            case "a dim sheet over all of it":
+                canvas.Child(600, 200).Add(new Image { Alpha = 0.5f });
+                break;
+            case "the faint end of a shade" or "the dark end of a shade":
+                // It fades from the top down, and the text is a quarter of the way up from its foot or from its top.
+                var y = cover == "the faint end of a shade" ? 250 : -250;
+                canvas
+                    .Child(100, 1000, 100, y)
+                    .Add(new RoundedImage { Gradient = GradientEffect.Vertical(Color.White, Color.Clear) });
                 break;
             case "a sheet that a mask clips away":
                 var mask = canvas.Child(80, 80, 300).Add(new Mask());
@@ -86,6 +136,12 @@ public class LayerCheckTests
             case "a popup over its veil":
                 canvas.Child(3000, 3000).Add(new Image { Color = new Color(0, 0, 0, 0.6f) });
                 canvas.Child(300, 300).Add(new RoundedImage());
+                break;
+            case "a fade that cuts out a star":
+                var star = Texture.Of("Star", 16, point => point.Length() < 0.5f ? Color.White : Color.Clear);
+                var fade = canvas.Child(200, 200).Add(new Image { Sprite = new Sprite(star), IsCutOut = true });
+                fade.Transform.LocalScale = new Vector3(4);
+                canvas.Child(80, 80, 100).Add(new Image());
                 break;
             case "a glow":
                 canvas.Child(80, 80, 100).Add(new Image { Material = CanvasMaterials.Glow });

@@ -126,6 +126,35 @@ public class ScreenManagerTests
             Assert.Equal((false, false, 1), (popup.CanClick, popup.CanvasEnabled, closings));
         });
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.6f)]
+    public void AVeilLiftsNoSoonerThanWhatLiesOnIt(float contentHide) =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var (popup, _, safe) = Widgets.Popup<PlainPopup>();
+            var content = safe.Node("Content").Slides(new Vector2(0, 90));
+            content.ShownWith(popup);
+            content.HideDuration = contentHide;
+            Workbench.Shown(canvas => canvas.SceneObject.AddChild(popup.SceneObject));
+            popup.ResetToHiddenValue();
+            popup.ShowWindow(0, instant: false);
+            Play.Seconds(1);
+
+            popup.Close();
+            var (frames, veil) = (0, popup.m_modalCanvasGroup!);
+            for (; content.Get<CanvasGroup>()!.Alpha > 0 && frames < 120; frames++)
+            {
+                Play.Frames(1);
+                Assert.True(
+                    content.Get<CanvasGroup>()!.Alpha <= veil.Alpha + 0.01f,
+                    $"the content at {content.Get<CanvasGroup>()!.Alpha:0.00} over a veil at {veil.Alpha:0.00}"
+                );
+            }
+            Assert.InRange(frames, contentHide * 60 - 2, contentHide * 60 + 2);
+        });
+
     [Fact]
     public void APanelCanWaitForTheLastOneToHideAndTheRootCannotBeClosed() =>
         Sandbox.Run(() =>

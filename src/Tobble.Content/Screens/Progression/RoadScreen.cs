@@ -8,6 +8,9 @@ internal static class RoadScreen
 
     private const float GaugeWidth = 62;
 
+    /// <summary>How far the bar at the top reaches down.</summary>
+    private const float BarHeight = 158;
+
     /// <summary>How far above the foot of the screen the player's place is shown.</summary>
     private const float FocusHeight = 560;
 
@@ -28,7 +31,9 @@ internal static class RoadScreen
         (panel.m_gaugeAnimationMaxDuration, panel.m_gaugeAnimationSpeed) = (2.2f, 0.0016f);
         panel.m_gaugeAnimationEaseCurve = panel.m_camAnimationEaseCurve = Curve.EaseInOut(0, 0, 1, 1);
 
-        back.Face(Tone.Frame, 0, lip: 12, gloss: 0.15f).TopBand(-10, 168, -20).Solid();
+        var bar = back.Face(Tone.Frame, 0, lip: 12, gloss: 0.15f).TopBand(-10, BarHeight + 10, -20).Solid();
+        // The lines end where the bar at the top and its shadow do, rather than pass under them.
+        scroll.RectTransform.Inset(0, 0, BarHeight - bar.Get<SoftShadow>()!.Offset.Y, 0);
         panel.m_bottomGradientImgArray = [Haze(back, 300, 0.45f), Haze(back, 130, 0.5f)];
         Controls(panel, safe.Node("Controls").Fades().ShownWith(panel));
         return panel;

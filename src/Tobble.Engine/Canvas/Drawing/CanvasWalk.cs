@@ -8,9 +8,11 @@ internal sealed class CanvasWalk(bool skipsInvisible)
 
     private readonly List<(Component Root, float Depth)> _worldRoots = [];
     private readonly List<PlacedGraphic> _placed = [];
+    private bool _isInWorld;
 
     public List<PlacedGraphic> OnScreen()
     {
+        _isInWorld = false;
         _placed.Clear();
         foreach (var canvas in Canvas.ScreenRoots)
             Visit(canvas.Transform, new PlacedGraphic(null!) { Order = canvas.SortingOrder });
@@ -19,6 +21,7 @@ internal sealed class CanvasWalk(bool skipsInvisible)
 
     public List<PlacedGraphic> InWorld(Camera camera)
     {
+        _isInWorld = true;
         _placed.Clear();
         _worldRoots.Clear();
         foreach (var canvas in Canvas.WorldRoots)
@@ -34,7 +37,7 @@ internal sealed class CanvasWalk(bool skipsInvisible)
                     new PlacedGraphic(null!) { Order = canvas.SortingOrder, IsOccluded = canvas.IsOccluded }
                 );
             else
-                Add((Graphic)root, new PlacedGraphic(null!));
+                Add((Graphic)root, new PlacedGraphic(null!) { Alpha = ScreenYielding.ShareOf(root.Transform) });
         }
         return Sorted();
     }
@@ -57,6 +60,8 @@ internal sealed class CanvasWalk(bool skipsInvisible)
     private void Visit(Transform transform, PlacedGraphic state)
     {
         var components = transform.SceneObject.ComponentList;
+        if (_isInWorld)
+            state.Alpha *= ScreenYielding.ShareOf(transform);
         if (transform.LocalScale is { X: 0 } or { Y: 0 } || !Inherit(components, ref state))
             return;
         foreach (var component in components)

@@ -32,7 +32,17 @@ internal sealed partial class Layer
         }
         if (IsText)
             Ink = FindInk();
+        else if (_quads.Count > 0)
+        {
+            var (least, most) = (float.MaxValue, 0f);
+            foreach (var quad in _quads)
+                (least, most) = (MathF.Min(least, quad.CornerAlphas.Least), MathF.Max(most, quad.CornerAlphas.Most));
+            IsShade = least < LayerCheck.LeastAlpha && most >= LayerCheck.LeastAlpha;
+        }
     }
+
+    /// <summary>Whether it fades to nothing across itself, as a shade at the edge of a screen does.</summary>
+    public bool IsShade { get; }
 
     public Graphic Graphic => _drawn.Placed.Graphic;
 
@@ -45,15 +55,15 @@ internal sealed partial class Layer
     /// <summary>Particles come and go, and are looked through.</summary>
     public bool IsDecoration => Graphic is UiEmitter;
 
-    /// <summary>Whether it lies over the whole window, as a popup's veil does.</summary>
+    /// <summary>Whether it lies over the whole window, as a popup's veil does, or cuts a window out of a fade.</summary>
     public bool IsVeil =>
         _camera is null
         && !IsText
+        && (Graphic is Image { IsCutOut: true } || Covers(new((int)Screen.Width / 2, (int)Screen.Height / 2)))
         && Covers(new(0, 0))
         && Covers(new((int)Screen.Width - 1, 0))
         && Covers(new(0, (int)Screen.Height - 1))
-        && Covers(new((int)Screen.Width - 1, (int)Screen.Height - 1))
-        && Covers(new((int)Screen.Width / 2, (int)Screen.Height / 2));
+        && Covers(new((int)Screen.Width - 1, (int)Screen.Height - 1));
 
     public string Words =>
         Graphic is Label label ? Shorten(Markup().Replace(label.Text, "").ReplaceLineEndings(" ")) : "";
@@ -79,17 +89,20 @@ internal sealed partial class Layer
 
     private bool IsText => Graphic is Label;
 
-    public bool Covers((int X, int Y) pixel)
+    public bool Covers((int X, int Y) pixel) => AlphaAt(pixel) >= LayerCheck.LeastAlpha;
+
+    /// <summary>How opaque it is at a pixel; a text is opaque where its letters are.</summary>
+    public float AlphaAt((int X, int Y) pixel)
     {
         if (IsText)
-            return _inkSet.Contains(pixel);
+            return _inkSet.Contains(pixel) ? 1 : 0;
         var point = new Vector2(pixel.X + 0.5f, pixel.Y + 0.5f);
         if (!Bounds.Contains(point))
-            return false;
+            return 0;
+        var alpha = 0f;
         foreach (var quad in _quads)
-            if (quad.AlphaAt(point) >= LayerCheck.LeastAlpha)
-                return true;
-        return false;
+            alpha = MathF.Max(alpha, quad.AlphaAt(point));
+        return alpha;
     }
 
     private List<(int X, int Y)> FindInk()

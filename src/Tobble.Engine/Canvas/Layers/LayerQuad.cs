@@ -43,6 +43,13 @@ internal sealed class LayerQuad
     /// <summary>On the window, y up.</summary>
     public Rect Bounds { get; }
 
+    /// <summary>The least and the most opaque of its corners.</summary>
+    public (float Least, float Most) CornerAlphas =>
+        (
+            MathF.Min(MathF.Min(_alphas.X, _alphas.Y), MathF.Min(_alphas.Z, _alphas.W)),
+            MathF.Max(MathF.Max(_alphas.X, _alphas.Y), MathF.Max(_alphas.Z, _alphas.W))
+        );
+
     /// <summary>How opaque the quad is drawn at a point of the window.</summary>
     public float AlphaAt(Vector2 point)
     {

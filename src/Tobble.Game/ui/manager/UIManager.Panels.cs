@@ -75,8 +75,9 @@ public sealed partial class UIManager
             previous.CanClick = false;
             if (_pushHistory)
             {
+                // A panel that opens at once takes the screen from the last, which is not left to fade under it.
                 if (!_additive)
-                    previous.Close(0, _closePreviousInstant);
+                    previous.Close(0, _closePreviousInstant || _closeAndOpenSimultaneous);
                 previousPanels.Add(previous.GetType());
             }
 
@@ -160,7 +161,10 @@ public sealed partial class UIManager
     public void ClosePanel<T>()
         where T : AUIPanel => ClosePanel(typeof(T));
 
-    public void ClosePanel(Type type)
+    public void ClosePanel(Type type) => ClosePanel(type, instant: false);
+
+    /// <summary>An instant close leaves nothing of the panel over the one that shows again under it.</summary>
+    private void ClosePanel(Type type, bool instant)
     {
         var panel = Panel(type);
         if (previousPanels.Count == 0 && panel == currentPanel)
@@ -170,7 +174,7 @@ public sealed partial class UIManager
         }
 
         if (panel.CanvasEnabled)
-            panel.Close();
+            panel.Close(0, instant);
         previousPanels.Remove(type);
     }
 
@@ -179,7 +183,7 @@ public sealed partial class UIManager
         if (previousPanels.Count == 0)
             return;
 
-        ClosePanel(currentPanel!.GetType());
+        ClosePanel(currentPanel!.GetType(), instant: true);
         if (previousPanels.Count == 0)
             return;
 

@@ -81,7 +81,11 @@ public abstract class AUIWindow : UICanvasParent
         if (duration == 0)
             m_modalCanvasGroup.Alpha = alpha;
         else
-            m_modalTween = m_modalCanvasGroup.TweenFade(alpha, duration).On(Clock.Real);
+            // The veil lifts as evenly as the containers fade, or what is on it would linger over a bright screen.
+            m_modalTween = m_modalCanvasGroup
+                .TweenFade(alpha, duration)
+                .WithEase(visible ? Ease.OutQuad : Ease.Linear)
+                .On(Clock.Real);
     }
 
     public virtual void ResetToHiddenValue()
@@ -164,11 +168,28 @@ public abstract class AUIWindow : UICanvasParent
     protected Wait Transition(bool visible, bool instant)
     {
         float? duration = m_overrideDurations ? (visible ? m_showDuration : m_hideDuration) : null;
-        SetModalVisible(visible, instant ? 0 : m_modalFadeDuration);
+        SetModalVisible(
+            visible,
+            instant ? 0
+                : visible ? m_modalFadeDuration
+                : MathF.Max(m_modalFadeDuration, duration ?? LongestContainerHide())
+        );
         SetContainersVisible(visible, instant ? 0 : duration);
         return instant ? RealDelay(0)
             : visible ? m_showDurationWFS
             : m_hideDurationWFS;
+    }
+
+    private float LongestContainerHide()
+    {
+        var longest = 0f;
+        foreach (var container in m_RectTfmVisibilityList)
+            if (container.IsVisible)
+                longest = MathF.Max(
+                    longest,
+                    container.m_tweenConfig.Delay(false) + container.m_tweenConfig.Duration(false)
+                );
+        return longest;
     }
 
     private void StopTransitions()

@@ -70,7 +70,8 @@ public class MissionTopCanvas : AUITopCanvas
         m_currentMission = null;
     }
 
-    public void OnOpenInventoryPopup() => m_offsetMoveRTV.SetVisible(false);
+    /// <summary>The inventory covers the card's place, so it goes at once rather than drift away over it.</summary>
+    public void OnOpenInventoryPopup() => m_offsetMoveRTV.SetVisible(false, 0);
 
     public void OnCloseInventoryPopup() => m_offsetMoveRTV.SetVisible(true);
 

@@ -35,11 +35,11 @@ public sealed class RankTopCanvas : CurrencyTopCanvas
     public void OnChangeScreen()
     {
         var screens = UIManager.instance;
-        SetVisible(
-            screens.HaveAnActivePopup()
-                ? screens.activePopup is not DisplayWeaponUpgradePopup
-                : screens.currentPanel is not (ExpRoadPanel or OpeningLootBoxPanel)
-        );
+        var visible = screens.HaveAnActivePopup()
+            ? screens.activePopup is not DisplayWeaponUpgradePopup
+            : screens.currentPanel is not (ExpRoadPanel or OpeningLootBoxPanel);
+        // The screen that hides it draws its own title in its place, which must not show through it.
+        SetVisible(visible, visible ? null : 0);
     }
 
     /// <summary>Only the first main quest of a run is followed.</summary>
