@@ -43,7 +43,7 @@ public class HudLayoutTests
             PoliceManager.instance.ChangeWantedLevel(0, false);
             Play.Seconds(4);
             var newMember = UIManager.instance.GetTopCanvas<AssignedMemberTopCanvas>();
-            UIManager.instance.GetTopCanvas<CityNameTopCanvas>().ShowWorldBanner("Sunny Harbour");
+            UIManager.instance.GetTopCanvas<CityNameTopCanvas>().ShowWorldBanner("Lucky Seven Casino");
             newMember.Display();
             Play.Seconds(1);
             Assert.True(newMember.Visible);

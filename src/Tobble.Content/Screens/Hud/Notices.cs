@@ -12,9 +12,9 @@ internal static class Notices
         var (overlay, safe) = Widgets.TopCanvas<CityNameTopCanvas>(order: UiOrder.Bands);
         var place = safe.Node("City").At(0, 200, BandWidth, 250);
         place.Band(Tone.Frame);
-        overlay.m_movingPartRectTfm = place.Node("Name").Sized(640, 250);
-        overlay.m_movingPartRectTfm.Text("WELCOME TO", 42).At(0, 66, 600, 56);
-        overlay.m_worldName = overlay.m_movingPartRectTfm.Text("", 104, Fonts.Title).At(0, -26, 640, 130);
+        overlay.m_movingPartRectTfm = place.Node("Name").Sized(600, 250);
+        overlay.m_movingPartRectTfm.Text("WELCOME TO", 42).At(0, 66, 560, 56);
+        overlay.m_worldName = overlay.m_movingPartRectTfm.Text("", 104, Fonts.Title).At(0, -26, 600, 130);
         return overlay;
     }
 
