@@ -39,11 +39,12 @@ internal static class MissionCards
         var (overlay, safe) = Widgets.TopCanvas<T>(new Vector2(-700, 0), visibleAtStart: false);
         var place = safe.Node("Place")
             .At(Anchor.UpperLeft, HudScreens.Margin + Size.X * restScale / 2, -top - Size.Y / 2, Size.X, Size.Y);
+        // A new mission shows large at the top middle first, though no larger than the room between the counters.
         var focus = new Vector2(540 - place.AnchoredPosition.X, -170);
         overlay.m_offsetMoveRTV = (MoveFadeRTV)overlay.m_rectVisbility;
         overlay.m_rectVisbility = place.States(
             (focus, 0.5f, 0),
-            (focus, 1.25f, 1),
+            (focus, 1.15f, 1),
             (default, restScale, 1),
             (new Vector2(-700, 0), restScale, 0)
         );
