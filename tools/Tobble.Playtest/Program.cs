@@ -61,8 +61,13 @@ saves.SetAction(given =>
     SaveTrials.Run(given.GetValue(seed), given.GetValue(kills), given.GetValue(mutations), given.GetValue(folder)!)
 );
 
-var gallery = new Command("gallery", "Photographs every model and screen") { folder, filter };
-gallery.SetAction(given => Gallery.Run(given.GetValue(folder)!, given.GetValue(filter)!));
+var sizes = new Option<string>("--sizes")
+{
+    Description = "Window sizes to photograph at, with commas between",
+    DefaultValueFactory = _ => Gallery.DefaultSizes,
+};
+var gallery = new Command("gallery", "Photographs every model and screen") { folder, filter, sizes };
+gallery.SetAction(given => Gallery.Run(given.GetValue(folder)!, given.GetValue(filter)!, given.GetValue(sizes)!));
 
 var trials = new Argument<string>("TRIALS")
 {

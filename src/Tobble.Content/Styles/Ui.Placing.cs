@@ -37,6 +37,19 @@ public static partial class Ui
 
         public T Sized(float width, float? height = null) => element.At(0, 0, width, height);
 
+        /// <summary>
+        /// Gives the element a second place, which it takes while the window is wider than it is high:
+        /// <c>.Pin(Anchor.LowerRight, -22, 640, 180).WhenWide(it => it.Pin(Anchor.LowerRight, -22, 290, 180))</c>.
+        /// </summary>
+        public T WhenWide(Func<T, T> place)
+        {
+            var rect = element.Rect();
+            var tall = Placement.Of(rect);
+            var wide = Placement.Of(place(element).Rect());
+            tall.ApplyTo(rect);
+            return element.With(new WidePlacement { Tall = tall, Wide = wide });
+        }
+
         /// <summary>Fills the parent but for a margin.</summary>
         public T Inset(float margin) => element.Inset(margin, margin, margin, margin);
 

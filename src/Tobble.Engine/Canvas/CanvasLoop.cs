@@ -28,5 +28,7 @@ internal static class CanvasLoop
             canvas.FitToScreen();
         foreach (var area in SafeArea.All)
             area.Fit();
+        foreach (var placement in WidePlacement.All)
+            placement.Fit();
     }
 }

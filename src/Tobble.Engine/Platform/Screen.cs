@@ -3,8 +3,6 @@ namespace Tobble.Engine;
 /// <summary>The drawing surface, in pixels with the origin at the bottom left.</summary>
 public static class Screen
 {
-    private const float WidestSafeAspect = 3f / 4;
-
     public static int Width { get; private set; } = 1080;
 
     public static int Height { get; private set; } = 1920;
@@ -13,20 +11,16 @@ public static class Screen
 
     public static float Aspect => (float)Width / Height;
 
+    /// <summary>Wider than it is high, as a landscape window is.</summary>
+    public static bool IsWide => Width > Height;
+
     public static float Dpi { get; set; } = 96;
 
     /// <summary>Only recorded: a desktop window has no orientation to set.</summary>
     public static ScreenOrientation Orientation { get; set; }
 
-    /// <summary>The centred part of the window that controls stay in.</summary>
-    public static Rect SafeArea
-    {
-        get
-        {
-            var width = MathF.Min(Width, Height * WidestSafeAspect);
-            return new Rect((Width - width) / 2, 0, width, Height);
-        }
-    }
+    /// <summary>The part of the window that controls stay in: all of it, since a desktop window has no notch.</summary>
+    public static Rect SafeArea => new(0, 0, Width, Height);
 
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 }

@@ -3,20 +3,53 @@ namespace Tobble.Engine.Tests;
 /// <summary>Anchors, the safe area, layout groups and scrolling.</summary>
 public class LayoutTests
 {
+    [Theory]
+    [InlineData(1080, 1920, 1)]
+    [InlineData(540, 960, 0.5f)]
+    [InlineData(720, 1280, 2 / 3f)]
+    [InlineData(600, 1400, 600 / 1080f)]
+    [InlineData(768, 1024, 1024 / 1920f)]
+    [InlineData(1000, 1000, 1000 / 1714.286f)]
+    [InlineData(1280, 720, 0.5f)]
+    [InlineData(1920, 1080, 0.75f)]
+    [InlineData(2560, 1080, 0.75f)]
+    public void ACanvasShowsAllOfItsHeightWhenTallAndLessWhenWide(int width, int height, float factor) =>
+        Assert.Equal(factor, new CanvasScaler().FactorFor(new Vector2(width, height)), 0.001f);
+
     [Fact]
-    public void AControlInACornerStaysInTheSafeAreaOfAWideWindow() =>
+    public void AControlInACornerFollowsTheCornerOfTheWindow() =>
         Sandbox.Run(() =>
         {
             var corner = TestCanvas.Create().Child().Add(new SafeArea()).Child(x: -100, y: -100);
             corner.AnchorMin = corner.AnchorMax = Vector2.One;
             Assert.Equal(new Vector3(980, 1820, 0), corner.Position);
 
+            // 1440 units high, and 2880 wide.
             Screen.Resize(1920, 960);
             Play.Frames(1);
-            Assert.True(Vector3.Distance(new Vector3(960 + 360 - 50, 910, 0), corner.Position) < 0.01f);
+            Assert.True(Vector3.Distance(new Vector3(2780, 1340, 0) * (2 / 3f), corner.Position) < 0.01f);
 
-            corner.Position = new Vector3(1320, 960, 0);
+            corner.Position = new Vector3(1920, 960, 0);
             Assert.True(corner.AnchoredPosition.Length() < 0.01f);
+        });
+
+    [Fact]
+    public void AWidePlacementIsTakenWhileTheWindowIsWideAndLeftWhenItIsTallAgain() =>
+        Sandbox.Run(() =>
+        {
+            var button = TestCanvas.Create().Child(100, 100, x: 0, y: 600);
+            var tall = Placement.Of(button);
+            var wide = tall with { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, AnchoredPosition = new(80, 60) };
+            button.Add(new WidePlacement { Tall = tall, Wide = wide });
+            Assert.Equal(new Vector3(540, 1560, 0), button.Position);
+
+            Screen.Resize(1440, 720);
+            Play.Frames(1);
+            Assert.Equal((40, 30), (button.Position.X, button.Position.Y));
+
+            Screen.Resize(1080, 1920);
+            Play.Frames(1);
+            Assert.Equal(new Vector3(540, 1560, 0), button.Position);
         });
 
     [Fact]

@@ -1,9 +1,108 @@
+using static Tobble.Game.Tests.Stagehand;
+
 namespace Tobble.Game.Tests;
 
-/// <summary>The HUD leaves the screen to the stick.</summary>
+/// <summary>The HUD leaves the screen to the stick, keeps to the corners and edges, and hides none of its own text.</summary>
 public class HudLayoutTests
 {
     private const int Samples = 40;
+
+    private static readonly (int Width, int Height)[] Windows16By9And21By9AndPortrait =
+    [
+        (540, 960),
+        (720, 1280),
+        (1280, 720),
+        (1920, 1080),
+        (2560, 1080),
+    ];
+
+    [Fact]
+    public void EverythingThatPlayCanShowAtOnceLeavesTheHudsTextInSight() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save =>
+            {
+                foreach (var currency in Enum.GetValues<CurrencyType>())
+                    if (currency is > CurrencyType.SoftCurrency and < CurrencyType.Experience)
+                        save.currencies[currency] = 7 * (ulong)currency;
+                save.helper.slots[0].isUnlocked = save.helper.slots[1].isUnlocked = true;
+            });
+            var panel = UIManager.instance.GetPanel<GamePanel>();
+            panel.m_carExitButton.SceneObject.SetActive(true);
+            panel.m_carExitButton.SetVisible(true);
+            UIManager.instance.GetTopCanvas<FlyingRVTopCanvas>().Spawn();
+            PoliceManager.instance.ChangeWantedLevel(3, true);
+            Play.Seconds(1.2f);
+            panel.m_turfConqueredDisplay.Show(3, 5, false);
+            // Once the flash of the new star has faded, and while the banners are still up.
+            Play.Seconds(1);
+            Assert.True(panel.m_turfConqueredDisplay.SceneObject.ActiveSelf);
+            AssertNoHudTextIsCovered();
+
+            // A city is named as the player arrives, before he can be wanted.
+            PoliceManager.instance.ChangeWantedLevel(0, false);
+            Play.Seconds(4);
+            var newMember = UIManager.instance.GetTopCanvas<AssignedMemberTopCanvas>();
+            UIManager.instance.GetTopCanvas<CityNameTopCanvas>().ShowWorldBanner("Lucky Seven Casino");
+            newMember.Display();
+            Play.Seconds(1);
+            Assert.True(newMember.Visible);
+            AssertNoHudTextIsCovered();
+        });
+
+    private static void AssertNoHudTextIsCovered()
+    {
+        foreach (var (width, height) in Windows16By9And21By9AndPortrait)
+        {
+            Screen.Resize(width, height);
+            Play.Frames(2);
+            // What the HUD covers of the world's labels is another matter: the labels move with the camera.
+            var covered = LayerCheck.Run().Where(text => !text.TextPlace.StartsWith("world:")).ToList();
+            Assert.True(covered.Count == 0, $"At {width} x {height}: {string.Join("; ", covered)}");
+            Assert.Empty(SmallTextCheck.Run(10));
+        }
+    }
+
+    [Fact]
+    public void AWideWindowPutsTheHudInItsCornersAndATallOneAsBefore() =>
+        Sandbox.Run(() =>
+        {
+            Enter(mission: 0);
+            var panel = UIManager.instance.GetPanel<GamePanel>();
+            panel.m_carExitButton.SceneObject.SetActive(true);
+            panel.m_carExitButton.SetVisible(true);
+            var (settings, exit) = (panel.m_settingsButton.rectTransform, panel.m_carExitButton.rectTransform);
+            var card = UIManager.instance.GetTopCanvas<MainQuestTopCanvas>().m_missionDisplay.Rect();
+            Play.Seconds(1);
+            Screen.Resize(540, 960);
+            Play.Frames(2);
+            var portrait = (settings.Position, exit.Position, card.Position);
+
+            foreach (var (width, height) in Windows16By9And21By9AndPortrait.Where(size => size.Width > size.Height))
+            {
+                Screen.Resize(width, height);
+                Play.Frames(2);
+                var edge = height / 10f;
+                Assert.InRange(ScreenRect(settings).XMax, width - edge, width);
+                Assert.InRange(ScreenRect(settings).YMax, height - edge, height);
+                Assert.InRange(ScreenRect(exit).XMax, width - edge, width);
+                Assert.InRange(ScreenRect(exit).YMin, 0, edge);
+                Assert.InRange(ScreenRect(card).XMin, 0, edge);
+            }
+
+            Screen.Resize(540, 960);
+            Play.Frames(2);
+            // The card breathes a little.
+            Assert.Equal((portrait.Item1, portrait.Item2), (settings.Position, exit.Position));
+            Assert.True(Vector3.Distance(portrait.Item3, card.Position) < 1);
+        });
+
+    private static Rect ScreenRect(RectTransform rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        return Rect.FromMinMax(corners[0].XY(), corners[2].XY());
+    }
 
     [Fact]
     public void OnlySmallButtonsKeepAPressFromTheStick() =>

@@ -12,12 +12,18 @@ public static class Gallery
 {
     private const int GamesAtOnce = 3;
 
-    private static readonly (int Width, int Height)[] Sizes = [(540, 960), (1280, 720)];
+    /// <summary>Portrait and landscape, as the window sizes that every page is photographed at.</summary>
+    public const string DefaultSizes = "540x960,1280x720";
 
     /// <summary>Takes the pages whose names hold the filter, or any of its comma-separated parts.</summary>
     /// <returns>The exit code: 0 only if there were pages and all of them were drawn without an error or covered text.</returns>
-    public static int Run(string dir, string filter)
+    public static int Run(string dir, string filter, string sizes = DefaultSizes)
     {
+        if (!TryParseSizes(sizes, out var windows))
+        {
+            Console.Error.WriteLine($"\"{sizes}\" is not a list of sizes such as {DefaultSizes}.");
+            return 1;
+        }
         var pages = FindPages<GalleryPage>().Where(page => IsWanted(page.Name)).ToList();
         var games = FindPages<GamePage>().Select(page => page.Name).Where(IsWanted).ToList();
         if (pages.Count + games.Count == 0)
@@ -31,8 +37,8 @@ public static class Gallery
             .Create(games, loadBalance: true)
             .AsParallel()
             .WithDegreeOfParallelism(GamesAtOnce)
-            .Count(name => !TryLaunch(name, dir));
-        return failures + PhotographStages(pages, dir) == 0 ? 0 : 1;
+            .Count(name => !TryLaunch(name, dir, sizes));
+        return failures + PhotographStages(pages, dir, windows) == 0 ? 0 : 1;
 
         bool IsWanted(string name) =>
             filter.Split(',').Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase));
@@ -49,17 +55,38 @@ public static class Gallery
                 : []
             );
 
+    private static bool TryParseSizes(string text, out (int Width, int Height)[] sizes)
+    {
+        sizes = [];
+        var parsed = new List<(int, int)>();
+        foreach (var size in text.Split(',', StringSplitOptions.TrimEntries))
+        {
+            var sides = size.Split('x');
+            if (
+                sides.Length != 2
+                || !int.TryParse(sides[0], out var width)
+                || !int.TryParse(sides[1], out var height)
+                || width < 1
+                || height < 1
+            )
+                return false;
+            parsed.Add((width, height));
+        }
+        sizes = [.. parsed];
+        return sizes.Length > 0;
+    }
+
     /// <returns>How many pictures failed.</returns>
-    private static int PhotographStages(List<GalleryPage> pages, string dir)
+    private static int PhotographStages(List<GalleryPage> pages, string dir, (int Width, int Height)[] sizes)
     {
         if (pages.Count == 0)
             return 0;
         Watchdog.Start();
         SceneLoader.Scenes.Add(new SceneDefinition(nameof(Gallery), static () => []));
-        using var window = new GameWindow(Sizes[0]);
+        using var window = new GameWindow(sizes[0]);
         using var renderer = new FrameRenderer();
         var failures = 0;
-        foreach (var (width, height) in Sizes)
+        foreach (var (width, height) in sizes)
         {
             window.Resize(width, height);
             failures += pages.Count(page =>
@@ -81,13 +108,14 @@ public static class Gallery
         return failures;
     }
 
-    private static bool TryLaunch(string name, string dir) =>
-        Attempt(name, () => Console.Write(Sandbox.Run(() => PhotographGame(name, dir))));
+    private static bool TryLaunch(string name, string dir, string sizes) =>
+        Attempt(name, () => Console.Write(Sandbox.Run(() => PhotographGame(name, dir, sizes))));
 
     /// <summary>The game is played once, and the window resized under it as a player might.</summary>
-    private static void PhotographGame(string name, string dir)
+    private static void PhotographGame(string name, string dir, string sizes)
     {
-        using var window = new GameWindow(Sizes[0]);
+        TryParseSizes(sizes, out var windows);
+        using var window = new GameWindow(windows[0]);
         using var renderer = new FrameRenderer();
         Play.FramePlayed += () =>
         {
@@ -96,7 +124,7 @@ public static class Gallery
         };
         FindPages<GamePage>().First(page => page.Name == name).Script();
         var isClear = true;
-        foreach (var (width, height) in Sizes)
+        foreach (var (width, height) in windows)
         {
             window.Resize(width, height);
             Play.Frames(2);
@@ -119,6 +147,8 @@ public static class Gallery
         var covered = LayerCheck.Run();
         foreach (var text in covered)
             Console.Error.WriteLine($"{name}-{Screen.Width}x{Screen.Height}: {text}");
+        foreach (var text in SmallTextCheck.Run(10))
+            Console.Error.WriteLine($"{name}-{Screen.Width}x{Screen.Height}: SMALL {text}");
         return covered.Count == 0;
     }
 

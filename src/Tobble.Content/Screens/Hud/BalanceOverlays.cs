@@ -7,6 +7,13 @@ internal static class BalanceOverlays
 {
     private static readonly Vector2 EntrySize = new(160, 58);
 
+    /// <summary>The height that an entry of a column takes: its pill and a narrow gap, so that a long column of
+    /// counters hides little of the street.</summary>
+    private const float EntryRoom = 70;
+
+    /// <summary>A highlighted quest counter is scaled up, and takes more.</summary>
+    private const float HighlightedRoom = 88;
+
     public static CurrencyTopCanvas Cash() =>
         Balance<CurrencyTopCanvas>(CurrencyType.SoftCurrency, right: 294, width: 276);
 
@@ -24,7 +31,7 @@ internal static class BalanceOverlays
         ];
         overlay.m_currencyDisplayHandlerParent = StreetOnly(safe)
             .Column(0, Anchor.UpperRight)
-            .Pin(Anchor.UpperRight, -Margin, -436, EntrySize.X, 400)
+            .Pin(Anchor.UpperRight, -Margin, -410, EntrySize.X, 400)
             .Rect();
 
         var slot = Ui.Root("Loot entry").Sized(EntrySize.X, 0);
@@ -32,7 +39,7 @@ internal static class BalanceOverlays
         {
             m_layoutElement = slot.Add(new LayoutElement()),
             m_hiddenPreferedSize = EntrySize.WithY(0),
-            m_visiblePreferedSize = EntrySize.WithY(84),
+            m_visiblePreferedSize = EntrySize.WithY(EntryRoom),
         };
         overlay.m_currencyHandlerTemplate = slot.Add(
             new CurrencyDisplayHandler
@@ -55,7 +62,7 @@ internal static class BalanceOverlays
         {
             var slot = column.Node($"{currency}").Sized(EntrySize.X, 0);
             var pill = slot.Node("Pill").Sized(EntrySize.X, EntrySize.Y);
-            var states = new CompleteRTV { posesArray = [Room(0), Room(84), Room(104)] };
+            var states = new CompleteRTV { posesArray = [Room(0), Room(EntryRoom), Room(HighlightedRoom)] };
             overlay.m_currencyDisplayDictionary[currency] = slot.Add(
                 new HighlightableCurrencyDisplayHandler
                 {
@@ -120,7 +127,7 @@ internal static class BalanceOverlays
     /// <summary>A pill like those of the currencies, for any icon. Returns its label.</summary>
     public static Label SmallPill(RectTransform place, Sprite sprite, out Image icon)
     {
-        var label = place.Pill().Text("0", 34).Inset(58, 14, 0, 3);
+        var label = place.Pill().Text("0", 40).Inset(58, 14, 0, 3);
         icon = place.Icon(sprite).At(Anchor.MiddleLeft, 14, 2, 84);
         return label;
     }

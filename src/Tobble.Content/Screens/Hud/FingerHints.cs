@@ -9,7 +9,8 @@ internal static class FingerHints
 
     public static void Swerve(RectTransform place)
     {
-        var hint = place.Node("Hint");
+        var quiet = place.Node("Quiet").Add(new CanvasGroup());
+        var hint = quiet.Node("Hint");
         var plate = hint.Box(Ui.Ink.WithAlpha(0.5f), 100).At(0, 50, 480, 230);
         for (var i = 0; i < TrailDots; i++)
             plate
@@ -36,7 +37,7 @@ internal static class FingerHints
                 m_duration = 2.6f,
             }
         );
-        place.Add(new FirstStepsHint { Hint = tutorial });
+        place.Add(new FirstStepsHint { Hint = tutorial, Group = quiet });
     }
 
     public static void Tap(RectTransform place, string caption)

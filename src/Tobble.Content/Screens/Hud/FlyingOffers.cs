@@ -5,7 +5,8 @@ internal static class FlyingOffers
 {
     public static FlyingRVTopCanvas Overlay()
     {
-        var (overlay, safe) = Widgets.TopCanvas<FlyingRVTopCanvas>();
+        // Under the rest of the HUD: an offer drifts anywhere, and must not hide the text that it passes.
+        var (overlay, safe) = Widgets.TopCanvas<FlyingRVTopCanvas>(order: UiOrder.Offers);
         (overlay.m_possibleRewards, overlay.m_flyingRVTemplate) = (Rewards.All, Offer());
         safe.Node("Flying experience")
             .Add(

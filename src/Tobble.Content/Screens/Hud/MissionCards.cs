@@ -27,7 +27,8 @@ internal static class MissionCards
     {
         var display = new SideQuestMissionDisplayController();
         var overlay = Card<SideQuestTopCanvas>(display, Tone.Purple, top: 428, restScale: 0.88f);
-        display.Node("Kind").At(Anchor.UpperLeft, 110, 16, 200, 44).Tag("SIDE JOB", Tone.Purple);
+        // The card rests smaller than the main one: its tag is larger, to be as readable.
+        display.Node("Kind").At(Anchor.UpperLeft, 116, 16, 214, 54).Tag("SIDE JOB", Tone.Purple);
         display.FillDisplayComponents();
         return overlay;
     }
@@ -38,11 +39,12 @@ internal static class MissionCards
         var (overlay, safe) = Widgets.TopCanvas<T>(new Vector2(-700, 0), visibleAtStart: false);
         var place = safe.Node("Place")
             .At(Anchor.UpperLeft, HudScreens.Margin + Size.X * restScale / 2, -top - Size.Y / 2, Size.X, Size.Y);
+        // A new mission shows large at the top middle first, though no larger than the room between the counters.
         var focus = new Vector2(540 - place.AnchoredPosition.X, -170);
         overlay.m_offsetMoveRTV = (MoveFadeRTV)overlay.m_rectVisbility;
         overlay.m_rectVisbility = place.States(
             (focus, 0.5f, 0),
-            (focus, 1.25f, 1),
+            (focus, 1.15f, 1),
             (default, restScale, 1),
             (new Vector2(-700, 0), restScale, 0)
         );
@@ -55,7 +57,14 @@ internal static class MissionCards
         var tile = card.Panel(tone, 24, 4.5f).At(Anchor.MiddleLeft, 72, 4, 108);
         tile.Gloss = 0.25f;
         card.Add(new MissionDisplayIcon { m_contextIconImg = tile.Icon(Icons.Flag).Inset(8) });
-        card.Add(new MissionDisplayTitle { m_txt = card.Prose("", 40, Anchor.MiddleLeft).Inset(140, 44, 8, 66) });
+        // A card that rests smaller gives its title more of its height, so that two lines shrink less.
+        var titleRoom = restScale < 1 ? (6, 62) : (8, 66);
+        card.Add(
+            new MissionDisplayTitle
+            {
+                m_txt = card.Prose("", 40, Anchor.MiddleLeft).Inset(140, 44, titleRoom.Item1, titleRoom.Item2),
+            }
+        );
         Progress(card);
 
         var hint = card.IconButton($"{overlay.Name}HintBtn", Tone.Blue, Icons.Search, Ui.Round)
@@ -79,7 +88,7 @@ internal static class MissionCards
                 m_gaugeRectAnimation = gauge.Bounces(0.15f),
                 m_fillImage = track.Bar(Tone.Green, 0),
                 m_onlyActiveWhenFullGOArray = [track.Bar(Tone.Gold).Inactive().SceneObject],
-                m_completiontxt = track.Text("0/1", 29).Inset(10, 10, 0, 2).Counter(isExact: true),
+                m_completiontxt = track.Text("0/1", 32).Inset(10, 10, 0, 2).Counter(isExact: true),
             }
         );
     }

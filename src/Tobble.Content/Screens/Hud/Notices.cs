@@ -8,12 +8,13 @@ internal static class Notices
 
     public static CityNameTopCanvas CityName()
     {
-        var (overlay, safe) = Widgets.TopCanvas<CityNameTopCanvas>();
+        // The band crosses the columns of counters, so it lies under the HUD, and its words keep between them.
+        var (overlay, safe) = Widgets.TopCanvas<CityNameTopCanvas>(order: UiOrder.Bands);
         var place = safe.Node("City").At(0, 200, BandWidth, 250);
         place.Band(Tone.Frame);
-        overlay.m_movingPartRectTfm = place.Node("Name").Sized(780, 250);
-        overlay.m_movingPartRectTfm.Text("WELCOME TO", 42).At(0, 66, 700, 56);
-        overlay.m_worldName = overlay.m_movingPartRectTfm.Text("", 104, Fonts.Title).At(0, -26, 780, 130);
+        overlay.m_movingPartRectTfm = place.Node("Name").Sized(600, 250);
+        overlay.m_movingPartRectTfm.Text("WELCOME TO", 42).At(0, 66, 560, 56);
+        overlay.m_worldName = overlay.m_movingPartRectTfm.Text("", 104, Fonts.Title).At(0, -26, 600, 130);
         return overlay;
     }
 
@@ -29,11 +30,18 @@ internal static class Notices
     }
 
     /// <summary>A band as high as the place, which opens and closes. What is put inside slides in with it.</summary>
-    public static BannerAnimation Banner(this RectTransform place, Tone tone, out RectTransform inside, float alpha = 1)
+    /// <remarks>A band narrower than the window is a plate with round ends.</remarks>
+    public static BannerAnimation Banner(
+        this RectTransform place,
+        Tone tone,
+        out RectTransform inside,
+        float alpha = 1,
+        float width = BandWidth
+    )
     {
-        var size = new Vector2(BandWidth, place.Size.Y);
+        var size = new Vector2(width, place.Size.Y);
         var band = place.Node("Band").Sized(size.X, size.Y).With<Mask>();
-        band.Band(tone).Faded(alpha);
+        band.Band(tone, width < BandWidth ? 60 : 0).Faded(alpha);
         inside = band.Node("Inside").Sized(place.Size.X, size.Y);
         return place.Add(
             new BannerAnimation
@@ -46,9 +54,9 @@ internal static class Notices
         );
     }
 
-    private static RoundedImage Band(this RectTransform place, Tone tone)
+    private static RoundedImage Band(this RectTransform place, Tone tone, float radius = 0)
     {
-        var band = place.Panel(tone, 0, 8);
+        var band = place.Panel(tone, radius, 8);
         band.Box(Color.White.WithAlpha(0.35f)).TopBand(16, 6);
         band.Box(Color.White.WithAlpha(0.2f)).BottomBand(16, 6);
         return band;

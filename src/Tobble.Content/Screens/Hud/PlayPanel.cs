@@ -11,25 +11,40 @@ internal static class PlayPanel
         back.Shade(Ui.Ink.WithAlpha(0.34f)).TopBand(0, 290).Fades().ShownWith(panel);
         var content = safe.Node("Content").Fades().ShownWith(panel);
 
+        // Under the buttons at the sides, which in portrait reach into its ends, where it has no text; and below the
+        // new gang member, who may be freed as a turf falls.
+        panel.m_turfConqueredDisplay = TurfBanner.Build(content.Node("Turf banner").At(0, -470, 960, 420));
         panel.m_settingsButton = content
             .IconButton("SettingsBtn", Tone.Slate, Icons.Gear)
             .Pin(Anchor.UpperRight, -Margin, -142, 104);
         WantedStars.Row(content.Node("Wanted").Pin(Anchor.UpperRight, -146, -138, 280, 76));
-        CrewCounter(content.Node("Crew").Pin(Anchor.UpperRight, -Margin, -362, 160, 58));
-        PowerUpTimers(content.Column(26, Anchor.LowerLeft).Pin(Anchor.LowerLeft, Margin + 8, 620, 150, 400));
+        CrewCounter(content.Node("Crew").Pin(Anchor.UpperRight, -Margin, -346, 160, 58));
+        // A wide window is short: what stands above the thumb in portrait goes down to the corners, clear of the
+        // counters that hang from the top.
+        PowerUpTimers(
+            content
+                .Column(26, Anchor.LowerLeft)
+                .Pin(Anchor.LowerLeft, Margin + 8, 620, 150, 400)
+                .WhenWide(column => column.Pin(Anchor.LowerLeft, Margin + 8, 40, 150, 400))
+        );
         panel.instantRVEffectVisual = EscapeOffer(
-            content.Node("Escape offer").Pin(Anchor.LowerRight, -Margin - 10, 640, 180)
+            content
+                .Node("Escape offer")
+                .Pin(Anchor.LowerRight, -Margin - 10, 640, 180)
+                .WhenWide(place => place.Pin(Anchor.LowerRight, -Margin - 10, 300, 180))
         );
         panel.m_carExitButton = ExitButton(content);
         FingerHints.Swerve(content.Node("Move hint").At(Anchor.LowerCenter, 0, 290, 620, 360));
-        panel.m_turfConqueredDisplay = TurfBanner.Build(content.Node("Turf banner").At(0, -420, 960, 420));
         DebugScreens.AddTo(panel, content);
         return panel;
     }
 
     private static TobbleButton ExitButton(RectTransform parent)
     {
-        var button = parent.Button("CarExitBtn").Pin(Anchor.LowerRight, -Margin - 10, 340, 180, 190);
+        var button = parent
+            .Button("CarExitBtn")
+            .Pin(Anchor.LowerRight, -Margin - 10, 340, 180, 190)
+            .WhenWide(exit => exit.Pin(Anchor.LowerRight, -Margin - 10, 50, 180, 190));
         var face = button.GraphicContainer.Face(Tone.Red, 46);
         face.Icon(Icons.Exit).At(0, 28, 108);
         face.Text("EXIT", 40).BottomBand(22, 50);

@@ -19,7 +19,8 @@ internal static class TurfBanner
         var skull = claimed.Icon(Icons.BossSkull).Sized(130);
         claimed.Text("CLAIMED!", 84, Fonts.Green).Sized(0, 110).FitWidth();
 
-        var ribbon = banner.Node("Ribbon").At(0, 115, 830, 150);
+        // No wider than the room between the buttons at the sides of a portrait screen, so that they hide none of it.
+        var ribbon = banner.Node("Ribbon").At(0, 115, 740, 150);
         var title = ribbon.Ribbon("Turf Conquered!", Tone.Blue, behind: banner);
         var shine = ribbon
             .Node("Shine")

@@ -16,13 +16,14 @@ internal static class WantedStars
     public static WantedTopCanvas Banner()
     {
         var (overlay, safe) = Widgets.TopCanvas<WantedTopCanvas>(visibleAtStart: false);
-        var place = safe.Node("Wanted").At(0, 420, 900, 290);
-        overlay.m_bannerAnim = place.Banner(Tone.Night, out var inside, alpha: 0.88f);
+        // Below the mission cards and between the columns of counters, which a band across the screen would cover.
+        var place = safe.Node("Wanted").At(0, 215, 660, 290);
+        overlay.m_bannerAnim = place.Banner(Tone.Night, out var inside, alpha: 0.88f, width: 660);
         var title = inside.Row(16).At(0, 72, 600, 76);
         title.Icon(Icons.Police).Sized(76);
         title.Text("WANTED", 64, Fonts.Red).Sized(0, 76).FitWidth();
         title.Icon(Icons.Police).Sized(76);
-        overlay.m_starDisplayArray = Stars(place.Row(0).At(0, -42, 900, 120), 116, isBanner: true);
+        overlay.m_starDisplayArray = Stars(place.Row(0).At(0, -42, 640, 120), 116, isBanner: true);
         return overlay;
     }
 

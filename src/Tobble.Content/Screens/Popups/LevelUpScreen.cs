@@ -6,14 +6,18 @@ internal static class LevelUpScreen
     public static LevelUpPopup Build()
     {
         var (popup, back, safe) = Widgets.Popup<LevelUpPopup>();
-        var hero = safe.Node("Hero").At(0, 470, 720);
+        // A wide window has no room for the hero above the dialog, but has it beside.
+        var hero = safe.Node("Hero").At(0, 470, 720).WhenWide(it => it.At(-560, 40, 720));
         hero.Rays().Sized(1500);
         hero.Glow(Tone.Gold.Bottom).Sized(950);
         hero.Picture(Previews.PlayerTexture).Solid();
         popup.m_rotateModel = hero.Add(new RotateModelOnTouchUI());
         popup.m_loopPS = hero.Sparkles(900, 560, waits: true);
 
-        var paper = safe.Node("Dialog").At(0, -300, 900, 960).Dialog(popup, "LEVEL UP!");
+        var paper = safe.Node("Dialog")
+            .At(0, -300, 900, 960)
+            .WhenWide(it => it.At(420, -40, 900, 960))
+            .Dialog(popup, "LEVEL UP!");
         popup.m_emblemDisplayUI = paper.Node("Emblem").At(-250, 265, 220).Emblem();
         Health(popup, paper.Node("Health").At(125, 260, 480, 150));
         var rewards = paper.Row(22).At(0, -10, 800, 280);

@@ -7,17 +7,21 @@ internal static class HeistResultScreen
     {
         var (popup, _, safe) = Widgets.Popup<SubWorldResultPopup>();
         var show = safe.Node("Show").Fades().ShownWith(popup);
-        var stamp = show.Node("Stamp").At(0, 620, 300);
+        // A wide window is too short for the column of stamp, loot and buttons: the buttons go beside the loot.
+        var stamp = show.Node("Stamp").At(0, 620, 300).WhenWide(it => it.At(0, 560, 300));
         stamp.Rays().Sized(1300);
         stamp.Icon(Icons.Cash).At(-200, -30, 220).Turned(14);
         stamp.Icon(Icons.Ingot).At(200, -30, 220).Turned(-14);
         stamp.Icon(Icons.Vault).At(0, 30, 300).Sparkles(700, 300);
 
-        var window = show.Node("Loot window").At(0, -20, 900, 900);
+        var window = show.Node("Loot window").At(0, -20, 900, 900).WhenWide(it => it.At(0, -80, 900, 900));
         Loot(popup, window);
-        show.Node("Title").At(0, 440, 924, 156).Ribbon("HEIST OVER", behind: window);
-        popup.m_impactPI = show.Burst(420, 24).At(0, 440, 0);
-        Buttons(popup, show.Node("Buttons").At(0, -660, 600, 300));
+        show.Node("Title")
+            .At(0, 440, 924, 156)
+            .WhenWide(it => it.At(0, 380, 924, 156))
+            .Ribbon("HEIST OVER", behind: window);
+        popup.m_impactPI = show.Burst(420, 24).At(0, 440, 0).WhenWide(it => it.At(0, 380, 0));
+        Buttons(popup, show.Node("Buttons").At(0, -660, 600, 300).WhenWide(it => it.At(800, -280, 600, 300)));
         popup.m_animator = popup.Add(new Animator { Clock = Clock.Real, Controller = States("Stamp", "Title") });
         return popup;
     }

@@ -29,6 +29,7 @@ internal static class ShopScreens
     {
         var scroll = safe.Node("Dialog")
             .At(0, -90, 990, 1540)
+            .WhenWide(dialog => dialog.At(0, -95, 990, 1290))
             .Scaled(0.92f)
             .Dialog(popup, title, tone)
             .Node("List")

@@ -13,12 +13,16 @@ internal static class WeaponUpgradeScreen
         );
 
         var show = safe.Node("Show").Pops(from: 0.7f).ShownWith(popup);
-        Weapon(popup, show.Node("Weapon").At(0, 230, 640));
-        popup.m_titleText = show.Node("Title").At(0, 650, 760, 150).Ribbon("", Tone.Blue);
+        // A wide window is shorter than the column of title, weapon, level, stats and hint: it is packed closer.
+        Weapon(popup, show.Node("Weapon").At(0, 230, 640).WhenWide(it => it.At(0, 200, 580)));
+        popup.m_titleText = show.Node("Title")
+            .At(0, 650, 760, 150)
+            .WhenWide(it => it.At(0, 590, 760, 150))
+            .Ribbon("", Tone.Blue);
         Level(popup, show.Node("Level").At(0, -200, 520, 150));
-        Stats(popup, safe.Node("Stats").At(0, -440, 780, 200));
+        Stats(popup, safe.Node("Stats").At(0, -440, 780, 200).WhenWide(it => it.At(0, -420, 780, 200)));
 
-        var hint = show.Node("Hint").At(0, -740, 800, 80);
+        var hint = show.Node("Hint").At(0, -740, 800, 80).WhenWide(it => it.At(0, -620, 800, 80));
         hint.Text("TAP TO CONTINUE", 52).Breathing();
         popup.m_tapToContinueRTV = hint.Fades();
         return popup;

@@ -51,7 +51,7 @@ public sealed partial class Label : Graphic
 
     internal static List<Label> Loose { get; } = [];
 
-    private TextBlock Block => Set(ShrinksToFit);
+    internal TextBlock Block => Set(ShrinksToFit);
 
     protected override void OnActivated()
     {

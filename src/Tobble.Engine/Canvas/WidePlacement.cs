@@ -1,0 +1,47 @@
+namespace Tobble.Engine;
+
+/// <summary>
+/// Gives its rect a second place for a window that is wider than it is high, where the height is short and the sides
+/// are free, and moves it between the two as the window changes shape.
+/// </summary>
+public sealed class WidePlacement : CanvasComponent
+{
+    internal static List<WidePlacement> All { get; } = [];
+
+    /// <summary>Where the rect is in a tall window: as it was authored.</summary>
+    public Placement Tall { get; set; }
+
+    public Placement Wide { get; set; }
+
+    internal void Fit() => (Screen.IsWide ? Wide : Tall).ApplyTo(RectTransform);
+
+    protected override void OnActivated()
+    {
+        All.Add(this);
+        Fit();
+    }
+
+    protected override void OnDeactivated() => All.Remove(this);
+}
+
+/// <summary>Where a rect is in its parent.</summary>
+public readonly record struct Placement(
+    Vector2 AnchorMin,
+    Vector2 AnchorMax,
+    Vector2 Pivot,
+    Vector2 AnchoredPosition,
+    Vector2 SizeDelta
+)
+{
+    public static Placement Of(RectTransform rect) =>
+        new(rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition, rect.SizeDelta);
+
+    public void ApplyTo(RectTransform rect) =>
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition, rect.SizeDelta) = (
+            AnchorMin,
+            AnchorMax,
+            Pivot,
+            AnchoredPosition,
+            SizeDelta
+        );
+}
