@@ -53,6 +53,16 @@ public sealed class AudioOutput(Predicate<AudioSource>? hears = null)
     /// <summary>The loudest that the mix reaches, 1.4 dB under full scale.</summary>
     internal const float Ceiling = 0.85f;
 
+    /// <summary>How many voices the output holds, playing or fading out.</summary>
+    internal int VoiceCount
+    {
+        get
+        {
+            lock (_gate)
+                return _voices.Count;
+        }
+    }
+
     private bool HasVoice(AudioSource source)
     {
         foreach (var voice in _voices)
@@ -94,7 +104,11 @@ public sealed class AudioOutput(Predicate<AudioSource>? hears = null)
 
         public bool IsSilenced { get; private set; }
 
-        public bool IsFinished => IsSilenced && _fade == 0;
+        /// <summary>
+        /// Once its source is stopped or restarted, when it has faded out or ran to the end of its clip, where it
+        /// stopped adding anything. It is kept while its source still plays, which would otherwise start a new voice.
+        /// </summary>
+        public bool IsFinished => IsSilenced && (_fade == 0 || (_clip.IsRendered && IsAtEnd(_clip.Samples)));
 
         public void Follow()
         {
