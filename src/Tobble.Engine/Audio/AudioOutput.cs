@@ -40,7 +40,9 @@ public sealed class AudioOutput(Predicate<AudioSource>? hears = null)
 
     /// <summary>
     /// Leaves the mix alone up to a knee and bends what is louder smoothly towards a ceiling under full scale, so that
-    /// a pile of blasts never clips, even between samples.
+    /// no sample of a pile of blasts clips. It shapes each sample on its own, so the wave that it bends is no longer
+    /// smooth between samples: a pile that is driven far past the knee can still peak over full scale there, after
+    /// the device's conversion, though the game's own scenes keep well under it.
     /// </summary>
     internal static float Limit(float sample)
     {
