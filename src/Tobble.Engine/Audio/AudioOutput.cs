@@ -34,26 +34,14 @@ public sealed class AudioOutput(Predicate<AudioSource>? hears = null)
             foreach (var voice in _voices)
                 voice.AddTo(buffer);
         }
-        foreach (ref var sample in buffer)
-            sample = Limit(sample);
+        _limiter.Process(buffer);
     }
 
-    /// <summary>
-    /// Leaves the mix alone up to a knee and bends what is louder smoothly towards a ceiling under full scale, so that
-    /// no sample of a pile of blasts clips. It shapes each sample on its own, so the wave that it bends is no longer
-    /// smooth between samples: a pile that is driven far past the knee can still peak over full scale there, after
-    /// the device's conversion, though the game's own scenes keep well under it.
-    /// </summary>
-    internal static float Limit(float sample)
-    {
-        const float Knee = 0.5f;
-        const float Room = Ceiling - Knee;
-        var size = MathF.Abs(sample);
-        return size <= Knee ? sample : MathF.CopySign(Knee + Room * MathF.Tanh((size - Knee) / Room), sample);
-    }
-
-    /// <summary>The loudest that the mix reaches, 1.4 dB under full scale.</summary>
+    /// <summary>The loudest that the mix reaches, between samples too: 1.4 dB under full scale.</summary>
     internal const float Ceiling = 0.85f;
+
+    /// <summary>Only the device's thread mixes, so only it touches the limiter.</summary>
+    private readonly Limiter _limiter = new(Ceiling);
 
     /// <summary>How many voices the output holds, playing or fading out.</summary>
     internal int VoiceCount

@@ -21,7 +21,7 @@ internal static class Loudness
             Array.Resize(ref interleaved, shortest);
         var (left, right) = (Channel(interleaved, 0), Channel(interleaved, 1));
         var powers = BlockPowers([KWeighted(left), KWeighted(right)]);
-        return (Integrated(powers), Lufs(powers.Max()), Math.Max(TruePeak(left), TruePeak(right)));
+        return (Integrated(powers), Lufs(powers.Max()), Math.Max(TruePeak.Of(left), TruePeak.Of(right)));
     }
 
     /// <summary>Reads a WAV file of 32-bit float samples, as the recordings are written.</summary>
@@ -86,28 +86,5 @@ internal static class Loudness
             (x2, x1, y2, y1) = (x1, x[i], y1, y[i]);
         }
         return y;
-    }
-
-    /// <summary>In dBTP: the loudest of the samples and of three points between each two, read off a windowed sinc.</summary>
-    private static double TruePeak(double[] samples)
-    {
-        const int Taps = 12;
-        var peak = 0.0;
-        for (var i = Taps; i < samples.Length - Taps; i++)
-        {
-            peak = Math.Max(peak, Math.Abs(samples[i]));
-            for (var phase = 1; phase < 4; phase++)
-            {
-                var (at, sum) = (phase / 4.0, 0.0);
-                for (var tap = -Taps + 1; tap <= Taps; tap++)
-                {
-                    var distance = tap - at;
-                    var window = 0.5 + 0.5 * Math.Cos(Math.PI * distance / Taps);
-                    sum += samples[i + tap] * window * Math.Sin(Math.PI * distance) / (Math.PI * distance);
-                }
-                peak = Math.Max(peak, Math.Abs(sum));
-            }
-        }
-        return 20 * Math.Log10(peak + 1e-20);
     }
 }
