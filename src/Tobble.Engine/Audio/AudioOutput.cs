@@ -34,24 +34,24 @@ public sealed class AudioOutput(Predicate<AudioSource>? hears = null)
             foreach (var voice in _voices)
                 voice.AddTo(buffer);
         }
-        foreach (ref var sample in buffer)
-            sample = Limit(sample);
+        _limiter.Process(buffer);
     }
 
-    /// <summary>
-    /// Leaves the mix alone up to a knee and bends what is louder smoothly towards a ceiling under full scale, so that
-    /// a pile of blasts never clips, even between samples.
-    /// </summary>
-    internal static float Limit(float sample)
-    {
-        const float Knee = 0.5f;
-        const float Room = Ceiling - Knee;
-        var size = MathF.Abs(sample);
-        return size <= Knee ? sample : MathF.CopySign(Knee + Room * MathF.Tanh((size - Knee) / Room), sample);
-    }
-
-    /// <summary>The loudest that the mix reaches, 1.4 dB under full scale.</summary>
+    /// <summary>The loudest that the mix reaches, between samples too: 1.4 dB under full scale.</summary>
     internal const float Ceiling = 0.85f;
+
+    /// <summary>Only the device's thread mixes, so only it touches the limiter.</summary>
+    private readonly Limiter _limiter = new(Ceiling);
+
+    /// <summary>How many voices the output holds, playing or fading out.</summary>
+    internal int VoiceCount
+    {
+        get
+        {
+            lock (_gate)
+                return _voices.Count;
+        }
+    }
 
     private bool HasVoice(AudioSource source)
     {
@@ -94,7 +94,11 @@ public sealed class AudioOutput(Predicate<AudioSource>? hears = null)
 
         public bool IsSilenced { get; private set; }
 
-        public bool IsFinished => IsSilenced && _fade == 0;
+        /// <summary>
+        /// Once its source is stopped or restarted, when it has faded out or ran to the end of its clip, where it
+        /// stopped adding anything. It is kept while its source still plays, which would otherwise start a new voice.
+        /// </summary>
+        public bool IsFinished => IsSilenced && (_fade == 0 || (_clip.IsRendered && IsAtEnd(_clip.Samples)));
 
         public void Follow()
         {

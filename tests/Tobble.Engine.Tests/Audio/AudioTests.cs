@@ -42,17 +42,68 @@ public class AudioTests
             Assert.Equal(0, buffer.Where((_, i) => i % 2 == 1).Max());
         });
 
-    private static AudioSource Hum() =>
-        Scene
+    /// <summary>A voice lives as long as its sound: a one-shot played to its end, or a loop once it has faded out.</summary>
+    [Fact]
+    public void AVoiceLeavesTheMixWhenItsSoundIsOver() =>
+        Sandbox.Run(() =>
+        {
+            var shot = Hum(0.05f);
+            var loop = Hum(1);
+            loop.Loop = true;
+            var output = new AudioOutput();
+            var loudest = 0f;
+
+            for (var take = 0; take < 5; take++)
+            {
+                shot.Play();
+                loudest = MathF.Max(loudest, Listen(output, 0.2f));
+            }
+            Assert.True(loudest > 0.1f, "the shot was not heard");
+            Assert.Equal(0, output.VoiceCount);
+
+            loop.Play();
+            Listen(output, 0.2f);
+            loop.Stop();
+            output.Follow();
+            output.Mix(new float[2 * 32]);
+            output.Follow();
+            Assert.Equal(1, output.VoiceCount);
+            output.Mix(new float[2 * 1024]);
+            output.Follow();
+            Assert.Equal(0, output.VoiceCount);
+        });
+
+    /// <summary>Hears the game frame by frame, as the speakers do, and gives the loudest sample.</summary>
+    private static float Listen(AudioOutput output, float seconds)
+    {
+        var (loudest, buffer) = (0f, new float[2 * (int)(Play.FrameLength * AudioClip.SampleRate)]);
+        for (var frame = 0; frame < seconds / Play.FrameLength; frame++)
+        {
+            Play.Frames(1);
+            output.Follow();
+            output.Mix(buffer);
+            loudest = MathF.Max(loudest, buffer.Max(MathF.Abs));
+        }
+        output.Follow();
+        return loudest;
+    }
+
+    /// <summary>Made at once, since a voice plays nothing while its clip is still being made.</summary>
+    private static AudioSource Hum(float seconds = 1)
+    {
+        var source = Scene
             .Create("hum")
             .Add(
                 new AudioSource
                 {
                     Clip = new AudioClip(
                         "hum",
-                        1,
-                        synth => synth.Play(0, new Note(Waveform.Sine, 220, 1) { Decay = 0 })
+                        seconds,
+                        synth => synth.Play(0, new Note(Waveform.Sine, 220, seconds) { Decay = 0 })
                     ),
                 }
             );
+        _ = source.Clip!.Samples;
+        return source;
+    }
 }

@@ -74,19 +74,22 @@ public class SoundQualityTests
             Assert.Equal(0, left[^1]);
         });
 
+    /// <summary>A pile of blasts: noise that is bent sample by sample peaks far over the ceiling between samples.</summary>
     [Fact]
-    public void APileOfLoudVoicesStaysUnderFullScale() =>
+    public void APileOfLoudVoicesStaysUnderTheCeilingBetweenSamplesToo() =>
         Sandbox.Run(() =>
         {
-            var clip = new AudioClip("blast", 1, synth => synth.Play(0, Note.Noise(1)));
+            var clip = new AudioClip("blast", 1, synth => synth.Play(0, Note.Noise(1) with { Decay = 0 }));
             _ = clip.Samples;
             for (var i = 0; i < 20; i++)
                 Scene.Create("blast").Add(new AudioSource { Clip = clip }).Play();
             var (output, heard) = (new AudioOutput(), new List<float>());
 
-            Hear(output, heard, 8);
+            Hear(output, heard, 40);
 
-            Assert.InRange(heard.Max(MathF.Abs), 0.8f, AudioOutput.Ceiling);
+            var ceiling = 20 * Math.Log10(AudioOutput.Ceiling);
+            var left = heard.Where((_, i) => i % 2 == 0).Select(sample => (double)sample).ToArray();
+            Assert.InRange(TruePeak.Of(left), ceiling - 3, ceiling + 0.1);
         });
 
     private static void Hear(AudioOutput output, List<float> heard, int buffers)

@@ -1,21 +1,27 @@
 namespace Tobble.Scenario.Tests;
 
 /// <summary>
-/// Integrated loudness and true peak of a stereo recording, measured as the broadcast standard BS.1770 does: K-weighted,
-/// in gated blocks of 400 ms, with the peak found between samples at four times the rate.
+/// Loudness and true peak of a stereo recording, measured as the broadcast standard BS.1770 does: K-weighted, in
+/// blocks of 400 ms every 100 ms (gated for the integrated loudness), with the peak found between samples at four times
+/// the rate.
 /// </summary>
 internal static class Loudness
 {
     private const double Rate = AudioClip.SampleRate;
 
-    /// <summary>A recording shorter than a block is measured over one block, as if silence followed it.</summary>
-    public static (double Integrated, double TruePeak) Of(float[] interleaved)
+    /// <summary>
+    /// A recording shorter than the sound check measures is padded with silence as it pads it.
+    /// <paramref name="interleaved"/>'s loudest block, the momentary loudness, is how a one-shot is judged, since a
+    /// long tail lowers the integrated loudness of a shot that is as loud as any.
+    /// </summary>
+    public static (double Integrated, double Momentary, double TruePeak) Of(float[] interleaved)
     {
-        var block = (int)(0.4 * Rate) * 2;
-        if (interleaved.Length < block)
-            Array.Resize(ref interleaved, block);
+        var shortest = (int)(SoundCheck.ShortestMeasured * Rate) * 2;
+        if (interleaved.Length < shortest)
+            Array.Resize(ref interleaved, shortest);
         var (left, right) = (Channel(interleaved, 0), Channel(interleaved, 1));
-        return (Integrated([KWeighted(left), KWeighted(right)]), Math.Max(TruePeak(left), TruePeak(right)));
+        var powers = BlockPowers([KWeighted(left), KWeighted(right)]);
+        return (Integrated(powers), Lufs(powers.Max()), Math.Max(TruePeak.Of(left), TruePeak.Of(right)));
     }
 
     /// <summary>Reads a WAV file of 32-bit float samples, as the recordings are written.</summary>
@@ -29,12 +35,17 @@ internal static class Loudness
     private static double[] Channel(float[] interleaved, int channel) =>
         [.. interleaved.Where((_, i) => i % 2 == channel).Select(sample => (double)sample)];
 
-    private static double Integrated(double[][] channels)
+    private static List<double> BlockPowers(double[][] channels)
     {
         var (block, hop) = ((int)(0.4 * Rate), (int)(0.1 * Rate));
         var powers = new List<double>();
         for (var start = 0; start + block <= channels[0].Length; start += hop)
             powers.Add(channels.Sum(channel => channel.AsSpan(start, block).ToArray().Average(x => x * x)));
+        return powers;
+    }
+
+    private static double Integrated(List<double> powers)
+    {
         var loud = powers.Where(power => Lufs(power) > -70).ToList();
         if (loud.Count == 0)
             return -70;
@@ -75,28 +86,5 @@ internal static class Loudness
             (x2, x1, y2, y1) = (x1, x[i], y1, y[i]);
         }
         return y;
-    }
-
-    /// <summary>In dBTP: the loudest of the samples and of three points between each two, read off a windowed sinc.</summary>
-    private static double TruePeak(double[] samples)
-    {
-        const int Taps = 12;
-        var peak = 0.0;
-        for (var i = Taps; i < samples.Length - Taps; i++)
-        {
-            peak = Math.Max(peak, Math.Abs(samples[i]));
-            for (var phase = 1; phase < 4; phase++)
-            {
-                var (at, sum) = (phase / 4.0, 0.0);
-                for (var tap = -Taps + 1; tap <= Taps; tap++)
-                {
-                    var distance = tap - at;
-                    var window = 0.5 + 0.5 * Math.Cos(Math.PI * distance / Taps);
-                    sum += samples[i + tap] * window * Math.Sin(Math.PI * distance) / (Math.PI * distance);
-                }
-                peak = Math.Max(peak, Math.Abs(sum));
-            }
-        }
-        return 20 * Math.Log10(peak + 1e-20);
     }
 }

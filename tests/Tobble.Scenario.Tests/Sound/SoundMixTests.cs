@@ -17,7 +17,7 @@ public class SoundMixTests
         Sandbox.Run(() => typeof(SoundScenes).GetMethod(scene)!.Invoke(null, [dir]));
         var mix = Path.Combine(dir, "mix", scene.ToLowerInvariant());
 
-        var (integrated, truePeak) = Loudness.Of(Loudness.Read(mix + ".wav"));
+        var (integrated, _, truePeak) = Loudness.Of(Loudness.Read(mix + ".wav"));
         Assert.InRange(integrated, lufs - margin, lufs + margin);
         Assert.True(truePeak <= -1, $"true peak {truePeak:0.0} dBTP");
 
@@ -28,7 +28,10 @@ public class SoundMixTests
         Assert.True(music - effects <= 6, $"the steps are {music - effects:0.0} LU under the music");
     }
 
-    /// <summary>Each sound as the game plays it, at the top of its volume: one family is even, and cash never drowns a shot.</summary>
+    /// <summary>
+    /// Each sound as the game plays it, at the top of its volume, by its loudest 400 ms: one family is even, and cash
+    /// never drowns a shot.
+    /// </summary>
     [Fact]
     public void WeaponsOfAKindAreEvenAndABurstOfCashIsNoLouderThanAShot()
     {
@@ -39,7 +42,7 @@ public class SoundMixTests
             .GetFiles(Path.Combine(dir, "plays"), "*.wav")
             .ToDictionary(
                 file => Path.GetFileNameWithoutExtension(file),
-                file => Loudness.Of(Loudness.Read(file)).Integrated
+                file => Loudness.Of(Loudness.Read(file)).Momentary
             );
 
         foreach (var family in SoundCheck.Families)

@@ -71,7 +71,14 @@ internal sealed class Brawl
 
     private void AddRival()
     {
-        var (who, weapon) = _roster[_spawned++ % _roster.Length];
+        var (who, weapon) = _roster[_spawned % _roster.Length];
+        AddRival(who, weapon);
+    }
+
+    /// <summary>Brings one more rival into the fight, as the brawl does by itself.</summary>
+    public void AddRival(EntityArchetype who, WeaponData weapon)
+    {
+        _spawned++;
         Navigation.TrySample(_middle + _dice.OnUnitCircle.OnGround() * _dice.Range(4f, 8f), out var place, 10);
         _rivals.Add(
             EntityManager.SpawnEntity(

@@ -24,9 +24,11 @@ internal sealed class Heard : IDisposable
     {
         foreach (var sound in SoundManager.instance.sounds)
         {
+            // A destroyed source equals null but is still a key; one that was never made is not.
             if (sound.Source == null || !sound.Source.IsPlaying || sound.Source.Clip is not { } clip)
             {
-                _times.Remove(sound.Source!);
+                if (sound.Source is not null)
+                    _times.Remove(sound.Source);
                 continue;
             }
             if (!_times.TryGetValue(sound.Source, out var before) || sound.Source.Time < before)

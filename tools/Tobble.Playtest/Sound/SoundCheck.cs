@@ -84,11 +84,11 @@ internal static partial class SoundCheck
             .WithDegreeOfParallelism(MeasuresAtOnce)
             .Select(file => (File: Path.GetRelativePath(dir, file), Loudness: Measure(file)))
             .ToList();
-        Console.WriteLine($"{"file", -34} {"LUFS", 7} {"LRA LU", 7} {"dBTP", 7}");
+        Console.WriteLine($"{"file", -34} {"LUFS", 7} {"M max", 7} {"LRA LU", 7} {"dBTP", 7}");
         foreach (var (file, loudness) in measures)
             Console.WriteLine(
                 FormattableString.Invariant(
-                    $"{file, -34} {loudness.Integrated, 7:0.0} {loudness.Range, 7:0.0} {loudness.TruePeak, 7:0.0}"
+                    $"{file, -34} {loudness.Integrated, 7:0.0} {loudness.Momentary, 7:0.0} {loudness.Range, 7:0.0} {loudness.TruePeak, 7:0.0}"
                 )
             );
 
@@ -102,7 +102,7 @@ internal static partial class SoundCheck
         Print("walk: effects under music, LU", mixes["walk.music"].Integrated - mixes["walk.effects"].Integrated);
         Print("walk effects above 400 Hz, LUFS", Measure(Path.Combine(dir, "mix", "walk.effects.wav"), 400).Integrated);
         Print("a step above 400 Hz, LUFS", Measure(Path.Combine(dir, "plays", "Walking.wav"), 400).Integrated);
-        Print("cash burst over a pistol shot, LU", played["MoneyBurst"].Integrated - played["PistolShot"].Integrated);
+        Print("cash burst over a pistol shot, LU", played["MoneyBurst"].Momentary - played["PistolShot"].Momentary);
         foreach (var (name, sounds) in Families)
             Print($"{name}, spread in LU", Spread(played, sounds));
         return 0;
@@ -114,14 +114,17 @@ internal static partial class SoundCheck
     private static void Print(string what, double value) =>
         Console.WriteLine(FormattableString.Invariant($"{what, -40} {value, 7:0.0}"));
 
+    /// <summary>By the loudest 400 ms of each, since a long tail would otherwise make a loud shot seem quiet.</summary>
     private static double Spread(Dictionary<string, Loudness> played, string[] names) =>
-        names.Max(name => played[name].Integrated) - names.Min(name => played[name].Integrated);
+        names.Max(name => played[name].Momentary) - names.Min(name => played[name].Momentary);
 
     /// <param name="highPass">Hears the file through a small speaker, modelled as a high-pass at so many hertz.</param>
     private static Loudness Measure(string file, int highPass = 0)
     {
         // A clip shorter than the meter's 400 ms window is measured over the window.
-        var filters = (highPass > 0 ? $"highpass=f={highPass}," : "") + "apad=whole_dur=0.5,ebur128=peak=true";
+        var filters =
+            (highPass > 0 ? $"highpass=f={highPass}," : "")
+            + FormattableString.Invariant($"apad=whole_dur={ShortestMeasured},ebur128=peak=true:framelog=info");
         using var ffmpeg = Process.Start(
             new ProcessStartInfo("ffmpeg", ["-nostats", "-hide_banner", "-i", file, "-af", filters, "-f", "null", "-"])
             {
@@ -131,9 +134,19 @@ internal static partial class SoundCheck
         )!;
         var report = ffmpeg.StandardError.ReadToEnd();
         ffmpeg.WaitForExit();
-        var summary = report[report.LastIndexOf("Summary:", StringComparison.Ordinal)..];
-        return new Loudness(Read(summary, "I"), Read(summary, "LRA"), Read(summary, "Peak"));
+        var at = report.LastIndexOf("Summary:", StringComparison.Ordinal);
+        var summary = report[at..];
+        // The meter logs the loudness of the last 400 ms every 100 ms, once it has heard 400 ms.
+        var momentary = Momentary()
+            .Matches(report[..at])
+            .Select(match => double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture))
+            .DefaultIfEmpty(double.NegativeInfinity)
+            .Max();
+        return new Loudness(Read(summary, "I"), momentary, Read(summary, "LRA"), Read(summary, "Peak"));
     }
+
+    /// <summary>In seconds: a shorter file is measured as if silence followed it, here and in the tests alike.</summary>
+    public const double ShortestMeasured = 0.5;
 
     private static double Read(string summary, string name) =>
         Figure().Matches(summary).First(match => match.Groups[1].Value == name) is var match
@@ -144,5 +157,9 @@ internal static partial class SoundCheck
     [GeneratedRegex(@"(\w+):\s+(-?[\d.]+|-inf)")]
     private static partial Regex Figure();
 
-    private readonly record struct Loudness(double Integrated, double Range, double TruePeak);
+    [GeneratedRegex(@" M:\s*(-?[\d.]+)")]
+    private static partial Regex Momentary();
+
+    /// <param name="Momentary">The loudest 400 ms, in LUFS, by which a one-shot is judged.</param>
+    private readonly record struct Loudness(double Integrated, double Momentary, double Range, double TruePeak);
 }

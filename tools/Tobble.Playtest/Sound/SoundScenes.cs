@@ -25,7 +25,7 @@ internal static class SoundScenes
         using var tally = new Heard("fight");
         for (var frame = 0; frame < Frames; frame++)
         {
-            Cue(frame * Play.FrameLength);
+            Cue(brawl, frame * Play.FrameLength);
             Step(() => brawl.KeepFighting(10));
         }
     }
@@ -111,8 +111,8 @@ internal static class SoundScenes
         Play.Frames(1);
     }
 
-    /// <summary>What the fight adds to what the brawl does by itself: cash, a grenade, a rocket and the screens.</summary>
-    private static void Cue(float time)
+    /// <summary>What the fight adds to what the brawl does by itself: cash, a grenadier, a rocket and the screens.</summary>
+    private static void Cue(Brawl brawl, float time)
     {
         var at = (float moment) => time < moment && moment <= time + Play.FrameLength;
         var sounds = SoundManager.instance;
@@ -121,8 +121,9 @@ internal static class SoundScenes
                 GameDatas.current.AddCurrency(CurrencyType.SoftCurrency, 10, FeedbackFlags.Everything);
         if (at(4))
             sounds.PlaySound(Sounds.ClaimBtn);
-        if (at(9))
-            sounds.PlaySound(Sounds.GrenadeExplosion);
+        // A rival with the second boss's launcher, whose shells burst where they land.
+        if (at(8))
+            brawl.AddRival(Cast.Veteran, Bosses.WeaponOf(Bosses.Second));
         if (at(12))
             sounds.PlaySound(Sounds.QuestValid);
         if (at(13))
