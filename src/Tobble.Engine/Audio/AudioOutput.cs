@@ -83,9 +83,22 @@ public sealed class AudioOutput(Predicate<AudioSource>? hears = null)
             Follow();
             Gains = _targetGains;
 
-            // Synthesis may take longer than a frame, so neither the game nor the device waits for it.
+            // Synthesis may take longer than a frame, so neither the game nor the device waits for it. A clip that
+            // cannot be made stays silent, and its failure is logged rather than ending the process from the pool.
             if (!_clip.IsRendered)
-                ThreadPool.QueueUserWorkItem(static clip => _ = clip.Samples, _clip, preferLocal: false);
+                ThreadPool.QueueUserWorkItem(static clip => Render(clip), _clip, preferLocal: false);
+        }
+
+        private static void Render(AudioClip clip)
+        {
+            try
+            {
+                _ = clip.Samples;
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+            }
         }
 
         public AudioSource Source { get; }
