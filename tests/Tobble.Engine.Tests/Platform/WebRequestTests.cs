@@ -20,7 +20,9 @@ public class WebRequestTests
         server.Start();
         var answering = Answer(server, statusLine, token);
 
-        using var request = new WebRequest($"http://127.0.0.1:{((IPEndPoint)server.LocalEndpoint).Port}/", 0.5f);
+        // A server that answers gets all the time that a busy machine may need; only silence has to be waited out.
+        var timeout = statusLine is null ? 0.5f : 30;
+        using var request = new WebRequest($"http://127.0.0.1:{((IPEndPoint)server.LocalEndpoint).Port}/", timeout);
         while (!request.IsDone)
             await Task.Delay(10, token);
 
