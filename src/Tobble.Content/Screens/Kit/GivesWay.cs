@@ -4,7 +4,9 @@ namespace Tobble.Content;
 internal sealed class GivesWay : Component
 {
     public required SceneObject Piece { get; init; }
-    public required SceneObject To { get; init; }
 
-    protected override void LateTick() => Piece.SetActive(!To.ActiveInHierarchy);
+    /// <summary>Whether what the piece gives way to is shown.</summary>
+    public required Func<bool> To { get; init; }
+
+    protected override void LateTick() => Piece.SetActive(!To());
 }

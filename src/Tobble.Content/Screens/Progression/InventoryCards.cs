@@ -158,7 +158,8 @@ public static class InventoryCards
         var disc = strip.Panel(Tone.Blue, Ui.Round, 4).Sized(58);
         card.m_helperEquipedIconDisplay = Portrait(disc, disc.Icon(null).Inset(3));
         strip.Text("EQUIPPED", 34).Sized(0, 50).FitWidth();
-        outline.Add(new GivesWay { Piece = strip.SceneObject, To = card.m_upgradeBtn.SceneObject });
+        var upgrade = card.m_upgradeBtn.SceneObject;
+        outline.Add(new GivesWay { Piece = strip.SceneObject, To = () => upgrade.ActiveInHierarchy });
     }
 
     /// <summary>A disc on the card that shows who holds a weapon which is not held in this view.</summary>
