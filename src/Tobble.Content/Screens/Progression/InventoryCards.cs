@@ -120,7 +120,7 @@ public static class InventoryCards
         button.m_blackVeilAddon!.FillBlackVeilArrays();
 
         card.m_upgradeBtn = card.PriceButton("InventoryUpgradeBtn", Tone.Green, upgrade.Currency, textSize: 46)
-            .At(Anchor.LowerCenter, 0, -42, Size.X, 104);
+            .At(Anchor.LowerCenter, 0, -20, Size.X, 96);
         card.m_upgradeBtn.GraphicContainer.Icon(Icons.Upgrade).At(Anchor.UpperLeft, 22, -18, 62);
         card.Init(upgrade);
         return card;
@@ -141,7 +141,7 @@ public static class InventoryCards
         (veil.m_activeGOArray, veil.m_disableActiveGOArrayWhenBV) = ([level.SceneObject], true);
     }
 
-    /// <summary>The frame behind a weapon that is held, with a strip below the card that says so.</summary>
+    /// <summary>The frame behind a weapon that is held, with a strip below the card that says so while the card is folded.</summary>
     private static void EquippedBack(InventoryWeaponBtn card)
     {
         var outline = card.m_equipedBackOutlineImg = card.Box(Color.White, 42)
@@ -158,12 +158,14 @@ public static class InventoryCards
         var disc = strip.Panel(Tone.Blue, Ui.Round, 4).Sized(58);
         card.m_helperEquipedIconDisplay = Portrait(disc, disc.Icon(null).Inset(3));
         strip.Text("EQUIPPED", 34).Sized(0, 50).FitWidth();
+        var upgrade = card.m_upgradeBtn.SceneObject;
+        outline.Add(new GivesWay { Piece = strip.SceneObject, To = () => upgrade.ActiveInHierarchy });
     }
 
     /// <summary>A disc on the card that shows who holds a weapon which is not held in this view.</summary>
     private static RoundedImage Holder(RectTransform face, out Image portrait)
     {
-        var disc = face.Panel(Tone.White, Ui.Round, 4.5f).At(Anchor.UpperLeft, 18, -92, 88);
+        var disc = face.Panel(Tone.White, Ui.Round, 4.5f).At(Anchor.UpperLeft, 18, -120, 88);
         portrait = disc.Icon(null).Inset(6);
         return disc;
     }

@@ -37,7 +37,7 @@ internal static class RoadLines
     private static ExpRoadLineNewLevelDisplay Level()
     {
         var line = Blank<ExpRoadLineNewLevelDisplay>();
-        line.m_emblemDisplay = Plate(line).Node("Emblem").At(-20, 0, 170).Emblem();
+        line.m_emblemDisplay = Plate(line).Node("Emblem").At(0, 0, 170).Emblem();
         line.GetRectTfmVisibility();
         return line;
     }
@@ -79,9 +79,10 @@ internal static class RoadLines
 
         var plate = PoppingIn(line.Node("Plate").At(Anchor.LowerCenter, MiddleX, RuleHeight, 800, 244));
         plate.Face(Tone.Night, 48, lip: 12, gloss: 0);
-        var need = plate.Node("Needed").At(-260, 4, 240, 80);
+        // Room for the number to bounce at its level-up without reaching the emblem or the outfit beside it.
+        var need = plate.Node("Needed").At(-270, 4, 240, 80);
         line.m_neededCurrencyText = need.Stat(Icons.Experience, 54);
-        line.m_rectTransformAnimationList = [need.Bounces(0.4f)];
+        line.m_rectTransformAnimationList = [need.Bounces(0.25f)];
 
         (line.m_bagBtn, line.m_bagGenericDisplay) = Prize(
             plate.Node("Bag").At(262, 6, 200),

@@ -11,8 +11,11 @@ internal static class RoadScreen
     /// <summary>How far the bar at the top reaches down.</summary>
     private const float BarHeight = 158;
 
-    /// <summary>How far above the foot of the screen the player's place is shown.</summary>
-    private const float FocusHeight = 560;
+    /// <summary>How far the bar at the foot, which holds the buttons, reaches up.</summary>
+    private const float FootHeight = 250;
+
+    /// <summary>How far above the bar at the foot the player's place is shown.</summary>
+    private const float FocusHeight = 420;
 
     public static ExpRoadPanel Build()
     {
@@ -32,15 +35,18 @@ internal static class RoadScreen
         panel.m_gaugeAnimationEaseCurve = panel.m_camAnimationEaseCurve = Curve.EaseInOut(0, 0, 1, 1);
 
         var bar = back.Face(Tone.Frame, 0, lip: 12, gloss: 0.15f).TopBand(-10, BarHeight + 10, -20).Solid();
-        // The lines end where the bar at the top and its shadow do, rather than pass under them.
-        scroll.RectTransform.Inset(0, 0, BarHeight - bar.Get<SoftShadow>()!.Offset.Y, 0);
+        back.Face(Tone.Frame, 0, lip: 12, gloss: 0.15f).BottomBand(-10, FootHeight + 10, -20).Solid();
+        // The lines end where the bar at the top and its shadow do, and where the bar at the foot begins, rather than
+        // pass under them and under the buttons.
+        var shadow = bar.Get<SoftShadow>()!;
+        scroll.RectTransform.Inset(0, 0, BarHeight - shadow.Offset.Y + shadow.Blur, FootHeight);
         panel.m_bottomGradientImgArray = [Haze(back, 300, 0.45f), Haze(back, 130, 0.5f)];
         Controls(panel, safe.Node("Controls").Fades().ShownWith(panel));
         return panel;
     }
 
     private static RoundedImage Haze(RectTransform back, float height, float alpha) =>
-        back.Shade(Color.White, fromTop: false).BottomBand(0, height).With(new CanvasGroup { Alpha = alpha });
+        back.Shade(Color.White, fromTop: false).BottomBand(FootHeight, height).With(new CanvasGroup { Alpha = alpha });
 
     private static void Gauge(ExpRoadPanel panel, RectTransform content)
     {
@@ -50,10 +56,20 @@ internal static class RoadScreen
         var fill = level.Panel(Tone.Gold, Ui.Round);
         fill.Gradient = fill.Gradient with { Rotation = 90 };
         (panel.m_gaugeBackRectTfm, panel.m_gaugeRectTfm) = (track.Rect(), level);
-        panel.m_emblemOnGaugeParentRectTfm = level.Node("Emblems").Pin(Anchor.LowerCenter, 0, -foot, 0);
+        var emblems = panel.m_emblemOnGaugeParentRectTfm = level.Node("Emblems").Pin(Anchor.LowerCenter, 0, -foot, 0);
 
-        var marker = level.Node("Marker").At(Anchor.UpperCenter, 14, 112, 176, 66);
-        marker.Icon(Icons.ArrowDown).At(-14, -52, 52);
+        const float MarkerHeight = 112;
+        var marker = level.Node("Marker").At(Anchor.UpperCenter, 14, MarkerHeight, 176, 66);
+        var arrow = marker.Icon(Icons.ArrowDown).At(-14, -52, 52);
+        marker.Add(
+            new RoadMarker
+            {
+                Level = level,
+                Emblems = emblems,
+                Height = MarkerHeight,
+                Arrow = arrow.Rect(),
+            }
+        );
         panel.m_expCurrencyDisplay = marker.CurrencyPill(CurrencyType.Experience);
         panel.m_expCurrencyRectTfmAnimation = marker.Bounces();
     }
@@ -61,10 +77,12 @@ internal static class RoadScreen
     private static void Controls(ExpRoadPanel panel, RectTransform place)
     {
         place.Text("THE ROAD", 72, Fonts.Title, Anchor.MiddleLeft).Pin(Anchor.UpperLeft, 44, -30, 420, 92);
-        panel.m_closeBtn = place.Button("ExpRoadCloseBtn", Tone.Blue, "BACK").At(Anchor.LowerCenter, 0, 130, 420, 150);
+        panel.m_closeBtn = place
+            .Button("ExpRoadCloseBtn", Tone.Blue, "BACK")
+            .At(Anchor.LowerCenter, 0, FootHeight / 2, 420, 150);
         panel.m_focusBtn = place
             .IconButton("ExpRoadFocusBtn", Tone.Gold, Icons.ArrowDown, Ui.Round)
-            .At(Anchor.LowerRight, -130, 130, 140);
+            .At(Anchor.LowerRight, -130, FootHeight / 2, 140);
         panel.m_focusArrowRectTfm = panel.m_focusBtn.m_contentAddon!.titleIcons[0].Rect();
     }
 }

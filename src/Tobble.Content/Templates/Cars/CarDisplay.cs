@@ -21,7 +21,7 @@ internal static class CarDisplay
         plugin.m_colorSyncedSprites = [];
 
         AddGauge(holder, plugin);
-        plugin.m_carPriceUI = PriceTag(holder, car.AddVolume("Price range", 3.6f).Relay);
+        plugin.m_carPriceUI = PriceTag(holder, car.AddVolume("Price range", 3.6f).Relay, plugin.m_uiCanvas);
         return LockSign(holder, height);
     }
 
@@ -45,11 +45,13 @@ internal static class CarDisplay
         }
     }
 
-    private static CarPriceUI PriceTag(SceneObject holder, TriggerRelay range)
+    /// <summary>The card of the car's name and price, which gives way to the dial of getting in, where it stands.</summary>
+    private static CarPriceUI PriceTag(SceneObject holder, TriggerRelay range, Canvas dial)
     {
         var tag = holder.AddChild("Price");
         (tag.Transform.LocalPosition, tag.Transform.LocalEulerAngles) = (Vectors.Up * 1.1f, CameraRig.Tilt);
         var card = tag.AddChild("Card");
+        tag.Add(new GivesWay { Piece = card, To = () => dial.Enabled });
         card.Badge(CombatPictures.Pill, default, new Vector2(2.3f, 0.72f), 8, Ui.Ink.WithAlpha(0.85f));
         var medal = card.AddChild("Medal");
         medal.Badge(Icons.Medal, new Vector2(0.3f, 0), new Vector2(0.62f), 9);

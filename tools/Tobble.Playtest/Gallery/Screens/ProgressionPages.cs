@@ -11,6 +11,26 @@ public static class ProgressionPages
         GamePage.After("progress-road-start", () => Windows.OpenPanel<ExpRoadPanel>(), 1.5f);
     public static GamePage Road => Page("road", () => Windows.OpenPanel<ExpRoadPanel>(), 2);
     public static GamePage RoadRank => Page("road-rank", () => OpenRoadAt(level: 5), 1.5f);
+
+    /// <summary>The player just short of a rank, whose emblem on the gauge is where the marker would be.</summary>
+    public static GamePage RoadBelowRank =>
+        Page(
+            "road-below-rank",
+            () => Windows.OpenPanel<ExpRoadPanel>(),
+            2,
+            save =>
+            {
+                var levels = ExperienceRoad.Content.levelInfoList;
+                var rank = levels.FindIndex(8, level => level.rankIndex != levels[7].rankIndex);
+                var (from, to) = (levels[rank - 1].expValueNeeded, levels[rank].expValueNeeded);
+                save.game.lastExpDisplayedInExpRoad = save.currencies[CurrencyType.Experience] =
+                    from + (to - from) * 7 / 10;
+                (save.game.m_lastExpRoadLevel, save.game.expRoadRewardClaimedIndexList) = (
+                    rank - 1,
+                    [.. Enumerable.Range(1, rank - 1)]
+                );
+            }
+        );
     public static GamePage Bag => Page("loot-bag", () => OpenBox(level: 6, clicks: 0), 1.6f);
     public static GamePage Card => Page("loot-card", () => OpenBox(level: 10, clicks: 1), 1.2f);
     public static GamePage Summary => Page("loot-summary", () => OpenBox(level: 13, clicks: 5), 1.4f);
