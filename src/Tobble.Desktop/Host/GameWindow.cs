@@ -115,7 +115,7 @@ public sealed partial class GameWindow : IDisposable
 
     /// <summary>
     /// The library goes on after failing to open a window, and then crashes. Its warning is the last chance to leave
-    /// with a clear word.
+    /// with a clear word, which the log carries to the console and to game.log: a Windows build has no console.
     /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
@@ -127,7 +127,7 @@ public sealed partial class GameWindow : IDisposable
             NoteRenderer(text.Trim(' ', '>'));
         if (!_isOpening || !Fatal().IsMatch(text))
             return;
-        Console.Error.WriteLine(
+        Log.Error(
             text.EndsWith("GLFW", StringComparison.Ordinal)
                 ? $"{App.ProductName} needs a display, and none could be opened."
                 : $"{App.ProductName} needs OpenGL 3.3, which this display does not offer."

@@ -11,8 +11,11 @@ internal sealed class Speakers : IDisposable
 
     private static readonly AudioOutput Output = new();
 
-    /// <summary>Set on the device's thread once the mix has failed, after which the game plays on in silence.</summary>
-    private static bool _hasFailed;
+    /// <summary>
+    /// Set on the device's thread once the mix has failed, after which the game plays on in silence and starts no more
+    /// voices, as nothing would mix them away.
+    /// </summary>
+    private static volatile bool _hasFailed;
 
     private readonly AudioStream? _stream;
 
@@ -28,7 +31,7 @@ internal sealed class Speakers : IDisposable
 
     public void Update(bool isMuted)
     {
-        if (_stream is null)
+        if (_stream is null || _hasFailed)
             return;
         Raylib.SetMasterVolume(isMuted ? 0 : 1);
         Output.Follow();

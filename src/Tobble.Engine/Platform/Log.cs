@@ -3,6 +3,10 @@ namespace Tobble.Engine;
 /// <summary>The three-level log. Lines go to whoever listens: a file in play, a watchdog in tests and tools.</summary>
 public static class Log
 {
+    /// <summary>
+    /// Raised on whichever thread wrote the line: the game's, a spare processor's or the sound device's. A listener
+    /// keeps its own state safe across them.
+    /// </summary>
     public static event Action<LogEntry>? Written;
 
     public static void Info(string text) => Written?.Invoke(new LogEntry(LogLevel.Info, text));
