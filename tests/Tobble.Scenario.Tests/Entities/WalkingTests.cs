@@ -17,6 +17,42 @@ public class WalkingTests
         });
 
     [Fact]
+    public void KeysHeldWhileTheStickTakesNoInputHeadTheirWayOnceItDoes() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            // Leaves the ring of the stick well away from where the next touch goes down.
+            Steer(0, 1, 0.3f);
+            Play.Seconds(0.5f);
+            var stick = InputManager.joystickInput;
+            stick.StopInput();
+
+            Steering.Direction = Vector2.UnitX;
+            Play.Seconds(0.3f);
+            var startAt = Player.Transform.Position;
+            stick.StartInput();
+            Play.Seconds(1);
+            Steering.Direction = default;
+
+            Assert.InRange(Vectors.Angle((Player.Transform.Position - startAt).Flat(), Vectors.Right), 0, 2);
+        });
+
+    [Fact]
+    public void KeysHeldThroughAClickOnTheStickHeadTheirWayAfterIt() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            Steering.Direction = Vector2.UnitX;
+            Play.Seconds(0.3f);
+            Play.Tap(Screen.Size * new Vector2(0.8f, 0.9f));
+            var startAt = Player.Transform.Position;
+            Play.Seconds(1);
+            Steering.Direction = default;
+
+            Assert.InRange(Vectors.Angle((Player.Transform.Position - startAt).Flat(), Vectors.Right), 0, 2);
+        });
+
+    [Fact]
     public void ThePlayerIsQuickToStartTurnAndStop() =>
         Sandbox.Run(() =>
         {

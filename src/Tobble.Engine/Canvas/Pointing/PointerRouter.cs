@@ -22,7 +22,13 @@ public static class PointerRouter
                 if (input.IsSteering)
                     Keys.Take(input);
                 else
+                {
                     Mouse.Take(input);
+                    // The mouse and the keys share one stick, and a click on it moves its ring: keys still held go on
+                    // steering their own way.
+                    if (input.Action == PointerAction.Up)
+                        Keys.PressAgain();
+                }
             }
             catch (Exception exception)
             {

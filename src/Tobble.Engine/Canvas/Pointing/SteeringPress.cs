@@ -25,4 +25,7 @@ internal sealed class SteeringPress
         if (input.Action == PointerAction.Move)
             area?.OnDrag(new PointerEvent(input.Position, input.Delta));
     }
+
+    /// <summary>Puts the touch down again where it first went down, if it is on the steering area.</summary>
+    public void PressAgain() => _area?.OnPointerDown(new PointerEvent(_origin));
 }
