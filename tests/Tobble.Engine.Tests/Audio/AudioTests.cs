@@ -88,22 +88,8 @@ public class AudioTests
         return loudest;
     }
 
-    /// <summary>Made at once, since a voice plays nothing while its clip is still being made.</summary>
-    private static AudioSource Hum(float seconds = 1)
-    {
-        var source = Scene
-            .Create("hum")
-            .Add(
-                new AudioSource
-                {
-                    Clip = new AudioClip(
-                        "hum",
-                        seconds,
-                        synth => synth.Play(0, new Note(Waveform.Sine, 220, seconds) { Decay = 0 })
-                    ),
-                }
-            );
-        _ = source.Clip!.Samples;
-        return source;
-    }
+    private static AudioSource Hum(float seconds = 1) =>
+        ReadySource.Of(
+            new AudioClip("hum", seconds, synth => synth.Play(0, new Note(Waveform.Sine, 220, seconds) { Decay = 0 }))
+        );
 }

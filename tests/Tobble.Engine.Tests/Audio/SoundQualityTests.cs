@@ -37,27 +37,19 @@ public class SoundQualityTests
     public void AVoiceFadesInAndOutWhereverItsWaveIs() =>
         Sandbox.Run(() =>
         {
-            var source = Scene
-                .Create("hum")
-                .Add(
-                    new AudioSource
-                    {
-                        // Wraps round so that its first sample is the top of the wave.
-                        Clip = new AudioClip(
-                            "hum",
-                            1,
-                            synth =>
-                            {
-                                synth.Loops = true;
-                                synth.Play(0.5f, new Note(Waveform.Sine, 110.5f, 1) { Decay = 0, Attack = 0 });
-                            }
-                        ),
-                        Loop = true,
-                        Volume = 0.5f,
-                    }
-                );
-            _ = source.Clip!.Samples;
-            Assert.True(source.Clip.Samples[0] > 0.7f);
+            // Wraps round so that its first sample is the top of the wave.
+            var hum = new AudioClip(
+                "hum",
+                1,
+                synth =>
+                {
+                    synth.Loops = true;
+                    synth.Play(0.5f, new Note(Waveform.Sine, 110.5f, 1) { Decay = 0, Attack = 0 });
+                }
+            );
+            var source = ReadySource.Of(hum);
+            (source.Loop, source.Volume) = (true, 0.5f);
+            Assert.True(hum.Samples[0] > 0.7f);
             var (output, heard) = (new AudioOutput(), new List<float>());
 
             Hear(output, heard, 3);
@@ -80,9 +72,8 @@ public class SoundQualityTests
         Sandbox.Run(() =>
         {
             var clip = new AudioClip("blast", 1, synth => synth.Play(0, Note.Noise(1) with { Decay = 0 }));
-            _ = clip.Samples;
             for (var i = 0; i < 20; i++)
-                Scene.Create("blast").Add(new AudioSource { Clip = clip }).Play();
+                ReadySource.Of(clip, "blast").Play();
             var (output, heard) = (new AudioOutput(), new List<float>());
 
             Hear(output, heard, 40);
