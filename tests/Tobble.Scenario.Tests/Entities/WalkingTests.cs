@@ -27,14 +27,7 @@ public class WalkingTests
             var stick = InputManager.joystickInput;
             stick.StopInput();
 
-            Steering.Direction = Vector2.UnitX;
-            Play.Seconds(0.3f);
-            var startAt = Player.Transform.Position;
-            stick.StartInput();
-            Play.Seconds(1);
-            Steering.Direction = default;
-
-            Assert.InRange(Vectors.Angle((Player.Transform.Position - startAt).Flat(), Vectors.Right), 0, 2);
+            AssertHeldKeysHeadRightAfter(stick.StartInput);
         });
 
     [Fact]
@@ -42,14 +35,7 @@ public class WalkingTests
         Sandbox.Run(() =>
         {
             Open();
-            Steering.Direction = Vector2.UnitX;
-            Play.Seconds(0.3f);
-            Play.Tap(Screen.Size * new Vector2(0.8f, 0.9f));
-            var startAt = Player.Transform.Position;
-            Play.Seconds(1);
-            Steering.Direction = default;
-
-            Assert.InRange(Vectors.Angle((Player.Transform.Position - startAt).Flat(), Vectors.Right), 0, 2);
+            AssertHeldKeysHeadRightAfter(() => Play.Tap(Screen.Size * new Vector2(0.8f, 0.9f)));
         });
 
     [Fact]
@@ -187,4 +173,17 @@ public class WalkingTests
                 GameConfig.current.game.lastKnowPlayerPositionRange + 1
             );
         });
+
+    /// <summary>Holds the key to the right a moment and through something done to the stick: the player then walks right.</summary>
+    private static void AssertHeldKeysHeadRightAfter(Action touch)
+    {
+        Steering.Direction = Vector2.UnitX;
+        Play.Seconds(0.3f);
+        touch();
+        var startAt = Player.Transform.Position;
+        Play.Seconds(1);
+        Steering.Direction = default;
+
+        Assert.InRange(Vectors.Angle((Player.Transform.Position - startAt).Flat(), Vectors.Right), 0, 2);
+    }
 }
