@@ -18,6 +18,13 @@ internal abstract class Lint
             .. content.In<SideQuestInteractableCharacter>(world).Select(giver => giver.QuestData.Missions),
         ];
 
+    /// <summary>Every mission of every city, in its main quest and in the side quests that are given there.</summary>
+    protected static IEnumerable<(WorldAsset World, MissionInfo Mission)> MissionsOf(Survey content) =>
+        from world in content.Worlds
+        from quest in QuestsOf(content, world)
+        from entry in quest.allMissions
+        select (world, entry.missionInfo);
+
     /// <summary>Adds a side quest of one mission to the first city.</summary>
     protected static Survey WithSideQuest(Survey content, MissionInfo mission)
     {

@@ -5,12 +5,7 @@ internal sealed class AchievableMissions : Lint
 {
     public override IEnumerable<string> Faults(Survey content)
     {
-        foreach (var world in content.Worlds)
-        foreach (
-            var mission in QuestsOf(content, world)
-                .SelectMany(quest => quest.allMissions)
-                .Select(entry => entry.missionInfo)
-        )
+        foreach (var (world, mission) in MissionsOf(content))
         {
             if (
                 mission.CountedEvent is null

@@ -12,12 +12,7 @@ internal sealed partial class FaithfulPictures : Lint
 {
     public override IEnumerable<string> Faults(Survey content)
     {
-        foreach (var world in content.Worlds)
-        foreach (
-            var mission in QuestsOf(content, world)
-                .SelectMany(quest => quest.allMissions)
-                .Select(entry => entry.missionInfo)
-        )
+        foreach (var (world, mission) in MissionsOf(content))
             if (Misfit(mission) is { } fault)
                 yield return $"\"{mission.title}\" in {world} {fault}";
         foreach (

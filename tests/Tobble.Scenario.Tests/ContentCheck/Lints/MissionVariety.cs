@@ -39,10 +39,7 @@ internal sealed class MissionVariety : Lint
 
     public override IEnumerable<string> Faults(Survey content)
     {
-        var asked = content
-            .Worlds.SelectMany(world => QuestsOf(content, world))
-            .SelectMany(quest => quest.allMissions)
-            .Select(mission => (mission.missionInfo.verb, mission.missionInfo.contextType));
+        var asked = MissionsOf(content).Select(found => (found.Mission.verb, found.Mission.contextType));
         var given = content.All<SideQuestInteractableCharacter>().Select(giver => giver.QuestData.questType);
         return
         [
