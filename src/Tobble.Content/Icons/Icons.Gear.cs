@@ -2,8 +2,13 @@ namespace Tobble.Content;
 
 public static partial class Icons
 {
-    private const uint Wood = 0xE08A3C;
-    private const uint DarkWood = 0xA85A24;
+    private static Tone Wood => new(Rgb(0xE08A3C), Rgb(0xA85A24));
+
+    /// <summary>A dark blue-grey, for gun metal and other dark hard parts.</summary>
+    private static Tone Gunmetal => new(Rgb(0x6470B8), Rgb(0x3A4078));
+
+    /// <summary>The bright metal of slides and barrels.</summary>
+    private static Tone Barrel => new(Rgb(White), Rgb(0xA9B6D6));
 
     public static Sprite Bat =>
         field ??= Draw(
@@ -47,31 +52,31 @@ public static partial class Icons
     public static Sprite Gun =>
         field ??= Draw(
             "Pistol",
-            Part("M22 44H46L40 80H15Z", 0xE08A3C, 0xA85A24),
-            Part("M12 26H89V47H57V58H42V47H12Z", White, 0xA9B6D6),
+            Part("M22 44H46L40 80H15Z", Wood),
+            Part("M12 26H89V47H57V58H42V47H12Z", Barrel),
             Detail("M20 31H82V35H20Z", 0x8794B8)
         );
 
     public static Sprite Revolver =>
         field ??= Draw(
             "Revolver",
-            Part("M22 44H42L38 82Q28 86 16 78Z", Wood, DarkWood),
-            Part(Box(46, 31, 44, 11, 3), White, 0xA9B6D6),
+            Part("M22 44H42L38 82Q28 86 16 78Z", Wood),
+            Part(Box(46, 31, 44, 11, 3), Barrel),
             Part(Box(24, 26, 28, 24, 7), White, Steel),
             Detail(Box(28, 33, 20, 3) + Box(28, 40, 20, 3), 0x8794B8),
-            Tube("M26 28L18 20", 5, 0x6470B8, 0x3A4078),
+            Tube("M26 28L18 20", 5, Gunmetal),
             Stroke("M40 50Q40 62 50 58", 3.5f)
         );
 
     public static Sprite Uzi =>
         field ??= Draw(
             "Uzi",
-            Part("M38 46H54L56 92H40Z", 0x6470B8, 0x3A4078),
-            Tube("M30 30L10 30L10 46", 4, 0x6470B8, 0x3A4078),
-            Part(Box(74, 34, 16, 9, 2), White, 0xA9B6D6),
+            Part("M38 46H54L56 92H40Z", Gunmetal),
+            Tube("M30 30L10 30L10 46", 4, Gunmetal),
+            Part(Box(74, 34, 16, 9, 2), Barrel),
             Part(Box(22, 27, 56, 22, 5), Tone.Slate),
             Detail(Box(30, 32, 40, 3) + Box(30, 39, 40, 3), 0x4A5296),
-            Part(Box(62, 48, 9, 14, 3), 0x6470B8, 0x3A4078, 0)
+            Part(Box(62, 48, 9, 14, 3), Gunmetal, 0)
         );
 
     public static Sprite Shotgun =>
@@ -79,9 +84,9 @@ public static partial class Icons
             "Shotgun",
             Turned(
                 -22,
-                Part("M32 40L4 46L6 62L34 54Z", Wood, DarkWood),
-                Part(Box(40, 36, 56, 7, 3), White, 0xA9B6D6),
-                Part(Box(50, 43, 26, 9, 4), Wood, DarkWood),
+                Part("M32 40L4 46L6 62L34 54Z", Wood),
+                Part(Box(40, 36, 56, 7, 3), Barrel),
+                Part(Box(50, 43, 26, 9, 4), Wood),
                 Part(Box(28, 34, 22, 18, 3), Tone.Slate),
                 Stroke("M54 47.5H72", 2, 0x7E4018)
             )
@@ -93,11 +98,11 @@ public static partial class Icons
             Turned(
                 -22,
                 Part("M22 40H4L6 60H22Z", Tone.Slate),
-                Part(Box(40, 47, 10, 24, 2), 0x6470B8, 0x3A4078),
-                Part(Box(56, 40, 40, 6, 2), White, 0xA9B6D6),
+                Part(Box(40, 47, 10, 24, 2), Gunmetal),
+                Part(Box(56, 40, 40, 6, 2), Barrel),
                 Part(Box(20, 37, 40, 14, 3), Tone.Slate),
-                Part(Box(56, 36, 24, 13, 4), 0x6470B8, 0x3A4078, 0),
-                Tube("M28 36V29H50V36", 4, 0x6470B8, 0x3A4078)
+                Part(Box(56, 36, 24, 13, 4), Gunmetal, 0),
+                Tube("M28 36V29H50V36", 4, Gunmetal)
             )
         );
 
@@ -106,11 +111,11 @@ public static partial class Icons
             "Assault Rifle",
             Turned(
                 -22,
-                Part("M22 38L4 46L6 60L24 50Z", Wood, DarkWood),
+                Part("M22 38L4 46L6 60L24 50Z", Wood),
                 Part("M40 46H50Q52 60 62 68L54 76Q42 66 40 46Z", Tone.Orange),
-                Part(Box(56, 38, 40, 6, 2), White, 0xA9B6D6),
+                Part(Box(56, 38, 40, 6, 2), Barrel),
                 Part(Box(20, 35, 40, 14, 3), Tone.Slate),
-                Part(Box(58, 36, 20, 11, 4), Wood, DarkWood, 0)
+                Part(Box(58, 36, 20, 11, 4), Wood, 0)
             )
         );
 
@@ -119,11 +124,11 @@ public static partial class Icons
             "Sniper Rifle",
             Turned(
                 -22,
-                Part("M26 42L2 48L4 62L28 54Z", Wood, DarkWood),
-                Part(Box(50, 44, 48, 5, 2), White, 0xA9B6D6),
+                Part("M26 42L2 48L4 62L28 54Z", Wood),
+                Part(Box(50, 44, 48, 5, 2), Barrel),
                 Part(Box(24, 40, 32, 12, 3), Tone.Green),
-                Tube("M34 40V34M48 40V34", 3, 0x6470B8, 0x3A4078),
-                Part(Box(26, 23, 32, 11, 5), 0x6470B8, 0x3A4078),
+                Tube("M34 40V34M48 40V34", 3, Gunmetal),
+                Part(Box(26, 23, 32, 11, 5), Gunmetal),
                 Detail(Circle(55, 28.5f, 3), 0x8BE6FF, 0x2F8BFF)
             )
         );
@@ -133,7 +138,7 @@ public static partial class Icons
             "Minigun",
             Turned(
                 -20,
-                Tube("M22 38V27H42V38", 4, 0x6470B8, 0x3A4078),
+                Tube("M22 38V27H42V38", 4, Gunmetal),
                 Tube("M44 42H88M44 51H88M44 60H88", 5, White, 0x9AA8D0),
                 Part(Box(73, 36, 7, 30, 2), Tone.Slate),
                 Part(Box(13, 37, 35, 29, 7), Tone.Orange),
@@ -160,7 +165,7 @@ public static partial class Icons
             Tube("M55 37L87 29", 7, 0x9BD060, 0x5A9A38),
             Part("M26 52Q26 27 44 27Q64 27 64 52Z", 0xA8DC6A, 0x5A9A38),
             Part("M18 48H76L86 62H12Z", 0x8CC455, 0x4C8A30),
-            Part(Box(10, 61, 80, 20, 10), 0x6470B8, 0x3A4078),
+            Part(Box(10, 61, 80, 20, 10), Gunmetal),
             Detail(
                 Circle(23, 71, 5.5f) + Circle(41, 71, 5.5f) + Circle(59, 71, 5.5f) + Circle(77, 71, 5.5f),
                 White,

@@ -16,7 +16,7 @@ public static partial class Icons
             "Phone",
             Turned(
                 14,
-                Part(Box(29, 12, 42, 76, 10), 0x6470B8, 0x3A4078),
+                Part(Box(29, 12, 42, 76, 10), Gunmetal),
                 Detail(Box(33, 19, 34, 58, 4), 0x8BE6FF, 0x9A5CF5),
                 Shine("M33 23Q33 19 37 19H62L33 60Z"),
                 Detail(Box(43, 81, 14, 3, 1.5f), White)
@@ -54,7 +54,7 @@ public static partial class Icons
             "Earbuds",
             Part("M14 34A17 17 0 1 1 42 47V80A6 6 0 0 1 30 80V51A17 17 0 0 1 14 34Z", White, 0xC4D2F0),
             Part("M86 38A16 16 0 1 0 58 49V83A6 6 0 0 0 70 83V54A16 16 0 0 0 86 38Z", White, 0xC4D2F0),
-            Detail(Oval(24, 34, 4, 7) + Oval(77, 38, 4, 7), 0x6470B8, 0x3A4078),
+            Detail(Oval(24, 34, 4, 7) + Oval(77, 38, 4, 7), Gunmetal),
             Stroke("M33 78H39M61 81H67", 3, 0x4DB5F5)
         );
 
@@ -123,7 +123,7 @@ public static partial class Icons
 
     private static VectorShape[] Bag(Tone tone) =>
         [
-            Tube("M33 42C30 10 70 10 67 42", 6, 0x6470B8, 0x3A4078),
+            Tube("M33 42C30 10 70 10 67 42", 6, Gunmetal),
             Part("M24 39H76Q90 41 90 64Q90 85 76 85H24Q10 85 10 64Q10 41 24 39Z", tone),
             Shine("M24 41H76Q86 43 87 54H13Q14 43 24 41Z"),
             Detail(Box(25, 38, 8, 48) + Box(67, 38, 8, 48), 0x4A5296, 0x2B3060),

@@ -55,6 +55,8 @@ public static partial class Icons
     private static VectorShape Detail(string path, uint top, uint? bottom = null) =>
         new(path, Rgb(top), Rgb(bottom ?? top));
 
+    private static VectorShape Detail(string path, Tone tone) => new(path, tone.Top, tone.Bottom);
+
     private static VectorShape Shine(string path, float alpha = 0.55f) =>
         new(path, Color.White.WithAlpha(alpha), Color.White.WithAlpha(alpha / 3));
 
@@ -67,6 +69,12 @@ public static partial class Icons
 
     private static VectorShape Tube(string path, float width, uint top, uint bottom) =>
         Part(path, top, bottom, width / 2) with
+        {
+            IsLine = true,
+        };
+
+    private static VectorShape Tube(string path, float width, Tone tone) =>
+        Part(path, tone, width / 2) with
         {
             IsLine = true,
         };
