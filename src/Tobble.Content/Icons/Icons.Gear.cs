@@ -80,57 +80,45 @@ public static partial class Icons
         );
 
     public static Sprite Shotgun =>
-        field ??= Draw(
+        field ??= LongGun(
             "Shotgun",
-            Turned(
-                -22,
-                Part("M32 40L4 46L6 62L34 54Z", Wood),
-                Part(Box(40, 36, 56, 7, 3), Barrel),
-                Part(Box(50, 43, 26, 9, 4), Wood),
-                Part(Box(28, 34, 22, 18, 3), Tone.Slate),
-                Stroke("M54 47.5H72", 2, 0x7E4018)
-            )
+            Part("M32 40L4 46L6 62L34 54Z", Wood),
+            Part(Box(40, 36, 56, 7, 3), Barrel),
+            Part(Box(50, 43, 26, 9, 4), Wood),
+            Part(Box(28, 34, 22, 18, 3), Tone.Slate),
+            Stroke("M54 47.5H72", 2, 0x7E4018)
         );
 
     public static Sprite BurstRifle =>
-        field ??= Draw(
+        field ??= LongGun(
             "Burst Rifle",
-            Turned(
-                -22,
-                Part("M22 40H4L6 60H22Z", Tone.Slate),
-                Part(Box(40, 47, 10, 24, 2), Gunmetal),
-                Part(Box(56, 40, 40, 6, 2), Barrel),
-                Part(Box(20, 37, 40, 14, 3), Tone.Slate),
-                Part(Box(56, 36, 24, 13, 4), Gunmetal, 0),
-                Tube("M28 36V29H50V36", 4, Gunmetal)
-            )
+            Part("M22 40H4L6 60H22Z", Tone.Slate),
+            Part(Box(40, 47, 10, 24, 2), Gunmetal),
+            Part(Box(56, 40, 40, 6, 2), Barrel),
+            Part(Box(20, 37, 40, 14, 3), Tone.Slate),
+            Part(Box(56, 36, 24, 13, 4), Gunmetal, 0),
+            Tube("M28 36V29H50V36", 4, Gunmetal)
         );
 
     public static Sprite AssaultRifle =>
-        field ??= Draw(
+        field ??= LongGun(
             "Assault Rifle",
-            Turned(
-                -22,
-                Part("M22 38L4 46L6 60L24 50Z", Wood),
-                Part("M40 46H50Q52 60 62 68L54 76Q42 66 40 46Z", Tone.Orange),
-                Part(Box(56, 38, 40, 6, 2), Barrel),
-                Part(Box(20, 35, 40, 14, 3), Tone.Slate),
-                Part(Box(58, 36, 20, 11, 4), Wood, 0)
-            )
+            Part("M22 38L4 46L6 60L24 50Z", Wood),
+            Part("M40 46H50Q52 60 62 68L54 76Q42 66 40 46Z", Tone.Orange),
+            Part(Box(56, 38, 40, 6, 2), Barrel),
+            Part(Box(20, 35, 40, 14, 3), Tone.Slate),
+            Part(Box(58, 36, 20, 11, 4), Wood, 0)
         );
 
     public static Sprite SniperRifle =>
-        field ??= Draw(
+        field ??= LongGun(
             "Sniper Rifle",
-            Turned(
-                -22,
-                Part("M26 42L2 48L4 62L28 54Z", Wood),
-                Part(Box(50, 44, 48, 5, 2), Barrel),
-                Part(Box(24, 40, 32, 12, 3), Tone.Green),
-                Tube("M34 40V34M48 40V34", 3, Gunmetal),
-                Part(Box(26, 23, 32, 11, 5), Gunmetal),
-                Detail(Circle(55, 28.5f, 3), 0x8BE6FF, 0x2F8BFF)
-            )
+            Part("M26 42L2 48L4 62L28 54Z", Wood),
+            Part(Box(50, 44, 48, 5, 2), Barrel),
+            Part(Box(24, 40, 32, 12, 3), Tone.Green),
+            Tube("M34 40V34M48 40V34", 3, Gunmetal),
+            Part(Box(26, 23, 32, 11, 5), Gunmetal),
+            Detail(Circle(55, 28.5f, 3), 0x8BE6FF, 0x2F8BFF)
         );
 
     public static Sprite Minigun =>
@@ -224,4 +212,7 @@ public static partial class Icons
             Part(Box(11, 20, 50, 30, 10), Tone.Gold),
             Stroke("M22 30V40M30 30V40", 3)
         );
+
+    /// <summary>A rifle or shotgun, drawn level and shown tilted, muzzle up, like the others of its kind.</summary>
+    private static Sprite LongGun(string name, params VectorShape[] parts) => Draw(name, Turned(-22, parts));
 }
