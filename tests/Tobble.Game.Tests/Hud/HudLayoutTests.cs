@@ -50,17 +50,86 @@ public class HudLayoutTests
             AssertNoHudTextIsCovered();
         });
 
+    [Fact]
+    public void TheWantedPlateOpensAndTakesANewStarClearOfTheCardsOfNewMissionsAndOfItsTitle() =>
+        Sandbox.Run(() =>
+        {
+            Enter(mission: 0);
+            var (main, side) = (
+                UIManager.instance.GetTopCanvas<MainQuestTopCanvas>(),
+                UIManager.instance.GetTopCanvas<SideQuestTopCanvas>()
+            );
+            side.GetInChildren<MissionDisplayTitle>()!.m_txt.Text =
+                "Collect <color=orange>5 watches</color> from the rivals by the old market";
+            // Once the first mission has been shown and gone to its corner.
+            Play.Seconds(5);
+            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
+            {
+                Screen.Resize(width, height);
+                // Both cards as a city loads, large at the top middle; the plate opens as the first star swoops in
+                // from five times its size, and closes.
+                main.m_rectVisbility.SetPosIndex(1, 0);
+                side.m_rectVisbility.SetPosIndex(1, 0);
+                PoliceManager.instance.ChangeWantedLevel(1, true);
+                for (var moment = 0; moment < 32; moment++)
+                {
+                    Play.Frames(6);
+                    AssertNoHudTextIsCoveredNow($"{width} x {height}, frame {6 * moment}");
+                }
+                PoliceManager.instance.ChangeWantedLevel(0, false);
+                Play.Seconds(1);
+            }
+        });
+
+    [Fact]
+    public void TheFullGaugeTheGainJustAfterANewLevelAndTheHintToTapTheRankLeaveTheTextAroundThemInSight() =>
+        Sandbox.Run(() =>
+        {
+            Enter(mission: 0);
+            var rank = UIManager.instance.GetTopCanvas<RankTopCanvas>();
+            var hint = rank.GetInChildren<RankHint>()!;
+            hint.Enabled = false;
+            hint.Hand.SetActive(true);
+            var (save, need) = (GameDatas.current, GameConfig.current.game.expRoadGaugeContent.levelInfoList);
+            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
+            {
+                Screen.Resize(width, height);
+                // The next level earned, with the bag swelling as it waits.
+                (save.game.m_lastExpRoadLevel, save.currencies[CurrencyType.Experience]) = (4, need[5].expValueNeeded);
+                rank.UpdateGaugeInfoInstant();
+                for (var moment = 0; moment < 10; moment++)
+                {
+                    Play.Frames(6);
+                    AssertNoHudTextIsCoveredNow($"{width} x {height}, full");
+                }
+                // Then, once the road is passed, a gain as the fill starts again by the emblem.
+                (save.game.m_lastExpRoadLevel, save.currencies[CurrencyType.Experience]) = (5, need[5].expValueNeeded);
+                rank.UpdateGaugeInfoInstant();
+                save.AddCurrency(CurrencyType.Experience, 2);
+                for (var moment = 0; moment < 10; moment++)
+                {
+                    Play.Frames(6);
+                    AssertNoHudTextIsCoveredNow($"{width} x {height}, gain");
+                }
+            }
+        });
+
     private static void AssertNoHudTextIsCovered()
     {
         foreach (var (width, height) in Windows16By9And21By9AndPortrait)
         {
             Screen.Resize(width, height);
             Play.Frames(2);
-            // What the HUD covers of the world's labels is another matter: the labels move with the camera.
-            var covered = LayerCheck.Run().Where(text => !text.TextPlace.StartsWith("world:")).ToList();
-            Assert.True(covered.Count == 0, $"At {width} x {height}: {string.Join("; ", covered)}");
+            AssertNoHudTextIsCoveredNow($"{width} x {height}");
             Assert.Empty(SmallTextCheck.Run(10));
         }
+    }
+
+    private static void AssertNoHudTextIsCoveredNow(string moment)
+    {
+        // What the HUD covers of the world's labels is another matter: the labels move with the camera.
+        var covered = LayerCheck.Run().Where(text => !text.TextPlace.StartsWith("world:")).ToList();
+        Assert.True(covered.Count == 0, $"At {moment}: {string.Join("; ", covered)}");
     }
 
     [Fact]

@@ -127,9 +127,9 @@ internal static class BalanceOverlays
     /// <summary>A pill like those of the currencies, for any icon. Returns its label.</summary>
     public static Label SmallPill(RectTransform place, Sprite sprite, out Image icon)
     {
-        var label = place.Pill().Text("0", 40).Inset(58, 14, 0, 3);
+        place.Pill();
         icon = place.Icon(sprite).At(Anchor.MiddleLeft, 14, 2, 84);
-        return label;
+        return place.Text("0", 40).Inset(58, 14, 0, 3);
     }
 
     private static T Balance<T>(CurrencyType currency, float right, float width)
