@@ -34,15 +34,18 @@ public class HudLayoutTests
             PoliceManager.instance.ChangeWantedLevel(3, true);
             Play.Seconds(1.2f);
             panel.m_turfConqueredDisplay.Show(3, 5, false);
+            // A member freed from the cage that the turf's rivals guarded.
+            var newMember = UIManager.instance.GetTopCanvas<AssignedMemberTopCanvas>();
+            newMember.Display();
             // Once the flash of the new star has faded, and while the banners are still up.
             Play.Seconds(1);
             Assert.True(panel.m_turfConqueredDisplay.SceneObject.ActiveSelf);
+            Assert.True(newMember.Visible);
             AssertNoHudTextIsCovered();
 
             // A city is named as the player arrives, before he can be wanted.
             PoliceManager.instance.ChangeWantedLevel(0, false);
             Play.Seconds(4);
-            var newMember = UIManager.instance.GetTopCanvas<AssignedMemberTopCanvas>();
             UIManager.instance.GetTopCanvas<CityNameTopCanvas>().ShowWorldBanner("Lucky Seven Casino");
             newMember.Display();
             Play.Seconds(1);
