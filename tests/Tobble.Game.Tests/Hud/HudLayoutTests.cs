@@ -117,6 +117,54 @@ public class HudLayoutTests
             }
         });
 
+    [Fact]
+    public void TheQuestLootGivesWayToTheRoadAsTheRoadComesAndGoes() =>
+        Sandbox.Run(() =>
+        {
+            var levels = new List<ExpRoadGaugeContent.LevelInfo>();
+            Enter(editSave: save =>
+            {
+                levels = GameConfig.current.game.expRoadGaugeContent.levelInfoList;
+                save.game.lastExpDisplayedInExpRoad = save.currencies[CurrencyType.Experience] =
+                    levels[19].expValueNeeded + 10;
+                // The emblem of the next rank stands level with the quest loot.
+                (save.game.m_lastExpRoadLevel, save.game.expRoadRewardClaimedIndexList) = (
+                    19,
+                    [.. Enumerable.Range(1, 19)]
+                );
+                save.currencies[CurrencyType.Airpod] = save.currencies[CurrencyType.GoldenIngot] = 6;
+            });
+            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
+            {
+                Screen.Resize(width, height);
+                var road = UIManager.instance.OpenPanel<ExpRoadPanel>();
+                for (var moment = 0; moment < 12; moment++)
+                {
+                    Play.Frames(6);
+                    AssertNoHudTextIsCoveredNow($"{width} x {height}, opening, frame {6 * moment}");
+                }
+                Play.Until(() => road.CanClick);
+                // Loot that arrives meanwhile flashes the quest loot in, as the player looks up and down the road.
+                GameDatas.current.AddCurrency(CurrencyType.Airpod, 1);
+                for (var moment = 0; moment < 12; moment++)
+                {
+                    road.SetCamYAnchorPosFromExp(
+                        levels[17].expValueNeeded + (ulong)moment * levels[1].expValueNeeded / 3,
+                        0
+                    );
+                    Play.Frames(6);
+                    AssertNoHudTextIsCoveredNow($"{width} x {height}, open, frame {6 * moment}");
+                }
+                UIManager.instance.Back(_force: true);
+                for (var moment = 0; moment < 12; moment++)
+                {
+                    Play.Frames(6);
+                    AssertNoHudTextIsCoveredNow($"{width} x {height}, closing, frame {6 * moment}");
+                }
+                Play.Seconds(1);
+            }
+        });
+
     private static void AssertNoHudTextIsCovered()
     {
         foreach (var (width, height) in Windows16By9And21By9AndPortrait)

@@ -58,6 +58,14 @@ internal static class BalanceOverlays
             order: UiOrder.PopupCounters
         );
         var column = safe.Column(0, Anchor.UpperLeft).Pin(Anchor.UpperLeft, Margin + 22, -620, EntrySize.X, 300);
+        // The road's gauge runs down the same side, with an emblem at each level, while the road comes and goes.
+        overlay.Add(
+            new GivesWay
+            {
+                Piece = column.SceneObject,
+                To = () => UIManager.instance.GetPanel<ExpRoadPanel>() is { CanvasEnabled: true },
+            }
+        );
         foreach (var currency in new[] { CurrencyType.Airpod, CurrencyType.Necklace, CurrencyType.GoldenIngot })
         {
             var slot = column.Node($"{currency}").Sized(EntrySize.X, 0);
