@@ -69,8 +69,8 @@ public class HudLayoutTests
             foreach (var (width, height) in Windows16By9And21By9AndPortrait)
             {
                 Screen.Resize(width, height);
-                // Both cards as a city loads, large at the top middle; the plate opens as the first star swoops in
-                // from five times its size, and closes.
+                // Both cards as a city loads, at the top middle; the plate opens as the first star swoops in from five
+                // times its size, and closes.
                 main.m_rectVisbility.SetPosIndex(1, 0);
                 side.m_rectVisbility.SetPosIndex(1, 0);
                 PoliceManager.instance.ChangeWantedLevel(1, true);
@@ -127,7 +127,6 @@ public class HudLayoutTests
                 levels = GameConfig.current.game.expRoadGaugeContent.levelInfoList;
                 save.game.lastExpDisplayedInExpRoad = save.currencies[CurrencyType.Experience] =
                     levels[19].expValueNeeded + 10;
-                // The emblem of the next rank stands level with the quest loot.
                 (save.game.m_lastExpRoadLevel, save.game.expRoadRewardClaimedIndexList) = (
                     19,
                     [.. Enumerable.Range(1, 19)]
@@ -144,7 +143,8 @@ public class HudLayoutTests
                     AssertNoHudTextIsCoveredNow($"{width} x {height}, opening, frame {6 * moment}");
                 }
                 Play.Until(() => road.CanClick);
-                // Loot that arrives meanwhile flashes the quest loot in, as the player looks up and down the road.
+                // Loot that arrives meanwhile flashes the quest loot in, as the player looks up and down the road past
+                // the emblem of the next rank.
                 GameDatas.current.AddCurrency(CurrencyType.Airpod, 1);
                 for (var moment = 0; moment < 12; moment++)
                 {
