@@ -34,20 +34,135 @@ public class HudLayoutTests
             PoliceManager.instance.ChangeWantedLevel(3, true);
             Play.Seconds(1.2f);
             panel.m_turfConqueredDisplay.Show(3, 5, false);
+            // A member freed from the cage that the turf's rivals guarded.
+            var newMember = UIManager.instance.GetTopCanvas<AssignedMemberTopCanvas>();
+            newMember.Display();
             // Once the flash of the new star has faded, and while the banners are still up.
             Play.Seconds(1);
             Assert.True(panel.m_turfConqueredDisplay.SceneObject.ActiveSelf);
+            Assert.True(newMember.Visible);
             AssertNoHudTextIsCovered();
 
             // A city is named as the player arrives, before he can be wanted.
             PoliceManager.instance.ChangeWantedLevel(0, false);
             Play.Seconds(4);
-            var newMember = UIManager.instance.GetTopCanvas<AssignedMemberTopCanvas>();
             UIManager.instance.GetTopCanvas<CityNameTopCanvas>().ShowWorldBanner("Lucky Seven Casino");
             newMember.Display();
             Play.Seconds(1);
             Assert.True(newMember.Visible);
             AssertNoHudTextIsCovered();
+        });
+
+    [Fact]
+    public void TheWantedPlateOpensAndTakesANewStarClearOfTheCardsOfNewMissionsAndOfItsTitle() =>
+        Sandbox.Run(() =>
+        {
+            Enter(mission: 0);
+            var (main, side) = (
+                UIManager.instance.GetTopCanvas<MainQuestTopCanvas>(),
+                UIManager.instance.GetTopCanvas<SideQuestTopCanvas>()
+            );
+            side.GetInChildren<MissionDisplayTitle>()!.m_txt.Text =
+                "Collect <color=orange>5 watches</color> from the rivals by the old market";
+            // Once the first mission has been shown and gone to its corner.
+            Play.Seconds(5);
+            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
+            {
+                Screen.Resize(width, height);
+                // Both cards as a city loads, at the top middle; the plate opens as the first star swoops in from five
+                // times its size, and closes.
+                main.m_rectVisbility.SetPosIndex(1, 0);
+                side.m_rectVisbility.SetPosIndex(1, 0);
+                PoliceManager.instance.ChangeWantedLevel(1, true);
+                for (var moment = 0; moment < 32; moment++)
+                {
+                    Play.Frames(6);
+                    AssertNoHudTextIsCoveredNow($"{width} x {height}, frame {6 * moment}");
+                }
+                PoliceManager.instance.ChangeWantedLevel(0, false);
+                Play.Seconds(1);
+            }
+        });
+
+    [Fact]
+    public void TheFullGaugeTheGainJustAfterANewLevelAndTheHintToTapTheRankLeaveTheTextAroundThemInSight() =>
+        Sandbox.Run(() =>
+        {
+            Enter(mission: 0);
+            var rank = UIManager.instance.GetTopCanvas<RankTopCanvas>();
+            var hint = rank.GetInChildren<RankHint>()!;
+            hint.Enabled = false;
+            hint.Hand.SetActive(true);
+            var (save, need) = (GameDatas.current, GameConfig.current.game.expRoadGaugeContent.levelInfoList);
+            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
+            {
+                Screen.Resize(width, height);
+                // The next level earned, with the bag swelling as it waits.
+                (save.game.m_lastExpRoadLevel, save.currencies[CurrencyType.Experience]) = (4, need[5].expValueNeeded);
+                rank.UpdateGaugeInfoInstant();
+                for (var moment = 0; moment < 10; moment++)
+                {
+                    Play.Frames(6);
+                    AssertNoHudTextIsCoveredNow($"{width} x {height}, full");
+                }
+                // Then, once the road is passed, a gain as the fill starts again by the emblem.
+                (save.game.m_lastExpRoadLevel, save.currencies[CurrencyType.Experience]) = (5, need[5].expValueNeeded);
+                rank.UpdateGaugeInfoInstant();
+                save.AddCurrency(CurrencyType.Experience, 2);
+                for (var moment = 0; moment < 10; moment++)
+                {
+                    Play.Frames(6);
+                    AssertNoHudTextIsCoveredNow($"{width} x {height}, gain");
+                }
+            }
+        });
+
+    [Fact]
+    public void TheQuestLootGivesWayToTheRoadAsTheRoadComesAndGoes() =>
+        Sandbox.Run(() =>
+        {
+            var levels = new List<ExpRoadGaugeContent.LevelInfo>();
+            Enter(editSave: save =>
+            {
+                levels = GameConfig.current.game.expRoadGaugeContent.levelInfoList;
+                save.game.lastExpDisplayedInExpRoad = save.currencies[CurrencyType.Experience] =
+                    levels[19].expValueNeeded + 10;
+                (save.game.m_lastExpRoadLevel, save.game.expRoadRewardClaimedIndexList) = (
+                    19,
+                    [.. Enumerable.Range(1, 19)]
+                );
+                save.currencies[CurrencyType.Airpod] = save.currencies[CurrencyType.GoldenIngot] = 6;
+            });
+            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
+            {
+                Screen.Resize(width, height);
+                var road = UIManager.instance.OpenPanel<ExpRoadPanel>();
+                for (var moment = 0; moment < 12; moment++)
+                {
+                    Play.Frames(6);
+                    AssertNoHudTextIsCoveredNow($"{width} x {height}, opening, frame {6 * moment}");
+                }
+                Play.Until(() => road.CanClick);
+                // Loot that arrives meanwhile flashes the quest loot in, as the player looks up and down the road past
+                // the emblem of the next rank.
+                GameDatas.current.AddCurrency(CurrencyType.Airpod, 1);
+                for (var moment = 0; moment < 12; moment++)
+                {
+                    road.SetCamYAnchorPosFromExp(
+                        levels[17].expValueNeeded + (ulong)moment * levels[1].expValueNeeded / 3,
+                        0
+                    );
+                    Play.Frames(6);
+                    AssertNoHudTextIsCoveredNow($"{width} x {height}, open, frame {6 * moment}");
+                }
+                UIManager.instance.Back(_force: true);
+                for (var moment = 0; moment < 12; moment++)
+                {
+                    Play.Frames(6);
+                    AssertNoHudTextIsCoveredNow($"{width} x {height}, closing, frame {6 * moment}");
+                }
+                Play.Seconds(1);
+            }
         });
 
     private static void AssertNoHudTextIsCovered()
@@ -56,11 +171,16 @@ public class HudLayoutTests
         {
             Screen.Resize(width, height);
             Play.Frames(2);
-            // What the HUD covers of the world's labels is another matter: the labels move with the camera.
-            var covered = LayerCheck.Run().Where(text => !text.TextPlace.StartsWith("world:")).ToList();
-            Assert.True(covered.Count == 0, $"At {width} x {height}: {string.Join("; ", covered)}");
+            AssertNoHudTextIsCoveredNow($"{width} x {height}");
             Assert.Empty(SmallTextCheck.Run(10));
         }
+    }
+
+    private static void AssertNoHudTextIsCoveredNow(string moment)
+    {
+        // What the HUD covers of the world's labels is another matter: the labels move with the camera.
+        var covered = LayerCheck.Run().Where(text => !text.TextPlace.StartsWith("world:")).ToList();
+        Assert.True(covered.Count == 0, $"At {moment}: {string.Join("; ", covered)}");
     }
 
     [Fact]

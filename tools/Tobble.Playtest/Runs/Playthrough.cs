@@ -35,6 +35,7 @@ internal static class Playthrough
             : isComplete ? "complete"
             : "stalled";
         Console.WriteLine(launch.Timeline.Pace);
+        Console.WriteLine(launch.Timeline.StreetHidden);
         Console.WriteLine(
             $"result={result} {progress} deaths={tally.Deaths} game_minutes={tally.Now / 60:0} errors={tally.Errors} covered={tally.Covered}"
         );

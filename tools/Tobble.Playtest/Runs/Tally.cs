@@ -22,6 +22,12 @@ internal sealed class Tally
     /// <summary>The moments looked at in which some text was covered.</summary>
     public int Covered { get; set; }
 
+    /// <summary>
+    /// For each city, how much of the street the HUD hid at the moments looked at in play: the sum of the shares, how
+    /// many moments and the most.
+    /// </summary>
+    public Dictionary<string, float[]> StreetHidden { get; set; } = [];
+
     /// <summary>When the monkey took over from the bot.</summary>
     public float? MischiefSince { get; set; }
 

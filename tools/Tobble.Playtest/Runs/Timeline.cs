@@ -36,6 +36,16 @@ internal sealed partial class Timeline
                 .Select(first => $"first_{first.Key}={Clock(first.Value)}")
         ) + $" longest_without_reward={Clock(_tally.LongestDrought)}";
 
+    /// <summary>How much of the street the HUD hid in each city, on average and at most.</summary>
+    public string StreetHidden =>
+        "street_hidden "
+        + string.Join(
+            ' ',
+            _tally.StreetHidden.Select(city =>
+                $"{city.Key}={city.Value[0] / city.Value[1]:0%}(most {city.Value[2]:0%})"
+            )
+        );
+
     public void Note(string kind, string text, float? pictureIn = 2.5f)
     {
         Console.WriteLine($"{Clock(_tally.Now)} {kind, -8} {text}");
@@ -50,11 +60,28 @@ internal sealed partial class Timeline
     public void Capture(string name)
     {
         _spectator?.Photograph(name);
+        MeasureStreet();
         var covered = LayerCheck.Run();
         if (covered.Count == 0)
             return;
         _tally.Covered++;
         Console.WriteLine($"{Clock(_tally.Now)} {"covered", -8} {name}\n  {string.Join("\n  ", covered)}");
+    }
+
+    private void MeasureStreet()
+    {
+        if (
+            !Sight.IsInWorld
+            || UIManager.instance.currentPanel is not GamePanel
+            || UIManager.instance.HaveAnActivePopup()
+            || ScreenShare.Covered() is not { } share
+        )
+            return;
+        var city = SceneLoader.Active!.Name;
+        var sums = _tally.StreetHidden.TryGetValue(city, out var known)
+            ? known
+            : _tally.StreetHidden[city] = new float[3];
+        (sums[0], sums[1], sums[2]) = (sums[0] + share, sums[1] + 1, MathF.Max(sums[2], share));
     }
 
     private void TakeDueMoment()

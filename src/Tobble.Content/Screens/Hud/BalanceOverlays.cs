@@ -58,6 +58,14 @@ internal static class BalanceOverlays
             order: UiOrder.PopupCounters
         );
         var column = safe.Column(0, Anchor.UpperLeft).Pin(Anchor.UpperLeft, Margin + 22, -620, EntrySize.X, 300);
+        // The road's gauge runs down the same side, with an emblem at each level, while the road comes and goes.
+        overlay.Add(
+            new GivesWay
+            {
+                Piece = column.SceneObject,
+                To = () => UIManager.instance.GetPanel<ExpRoadPanel>() is { CanvasEnabled: true },
+            }
+        );
         foreach (var currency in new[] { CurrencyType.Airpod, CurrencyType.Necklace, CurrencyType.GoldenIngot })
         {
             var slot = column.Node($"{currency}").Sized(EntrySize.X, 0);
@@ -127,9 +135,9 @@ internal static class BalanceOverlays
     /// <summary>A pill like those of the currencies, for any icon. Returns its label.</summary>
     public static Label SmallPill(RectTransform place, Sprite sprite, out Image icon)
     {
-        var label = place.Pill().Text("0", 40).Inset(58, 14, 0, 3);
+        place.Pill();
         icon = place.Icon(sprite).At(Anchor.MiddleLeft, 14, 2, 84);
-        return label;
+        return place.Text("0", 40).Inset(58, 14, 0, 3);
     }
 
     private static T Balance<T>(CurrencyType currency, float right, float width)

@@ -10,7 +10,7 @@ internal static class MissionCards
     public static MainQuestTopCanvas Main()
     {
         var display = new MainQuestDisplayController { m_controllerKey = HudScreens.MainQuestKey };
-        var overlay = Card<MainQuestTopCanvas>(display, Tone.Gold, top: 196, restScale: 1);
+        var overlay = Card<MainQuestTopCanvas>(display, Tone.Gold, top: 196, restScale: 1, focusMiddle: 281);
         var card = display.Rect();
         display.m_whenDonePS = card.Burst(300, 22, Icons.Star);
 
@@ -26,28 +26,39 @@ internal static class MissionCards
     public static SideQuestTopCanvas Side()
     {
         var display = new SideQuestMissionDisplayController();
-        var overlay = Card<SideQuestTopCanvas>(display, Tone.Purple, top: 428, restScale: 0.88f);
+        var overlay = Card<SideQuestTopCanvas>(display, Tone.Purple, top: 428, restScale: 0.88f, focusMiddle: 519);
         // The card rests smaller than the main one: its tag is larger, to be as readable.
         display.Node("Kind").At(Anchor.UpperLeft, 116, 16, 214, 54).Tag("SIDE JOB", Tone.Purple);
         display.FillDisplayComponents();
         return overlay;
     }
 
-    private static T Card<T>(MissionDisplayController display, Tone tone, float top, float restScale)
+    /// <param name="focusMiddle">
+    /// How far below the top the middle of a new mission is shown: the main one, with its rewards, above the side one
+    /// with its tag, since both are shown at once as a city loads, and both above the WANTED plate.
+    /// </param>
+    private static T Card<T>(MissionDisplayController display, Tone tone, float top, float restScale, float focusMiddle)
         where T : MissionTopCanvas, new()
     {
         var (overlay, safe) = Widgets.TopCanvas<T>(new Vector2(-700, 0), visibleAtStart: false);
         var place = safe.Node("Place")
             .At(Anchor.UpperLeft, HudScreens.Margin + Size.X * restScale / 2, -top - Size.Y / 2, Size.X, Size.Y);
-        // A new mission shows large at the top middle first, though no larger than the room between the counters.
-        var focus = new Vector2(540 - place.AnchoredPosition.X, -170);
+        // A new mission shows at the top middle of any window first, and then goes to the corner.
         overlay.m_offsetMoveRTV = (MoveFadeRTV)overlay.m_rectVisbility;
-        overlay.m_rectVisbility = place.States(
-            (focus, 0.5f, 0),
-            (focus, 1.15f, 1),
+        var states = place.States(
+            (default, 0.5f, 0),
+            (default, 1, 1),
             (default, restScale, 1),
             (new Vector2(-700, 0), restScale, 0)
         );
+        foreach (var (index, state) in states.posesArray.Index())
+        {
+            var anchor = (index < 2 ? Anchor.UpperCenter : Anchor.UpperLeft).ToPoint();
+            (state.animateAnchors, state.anchorMin, state.anchorMax) = (true, anchor, anchor);
+            if (index < 2)
+                state.anchoredPosition = new Vector2(0, -focusMiddle);
+        }
+        overlay.m_rectVisbility = states;
         overlay.m_rectVisbility.ShowEase = Ease.OutQuint;
 
         var card = place.Node("Card");

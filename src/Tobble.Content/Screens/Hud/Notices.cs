@@ -20,12 +20,18 @@ internal static class Notices
 
     public static AssignedMemberTopCanvas NewMember()
     {
-        var (overlay, safe) = Widgets.TopCanvas<AssignedMemberTopCanvas>(new Vector2(0, -140), visibleAtStart: false);
-        var card = safe.Face(Tone.Blue, 50).At(30, -185, 820, 180);
-        card.Rays().At(Anchor.MiddleLeft, 60, 20, 440);
-        card.Icon(Icons.Crew).At(Anchor.MiddleLeft, 60, 20, 230);
-        card.Text("NEW GANG MEMBER!", 54, Fonts.Title).At(86, 34, 580, 70);
-        card.Text("Ready to fight at your side", 36).At(86, -28, 580, 50);
+        // Below the player, under the HUD's buttons and banners, and between the power-up timers and the escape offer,
+        // so that its words keep clear of them and of the turf banner.
+        var (overlay, safe) = Widgets.TopCanvas<AssignedMemberTopCanvas>(
+            new Vector2(0, -140),
+            visibleAtStart: false,
+            order: UiOrder.Bands
+        );
+        var card = safe.Face(Tone.Blue, 50).At(-40, -180, 720, 170);
+        card.Rays().At(Anchor.MiddleLeft, 60, 20, 360);
+        card.Icon(Icons.Crew).At(Anchor.MiddleLeft, 60, 20, 210);
+        card.Text("NEW GANG MEMBER!", 52, Fonts.Title).At(76, 32, 520, 66);
+        card.Text("Ready to fight at your side", 36).At(76, -28, 520, 50);
         return overlay;
     }
 

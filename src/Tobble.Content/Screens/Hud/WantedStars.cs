@@ -15,15 +15,24 @@ internal static class WantedStars
 
     public static WantedTopCanvas Banner()
     {
-        var (overlay, safe) = Widgets.TopCanvas<WantedTopCanvas>(visibleAtStart: false);
-        // Below the mission cards and between the columns of counters, which a band across the screen would cover.
-        var place = safe.Node("Wanted").At(0, 215, 660, 290);
+        // Under the cards and the counters, which a new star swoops down behind from five times its size.
+        var (overlay, safe) = Widgets.TopCanvas<WantedTopCanvas>(visibleAtStart: false, order: UiOrder.Bands);
+        // Below the cards, even as a new mission is shown large, and between the columns of counters, which a band
+        // across the screen would cover. A short window has no room below a new mission, and puts it beside.
+        var place = safe.Node("Wanted")
+            .At(0, 215, 660, 290)
+            .WhenWide(it => it.At(Anchor.MiddleRight, -HudScreens.Margin - 532, 215, 660, 290));
         overlay.m_bannerAnim = place.Banner(Tone.Night, out var inside, alpha: 0.88f, width: 660);
+        // The stars lie on the plate but under its title, which they would hide as they swoop in or as the plate
+        // opens; they are not cut off by its edges as the title is.
+        var row = place.Row(0).At(0, -42, 640, 120);
+        row.Transform.SetParent(inside.Transform.Parent, keepWorldPose: false);
+        row.Transform.SiblingIndex = inside.Transform.SiblingIndex;
+        overlay.m_starDisplayArray = Stars(row, 116, isBanner: true);
         var title = inside.Row(16).At(0, 72, 600, 76);
         title.Icon(Icons.Police).Sized(76);
         title.Text("WANTED", 64, Fonts.Red).Sized(0, 76).FitWidth();
         title.Icon(Icons.Police).Sized(76);
-        overlay.m_starDisplayArray = Stars(place.Row(0).At(0, -42, 640, 120), 116, isBanner: true);
         return overlay;
     }
 
@@ -35,6 +44,12 @@ internal static class WantedStars
         var slot = row.Node("Star").Sized(size);
         var (back, front) = (slot.Node("Back").Sized(size * 0.66f), slot.Node("Front").Sized(size * 1.12f));
         var star = front.Icon(Icons.Star);
+        var empty = back.Icon(Icons.StarEmpty);
+        // A burst of light that adds to what lies under it, since a flat white star at half strength greys the banner
+        // over.
+        var flash = slot.Icon(Icons.Glow).Sized(size * 0.32f).Glowing().Faded(0);
+        foreach (var graphic in new Graphic[] { star, empty, flash })
+            graphic.Maskable = !isBanner;
         return slot.Add(
             new StarDisplay
             {
@@ -43,14 +58,12 @@ internal static class WantedStars
                 m_layoutFocusedOnSize = new Vector2(size * 1.3f),
                 m_keepDefaultLayoutSize = !isBanner,
                 m_doLoopBounce = isBanner,
-                m_backBlackImg = back.Icon(Icons.StarEmpty),
+                m_backBlackImg = empty,
                 m_BackRectTfmAnim = back.Bounces(),
                 m_starImg = star,
                 m_starImgCanvasGroup = star.Add(new CanvasGroup()),
                 m_starRectTfmAnim = front.Bounces(),
-                // A burst of light that adds to what lies under it, since a flat white star at half strength greys the
-                // banner over.
-                m_starFxImg = slot.Icon(Icons.Glow).Sized(size * 0.32f).Glowing().Faded(0),
+                m_starFxImg = flash,
                 m_fallStarPos = new Vector2(size * 0.3f, -size * 3),
                 m_fallStarRot = new Vector3(0, 0, -160),
             }

@@ -31,8 +31,11 @@ public static partial class Widgets
     public static CurrencyDisplay CurrencyPill(this RectTransform place, CurrencyType currency)
     {
         var height = place.Size.Y;
-        var label = place.Pill().Text("0", height * 0.58f).Inset(height * 0.95f, height * 0.25f, 0, 3);
-        return place.Displays(currency, place.Icon(null).At(Anchor.MiddleLeft, height * 0.3f, 0, height * 1.3f), label);
+        place.Pill();
+        var icon = place.Icon(null).At(Anchor.MiddleLeft, height * 0.3f, 0, height * 1.3f);
+        // Over the icon, which swells as the number changes.
+        var label = place.Text("0", height * 0.58f).Inset(height * 0.95f, height * 0.25f, 0, 3);
+        return place.Displays(currency, icon, label);
     }
 
     /// <summary>Wires an icon and a label, wherever they are, into the display of a currency.</summary>

@@ -31,7 +31,8 @@ internal static class RankOverlay
         // The ends of the track lie under the emblem and the bag, where a gain would not be seen.
         var span = track.Node("Span").Inset(52, 24, 0, 0);
         var (second, fill) = (span.Bar(Tone.White, 0, 0), span.Bar(Tone.Gold, 0, 0));
-        var ready = track.Text("LEVEL UP!", 29).Inset(72, 44, 0, 2).Inactive();
+        // Clear of the bag, which swells while the gauge is full.
+        var ready = track.Text("LEVEL UP!", 29).Inset(72, 58, 0, 2).Inactive();
         var rider = span.Node("Fill end");
 
         var bag = place.Node("Next bag").At(Anchor.MiddleLeft, 408, 10, 100);
@@ -41,8 +42,15 @@ internal static class RankOverlay
         var alert = holder.Node("Alert").At(Anchor.UpperRight, -20, -26, 52).Inactive();
         alert.Tag("!", Tone.Red);
 
-        var finger = place.Node("Finger").At(Anchor.MiddleLeft, 330, -14, 0).Inactive();
-        finger.Node("Tap").Breathing(1.2f, 0.9f).Hand(150);
+        // Small enough to keep above the mission card, which says what to tap, even as it breathes.
+        // The gain hangs from the end of the fill towards the bag, so that, with a new level's fill near its start, it
+        // is clear of the emblem.
+        var bubble = rider.Node("Bubble").At(Anchor.LowerRight, 50, -48, 130, 56).Bubble(rise: -20);
+        // Over the hand that points at the gauge, and over the emblem, wherever the fill has taken it.
+        (bubble.m_canvas!.OverrideSorting, bubble.m_canvas.SortingOrder) = (true, UiOrder.Counters + 1);
+
+        var finger = place.Node("Finger").At(Anchor.MiddleLeft, 330, -11, 0).Inactive();
+        finger.Node("Tap").Breathing(1.15f, 0.9f).Hand(100);
         place.Add(new RankHint { Hand = finger.SceneObject, LevelUpSign = ready.SceneObject });
 
         return place.Add(
@@ -60,7 +68,7 @@ internal static class RankOverlay
                 m_bagImg = bagIcon,
                 m_bagOutlineImg = bagOutline,
                 m_counterBubbleParentRectTfm = rider,
-                m_counterBubble = rider.Node("Bubble").At(Anchor.LowerRight, 0, -48, 130, 56).Bubble(rise: -20),
+                m_counterBubble = bubble,
                 m_levelUpFullGOArray = [halo.SceneObject, ready.SceneObject, alert.SceneObject],
                 m_onGainPS = rim.Burst(70, 4),
                 m_loopPI = rim.Sparkles(330, 90, rate: 4, waits: true),
