@@ -99,6 +99,25 @@ public class LayerCheckTests
             Assert.Equal(alphas.OrderDescending(), alphas);
         });
 
+    [Theory]
+    [InlineData("inside", 0, 0)]
+    [InlineData("half over the top", 960, 1)]
+    [InlineData("wholly over the top", 1100, 0)]
+    [InlineData("half over the top, and masked there", 960, 0)]
+    public void TextIsCutWhenTheWindowsEdgeRunsThroughItsLetters(string place, int y, int found) =>
+        Sandbox.Run(() =>
+        {
+            var canvas = TestCanvas.Create();
+            var parent = place.EndsWith("masked there") ? canvas.Child(1080, 1920).Add(new Mask()) : (Component)canvas;
+            parent.Child(600, 100, 0, y).Add(new Label { Text = "TOBBLE", FontSize = 90 });
+            Play.Frames(1);
+
+            var cut = CutTextCheck.Run();
+            Assert.Equal(found, cut.Count);
+            if (found > 0)
+                Assert.Equal(("TOBBLE", 50), (cut[0].Text, (cut[0].PercentBeyond + 5) / 10 * 10));
+        });
+
     private static Camera Eye()
     {
         var eye = Scene.Create("Eye");
