@@ -22,7 +22,8 @@ public static class LoadingScene
         AddSkyline(canvas, Color.Hex("4A3A8E"), tallest: 520, lights: Color.Hex("FFD86A"), seed: 8);
         AddStreet(canvas);
         AddGang(canvas);
-        AddTitle(canvas.Node("Title").At(0, 600, 960, 440).Turned(4));
+        // A wide window shows less height, so there the title is lower and a size smaller, to stay whole.
+        AddTitle(canvas.Node("Title").At(0, 600, 960, 440).WhenWide(it => it.At(0, 505, 960, 440)).Turned(4));
 
         var track = canvas.Pill().At(Anchor.LowerCenter, 0, 190, 800, 68);
         var failure = canvas.Node("Failure").Inactive();
@@ -116,8 +117,8 @@ public static class LoadingScene
 
     private static void AddTitle(RectTransform place)
     {
-        place.Text("TOWN", 230, Fonts.Gold).At(0, -105, 900, 260);
-        place.Text("TOBBLE", 200, Fonts.Blue).At(0, 95, 940, 240);
+        place.Text("TOWN", 230, Fonts.Gold).At(0, -105, 900, 260).WhenWide(it => it.At(0, -84, 720, 208));
+        place.Text("TOBBLE", 200, Fonts.Blue).At(0, 95, 940, 240).WhenWide(it => it.At(0, 76, 752, 192));
         place.Sparkles(900, 420, rate: 4);
         place.Breathing(1.03f, 2.4f);
     }

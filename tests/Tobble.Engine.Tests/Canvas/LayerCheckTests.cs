@@ -76,10 +76,52 @@ public class LayerCheckTests
             Assert.Equal(alphas.OrderDescending(), alphas);
         });
 
+    [Fact]
+    public void AWorldLabelFadesOutBeforeTheWindowsEdgeCutsIt() =>
+        Sandbox.Run(() =>
+        {
+            var camera = Eye();
+            var sign = WorldLabel("LAY LOW", default);
+            var list = new CanvasDrawList();
+            var (alphas, cut) = (new List<float>(), false);
+            for (var x = 0f; !cut; x += 0.1f)
+            {
+                sign.Transform.Position = new Vector3(x, 0, 0);
+                Play.Frames(1);
+                list.FillFromWorld(camera);
+                alphas.Add(list.QuadCount == 0 ? 0 : list.Vertices[0].Color.W);
+                var right = camera.WorldToScreen(sign.Transform.TransformPoint(new Vector3(2, 0, 0))).X;
+                cut = right > Screen.Width;
+            }
+
+            Assert.Equal((1, 0), (alphas[0], alphas[^1]));
+            Assert.Contains(alphas, alpha => alpha is > 0.2f and < 0.8f);
+            Assert.Equal(alphas.OrderDescending(), alphas);
+        });
+
+    [Theory]
+    [InlineData("inside", 0, 0)]
+    [InlineData("half over the top", 960, 1)]
+    [InlineData("wholly over the top", 1100, 0)]
+    [InlineData("half over the top, and masked there", 960, 0)]
+    public void TextIsCutWhenTheWindowsEdgeRunsThroughItsLetters(string place, int y, int found) =>
+        Sandbox.Run(() =>
+        {
+            var canvas = TestCanvas.Create();
+            var parent = place.EndsWith("masked there") ? canvas.Child(1080, 1920).Add(new Mask()) : (Component)canvas;
+            parent.Child(600, 100, 0, y).Add(new Label { Text = "TOBBLE", FontSize = 90 });
+            Play.Frames(1);
+
+            var cut = CutTextCheck.Run();
+            Assert.Equal(found, cut.Count);
+            if (found > 0)
+                Assert.Equal(("TOBBLE", 50), (cut[0].Text, (cut[0].PercentBeyond + 5) / 10 * 10));
+        });
+
     private static Camera Eye()
     {
         var eye = Scene.Create("Eye");
-        (eye.Tag, eye.Transform.Position) = (Camera.MainTag, new Vector3(0, 0, -10));
+        (eye.Tag, eye.Transform.Position) = (Camera.MainTag, new Vector3(0, 0, -40));
         return eye.Add(new Camera());
     }
 

@@ -185,6 +185,28 @@ public class RoadTests
             Assert.Equal((false, false), (far.IsVisible, Play.CanClick(Road.m_focusBtn)));
         });
 
+    [Fact]
+    public void AWideWindowShowsThePlayersPlaceLowerSoThatTheRankAheadFitsAboveIt() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save => StandAt(save, 9));
+            Play.Click(Rank.m_emblemBtn);
+            Play.Seconds(1);
+            Play.Until(() => Road.CanClick);
+            var tall = Road.ContentYPos;
+
+            Screen.Resize(1280, 720);
+            Play.Frames(2);
+            var turnedWide = Road.ContentYPos;
+            Road.SetCamYAnchorPosFromExp(Need(9), 0);
+            Assert.Equal(Road.ContentYPos, turnedWide, 0.5f);
+            Assert.True(turnedWide < tall, $"{turnedWide} is not below {tall}");
+
+            Screen.Resize(540, 960);
+            Play.Frames(2);
+            Assert.Equal(tall, Road.ContentYPos, 0.5f);
+        });
+
     private static int FirstBagMission() =>
         IndexOf(Quests.World1, mission => mission.contextType == ContextType.ExperienceRoadReward);
 

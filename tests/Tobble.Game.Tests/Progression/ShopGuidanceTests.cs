@@ -33,6 +33,26 @@ public class ShopGuidanceTests
         });
 
     [Fact]
+    public void ThePriceStepLiftsItsCardIntoViewButLeavesOnlyThePriceToTap() =>
+        Sandbox.Run(() =>
+        {
+            var mission = IndexOf(
+                Quests.World1,
+                mission => mission.GetCurrentContext<UpgradeContext>()?.upgrade == Upgrades.Health
+            );
+            Enter(turfs: 1, mission: mission, editSave: save => save.currencies[CurrencyType.SoftCurrency] = 5000);
+            var card = Open<CharacterInventoryPanel>().Card(Upgrades.Health);
+            Play.Click(card.Btn);
+            Play.Seconds(0.6f);
+
+            Assert.Equal((true, 101), (card.Get<Canvas>()!.OverrideSorting, card.Get<Canvas>()!.SortingOrder));
+            Assert.Same(card.UpgradeBtn, Assert.Single(Scene.FindAll<TobbleButton>(), Play.CanClick));
+            Play.Click(card.UpgradeBtn);
+            Play.Frames(2);
+            Assert.Null(card.Get<Canvas>());
+        });
+
+    [Fact]
     public void ARunOfPurchasesIsLedWithoutClosingThePanelAndNoneTwice() =>
         Sandbox.Run(() =>
         {

@@ -100,7 +100,7 @@ public static class Gallery
                         Play.Frames(1);
                         Play.Seconds(page.Seconds);
                         if (!Photograph(page.Name, window, renderer, dir))
-                            throw new PlayException("Some text is covered.");
+                            throw new PlayException("Some text is covered or cut.");
                     }
                 )
             );
@@ -131,10 +131,10 @@ public static class Gallery
             isClear &= Photograph(name, window, renderer, dir);
         }
         if (!isClear)
-            throw new PlayException("Some text is covered.");
+            throw new PlayException("Some text is covered or cut.");
     }
 
-    /// <returns>Whether no text on the page is covered; each that is covered is named.</returns>
+    /// <returns>Whether no text on the page is covered or cut by the window's edge; each that is is named.</returns>
     private static bool Photograph(string name, GameWindow window, FrameRenderer renderer, string dir)
     {
         Quality.Tier = GraphicsTier.Tier3;
@@ -149,7 +149,10 @@ public static class Gallery
             Console.Error.WriteLine($"{name}-{Screen.Width}x{Screen.Height}: {text}");
         foreach (var text in SmallTextCheck.Run(10))
             Console.Error.WriteLine($"{name}-{Screen.Width}x{Screen.Height}: SMALL {text}");
-        return covered.Count == 0;
+        var cut = CutTextCheck.Run();
+        foreach (var text in cut)
+            Console.Error.WriteLine($"{name}-{Screen.Width}x{Screen.Height}: CUT {text}");
+        return covered.Count == 0 && cut.Count == 0;
     }
 
     private static bool Attempt(string name, Action action)

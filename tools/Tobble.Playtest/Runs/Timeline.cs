@@ -87,7 +87,32 @@ internal sealed partial class Timeline
     private void TakeDueMoment()
     {
         if (_moments.TryPeek(out var moment) && moment.Due <= Time.Real)
-            Capture(_moments.Dequeue().Name);
+            Capture(NameOnShow(_moments.Dequeue().Name));
+    }
+
+    /// <summary>
+    /// The moment's name, with the screen that the picture shows when that is not the street or the screen named: by the
+    /// time of the picture the player may have moved on, or the screen named may not be up yet or any more.
+    /// </summary>
+    private static string NameOnShow(string name)
+    {
+        var shown = Shown();
+        return shown is null || name.EndsWith($"-{shown}") || (shown == nameof(GamePanel) && !IsScreenMoment(name))
+            ? name
+            : $"{name}-on-{shown}";
+
+        static bool IsScreenMoment(string name) => name.Contains("-screen-");
+    }
+
+    /// <summary>The top screen that is switched on, the popup before the panel.</summary>
+    private static string? Shown()
+    {
+        if (UIManager.instance is not { } screens)
+            return null;
+        foreach (var window in (AUIWindow?[])[screens.activePopup as AUIWindow, screens.currentPanel as AUIWindow])
+            if (window != null && window.CanvasEnabled)
+                return window.GetType().Name;
+        return null;
     }
 
     private static string Clock(float seconds) => $"{(int)seconds / 60:00}:{(int)seconds % 60:00}";

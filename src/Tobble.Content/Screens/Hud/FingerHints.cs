@@ -11,7 +11,8 @@ internal static class FingerHints
     {
         var quiet = place.Node("Quiet").Add(new CanvasGroup());
         var hint = quiet.Node("Hint");
-        var plate = hint.Box(Ui.Ink.WithAlpha(0.5f), 100).At(0, 50, 480, 230);
+        // Dark enough that the guide's golden chevrons on the road below cannot be read as part of the loop.
+        var plate = hint.Box(Ui.Ink.WithAlpha(0.72f), 100).At(0, 50, 480, 230);
         for (var i = 0; i < TrailDots; i++)
             plate
                 .Box(Color.White.WithAlpha(0.85f), Ui.Round)

@@ -70,10 +70,16 @@ internal sealed class IntroSet
 
     public void ShowTitle()
     {
-        var title = _overlay.Node("Title").At(0, 640, 900, 380).Turned(4).Scaled(0);
+        // A wide window shows less height, so there the title is lower and a size smaller, to stay whole.
+        var title = _overlay
+            .Node("Title")
+            .At(0, 640, 900, 380)
+            .WhenWide(it => it.At(0, 510, 900, 380))
+            .Turned(4)
+            .Scaled(0);
         title.Rays().Sized(1400);
-        title.Text("TOBBLE", 200, Fonts.Blue).At(0, 95, 900, 220);
-        title.Text("TOWN", 200, Fonts.Gold).At(0, -95, 900, 220);
+        title.Text("TOBBLE", 200, Fonts.Blue).At(0, 95, 900, 220).WhenWide(it => it.At(0, 78, 720, 176));
+        title.Text("TOWN", 200, Fonts.Gold).At(0, -95, 900, 220).WhenWide(it => it.At(0, -78, 720, 176));
         title.TweenScale(1, 0.5f).WithEase(Ease.OutBack).On(Clock.Real);
     }
 

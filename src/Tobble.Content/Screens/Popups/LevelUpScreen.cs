@@ -13,6 +13,8 @@ internal static class LevelUpScreen
         hero.Picture(Previews.PlayerTexture).Solid();
         popup.m_rotateModel = hero.Add(new RotateModelOnTouchUI());
         popup.m_loopPS = hero.Sparkles(900, 560, waits: true);
+        // Behind the dialog, so that it never falls across the title or the rewards.
+        popup.m_burstPS = hero.Confetti().At(0, -230, 0);
 
         var paper = safe.Node("Dialog")
             .At(0, -300, 900, 960)
@@ -30,7 +32,6 @@ internal static class LevelUpScreen
             .Button("LevelUpContinueBtn", Tone.Green, "CONTINUE")
             .At(Anchor.LowerCenter, 0, 130, 500, 156);
 
-        popup.m_burstPS = safe.Confetti().At(0, 240, 0);
         popup.m_blinkAnim = back.Box(Color.White.WithAlpha(0)).Layered(UiOrder.Popup + 1).Blinks();
         popup.m_animator = popup.Add(new Animator { Clock = Clock.Real, Controller = States(popup.PathTo(hero)) });
         return popup;

@@ -17,6 +17,9 @@ internal static class RoadScreen
     /// <summary>How far above the bar at the foot the player's place is shown.</summary>
     private const float FocusHeight = 420;
 
+    /// <summary>The same in a wide window, whose shorter view would otherwise put the next rank's title under the bar.</summary>
+    private const float WideFocusHeight = 240;
+
     public static ExpRoadPanel Build()
     {
         var (panel, back, safe) = Widgets.Panel<ExpRoadPanel>();
@@ -27,8 +30,9 @@ internal static class RoadScreen
         var content = panel.m_contentRectTfm = scroll.Content.BottomBand(0, 0);
         panel.m_backgroundParentRectTfm = content.Node("Lines");
         Gauge(panel, content);
-        (panel.m_camOffSet, panel.m_endSpacerHeights) = (
+        (panel.m_camOffSet, panel.m_wideCamOffSet, panel.m_endSpacerHeights) = (
             FocusHeight,
+            WideFocusHeight,
             new Vector2(FocusHeight - RoadLines.RuleHeight, 1220)
         );
         (panel.m_gaugeAnimationMaxDuration, panel.m_gaugeAnimationSpeed) = (2.2f, 0.0016f);

@@ -12,10 +12,11 @@ internal sealed partial class Layer
     private readonly List<LayerQuad> _quads = [];
     private readonly HashSet<(int X, int Y)> _inkSet = [];
 
-    public Layer(CanvasDrawList list, DrawnGraphic drawn, Camera? camera)
+    /// <param name="view">Where its letters are looked for; the camera's or the window's pixels unless given.</param>
+    public Layer(CanvasDrawList list, DrawnGraphic drawn, Camera? camera, Rect? view = null)
     {
         (_list, _drawn, _camera) = (list, drawn, camera);
-        _view = camera?.PixelRect ?? new Rect(default, Screen.Size);
+        _view = view ?? camera?.PixelRect ?? new Rect(default, Screen.Size);
         var batches = list.Batches;
         var batch = 0;
         var first = drawn.FirstQuad;

@@ -1,8 +1,8 @@
 namespace Tobble.Engine;
 
 /// <summary>
-/// Fades text in the world as it comes near what the screen canvases draw, so that no sign, count or number is seen
-/// half under a bar or a card of the screen. A part of a world canvas, a child of its root, fades as one with the texts
+/// Fades text in the world as it comes near what the screen canvases draw, or the window's edge, so that no sign, count
+/// or number is seen half under a bar or a card of the screen, or cut off by the edge. A part of a world canvas, a child of its root, fades as one with the texts
 /// in it; a label in the world on its own fades by itself. Veils and particles are nothing to give way to.
 /// </summary>
 internal static class ScreenYielding
@@ -26,8 +26,6 @@ internal static class ScreenYielding
         if (Camera.Main is not { Target: null } camera || Canvas.WorldRoots.Count + Label.Loose.Count == 0)
             return;
         FindObstacles();
-        if (Obstacles.Count == 0)
-            return;
         var fading = FadingShare * MathF.Min(Screen.Width, Screen.Height);
         foreach (var canvas in Canvas.WorldRoots)
         {
@@ -101,7 +99,11 @@ internal static class ScreenYielding
     {
         if (text.Width <= 0)
             return float.MaxValue;
-        var gap = float.MaxValue;
+        var inside = MathF.Min(
+            MathF.Min(text.XMin, Screen.Width - text.XMax),
+            MathF.Min(text.YMin, Screen.Height - text.YMax)
+        );
+        var gap = MathF.Max(inside, 0);
         foreach (var obstacle in Obstacles)
         {
             var across = MathF.Max(obstacle.XMin - text.XMax, text.XMin - obstacle.XMax);

@@ -16,6 +16,8 @@ public sealed partial class TaskManager
 
     public void HighlightContent(params RectTransform[] content) => m_taskTutorialUI.HighlightContent(content);
 
+    public void SpotlightContent(params RectTransform[] content) => m_taskTutorialUI.SpotlightContent(content);
+
     public void ShowHotspotFocus(Vector2 screenPos, HandFocusSettings? settings) =>
         m_taskTutorialUI.ShowHotSpotFocus(screenPos, settings);
 

@@ -78,6 +78,10 @@ public static partial class TaskSettingsExtensions
         public T SetHighlightedUIContent(bool autoClear = true, params RectTransform[] content) =>
             Present(task, () => Manager.HighlightContent(content), autoClear);
 
+        /// <summary>Lifts elements above the veil to be seen but not touched.</summary>
+        public T SetSpotlitUIContent(bool autoClear = true, params RectTransform[] content) =>
+            Present(task, () => Manager.SpotlightContent(content), autoClear);
+
         public T SetHandHotSpot(Vector2 screenPos, bool autoClear = true, HandFocusSettings? overrideSettings = null) =>
             TryTakeHand(task, Task.HandMode.Focus)
                 ? Present(task, () => Manager.ShowHotspotFocus(screenPos, overrideSettings), autoClear)

@@ -40,9 +40,7 @@ public static class UiKitPages
                 canvas.Node("Title").At(0, 180, 924, 160).Ribbon("LEVEL UP!", behind: sheet);
                 paper.Icon(Icons.Star).At(-270, 230, 168).Turned(8).Text("8", 66).Inset(0, 0, 10, 0);
                 paper.Prose("NEW RANK", 32, Anchor.MiddleLeft).At(90, 265, 500, 50).Tinted(Ui.Brown);
-                paper
-                    .Text("UNDER<color=red>BOSS</color> <size=50%>x2", 69, Fonts.Gold, Anchor.MiddleLeft)
-                    .At(110, 205, 540, 80);
+                paper.Text("UNDER<color=red>BOSS</color>", 69, Fonts.Gold, Anchor.MiddleLeft).At(110, 205, 540, 80);
                 var cards = paper.Row(24).At(0, -20, 800, 285);
                 foreach (
                     var (icon, tone, amount) in new[]

@@ -30,7 +30,8 @@ public static class WidgetPages
         var canvas = Ui.ScreenCanvas("Widgets", UiOrder.Busy);
         canvas.Panel(Tone.Frame, 0, 0).Inset(-4);
         var grid = canvas.Safe().Grid(2, new Vector2(440, 150), 40);
-        grid.ChildAlignment = Anchor.MiddleCenter;
+        // Rows close enough that all eight fit the 1440 units of height that a wide window shows.
+        (grid.ChildAlignment, grid.Spacing) = (Anchor.MiddleCenter, new Vector2(40, 18));
 
         var (normal, greyed) = (Buttons(grid), Buttons(grid));
         var gauge = Cell(400, 60).Gauge(Tone.Green, trails: true);

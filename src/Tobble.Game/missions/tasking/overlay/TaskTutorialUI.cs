@@ -48,12 +48,25 @@ public sealed class TaskTutorialUI : Component
     public void HighlightContent(params RectTransform[] content)
     {
         foreach (var element in content)
-        {
-            var canvas = element.SceneObject.Add<Canvas>();
-            highlightedCanvasList.Add(canvas);
-            raycasterList.Add(element.SceneObject.Add<Raycaster>());
-            StartRoutine(DeleyedSortingOrderCR(canvas));
-        }
+            Lift(element, takesTouches: true);
+    }
+
+    /// <summary>
+    /// Lifts each element above the veil to be seen, not touched: a card round the button that a step waits for, whose
+    /// own button would otherwise be a way out of the step. A control below it that is highlighted still takes touches.
+    /// </summary>
+    public void SpotlightContent(params RectTransform[] content)
+    {
+        foreach (var element in content)
+            Lift(element, takesTouches: false);
+    }
+
+    private void Lift(RectTransform element, bool takesTouches)
+    {
+        var canvas = element.SceneObject.Add<Canvas>();
+        highlightedCanvasList.Add(canvas);
+        raycasterList.Add(element.SceneObject.Add(new Raycaster { Enabled = takesTouches }));
+        StartRoutine(DeleyedSortingOrderCR(canvas));
     }
 
     public void ShowHotSpotFocus(Vector2 screenPos, HandFocusSettings? settings)

@@ -38,7 +38,9 @@ public abstract partial class InventoryPanel
             .SetSkip(() => card.IsUnfolded)
             .OnStart(() => m_contentScrollRect.Enabled = false);
 
-    protected static Step UpgradeStep(InventoryBtn card) => ScreenTutorial.Click("ClickUpgrade", card.UpgradeBtn);
+    /// <summary>The card is lifted with its price, so that the player sees what he buys, but its fold stays shut.</summary>
+    protected static Step UpgradeStep(InventoryBtn card) =>
+        ScreenTutorial.Click("ClickUpgrade", card.UpgradeBtn).SetSpotlitUIContent(true, (RectTransform)card.Transform);
 
     /// <summary>The card of a mission's upgrade in one list, if it can be bought now.</summary>
     protected InventoryBtn? CardToBuy(MissionInfo mission, int listIndex) =>

@@ -43,7 +43,8 @@ public sealed class WeaponInventoryPanel : InventoryPanel
         return null;
     }
 
-    private static Step EquipStep(InventoryBtn card) => ScreenTutorial.Click("ClickEquip", card.EquipBtn!);
+    private static Step EquipStep(InventoryBtn card) =>
+        ScreenTutorial.Click("ClickEquip", card.EquipBtn!).SetSpotlitUIContent(true, (RectTransform)card.Transform);
 
     private Sequence? PlayerEquipTutorial(WeaponData weapon) =>
         weapon.IsUnlocked()

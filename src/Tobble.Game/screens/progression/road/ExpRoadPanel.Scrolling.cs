@@ -12,11 +12,20 @@ public sealed partial class ExpRoadPanel
     internal TobbleButton m_focusBtn = null!;
     internal RectTransform m_focusArrowRectTfm = null!;
     internal float m_camOffSet = 500;
+
+    /// <summary>
+    /// The offset in a window wider than it is high, whose shorter view needs the player's place lower to show the
+    /// rank that comes next above it; 0 keeps the one offset.
+    /// </summary>
+    internal float m_wideCamOffSet;
     internal float m_camAnimationDuration = 1;
     internal Curve m_camAnimationEaseCurve = null!;
     internal float m_currentLineOffsetMaxToFocus = 200;
 
     private float m_targetCamPosY;
+
+    /// <summary>The offset that the content was last placed with.</summary>
+    private float m_placedCamOffset = float.NaN;
     private int m_currentRankAtCamIndex;
     private float m_lastContentYPos;
     private Tween? m_camPosTween;
@@ -30,7 +39,14 @@ public sealed partial class ExpRoadPanel
     public ScrollView ScrollRect => m_scrollRect;
     public float ContentYPos => m_contentRectTfm.AnchoredPosition.Y;
 
-    public float GetCamAnchorPosYFromExp(ulong exp) => m_camOffSet - GetGaugeSizeFromExp(exp) + m_gaugeBottomTopOffset;
+    /// <summary>The offset of the content position from the gauge top for the window's shape now.</summary>
+    public float CamOffset => Screen.IsWide && m_wideCamOffSet > 0 ? m_wideCamOffSet : m_camOffSet;
+
+    public float GetCamAnchorPosYFromExp(ulong exp)
+    {
+        m_placedCamOffset = CamOffset;
+        return CamOffset - GetGaugeSizeFromExp(exp) + m_gaugeBottomTopOffset;
+    }
 
     public void SetCamYAnchorPosFromExp(ulong exp, float duration)
     {
@@ -74,6 +90,13 @@ public sealed partial class ExpRoadPanel
 
     protected override void Tick()
     {
+        // A window that changes shape under the road keeps the same lines in view round the player's place.
+        if (!float.IsNaN(m_placedCamOffset) && CamOffset != m_placedCamOffset)
+        {
+            m_contentRectTfm.AnchoredPosition += new Vector2(0, CamOffset - m_placedCamOffset);
+            m_targetCamPosY += CamOffset - m_placedCamOffset;
+            m_placedCamOffset = CamOffset;
+        }
         if (ContentYPos == m_lastContentYPos)
             return;
 
@@ -83,8 +106,9 @@ public sealed partial class ExpRoadPanel
 
     private int RankAtCamera()
     {
-        var rank = m_camPosPerRankList.Count - 1;
-        while (rank > 0 && ContentYPos >= m_camPosPerRankList[rank])
+        // The list holds the positions for the one offset; another moves them all alike.
+        var (rank, shift) = (m_camPosPerRankList.Count - 1, CamOffset - m_camOffSet);
+        while (rank > 0 && ContentYPos >= m_camPosPerRankList[rank] + shift)
             rank--;
         return rank;
     }
