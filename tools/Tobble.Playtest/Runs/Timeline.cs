@@ -2,12 +2,22 @@ using System.Text.RegularExpressions;
 
 namespace Tobble.Playtest;
 
-/// <summary>Prints what happens in a run, measures its pace, and looks at the screen a little after each event.</summary>
+/// <summary>
+/// Prints what happens in a run, measures its pace, and looks at the screen a little after each event, once it has
+/// come to rest.
+/// </summary>
 internal sealed partial class Timeline
 {
+    /// <summary>Of real time past a moment's due time, after which the screen is looked at as it stands.</summary>
+    private const float LongestWaitForStillness = 3;
+
     private readonly Tally _tally;
     private readonly Spectator? _spectator;
-    private readonly Queue<(float Due, string Name)> _moments = [];
+
+    // Moments fall due in their own order, not in that of their events: a popup's moment may come before that of
+    // the mission that was announced a little earlier.
+    private readonly PriorityQueue<string, (float Due, int Order, bool AtRest)> _moments = new();
+    private int _noted;
 
     public Timeline(Tally tally, Spectator? spectator)
     {
@@ -25,6 +35,12 @@ internal sealed partial class Timeline
         Play.FramePlayed += TakeDueMoment;
     }
 
+    /// <summary>Whether a moment is due and waits for the screen to come to rest; the bot taps nothing meanwhile.</summary>
+    public static bool AwaitsStillness { get; private set; }
+
+    /// <summary>Raised with the name of each moment looked at, as it is.</summary>
+    public event Action<string>? Captured;
+
     /// <summary>When a mission last moved on.</summary>
     public float LastProgress { get; private set; }
 
@@ -36,11 +52,15 @@ internal sealed partial class Timeline
                 .Select(first => $"first_{first.Key}={Clock(first.Value)}")
         ) + $" longest_without_reward={Clock(_tally.LongestDrought)}";
 
-    public void Note(string kind, string text, float? pictureIn = 2.5f)
+    /// <param name="atRest">Whether the picture waits for the screen to come to rest, or shows the instant itself.</param>
+    public void Note(string kind, string text, float? pictureIn = 2.5f, bool atRest = true)
     {
         Console.WriteLine($"{Clock(_tally.Now)} {kind, -8} {text}");
         if (pictureIn is { } delay)
-            _moments.Enqueue((Time.Real + delay, $"{_tally.Now:0000}-{kind}-{NotAWord().Replace(text, "-")}"));
+            _moments.Enqueue(
+                $"{_tally.Now:0000}-{kind}-{NotAWord().Replace(text, "-")}",
+                (Time.Real + delay, _noted++, atRest)
+            );
     }
 
     /// <summary>
@@ -50,6 +70,7 @@ internal sealed partial class Timeline
     public void Capture(string name)
     {
         _spectator?.Photograph(name);
+        Captured?.Invoke(name);
         var covered = LayerCheck.Run();
         if (covered.Count == 0)
             return;
@@ -59,8 +80,18 @@ internal sealed partial class Timeline
 
     private void TakeDueMoment()
     {
-        if (_moments.TryPeek(out var moment) && moment.Due <= Time.Real)
-            Capture(_moments.Dequeue().Name);
+        AwaitsStillness = false;
+        if (!_moments.TryPeek(out var name, out var when) || when.Due > Time.Real)
+            return;
+        var unrest = when.AtRest ? Stillness.Unrest() : null;
+        if (unrest is not null && Time.Real - when.Due < LongestWaitForStillness)
+        {
+            AwaitsStillness = true;
+            return;
+        }
+        if (unrest is not null)
+            Console.WriteLine($"{Clock(_tally.Now)} {"restless", -8} {name}: {unrest}");
+        Capture(_moments.Dequeue());
     }
 
     private static string Clock(float seconds) => $"{(int)seconds / 60:00}:{(int)seconds % 60:00}";
@@ -90,15 +121,15 @@ internal sealed partial class Timeline
     {
         var screen = (UIManager.instance.activePopup as AUIWindow ?? UIManager.instance.currentPanel)?.GetType().Name;
         if (screen is not null && _tally.Firsts.TryAdd(screen, _tally.Now))
-            Note("screen", screen, pictureIn: 0.7f);
+            Note("screen", screen, pictureIn: 0.2f);
     }
 
     private void OnDeath(Entity.DamageInfos hit)
     {
         if (hit.entityTargeted is PlayerEntity)
-            Note("death", $"{++_tally.Deaths} by {hit.entityAttacker?.Archetype.Name}", pictureIn: 0);
+            Note("death", $"{++_tally.Deaths} by {hit.entityAttacker?.Archetype.Name}", pictureIn: 0, atRest: false);
         else if (hit.entityAttacker is PlayerEntity && _tally.Firsts.TryAdd("kill", _tally.Now))
-            Note("kill", hit.entityTargeted.Archetype.Name, pictureIn: 0.1f);
+            Note("kill", hit.entityTargeted.Archetype.Name, pictureIn: 0.1f, atRest: false);
     }
 
     private void Reward(string kind, string text, float? pictureIn = 2.5f)

@@ -1,0 +1,60 @@
+namespace Tobble.Scenario.Tests;
+
+/// <summary>When a run looks at the screen after an event: once the screen shows what a player would see.</summary>
+public class MomentTests
+{
+    [Fact]
+    public void ABagIsLookedAtOnceItsContinueIsShownWholeAndTheBotWaitsForThat() =>
+        Sandbox.Run(() =>
+        {
+            var (timeline, taken) = Watch();
+            var panel = Windows.OpenPanel<OpeningLootBoxPanel>();
+            panel.Init(Bag(), Windows.GetPanel<GamePanel>());
+            var appears = panel.m_continueBtn.VFXAddon!.rectTransformVisibility!;
+            var shown = false;
+            timeline.Captured += _ =>
+                shown = Play.CanClick(panel.m_continueBtn) && appears is { IsVisible: true, IsPlaying: false };
+            for (var turn = 0; taken.Count == 0 && turn < 200; turn++)
+                Screens.Work();
+
+            Assert.Equal(["screen-OpeningLootBoxPanel"], taken);
+            Assert.True(shown, "the bag's Continue was not yet shown whole, or was already tapped");
+        });
+
+    [Fact]
+    public void MomentsAreTakenWhenTheyFallDueNotInTheOrderOfTheirEvents() =>
+        Sandbox.Run(() =>
+        {
+            var (timeline, taken) = Watch();
+            timeline.Note("mission", "Later", pictureIn: 2, atRest: false);
+            timeline.Note("screen", "Sooner", pictureIn: 0.5f, atRest: false);
+            Play.Seconds(1);
+            Assert.Equal(["screen-Sooner"], taken);
+            Play.Seconds(1.5f);
+            Assert.Equal(["screen-Sooner", "mission-Later"], taken);
+        });
+
+    private static (Timeline, List<string>) Watch()
+    {
+        Boot.IntoCity(1, 0, save => save.taskSavesDictionary[Quests.World1.Name] = MissionLibrairy.CompletedForGood);
+        GameConfig.current.meta.autoSpawnFlyingRV = false;
+        Play.Until(() => Boot.IsPlayable && Stillness.Unrest() is null);
+        var timeline = new Timeline(new Tally(), spectator: null);
+        var taken = new List<string>();
+        // Without the time of the run before each name.
+        timeline.Captured += name => taken.Add(name[(name.IndexOf('-') + 1)..]);
+        return (timeline, taken);
+    }
+
+    private static LootboxData Bag()
+    {
+        var bag = new LootboxData
+        {
+            saveKey = "medals",
+            rarity = Rarities.Common,
+            lootable = new() { type = Lootable.Type.Currencies },
+        };
+        bag.lootable.currencies[CurrencyType.Medal] = new() { minMaxAmount = new(9, 9) };
+        return bag;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tobble.Playtest;
+
+/// <summary>
+/// Whether the screen has come to rest, as a player would see it before acting: nothing is on its way in or out,
+/// no reward is in flight and the screen on top offers something to tap. A moment caught before that shows a frame or two of
+/// an animation, which says nothing about the screen.
+/// </summary>
+internal static class Stillness
+{
+    /// <summary>What still moves, or none when the screen is at rest.</summary>
+    public static string? Unrest()
+    {
+        if (FadeManager.isFading)
+            return "a fade";
+        // A screen may take clicks before its entrance has played and laid out what there is to tap.
+        if (
+            UIManager.instance != null
+            && (UIManager.instance.activePopup as AUIWindow ?? UIManager.instance.currentPanel) is { } top
+            && !(top.CanClick && top.GetAllInChildren<Selectable>().Exists(Play.CanClick))
+        )
+            return $"{top.Name} offers nothing to tap yet";
+        if (Scene.FindAll<ARectTransformVisibility>().Find(static shift => shift.IsPlaying) is { } moving)
+            return $"{moving.Name} on its way";
+        if (
+            UIFlyToTargetManager.instance != null
+            && UIFlyToTargetManager.instance.GetInChildren<UiEmitter>() is { } flight
+        )
+            return $"{flight.Name} in flight";
+        return null;
+    }
+}
