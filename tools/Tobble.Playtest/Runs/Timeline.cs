@@ -9,7 +9,7 @@ namespace Tobble.Playtest;
 internal sealed partial class Timeline
 {
     /// <summary>Of real time past a moment's due time, after which the screen is looked at as it stands.</summary>
-    private const float LongestWaitForStillness = 3;
+    private const float LongestWaitForStillness = 5;
 
     private readonly Tally _tally;
     private readonly Spectator? _spectator;
