@@ -14,6 +14,12 @@ internal static class BalanceOverlays
     /// <summary>A highlighted quest counter is scaled up, and takes more.</summary>
     private const float HighlightedRoom = 88;
 
+    /// <summary>
+    /// Where the counters down the right-hand side begin on a tall screen, from the left of its 1080 units, the
+    /// icons that stand out of their pills included.
+    /// </summary>
+    internal static float RightColumnStart => 1080 - Margin - EntrySize.X - EntrySize.Y * 0.35f;
+
     public static CurrencyTopCanvas Cash() =>
         Balance<CurrencyTopCanvas>(CurrencyType.SoftCurrency, right: 294, width: 276);
 

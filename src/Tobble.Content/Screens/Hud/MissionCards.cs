@@ -7,6 +7,13 @@ internal static class MissionCards
 
     private static readonly Vector2 Size = new(600, 146);
 
+    private const float FocusScale = 1.15f;
+
+    /// <summary>How far the hint button stands out of the card's right edge.</summary>
+    private const float HintReach = 8 + HintSize / 2;
+
+    private const float HintSize = 90;
+
     public static MainQuestTopCanvas Main()
     {
         var display = new MainQuestDisplayController { m_controllerKey = HudScreens.MainQuestKey };
@@ -39,12 +46,14 @@ internal static class MissionCards
         var (overlay, safe) = Widgets.TopCanvas<T>(new Vector2(-700, 0), visibleAtStart: false);
         var place = safe.Node("Place")
             .At(Anchor.UpperLeft, HudScreens.Margin + Size.X * restScale / 2, -top - Size.Y / 2, Size.X, Size.Y);
-        // A new mission shows large at the top middle first, though no larger than the room between the counters.
-        var focus = new Vector2(540 - place.AnchoredPosition.X, -170);
+        // A new mission shows large at the top first, in the room left of the counters down the right-hand side,
+        // which reach up beside it.
+        var focusMiddle = BalanceOverlays.RightColumnStart - 16 - (Size.X / 2 + HintReach) * FocusScale;
+        var focus = new Vector2(focusMiddle - place.AnchoredPosition.X, -170);
         overlay.m_offsetMoveRTV = (MoveFadeRTV)overlay.m_rectVisbility;
         overlay.m_rectVisbility = place.States(
             (focus, 0.5f, 0),
-            (focus, 1.15f, 1),
+            (focus, FocusScale, 1),
             (default, restScale, 1),
             (new Vector2(-700, 0), restScale, 0)
         );
@@ -68,7 +77,7 @@ internal static class MissionCards
         Progress(card);
 
         var hint = card.IconButton($"{overlay.Name}HintBtn", Tone.Blue, Icons.Search, Ui.Round)
-            .At(Anchor.MiddleRight, 8, 2, 90);
+            .At(Anchor.MiddleRight, 8, 2, HintSize);
         card.Add(new MissionDisplayHintButton { m_btn = hint });
         display.m_onlyActiveWhenMissionDoneGOArray =
         [
