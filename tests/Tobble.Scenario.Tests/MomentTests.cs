@@ -22,6 +22,21 @@ public class MomentTests
         });
 
     [Fact]
+    public void AnUpgradeIsLookedAtOnceItsChargeHasPlayedOut() =>
+        Sandbox.Run(() =>
+        {
+            var (timeline, taken) = Watch();
+            var popup = Windows.OpenPopup<DisplayWeaponUpgradePopup>()!;
+            popup.Init(Arsenal.Bat);
+            var whole = false;
+            timeline.Captured += _ => whole = popup.m_tapToContinueRTV is { IsVisible: true, IsPlaying: false };
+            Play.Until(() => taken.Count > 0, 10);
+
+            Assert.Equal(["screen-DisplayWeaponUpgradePopup"], taken);
+            Assert.True(whole, "the upgrade was looked at before it offered to go on");
+        });
+
+    [Fact]
     public void MomentsAreTakenWhenTheyFallDueNotInTheOrderOfTheirEvents() =>
         Sandbox.Run(() =>
         {

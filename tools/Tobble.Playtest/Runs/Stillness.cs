@@ -12,13 +12,15 @@ internal static class Stillness
     {
         if (FadeManager.isFading)
             return "a fade";
+        var top =
+            UIManager.instance == null
+                ? null
+                : UIManager.instance.activePopup as AUIWindow ?? UIManager.instance.currentPanel;
         // A screen may take clicks before its entrance has played and laid out what there is to tap.
-        if (
-            UIManager.instance != null
-            && (UIManager.instance.activePopup as AUIWindow ?? UIManager.instance.currentPanel) is { } top
-            && !(top.CanClick && top.GetAllInChildren<Selectable>().Exists(Play.CanClick))
-        )
+        if (top is not null && !(top.CanClick && top.GetAllInChildren<Selectable>().Exists(Play.CanClick)))
             return $"{top.Name} offers nothing to tap yet";
+        if (top is not null && Tween.AnyEndingAbout(about => PlaceOf(about)?.IsChildOf(top.Transform) == true))
+            return $"{top.Name} still plays its entrance";
         if (Scene.FindAll<ARectTransformVisibility>().Find(static shift => shift.IsPlaying) is { } moving)
             return $"{moving.Name} on its way";
         if (
@@ -28,4 +30,12 @@ internal static class Stillness
             return $"{flight.Name} in flight";
         return null;
     }
+
+    private static Transform? PlaceOf(object thing) =>
+        thing switch
+        {
+            Component component when component != null => component.Transform,
+            SceneObject sceneObject when sceneObject != null => sceneObject.Transform,
+            _ => null,
+        };
 }
