@@ -25,7 +25,8 @@ internal sealed partial class Timeline
         LastProgress = tally.Now;
         MissionController.onMissionControllerStart += Follow;
         Entity.onAnyEntityDeath += OnDeath;
-        Hub.onCaptureAnimStarted += turf => Reward("turf", $"{SceneLoader.Active!.Name} {turf}");
+        // A conquest is photographed in the midst of its celebration, which plays on for longer than a moment waits.
+        Hub.onCaptureAnimStarted += turf => Reward("turf", $"{SceneLoader.Active!.Name} {turf}", atRest: false);
         GameDatas.onPlayerUnlockWeapon += key => Reward("weapon", key);
         GameDatas.onHelperSlotUnlocked += slot => Reward("gang", $"{slot}");
         GameDatas.onPlayerLevelUp += () => Reward("level", $"{Sight.Save.game.LastExpRoadLevel + 1}");
@@ -132,11 +133,11 @@ internal sealed partial class Timeline
             Note("kill", hit.entityTargeted.Archetype.Name, pictureIn: 0.1f, atRest: false);
     }
 
-    private void Reward(string kind, string text, float? pictureIn = 2.5f)
+    private void Reward(string kind, string text, float? pictureIn = 2.5f, bool atRest = true)
     {
         _tally.Firsts.TryAdd(kind, _tally.Now);
         _tally.LongestDrought = MathF.Max(_tally.LongestDrought, _tally.Now - _tally.LastReward);
         _tally.LastReward = _tally.Now;
-        Note(kind, text, pictureIn);
+        Note(kind, text, pictureIn, atRest);
     }
 }
