@@ -12,6 +12,8 @@ internal static class Stillness
     {
         if (FadeManager.isFading)
             return "a fade";
+        if (LoadingManager.state == LoadingState.Loaded && Scene.Find<LoadingManager>() != null)
+            return "the loading screen fading out";
         var top =
             UIManager.instance == null
                 ? null
