@@ -11,14 +11,13 @@ public class MomentTests
             var panel = Windows.OpenPanel<OpeningLootBoxPanel>();
             panel.Init(Bag(), Windows.GetPanel<GamePanel>());
             var appears = panel.m_continueBtn.VFXAddon!.rectTransformVisibility!;
-            var shown = false;
-            timeline.Captured += _ =>
-                shown = Play.CanClick(panel.m_continueBtn) && appears is { IsVisible: true, IsPlaying: false };
-            for (var turn = 0; taken.Count == 0 && turn < 200; turn++)
-                Screens.Work();
-
-            Assert.Equal(["screen-OpeningLootBoxPanel"], taken);
-            Assert.True(shown, "the bag's Continue was not yet shown whole, or was already tapped");
+            AssertLookedAtOnlyWhole(
+                timeline,
+                taken,
+                panel,
+                () => Play.CanClick(panel.m_continueBtn) && appears is { IsVisible: true, IsPlaying: false },
+                () => Screens.Work()
+            );
         });
 
     [Fact]
@@ -28,12 +27,13 @@ public class MomentTests
             var (timeline, taken) = Watch();
             var popup = Windows.OpenPopup<DisplayWeaponUpgradePopup>()!;
             popup.Init(Arsenal.Bat);
-            var whole = false;
-            timeline.Captured += _ => whole = popup.m_tapToContinueRTV is { IsVisible: true, IsPlaying: false };
-            Play.Until(() => taken.Count > 0, 10);
-
-            Assert.Equal(["screen-DisplayWeaponUpgradePopup"], taken);
-            Assert.True(whole, "the upgrade was looked at before it offered to go on");
+            AssertLookedAtOnlyWhole(
+                timeline,
+                taken,
+                popup,
+                () => popup.m_tapToContinueRTV is { IsVisible: true, IsPlaying: false },
+                () => Play.Frames(1)
+            );
         });
 
     [Fact]
@@ -59,6 +59,24 @@ public class MomentTests
         // Without the time of the run before each name.
         timeline.Captured += name => taken.Add(name[(name.IndexOf('-') + 1)..]);
         return (timeline, taken);
+    }
+
+    /// <summary>Plays on until the screen's moment is taken, which must find it whole.</summary>
+    private static void AssertLookedAtOnlyWhole(
+        Timeline timeline,
+        List<string> taken,
+        AUIWindow screen,
+        Func<bool> isWhole,
+        Action playOn
+    )
+    {
+        var wasWhole = false;
+        timeline.Captured += _ => wasWhole = isWhole();
+        for (var turn = 0; taken.Count == 0 && turn < 600; turn++)
+            playOn();
+
+        Assert.Equal([$"screen-{screen.GetType().Name}"], taken);
+        Assert.True(wasWhole, $"{screen.Name} was looked at before it was whole, or after it was tapped on");
     }
 
     private static LootboxData Bag()
