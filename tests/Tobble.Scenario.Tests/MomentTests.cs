@@ -8,13 +8,15 @@ public class MomentTests
         Sandbox.Run(() =>
         {
             var (timeline, taken) = Watch();
+            // A level is looked at on the screen that it opens, together with that screen's own moment.
+            timeline.Note("level", "2", pictureIn: 0.2f);
             var panel = Windows.OpenPanel<OpeningLootBoxPanel>();
             panel.Init(Bag(), Windows.GetPanel<GamePanel>());
             var appears = panel.m_continueBtn.VFXAddon!.rectTransformVisibility!;
             AssertLookedAtOnlyWhole(
                 timeline,
                 taken,
-                panel,
+                ["level-2", "screen-OpeningLootBoxPanel"],
                 () => Play.CanClick(panel.m_continueBtn) && appears is { IsVisible: true, IsPlaying: false },
                 () => Screens.Work()
             );
@@ -30,7 +32,7 @@ public class MomentTests
             AssertLookedAtOnlyWhole(
                 timeline,
                 taken,
-                popup,
+                ["screen-DisplayWeaponUpgradePopup"],
                 () => popup.m_tapToContinueRTV is { IsVisible: true, IsPlaying: false },
                 () => Play.Frames(1)
             );
@@ -61,22 +63,27 @@ public class MomentTests
         return (timeline, taken);
     }
 
-    /// <summary>Plays on until the screen's moment is taken, which must find it whole.</summary>
+    /// <summary>Plays on until the moments are taken, which must all find the screen whole, in one frame.</summary>
     private static void AssertLookedAtOnlyWhole(
         Timeline timeline,
         List<string> taken,
-        AUIWindow screen,
+        string[] moments,
         Func<bool> isWhole,
         Action playOn
     )
     {
-        var wasWhole = false;
-        timeline.Captured += _ => wasWhole = isWhole();
-        for (var turn = 0; taken.Count == 0 && turn < 600; turn++)
+        var (wasWhole, frames) = (true, new HashSet<int>());
+        timeline.Captured += _ =>
+        {
+            wasWhole &= isWhole();
+            frames.Add(Time.Frame);
+        };
+        for (var turn = 0; taken.Count < moments.Length && turn < 600; turn++)
             playOn();
 
-        Assert.Equal([$"screen-{screen.GetType().Name}"], taken);
-        Assert.True(wasWhole, $"{screen.Name} was looked at before it was whole, or after it was tapped on");
+        Assert.Equal(moments, taken);
+        Assert.True(wasWhole, "the screen was looked at before it was whole, or after it was tapped on");
+        Assert.Single(frames);
     }
 
     private static LootboxData Bag()

@@ -33,7 +33,7 @@ internal sealed partial class Timeline
         SceneLoader.Loaded += scene => Note("scene", scene.Name);
         UIManager.onChangeScreen += OnScreenChanged;
         GameDatas.onAfterLoad += WatchUpgrades;
-        Play.FramePlayed += TakeDueMoment;
+        Play.FramePlayed += TakeDueMoments;
     }
 
     /// <summary>Whether a moment is due and waits for the screen to come to rest; the bot taps nothing meanwhile.</summary>
@@ -79,20 +79,26 @@ internal sealed partial class Timeline
         Console.WriteLine($"{Clock(_tally.Now)} {"covered", -8} {name}\n  {string.Join("\n  ", covered)}");
     }
 
-    private void TakeDueMoment()
+    /// <summary>Takes every moment that is due, all in the same frame, so that the bot moves on from none of them.</summary>
+    private void TakeDueMoments()
     {
         AwaitsStillness = false;
-        if (!_moments.TryPeek(out var name, out var when) || when.Due > Time.Real)
-            return;
-        var unrest = when.AtRest ? Stillness.Unrest() : null;
-        if (unrest is not null && Time.Real - when.Due < LongestWaitForStillness)
+        string? unrest = null;
+        var looked = false;
+        while (_moments.TryPeek(out var name, out var when) && when.Due <= Time.Real)
         {
-            AwaitsStillness = true;
-            return;
+            if (when.AtRest && !looked)
+                (unrest, looked) = (Stillness.Unrest(), true);
+            var moving = when.AtRest ? unrest : null;
+            if (moving is not null && Time.Real - when.Due < LongestWaitForStillness)
+            {
+                AwaitsStillness = true;
+                return;
+            }
+            if (moving is not null)
+                Console.WriteLine($"{Clock(_tally.Now)} {"restless", -8} {name}: {moving}");
+            Capture(_moments.Dequeue());
         }
-        if (unrest is not null)
-            Console.WriteLine($"{Clock(_tally.Now)} {"restless", -8} {name}: {unrest}");
-        Capture(_moments.Dequeue());
     }
 
     private static string Clock(float seconds) => $"{(int)seconds / 60:00}:{(int)seconds % 60:00}";
