@@ -39,6 +39,21 @@ public abstract partial class Tween
                 All[i].Kill(complete);
     }
 
+    /// <summary>
+    /// Whether a tween plays now that will end by itself, and whose target or the object it lives for passes the
+    /// test. An endless loop is as it will stay, and counts for nothing.
+    /// </summary>
+    public static bool AnyEndingAbout(Func<object, bool> about)
+    {
+        foreach (var tween in All)
+            if (
+                tween is { IsPlaying: true, IsNested: false, Loops: >= 0 }
+                && ((tween.Target is { } target && about(target)) || (tween.Owner is { } owner && about(owner)))
+            )
+                return true;
+        return false;
+    }
+
     internal static void AdvanceAll()
     {
         All.RemoveAll(static tween => !tween.IsActive || tween.IsNested);

@@ -34,6 +34,34 @@ public class TweenTests
         });
 
     [Fact]
+    public void OnlyATweenThatWillEndCountsAsUnderWayForWhatItMovesOrLivesFor() =>
+        Sandbox.Run(() =>
+        {
+            var (mover, keeper, pulser) = (
+                Scene.Create("mover").Transform,
+                Scene.Create("keeper"),
+                Scene.Create("pulser").Transform
+            );
+            mover.TweenScale(2, 1).WithDelay(0.5f);
+            Tween.Delay(2, () => { }).WhileAlive(keeper);
+            pulser.TweenScale(2, 0.2f).WithLoops(-1, LoopKind.Yoyo);
+            Play.Seconds(0.25f);
+            Assert.Equal(
+                (true, true, false),
+                (
+                    Tween.AnyEndingAbout(mover.Equals),
+                    Tween.AnyEndingAbout(keeper.Equals),
+                    Tween.AnyEndingAbout(pulser.Equals)
+                )
+            );
+
+            Play.Seconds(1.5f);
+            Assert.Equal((false, true), (Tween.AnyEndingAbout(mover.Equals), Tween.AnyEndingAbout(keeper.Equals)));
+            Play.Seconds(0.5f);
+            Assert.False(Tween.AnyEndingAbout(keeper.Equals));
+        });
+
+    [Fact]
     public void KillingSkipsCompletionUnlessAskedForAndThenCallsBackOnce() =>
         Sandbox.Run(() =>
         {

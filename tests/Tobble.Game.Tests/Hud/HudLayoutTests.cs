@@ -217,6 +217,36 @@ public class HudLayoutTests
             Assert.True(Vector3.Distance(portrait.Item3, card.Position) < 1);
         });
 
+    [Fact]
+    public void ANewObjectiveIsPresentedClearOfTheCountersBesideIt() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save =>
+            {
+                save.currencies[CurrencyType.Phone] = 4;
+                save.currencies[CurrencyType.Wallet] = 6;
+                save.helper.slots[0].isUnlocked = true;
+            });
+            var canvas = UIManager.instance.GetTopCanvas<MainQuestTopCanvas>();
+            var hint = canvas.m_missionDisplay.GetInChildren<MissionDisplayHintButton>()!.m_btn;
+            hint.SceneObject.SetActive(true);
+            // The place at which each new objective is first shown.
+            canvas.m_rectVisbility.SetPosIndex(1, 0);
+            Play.Frames(2);
+
+            var card = ScreenRect(canvas.m_missionDisplay.Rect());
+            var presented = Rect.FromMinMax(card.Min, Vector2.Max(card.Max, ScreenRect(hint.rectTransform).Max));
+            var counters = Scene
+                .FindAll<CurrencyDisplay>()
+                .SelectMany(counter => counter.GetAllInChildren<Image>())
+                .Select(image => ScreenRect(image.RectTransform))
+                .Where(place => place.X > Screen.Width / 2f && place.Y > Screen.Height * 0.6f)
+                .ToList();
+            Assert.True(counters.Count >= 4, "the counters beside the card are not up");
+            Assert.All(counters, place => Assert.False(place.Overlaps(presented), $"{presented} covers {place}"));
+            Assert.InRange(presented.Width, card.Width, Screen.Width * 0.75f);
+        });
+
     private static Rect ScreenRect(RectTransform rect)
     {
         Span<Vector3> corners = stackalloc Vector3[4];

@@ -31,12 +31,15 @@ public static class Thumb
         Play.Frames(FramesPerMove);
     }
 
-    /// <summary>Taps the button if a finger could reach it now, and otherwise just waits a moment.</summary>
+    /// <summary>
+    /// Taps the button if a finger could reach it now, and otherwise just waits a moment. It waits too while the run
+    /// would photograph the screen once it comes to rest, as a player takes in a screen before tapping on.
+    /// </summary>
     public static bool Tap(Selectable? button)
     {
         Rest();
         LastAim = button;
-        if (!Play.CanClick(button))
+        if (Timeline.AwaitsStillness || !Play.CanClick(button))
             return false;
         Play.Tap(Play.CentreOf(button!));
         Play.Seconds(0.25f);
@@ -46,7 +49,7 @@ public static class Thumb
     /// <summary>Taps a button of a list, or scrolls the list towards it.</summary>
     public static void Seek(TobbleButton? button)
     {
-        if (Tap(button) || button?.GetInParents<ScrollView>() is not { } list)
+        if (Tap(button) || Timeline.AwaitsStillness || button?.GetInParents<ScrollView>() is not { } list)
             return;
         var middle = list.Viewport.WorldCenter.XY();
         var offset = Play.CentreOf(button).Y - middle.Y;

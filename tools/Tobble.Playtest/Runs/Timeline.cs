@@ -2,12 +2,22 @@ using System.Text.RegularExpressions;
 
 namespace Tobble.Playtest;
 
-/// <summary>Prints what happens in a run, measures its pace, and looks at the screen a little after each event.</summary>
+/// <summary>
+/// Prints what happens in a run, measures its pace, and looks at the screen a little after each event, once it has
+/// come to rest.
+/// </summary>
 internal sealed partial class Timeline
 {
+    /// <summary>Of real time past a moment's due time, after which the screen is looked at as it stands.</summary>
+    private const float LongestWaitForStillness = 5;
+
     private readonly Tally _tally;
     private readonly Spectator? _spectator;
-    private readonly Queue<(float Due, string Name)> _moments = [];
+
+    // Moments fall due in their own order, not in that of their events: a popup's moment may come before that of
+    // the mission that was announced a little earlier.
+    private readonly PriorityQueue<string, (float Due, int Order, bool AtRest)> _moments = new();
+    private int _noted;
 
     public Timeline(Tally tally, Spectator? spectator)
     {
@@ -15,15 +25,22 @@ internal sealed partial class Timeline
         LastProgress = tally.Now;
         MissionController.onMissionControllerStart += Follow;
         Entity.onAnyEntityDeath += OnDeath;
-        Hub.onCaptureAnimStarted += turf => Reward("turf", $"{SceneLoader.Active!.Name} {turf}");
+        // A conquest is photographed in the midst of its celebration, which plays on for longer than a moment waits.
+        Hub.onCaptureAnimStarted += turf => Reward("turf", $"{SceneLoader.Active!.Name} {turf}", atRest: false);
         GameDatas.onPlayerUnlockWeapon += key => Reward("weapon", key);
         GameDatas.onHelperSlotUnlocked += slot => Reward("gang", $"{slot}");
         GameDatas.onPlayerLevelUp += () => Reward("level", $"{Sight.Save.game.LastExpRoadLevel + 1}");
         SceneLoader.Loaded += scene => Note("scene", scene.Name);
         UIManager.onChangeScreen += OnScreenChanged;
         GameDatas.onAfterLoad += WatchUpgrades;
-        Play.FramePlayed += TakeDueMoment;
+        Play.FramePlayed += TakeDueMoments;
     }
+
+    /// <summary>Whether a moment is due and waits for the screen to come to rest; the bot taps nothing meanwhile.</summary>
+    public static bool AwaitsStillness { get; private set; }
+
+    /// <summary>Raised with the name of each moment looked at, as its event named it.</summary>
+    public event Action<string>? Captured;
 
     /// <summary>When a mission last moved on.</summary>
     public float LastProgress { get; private set; }
@@ -46,11 +63,15 @@ internal sealed partial class Timeline
             )
         );
 
-    public void Note(string kind, string text, float? pictureIn = 2.5f)
+    /// <param name="atRest">Whether the picture waits for the screen to come to rest, or shows the instant itself.</param>
+    public void Note(string kind, string text, float? pictureIn = 2.5f, bool atRest = true)
     {
         Console.WriteLine($"{Clock(_tally.Now)} {kind, -8} {text}");
         if (pictureIn is { } delay)
-            _moments.Enqueue((Time.Real + delay, $"{_tally.Now:0000}-{kind}-{NotAWord().Replace(text, "-")}"));
+            _moments.Enqueue(
+                $"{_tally.Now:0000}-{kind}-{NotAWord().Replace(text, "-")}",
+                (Time.Real + delay, _noted++, atRest)
+            );
     }
 
     /// <summary>
@@ -59,13 +80,15 @@ internal sealed partial class Timeline
     /// </summary>
     public void Capture(string name)
     {
-        _spectator?.Photograph(name);
+        var shown = NameOnShow(name);
+        _spectator?.Photograph(shown);
         MeasureStreet();
+        Captured?.Invoke(name);
         var covered = LayerCheck.Run();
         if (covered.Count == 0)
             return;
         _tally.Covered++;
-        Console.WriteLine($"{Clock(_tally.Now)} {"covered", -8} {name}\n  {string.Join("\n  ", covered)}");
+        Console.WriteLine($"{Clock(_tally.Now)} {"covered", -8} {shown}\n  {string.Join("\n  ", covered)}");
     }
 
     private void MeasureStreet()
@@ -82,12 +105,6 @@ internal sealed partial class Timeline
             ? known
             : _tally.StreetHidden[city] = new float[3];
         (sums[0], sums[1], sums[2]) = (sums[0] + share, sums[1] + 1, MathF.Max(sums[2], share));
-    }
-
-    private void TakeDueMoment()
-    {
-        if (_moments.TryPeek(out var moment) && moment.Due <= Time.Real)
-            Capture(NameOnShow(_moments.Dequeue().Name));
     }
 
     /// <summary>
@@ -113,6 +130,28 @@ internal sealed partial class Timeline
             if (window != null && window.CanvasEnabled)
                 return window.GetType().Name;
         return null;
+    }
+
+    /// <summary>Takes every moment that is due, all in the same frame, so that the bot moves on from none of them.</summary>
+    private void TakeDueMoments()
+    {
+        AwaitsStillness = false;
+        string? unrest = null;
+        var looked = false;
+        while (_moments.TryPeek(out var name, out var when) && when.Due <= Time.Real)
+        {
+            if (when.AtRest && !looked)
+                (unrest, looked) = (Stillness.Unrest(), true);
+            var moving = when.AtRest ? unrest : null;
+            if (moving is not null && Time.Real - when.Due < LongestWaitForStillness)
+            {
+                AwaitsStillness = true;
+                return;
+            }
+            if (moving is not null)
+                Console.WriteLine($"{Clock(_tally.Now)} {"restless", -8} {name}: {moving}");
+            Capture(_moments.Dequeue());
+        }
     }
 
     private static string Clock(float seconds) => $"{(int)seconds / 60:00}:{(int)seconds % 60:00}";
@@ -142,22 +181,22 @@ internal sealed partial class Timeline
     {
         var screen = (UIManager.instance.activePopup as AUIWindow ?? UIManager.instance.currentPanel)?.GetType().Name;
         if (screen is not null && _tally.Firsts.TryAdd(screen, _tally.Now))
-            Note("screen", screen, pictureIn: 0.7f);
+            Note("screen", screen, pictureIn: 0.2f);
     }
 
     private void OnDeath(Entity.DamageInfos hit)
     {
         if (hit.entityTargeted is PlayerEntity)
-            Note("death", $"{++_tally.Deaths} by {hit.entityAttacker?.Archetype.Name}", pictureIn: 0);
+            Note("death", $"{++_tally.Deaths} by {hit.entityAttacker?.Archetype.Name}", pictureIn: 0, atRest: false);
         else if (hit.entityAttacker is PlayerEntity && _tally.Firsts.TryAdd("kill", _tally.Now))
-            Note("kill", hit.entityTargeted.Archetype.Name, pictureIn: 0.1f);
+            Note("kill", hit.entityTargeted.Archetype.Name, pictureIn: 0.1f, atRest: false);
     }
 
-    private void Reward(string kind, string text, float? pictureIn = 2.5f)
+    private void Reward(string kind, string text, float? pictureIn = 2.5f, bool atRest = true)
     {
         _tally.Firsts.TryAdd(kind, _tally.Now);
         _tally.LongestDrought = MathF.Max(_tally.LongestDrought, _tally.Now - _tally.LastReward);
         _tally.LastReward = _tally.Now;
-        Note(kind, text, pictureIn);
+        Note(kind, text, pictureIn, atRest);
     }
 }

@@ -7,6 +7,8 @@ internal static class MissionCards
 
     private static readonly Vector2 Size = new(600, 146);
 
+    private const float HintSize = 90;
+
     public static MainQuestTopCanvas Main()
     {
         var display = new MainQuestDisplayController { m_controllerKey = HudScreens.MainQuestKey };
@@ -79,7 +81,7 @@ internal static class MissionCards
         Progress(card);
 
         var hint = card.IconButton($"{overlay.Name}HintBtn", Tone.Blue, Icons.Search, Ui.Round)
-            .At(Anchor.MiddleRight, 8, 2, 90);
+            .At(Anchor.MiddleRight, 8, 2, HintSize);
         card.Add(new MissionDisplayHintButton { m_btn = hint });
         display.m_onlyActiveWhenMissionDoneGOArray =
         [
