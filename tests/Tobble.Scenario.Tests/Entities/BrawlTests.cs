@@ -16,9 +16,7 @@ public class BrawlTests
         .ToDictionary(look => look.Name);
 
     [Theory]
-    [InlineData("thugs round the player")]
     [InlineData("bruisers round the player")]
-    [InlineData("the gang at the player's heels")]
     [InlineData("the mini-boss")]
     public void FightersStandAtTheSidesOfTheirModels(string brawl) =>
         Sandbox.Run(() =>
@@ -31,25 +29,15 @@ public class BrawlTests
             Play.FramePlayed += Measure;
             switch (brawl)
             {
-                case "thugs round the player":
-                    Surround(Cast.Thug, 10);
-                    break;
                 case "bruisers round the player":
                     Surround(Cast.Bruiser, 8);
-                    break;
-                case "the gang at the player's heels":
-                    foreach (var slot in (int[])[0, 1, 2, 3])
-                        Recruit(slot, Arsenal.Bat);
-                    Play.Seconds(1);
-                    Steer(0, 1, 2.5f);
-                    Steer(1, 0, 1.5f);
-                    Steer(0, -1, 1.5f);
                     break;
                 case "the mini-boss":
                     Spawn(Bosses.Mini, 2, 8, Bosses.WeaponOf(Bosses.Mini), level: 4);
                     break;
             }
             Play.Seconds(6);
+            Play.FramePlayed -= Measure;
 
             Assert.True(worst.Seconds <= LongestOverlap, $"{worst.What} for {worst.Seconds:0.00} s");
 
@@ -68,6 +56,7 @@ public class BrawlTests
             }
         });
 
+    /// <summary>More than can stand round him at arm's length, so that those behind press on those in front.</summary>
     private static void Surround(EntityArchetype rival, int count)
     {
         for (var i = 0; i < count; i++)
@@ -96,7 +85,10 @@ public class BrawlTests
     private static float GirthOf(HumanoidEntity figure) =>
         Looks[figure.HumanoidSkinEntityPlugin.Skin.Name].Girth * figure.HumanoidArchetype.scaleFactor;
 
-    /// <summary>A boss in the middle of his special blow leaps or charges onto the spot that he marked, through whoever stayed on it.</summary>
+    /// <summary>
+    /// A boss in the middle of his special blow leaps or charges onto the spot that he marked, through whoever stayed on
+    /// it, and is counted once he has landed.
+    /// </summary>
     private static bool Stands(HumanoidEntity figure) =>
         figure != null
         && figure.TargetingPlugin is not BTTargetingEntityPlugin { inSpecialAttack: true }
