@@ -10,6 +10,12 @@ internal static class Crowd
     /// <summary>How much of an overlap is undone in a second. Soft enough that a throng settles without trembling.</summary>
     private const float Firmness = 12;
 
+    /// <summary>
+    /// How far two agents' rooms may overlap before the rest is undone at once. A little, so that a throng is soft and
+    /// whoever stands in a walker's way is shoved aside; no more, or walkers that press on stand in each other.
+    /// </summary>
+    private const float Give = 0.1f;
+
     private static readonly List<Member> Members = new(256);
 
     public static List<NavAgent> Agents { get; } = [];
@@ -37,7 +43,8 @@ internal static class Crowd
             member.Agent.Walk(
                 grid,
                 member.Swerve.ClampLength(0.9f),
-                member.Shove * Maths.Clamp01(Firmness * delta),
+                member.Shove * Maths.Clamp01(Firmness * delta) + member.Push,
+                member.Fence,
                 delta
             );
     }
@@ -56,17 +63,29 @@ internal static class Crowd
     {
         public Vector2 Swerve { get; private set; }
 
-        public Vector2 Shove { get; private set; } = Agent.GivesWay ? 3 * RightOfWay.ShoveOn(Place, Radius) : default;
+        public Vector2 Shove { get; private set; } =
+            RightOfWay.ShoveOn(Place, Radius, Agent.GivesWay) * (Agent.GivesWay ? 3 : 1);
+
+        /// <summary>Its share of the overlaps beyond the give, which it makes up in full.</summary>
+        public Vector2 Push { get; private set; }
+
+        /// <summary>The sum of the directions in which it may not walk, towards bodies that it stands against.</summary>
+        public Vector2 Fence { get; } = RightOfWay.FenceOn(Place, Radius);
 
         public void GiveWay(in Member other, Vector2 towardsOther, float gap)
         {
-            // Whoever stands still makes room for a walker, so that nobody is kept from his goal.
+            // Whoever stands still makes room for a walker, so that nobody is kept from his goal, unless a body that is
+            // no agent holds him where he is.
+            var (isHeld, isOtherHeld) = (Fence != default, other.Fence != default);
             var share =
-                (Heading == default) == (other.Heading == default) ? 0.5f
+                isHeld != isOtherHeld ? (isHeld ? 0.1f : 0.9f)
+                : (Heading == default) == (other.Heading == default) ? 0.5f
                 : Heading == default ? 0.9f
                 : 0.1f;
             if (gap < -0.02f)
-                Shove += towardsOther * (gap * share);
+                Shove += towardsOther * (MathF.Max(gap, -Give) * share);
+            if (gap < -Give)
+                Push += towardsOther * ((gap + Give) * share);
 
             var ahead = Vector2.Dot(Heading, towardsOther);
             if (ahead < 0.6f || Vector2.Dot(Heading, other.Heading) > 0.7f)

@@ -32,7 +32,8 @@ public sealed partial class NavAgent
 
     /// <param name="swerve">Added to the heading, to pass those ahead.</param>
     /// <param name="shove">The displacement that those too near force on it.</param>
-    internal void Walk(NavGrid grid, Vector2 swerve, Vector2 shove, float delta)
+    /// <param name="fence">Towards those that it may come no nearer to, on the whole.</param>
+    internal void Walk(NavGrid grid, Vector2 swerve, Vector2 shove, Vector2 fence, float delta)
     {
         var left = IsWalking ? RemainingDistance - StoppingDistance : 0;
         if (IsWalking && HasArrived(left, isJostled: shove != default))
@@ -43,11 +44,13 @@ public sealed partial class NavAgent
         var wanted = (Heading + swerve * Maths.Clamp01(left - 0.5f)).Normalized() * pace;
         var velocity = Vectors.MoveTowards(Velocity.XZ(), wanted, Acceleration * delta * (IsWalking ? 1 : 2));
         var stride = IsWalking ? (velocity * delta).ClampLength(RemainingDistance) : velocity * delta;
+        (stride, shove) = (Fenced(stride, fence), Fenced(shove, fence));
         Velocity = (stride / delta).OnGround();
         if (stride + shove == default)
             return;
 
-        Transform.Position = _position = grid.Slide(Place, Place + stride + shove).OnGround();
+        Transform.Position = _position = grid.Slide(Place, RightOfWay.Hold(Place, Place + stride + shove, Radius))
+            .OnGround();
         if (IsWalking && velocity.LengthSquared() > 0.01f)
             Transform.Rotation = Rotations.RotateTowards(
                 Transform.Rotation,
@@ -59,6 +62,16 @@ public sealed partial class NavAgent
     /// <summary>Several cannot stand on one point, so whoever is jostled next to it has got as near as he will.</summary>
     private bool HasArrived(float left, bool isJostled) =>
         StoppingDistance > Radius ? left <= 0 : left <= (isJostled ? 2 * Radius : NearEnough);
+
+    /// <summary>Takes out of a movement whatever would carry it further towards the fence.</summary>
+    private static Vector2 Fenced(Vector2 movement, Vector2 fence)
+    {
+        if (fence == default)
+            return movement;
+        var across = fence.Normalized();
+        var into = Vector2.Dot(movement, across);
+        return into > 0 ? movement - across * into : movement;
+    }
 
     private bool IsTurning(NavGrid grid)
     {

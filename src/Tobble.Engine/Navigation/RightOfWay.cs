@@ -1,23 +1,61 @@
 namespace Tobble.Engine;
 
-/// <summary>Makes the agents that give way step aside for an object that is no agent, which they would otherwise wall in.</summary>
+/// <summary>
+/// Keeps agents out of the body of an object that is no agent, and makes those that give way step aside for it, which
+/// they would otherwise wall in.
+/// </summary>
 public sealed class RightOfWay : Component
 {
+    /// <summary>How far its body may press into an agent's room without moving it, as a solid body would give.</summary>
+    private const float Give = 0.1f;
+
     private static readonly List<RightOfWay> All = [];
 
-    /// <summary>From its middle to the edge of an agent.</summary>
+    /// <summary>From its middle to the edge of an agent that gives way.</summary>
     public float Radius { get; set; } = 0.85f;
 
+    /// <summary>From its middle to the edge of any other agent, which walks up to it but not into it.</summary>
+    public float Body { get; set; } = 0.35f;
+
     /// <summary>The displacement that would take an agent clear of all of them.</summary>
-    internal static Vector2 ShoveOn(Vector2 place, float radius)
+    internal static Vector2 ShoveOn(Vector2 place, float radius, bool givesWay)
     {
         var shove = Vector2.Zero;
         foreach (var holder in All)
         {
             var away = place - holder.Transform.Position.XZ();
-            shove += away.Normalized() * MathF.Max(0, holder.Radius + radius - away.Length());
+            var room = (givesWay ? holder.Radius : holder.Body - Give) + radius;
+
+            // One that has come down right on top of it still has to go somewhere.
+            shove += (away == default ? Vector2.UnitX : away.Normalized()) * MathF.Max(0, room - away.Length());
         }
         return shove;
+    }
+
+    /// <summary>The sum of the directions towards those whose bodies an agent stands against.</summary>
+    internal static Vector2 FenceOn(Vector2 place, float radius)
+    {
+        var fence = Vector2.Zero;
+        foreach (var holder in All)
+        {
+            var towards = holder.Transform.Position.XZ() - place;
+            if (towards.Length() < holder.Body + radius)
+                fence += towards.Normalized();
+        }
+        return fence;
+    }
+
+    /// <summary>Where a move from one place towards another ends, if it may take an agent no deeper into any body.</summary>
+    internal static Vector2 Hold(Vector2 from, Vector2 to, float radius)
+    {
+        foreach (var holder in All)
+        {
+            var centre = holder.Transform.Position.XZ();
+            var nearest = MathF.Min(holder.Body + radius, Vector2.Distance(from, centre));
+            if (Vector2.Distance(to, centre) < nearest)
+                to = centre + (to == centre ? from - centre : to - centre).Normalized() * nearest;
+        }
+        return to;
     }
 
     protected override void OnActivated() => All.Add(this);

@@ -104,6 +104,46 @@ public class NavigationTests
             Play.Until(() => player.Position.Z > 3, 1.3f);
         });
 
+    [Fact]
+    public void AThrongPressingOnABodyThatIsNoAgentStandsNeitherInItNorInItself() =>
+        Sandbox.Run(() =>
+        {
+            Yard.Surface();
+            Yard.Ground();
+            var body = Yard.Person("player", default).SceneObject.Add<RightOfWay>();
+            var throng = Enumerable
+                .Range(0, 8)
+                .Select(i => Yard.Walker(new Vector3(i % 4 * 1.4f - 2.1f, 0, -4 - i / 4 * 1.4f)))
+                .ToList();
+            throng.ForEach(agent => agent.Destination = default);
+
+            var (intoBody, intoEachOther) = (0f, 0f);
+            for (var frame = 0; frame < 240; frame++)
+            {
+                Play.Frames(1);
+                var places = throng.ConvertAll(agent => agent.Transform.Position.XZ());
+                var centre = body.Transform.Position.XZ();
+                foreach (var (place, i) in places.Select((place, i) => (place, i)))
+                {
+                    var room = body.Body + throng[i].Radius;
+                    intoBody = MathF.Max(intoBody, room - Vector2.Distance(place, centre));
+                    if (frame < 120)
+                        continue;
+                    for (var j = i + 1; j < places.Count; j++)
+                        intoEachOther = MathF.Max(
+                            intoEachOther,
+                            throng[i].Radius + throng[j].Radius - Vector2.Distance(place, places[j])
+                        );
+                }
+            }
+
+            // A tenth, as much as the body's contact gives, and a step beyond the give of the throng.
+            Assert.True(
+                intoBody <= 0.1f && intoEachOther <= 0.2f,
+                $"{intoBody:0.00} into the body, {intoEachOther:0.00} into each other"
+            );
+        });
+
     private static SceneObject FenceWithGate()
     {
         Yard.Surface();

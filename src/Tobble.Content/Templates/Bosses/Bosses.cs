@@ -160,6 +160,7 @@ public static class Bosses
             .Losing(toCars: 0.03f, toBlasts: 0.08f)
             .Fighting(eyes, Sight)
             .Walking(legs, speed);
+        kit.Entity.AsWideAs([look]);
 
         kit.Root.Add(
             new BehaviourTreeRunner

@@ -118,7 +118,7 @@ public static class Cast
     private static HelperArchetype Helper(CharacterLook look, UpgradeAsset upgrade) =>
         new HelperArchetype
         {
-            baseEntity = CharacterTemplates.Helper(),
+            baseEntity = CharacterTemplates.Helper().AsWideAs([look]),
             skinSetMethod = SkinSetMethod.ByReference,
             skins = [Skins.Of(look)],
             useUpgradeAssetAsEntityLevel = true,
@@ -130,13 +130,13 @@ public static class Cast
     private static HumanoidEntityArchetype Rival(
         string name,
         Func<RivalGang, CharacterLook> role,
-        Entity template,
+        HumanoidEntity template,
         float scale = 1
     )
     {
         return new HumanoidEntityArchetype
         {
-            baseEntity = template,
+            baseEntity = template.AsWideAs(CharacterModels.Gangs.Select(role), scale),
             scaleFactor = scale,
             skinSetMethod = SkinSetMethod.ByFaction,
             skinsByFaction = new(
@@ -150,12 +150,12 @@ public static class Cast
 
     private static HumanoidEntityArchetype Dressed(
         string name,
-        Entity template,
+        HumanoidEntity template,
         params IEnumerable<CharacterLook> looks
     ) =>
         new HumanoidEntityArchetype
         {
-            baseEntity = template,
+            baseEntity = template.AsWideAs(looks),
             skinSetMethod = SkinSetMethod.ByReference,
             skins = [.. looks.Select(Skins.Of)],
         }.Tuned(name);

@@ -143,6 +143,23 @@ internal static class CharacterTemplates
         );
     }
 
+    /// <summary>
+    /// Widens a template's body, and the room that it claims among walkers, to the widest figure that it will wear, so
+    /// that a bulky one is neither shot past nor crowded into his neighbours. His reach grows by as much.
+    /// </summary>
+    internal static T AsWideAs<T>(this T template, IEnumerable<CharacterLook> looks, float scale = 1)
+        where T : HumanoidEntity
+    {
+        var body = template.m_collisionCollider;
+        var extra = looks.Max(look => look.Girth) * scale - body.Radius;
+        if (extra <= 0)
+            return template;
+        body.Radius += extra;
+        template.m_rangeOffset += extra;
+        template.SceneObject.Get<NavAgent>()!.Radius += extra;
+        return template;
+    }
+
     private static MissionTarget LootMarker(SceneObject carrier, CurrencyType currency) =>
         carrier.AddChild("Loot marker").AddMarker(VerbType.Get, new CurrencyContext { currencyType = currency });
 
