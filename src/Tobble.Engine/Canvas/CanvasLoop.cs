@@ -16,7 +16,7 @@ internal static class CanvasLoop
     public static void Settle()
     {
         Layouts.Flush();
-        ScreenYielding.Apply();
+        TextYielding.Apply();
     }
 
     private static void FollowScreen()

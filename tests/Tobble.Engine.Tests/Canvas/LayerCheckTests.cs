@@ -37,21 +37,59 @@ public class LayerCheckTests
         });
 
     [Fact]
-    public void AWorldLabelIsCoveredByANearerOneAndByNothingOnAScreenThatItGivesWayTo() =>
+    public void AWorldLabelIsCoveredByANearerBoardAndByNothingOnAScreenThatItGivesWayTo() =>
         Sandbox.Run(() =>
         {
             Eye();
             WorldLabel("VAULT", default);
-            var near = WorldLabel("LAY LOW", new Vector3(0.5f, 0.2f, -3));
+            var board = RectTransform.Create("Board");
+            (board.SizeDelta, board.Position) = (new Vector2(1, 1), new Vector3(0.5f, 0.2f, -3));
+            Scene.Add(board.SceneObject);
+            board.Add(new Canvas { Mode = CanvasMode.World });
+            board.Add(new Image());
             Play.Frames(1);
             var found = Assert.Single(LayerCheck.Run());
-            Assert.Equal(("VAULT", "\"LAY LOW\""), (found.Text, found.Cover));
+            Assert.Equal(("VAULT", "Image Board"), (found.Text, found.Cover));
             Assert.StartsWith("world: ", found.TextPlace);
 
-            near.Enabled = false;
+            board.SceneObject.SetActive(false);
             TestCanvas.Create().Child(1080, 300).Add(new RoundedImage());
             Play.Frames(1);
             Assert.Empty(LayerCheck.Run());
+        });
+
+    [Fact]
+    public void AWorldLabelGivesWayToANearerTextAsMuchAsThatShowsAndComesBackWhenItGoes() =>
+        Sandbox.Run(() =>
+        {
+            var camera = Eye();
+            var far = WorldLabel("VAULT", default);
+            var near = WorldLabel("LAY LOW", new Vector3(0.5f, 0.2f, -3));
+            Play.Frames(1);
+            Assert.Empty(LayerCheck.Run());
+            Assert.Equal((0, 1), (ShownAlpha(far, camera), ShownAlpha(near, camera)));
+
+            near.Alpha = LayerCheck.LeastAlpha / 2;
+            Play.Frames(1);
+            Assert.Equal(0.5f, ShownAlpha(far, camera), 0.01f);
+
+            near.Enabled = false;
+            Play.Frames(1);
+            Assert.Equal(1, ShownAlpha(far, camera));
+        });
+
+    [Fact]
+    public void AWorldLabelNeedNotGiveWayToOneThatHasGivenWayItself() =>
+        Sandbox.Run(() =>
+        {
+            // Each lies over the top of the one behind it, and the nearest is clear of the farthest.
+            var camera = Eye();
+            var far = WorldLabel("VAULT", default);
+            var middle = WorldLabel("LAY LOW", new Vector3(0, 0.5f, -2));
+            var near = WorldLabel("REPAIRS", new Vector3(0, 1.31f, -2.5f));
+            Play.Frames(1);
+            Assert.Empty(LayerCheck.Run());
+            Assert.Equal((1, 0, 1), (ShownAlpha(far, camera), ShownAlpha(middle, camera), ShownAlpha(near, camera)));
         });
 
     [Fact]
@@ -75,6 +113,15 @@ public class LayerCheckTests
             Assert.Contains(alphas, alpha => alpha is > 0.2f and < 0.8f);
             Assert.Equal(alphas.OrderDescending(), alphas);
         });
+
+    private static float ShownAlpha(Label label, Camera camera)
+    {
+        var list = new CanvasDrawList { Drawn = [] };
+        list.FillFromWorld(camera);
+        return list.Drawn!.Where(drawn => drawn.Placed.Graphic == label)
+            .Select(drawn => drawn.Placed.Alpha)
+            .SingleOrDefault();
+    }
 
     private static Camera Eye()
     {

@@ -10,13 +10,14 @@ internal sealed class CanvasWalk(bool skipsInvisible)
     private readonly List<PlacedGraphic> _placed = [];
     private bool _isInWorld;
 
-    public List<PlacedGraphic> OnScreen()
+    /// <param name="sorted">Whether they are wanted in the order of drawing, or will do in any order.</param>
+    public List<PlacedGraphic> OnScreen(bool sorted = true)
     {
         _isInWorld = false;
         _placed.Clear();
         foreach (var canvas in Canvas.ScreenRoots)
             Visit(canvas.Transform, new PlacedGraphic(null!) { Order = canvas.SortingOrder });
-        return Sorted();
+        return sorted ? Sorted() : _placed;
     }
 
     public List<PlacedGraphic> InWorld(Camera camera)
@@ -37,18 +38,26 @@ internal sealed class CanvasWalk(bool skipsInvisible)
                     new PlacedGraphic(null!) { Order = canvas.SortingOrder, IsOccluded = canvas.IsOccluded }
                 );
             else
-                Add((Graphic)root, new PlacedGraphic(null!) { Alpha = ScreenYielding.ShareOf(root.Transform) });
+                Add((Graphic)root, new PlacedGraphic(null!) { Alpha = TextYielding.ShareOf(root.Transform) });
         }
         return Sorted();
     }
 
     private void Consider(Component root, Camera camera)
     {
+        if (IsInView(root, camera, out var depth))
+            _worldRoots.Add((root, depth));
+    }
+
+    /// <summary>Whether a world canvas or a loose label is drawn for the camera, and how far in front of it.</summary>
+    public static bool IsInView(Component root, Camera camera, out float depth)
+    {
+        depth = 0;
         if (!camera.CullingMask.Contains(root.SceneObject.Layer))
-            return;
+            return false;
         var place = camera.WorldToViewport(root.Transform.Position);
-        if (place.Z > 0 && Rect.Unit.Expanded(ViewMargin).Contains(place.XY()))
-            _worldRoots.Add((root, place.Z));
+        depth = place.Z;
+        return place.Z > 0 && Rect.Unit.Expanded(ViewMargin).Contains(place.XY());
     }
 
     private List<PlacedGraphic> Sorted()
@@ -61,7 +70,7 @@ internal sealed class CanvasWalk(bool skipsInvisible)
     {
         var components = transform.SceneObject.ComponentList;
         if (_isInWorld)
-            state.Alpha *= ScreenYielding.ShareOf(transform);
+            state.Alpha *= TextYielding.ShareOf(transform);
         if (transform.LocalScale is { X: 0 } or { Y: 0 } || !Inherit(components, ref state))
             return;
         foreach (var component in components)
