@@ -114,6 +114,18 @@ public class LayerCheckTests
             Assert.Equal(alphas.OrderDescending(), alphas);
         });
 
+    [Fact]
+    public void OfTwoWorldLabelsAtOneDepthTheOneThatCameLaterIsDrawnOverAndTheOtherGivesWay() =>
+        Sandbox.Run(() =>
+        {
+            var camera = Eye();
+            var first = WorldLabel("+20", default);
+            var later = WorldLabel("+21", new Vector3(0.3f, 0.4f, 0));
+            Play.Frames(1);
+            Assert.Empty(LayerCheck.Run());
+            Assert.Equal((0, 1), (ShownAlpha(first, camera), ShownAlpha(later, camera)));
+        });
+
     private static float ShownAlpha(Label label, Camera camera)
     {
         var list = new CanvasDrawList { Drawn = [] };

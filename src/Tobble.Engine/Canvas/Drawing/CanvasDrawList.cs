@@ -37,7 +37,11 @@ public sealed class CanvasDrawList
         Fill(graphics, isScreen: true);
     }
 
-    public void FillFromWorld(Camera camera) => Fill(_walk.InWorld(camera), isScreen: false);
+    public void FillFromWorld(Camera camera)
+    {
+        TextYielding.MeasureFrame();
+        Fill(_walk.InWorld(camera), isScreen: false);
+    }
 
     internal void Use(CanvasShader shader, Texture? texture, Material? material) =>
         Use(shader, texture, CanvasMaterials.EffectOf(material), default);

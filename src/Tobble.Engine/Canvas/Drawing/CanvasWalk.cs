@@ -6,7 +6,7 @@ internal sealed class CanvasWalk(bool skipsInvisible)
     /// <summary>How far outside the view, as a share of it, the middle of a world canvas may be and still show.</summary>
     private const float ViewMargin = 0.6f;
 
-    private readonly List<(Component Root, float Depth)> _worldRoots = [];
+    private readonly List<(Component Root, float Depth, int Index)> _worldRoots = [];
     private readonly List<PlacedGraphic> _placed = [];
     private bool _isInWorld;
 
@@ -25,12 +25,14 @@ internal sealed class CanvasWalk(bool skipsInvisible)
         _isInWorld = true;
         _placed.Clear();
         _worldRoots.Clear();
+        var index = 0;
         foreach (var canvas in Canvas.WorldRoots)
-            Consider(canvas, camera);
+            Consider(canvas, camera, index++);
         foreach (var label in Label.Loose)
-            Consider(label, camera);
-        _worldRoots.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
-        foreach (var (root, _) in _worldRoots)
+            Consider(label, camera, index++);
+        // Of two at one depth, as the numbers that float up from one place, the one that came later is drawn over.
+        _worldRoots.Sort(static (a, b) => a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Index - b.Index);
+        foreach (var (root, _, _) in _worldRoots)
         {
             if (root is Canvas canvas)
                 Visit(
@@ -43,10 +45,10 @@ internal sealed class CanvasWalk(bool skipsInvisible)
         return Sorted();
     }
 
-    private void Consider(Component root, Camera camera)
+    private void Consider(Component root, Camera camera, int index)
     {
         if (IsInView(root, camera, out var depth))
-            _worldRoots.Add((root, depth));
+            _worldRoots.Add((root, depth, index));
     }
 
     /// <summary>Whether a world canvas or a loose label is drawn for the camera, and how far in front of it.</summary>

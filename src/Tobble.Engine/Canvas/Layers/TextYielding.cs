@@ -19,12 +19,20 @@ internal static class TextYielding
     /// <summary>The parts and texts that show less than whole in this frame.</summary>
     private static readonly Dictionary<Transform, float> Shares = [];
 
+    private static int _measuredFrame = -1;
+
     public static float ShareOf(Transform part) =>
         Shares.Count > 0 && Shares.TryGetValue(part, out var share) ? share : 1;
 
-    /// <summary>Belongs after the camera has moved and the screen has been laid out.</summary>
-    public static void Apply()
+    /// <summary>
+    /// Measures once a frame, when the world's canvases are first gathered to be drawn, after the camera has moved and
+    /// the screen has been laid out. A frame that is not drawn, as most are in a headless run, costs nothing.
+    /// </summary>
+    public static void MeasureFrame()
     {
+        if (_measuredFrame == Time.Frame)
+            return;
+        _measuredFrame = Time.Frame;
         Shares.Clear();
         if (Camera.Main is not { Target: null } camera || Canvas.WorldRoots.Count + Label.Loose.Count == 0)
             return;
@@ -63,18 +71,25 @@ internal static class TextYielding
     private static void FindTexts(Camera camera)
     {
         Texts.Clear();
+        var index = 0;
         foreach (var canvas in Canvas.WorldRoots)
         {
             if (!CanvasWalk.IsInView(canvas, camera, out var depth))
+            {
+                index++;
                 continue;
-            var order = new DrawOrder(canvas.IsOccluded, canvas.SortingOrder, depth);
+            }
+            var order = new DrawOrder(canvas.IsOccluded, canvas.SortingOrder, depth, index++);
             foreach (var part in canvas.Transform.ChildList)
                 if (part.SceneObject.ActiveSelf)
                     Visit(part, canvas.Transform, part, order, 1, camera);
         }
         foreach (var label in Label.Loose)
+        {
+            var order = new DrawOrder(false, 0, 0, index++);
             if (CanvasWalk.IsInView(label, camera, out var depth))
-                Visit(label.Transform, label.Transform, label.Transform, new DrawOrder(false, 0, depth), 1, camera);
+                Visit(label.Transform, label.Transform, label.Transform, order with { Depth = depth }, 1, camera);
+        }
         Texts.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
@@ -129,7 +144,7 @@ internal static class TextYielding
             for (var j = i + 1; j < Texts.Count; j++)
             {
                 var nearer = Texts[j];
-                if (nearer.Root == text.Root || nearer.Order.CompareTo(text.Order) == 0)
+                if (nearer.Root == text.Root)
                     continue;
                 var gap = GapBetween(text.Rect, nearer.Rect);
                 if (gap >= fading)
@@ -214,12 +229,17 @@ internal static class TextYielding
         DrawOrder Order
     );
 
-    /// <summary>The occluded canvases are drawn first, then by sorting order, then from far to near.</summary>
-    private readonly record struct DrawOrder(bool IsOccluded, int SortingOrder, float Depth) : IComparable<DrawOrder>
+    /// <summary>
+    /// The occluded canvases are drawn first, then by sorting order, then from far to near, and at one depth in the order
+    /// that they came.
+    /// </summary>
+    private readonly record struct DrawOrder(bool IsOccluded, int SortingOrder, float Depth, int Index)
+        : IComparable<DrawOrder>
     {
         public int CompareTo(DrawOrder other) =>
             IsOccluded != other.IsOccluded ? (IsOccluded ? -1 : 1)
             : SortingOrder != other.SortingOrder ? SortingOrder.CompareTo(other.SortingOrder)
-            : other.Depth.CompareTo(Depth);
+            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Index - other.Index;
     }
 }
