@@ -39,8 +39,9 @@ public sealed class CanvasDrawList
 
     public void FillFromWorld(Camera camera)
     {
-        TextYielding.MeasureFrame();
-        Fill(_walk.InWorld(camera), isScreen: false);
+        var graphics = _walk.InWorld(camera);
+        TextYielding.Apply(graphics, camera);
+        Fill(graphics, isScreen: false);
     }
 
     internal void Use(CanvasShader shader, Texture? texture, Material? material) =>

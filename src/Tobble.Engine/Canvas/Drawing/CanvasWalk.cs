@@ -37,10 +37,15 @@ internal sealed class CanvasWalk(bool skipsInvisible)
             if (root is Canvas canvas)
                 Visit(
                     root.Transform,
-                    new PlacedGraphic(null!) { Order = canvas.SortingOrder, IsOccluded = canvas.IsOccluded }
+                    new PlacedGraphic(null!)
+                    {
+                        Order = canvas.SortingOrder,
+                        IsOccluded = canvas.IsOccluded,
+                        Root = root.Transform,
+                    }
                 );
             else
-                Add((Graphic)root, new PlacedGraphic(null!) { Alpha = TextYielding.ShareOf(root.Transform) });
+                Add((Graphic)root, new PlacedGraphic(null!) { Root = root.Transform, Part = root.Transform });
         }
         return Sorted();
     }
@@ -52,7 +57,7 @@ internal sealed class CanvasWalk(bool skipsInvisible)
     }
 
     /// <summary>Whether a world canvas or a loose label is drawn for the camera, and how far in front of it.</summary>
-    public static bool IsInView(Component root, Camera camera, out float depth)
+    private static bool IsInView(Component root, Camera camera, out float depth)
     {
         depth = 0;
         if (!camera.CullingMask.Contains(root.SceneObject.Layer))
@@ -71,8 +76,6 @@ internal sealed class CanvasWalk(bool skipsInvisible)
     private void Visit(Transform transform, PlacedGraphic state)
     {
         var components = transform.SceneObject.ComponentList;
-        if (_isInWorld)
-            state.Alpha *= TextYielding.ShareOf(transform);
         if (transform.LocalScale is { X: 0 } or { Y: 0 } || !Inherit(components, ref state))
             return;
         foreach (var component in components)
@@ -82,7 +85,7 @@ internal sealed class CanvasWalk(bool skipsInvisible)
             (state.OuterMask, state.InnerMask) = state.OuterMask is null ? (mask, null) : (state.OuterMask, mask);
         foreach (var child in transform.ChildList)
             if (child.SceneObject.ActiveSelf)
-                Visit(child, state);
+                Visit(child, _isInWorld && state.Part is null ? state with { Part = child } : state);
     }
 
     /// <summary>False if nothing on or below the object counts.</summary>

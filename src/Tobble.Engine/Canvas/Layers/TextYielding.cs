@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tobble.Engine;
 
 /// <summary>
@@ -16,32 +18,51 @@ internal static class TextYielding
     private static readonly List<Rect> Obstacles = [];
     private static readonly List<WorldText> Texts = [];
 
-    /// <summary>The parts and texts that show less than whole in this frame.</summary>
-    private static readonly Dictionary<Transform, float> Shares = [];
-
-    private static int _measuredFrame = -1;
-
-    public static float ShareOf(Transform part) =>
-        Shares.Count > 0 && Shares.TryGetValue(part, out var share) ? share : 1;
+    /// <summary>The parts that show less than whole, near the screen's graphics.</summary>
+    private static readonly Dictionary<Transform, float> PartShares = [];
 
     /// <summary>
-    /// Measures once a frame, when the world's canvases are first gathered to be drawn, after the camera has moved and
-    /// the screen has been laid out. A frame that is not drawn, as most are in a headless run, costs nothing.
+    /// Fades the world's graphics, as the walk has placed them for a camera that draws to the window, in the order of
+    /// drawing. Belongs after the camera has moved and the screen has been laid out.
     /// </summary>
-    public static void MeasureFrame()
+    public static void Apply(List<PlacedGraphic> world, Camera camera)
     {
-        if (_measuredFrame == Time.Frame)
+        if (camera.Target is not null)
             return;
-        _measuredFrame = Time.Frame;
-        Shares.Clear();
-        if (Camera.Main is not { Target: null } camera || Canvas.WorldRoots.Count + Label.Loose.Count == 0)
+        FindTexts(world, camera);
+        if (Texts.Count == 0)
             return;
+        PartShares.Clear();
         FindObstacles();
-        FindTexts(camera);
         var fading = FadingShare * MathF.Min(Screen.Width, Screen.Height);
         if (Obstacles.Count > 0)
             YieldToScreen(fading);
         YieldToNearer(fading);
+        var placed = CollectionsMarshal.AsSpan(world);
+        foreach (var text in Texts)
+            placed[text.Index].Alpha *= text.Share;
+        if (PartShares.Count == 0)
+            return;
+        foreach (ref var graphic in placed)
+            if (graphic.Part is { } part && PartShares.TryGetValue(part, out var share))
+                graphic.Alpha *= share;
+    }
+
+    /// <summary>The texts among them, in the order that they are seen drawn: the occluded canvases go first.</summary>
+    private static void FindTexts(List<PlacedGraphic> world, Camera camera)
+    {
+        Texts.Clear();
+        for (var i = 0; i < world.Count; i++)
+        {
+            if (world[i] is not { Graphic: Label { Text.Length: > 0 } label } placed)
+                continue;
+            var rect = ScreenRectOf(label, camera);
+            if (rect.Width > 0)
+                Texts.Add(
+                    new WorldText(i, placed.Root, placed.Part, rect, placed.Alpha * label.Alpha, placed.IsOccluded)
+                );
+        }
+        Texts.Sort(static (a, b) => a.IsOccluded != b.IsOccluded ? (a.IsOccluded ? -1 : 1) : a.Index - b.Index);
     }
 
     private static void FindObstacles()
@@ -67,67 +88,22 @@ internal static class TextYielding
         }
     }
 
-    /// <summary>The texts of the world canvases and loose labels that the camera can see, in the order they are drawn.</summary>
-    private static void FindTexts(Camera camera)
-    {
-        Texts.Clear();
-        var index = 0;
-        foreach (var canvas in Canvas.WorldRoots)
-        {
-            if (!CanvasWalk.IsInView(canvas, camera, out var depth))
-            {
-                index++;
-                continue;
-            }
-            var order = new DrawOrder(canvas.IsOccluded, canvas.SortingOrder, depth, index++);
-            foreach (var part in canvas.Transform.ChildList)
-                if (part.SceneObject.ActiveSelf)
-                    Visit(part, canvas.Transform, part, order, 1, camera);
-        }
-        foreach (var label in Label.Loose)
-        {
-            var order = new DrawOrder(false, 0, 0, index++);
-            if (CanvasWalk.IsInView(label, camera, out var depth))
-                Visit(label.Transform, label.Transform, label.Transform, order with { Depth = depth }, 1, camera);
-        }
-        Texts.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-    }
-
-    private static void Visit(
-        Transform transform,
-        Transform root,
-        Transform part,
-        DrawOrder order,
-        float alpha,
-        Camera camera
-    )
-    {
-        foreach (var component in transform.SceneObject.ComponentList)
-        {
-            if (component is CanvasGroup { Enabled: true } group)
-                alpha *= group.Alpha;
-            else if (component is Label { Enabled: true, Text.Length: > 0 } label)
-            {
-                var rect = ScreenRectOf(label, camera);
-                if (rect.Width > 0)
-                    Texts.Add(new WorldText(label, root, part, rect, alpha * label.Alpha, order));
-            }
-        }
-        foreach (var child in transform.ChildList)
-            if (child.SceneObject.ActiveSelf)
-                Visit(child, root, part, order, alpha, camera);
-    }
-
-    /// <summary>Fades each part as near as its texts come to the screen's graphics.</summary>
+    /// <summary>Fades each part, or a text on its own, as near as its texts come to the screen's graphics.</summary>
     private static void YieldToScreen(float fading)
     {
-        foreach (var text in Texts)
+        var texts = CollectionsMarshal.AsSpan(Texts);
+        foreach (ref var text in texts)
         {
             var gap = float.MaxValue;
             foreach (var obstacle in Obstacles)
                 gap = MathF.Min(gap, GapBetween(text.Rect, obstacle));
-            if (gap < fading)
-                Lower(text.Part, Smooth(gap / fading));
+            if (gap >= fading)
+                continue;
+            var share = Smooth(gap / fading);
+            if (text.Part is { } part)
+                PartShares[part] = MathF.Min(share, PartShares.GetValueOrDefault(part, 1));
+            else
+                text.Share = MathF.Min(text.Share, share);
         }
     }
 
@@ -138,27 +114,28 @@ internal static class TextYielding
     /// </summary>
     private static void YieldToNearer(float fading)
     {
-        for (var i = Texts.Count - 1; i >= 0; i--)
+        var texts = CollectionsMarshal.AsSpan(Texts);
+        for (var i = texts.Length - 1; i >= 0; i--)
         {
-            var (text, most) = (Texts[i], 0f);
-            for (var j = i + 1; j < Texts.Count; j++)
+            ref var text = ref texts[i];
+            var most = 0f;
+            for (var j = i + 1; j < texts.Length; j++)
             {
-                var nearer = Texts[j];
+                ref readonly var nearer = ref texts[j];
                 if (nearer.Root == text.Root)
                     continue;
                 var gap = GapBetween(text.Rect, nearer.Rect);
                 if (gap >= fading)
                     continue;
-                var shown = nearer.Alpha * ShareOf(nearer.Part) * ShareOf(nearer.Label.Transform);
+                var shown = nearer.Alpha * nearer.Share * PartShareOf(nearer.Part);
                 most = MathF.Max(most, (1 - Smooth(gap / fading)) * Maths.Clamp01(shown / LayerCheck.LeastAlpha));
             }
-            if (most > 0)
-                Lower(text.Label.Transform, 1 - most);
+            text.Share *= 1 - most;
         }
     }
 
-    private static void Lower(Transform transform, float share) =>
-        Shares[transform] = MathF.Min(share, Shares.GetValueOrDefault(transform, 1));
+    private static float PartShareOf(Transform? part) =>
+        part is not null && PartShares.TryGetValue(part, out var share) ? share : 1;
 
     private static float Smooth(float share)
     {
@@ -219,27 +196,16 @@ internal static class TextYielding
             ? both
             : default;
 
-    /// <summary>A text seen in the world, and where it falls among the others in the order of drawing.</summary>
-    private readonly record struct WorldText(
-        Label Label,
-        Transform Root,
-        Transform Part,
+    /// <summary>A text seen in the world: where it is in the list of drawing, what it lies in, and how much it shows.</summary>
+    private record struct WorldText(
+        int Index,
+        Transform? Root,
+        Transform? Part,
         Rect Rect,
         float Alpha,
-        DrawOrder Order
-    );
-
-    /// <summary>
-    /// The occluded canvases are drawn first, then by sorting order, then from far to near, and at one depth in the order
-    /// that they came.
-    /// </summary>
-    private readonly record struct DrawOrder(bool IsOccluded, int SortingOrder, float Depth, int Index)
-        : IComparable<DrawOrder>
+        bool IsOccluded
+    )
     {
-        public int CompareTo(DrawOrder other) =>
-            IsOccluded != other.IsOccluded ? (IsOccluded ? -1 : 1)
-            : SortingOrder != other.SortingOrder ? SortingOrder.CompareTo(other.SortingOrder)
-            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
-            : Index - other.Index;
+        public float Share = 1;
     }
 }
