@@ -31,6 +31,7 @@ public sealed class CanvasDrawList
     public void FillFromScreen()
     {
         var graphics = _walk.OnScreen();
+        TextYielding.NoteScreen(graphics);
         var cover = graphics.FindLastIndex(static placed => placed.HidesWholeScreen);
         HidesWorld = cover >= 0;
         graphics.RemoveRange(0, Math.Max(cover, 0));

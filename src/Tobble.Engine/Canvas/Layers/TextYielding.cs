@@ -21,6 +21,16 @@ internal static class TextYielding
     /// <summary>The parts that show less than whole, near the screen's graphics.</summary>
     private static readonly Dictionary<Transform, float> PartShares = [];
 
+    /// <summary>The frame whose screen the obstacles were taken from.</summary>
+    private static int _screenFrame = -1;
+
+    /// <summary>Takes the screen's graphics as they have just been gathered to be drawn, so as not to walk them again.</summary>
+    public static void NoteScreen(List<PlacedGraphic> screen)
+    {
+        FindObstacles(screen);
+        _screenFrame = Time.Frame;
+    }
+
     /// <summary>
     /// Fades the world's graphics, as the walk has placed them for a camera that draws to the window, in the order of
     /// drawing. Belongs after the camera has moved and the screen has been laid out.
@@ -33,7 +43,8 @@ internal static class TextYielding
         if (Texts.Count == 0)
             return;
         PartShares.Clear();
-        FindObstacles();
+        if (_screenFrame != Time.Frame)
+            FindObstacles(Walk.OnScreen(sorted: false));
         var fading = FadingShare * MathF.Min(Screen.Width, Screen.Height);
         if (Obstacles.Count > 0)
             YieldToScreen(fading);
@@ -65,11 +76,11 @@ internal static class TextYielding
         Texts.Sort(static (a, b) => a.IsOccluded != b.IsOccluded ? (a.IsOccluded ? -1 : 1) : a.Index - b.Index);
     }
 
-    private static void FindObstacles()
+    private static void FindObstacles(List<PlacedGraphic> screen)
     {
         Obstacles.Clear();
         var whole = new Rect(default, Screen.Size);
-        foreach (var placed in Walk.OnScreen(sorted: false))
+        foreach (var placed in screen)
         {
             var graphic = placed.Graphic;
             if (
