@@ -13,11 +13,7 @@ internal static class CanvasLoop
 
     public static void Advance() => UiEmitter.AdvanceAll(Time.RealDelta);
 
-    public static void Settle()
-    {
-        Layouts.Flush();
-        ScreenYielding.Apply();
-    }
+    public static void Settle() => Layouts.Flush();
 
     private static void FollowScreen()
     {

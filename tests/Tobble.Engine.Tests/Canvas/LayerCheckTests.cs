@@ -37,21 +37,60 @@ public class LayerCheckTests
         });
 
     [Fact]
-    public void AWorldLabelIsCoveredByANearerOneAndByNothingOnAScreenThatItGivesWayTo() =>
+    public void AWorldLabelIsCoveredByANearerBoardAndByNothingOnAScreenThatItGivesWayTo() =>
         Sandbox.Run(() =>
         {
             Eye();
             WorldLabel("VAULT", default);
-            var near = WorldLabel("LAY LOW", new Vector3(0.5f, 0.2f, -3));
+            var board = RectTransform.Create("Board");
+            (board.SizeDelta, board.Position) = (new Vector2(1, 1), new Vector3(0.5f, 0.2f, -3));
+            Scene.Add(board.SceneObject);
+            board.Add(new Canvas { Mode = CanvasMode.World });
+            board.Add(new Image());
             Play.Frames(1);
             var found = Assert.Single(LayerCheck.Run());
-            Assert.Equal(("VAULT", "\"LAY LOW\""), (found.Text, found.Cover));
+            Assert.Equal(("VAULT", "Image Board"), (found.Text, found.Cover));
             Assert.StartsWith("world: ", found.TextPlace);
 
-            near.Enabled = false;
+            board.SceneObject.SetActive(false);
             TestCanvas.Create().Child(1080, 300).Add(new RoundedImage());
             Play.Frames(1);
             Assert.Empty(LayerCheck.Run());
+        });
+
+    [Fact]
+    public void AWorldLabelGivesWayToANearerTextAsMuchAsThatShowsAndComesBackWhenItGoes() =>
+        Sandbox.Run(() =>
+        {
+            var camera = Eye();
+            var far = WorldLabel("VAULT", default);
+            var near = WorldLabel("LAY LOW", new Vector3(0.5f, 0.2f, -3));
+            Play.Frames(1);
+            Assert.Empty(LayerCheck.Run());
+            Assert.Equal((0, 1), (ShownAlpha(far, camera), ShownAlpha(near, camera)));
+
+            near.Alpha = LayerCheck.LeastAlpha / 2;
+            Play.Frames(1);
+            Assert.Equal(0.5f, ShownAlpha(far, camera), 0.01f);
+
+            near.Enabled = false;
+            Play.Frames(1);
+            Assert.Equal(1, ShownAlpha(far, camera));
+        });
+
+    [Fact]
+    public void AWorldLabelNeedNotGiveWayToOneThatHasGivenWayItself() =>
+        Sandbox.Run(() =>
+        {
+            // Each lies over the top of the one behind it, and the nearest is clear of the farthest. Near, so that the
+            // labels are large; short, so that the window's edge is far from them.
+            var camera = Eye(10);
+            var far = WorldLabel("12", default);
+            var middle = WorldLabel("40", new Vector3(0, 0.5f, -2));
+            var near = WorldLabel("21", new Vector3(0, 1.31f, -2.5f));
+            Play.Frames(1);
+            Assert.Empty(LayerCheck.Run());
+            Assert.Equal((1, 0, 1), (ShownAlpha(far, camera), ShownAlpha(middle, camera), ShownAlpha(near, camera)));
         });
 
     [Fact]
@@ -118,10 +157,32 @@ public class LayerCheckTests
                 Assert.Equal(("TOBBLE", 50), (cut[0].Text, (cut[0].PercentBeyond + 5) / 10 * 10));
         });
 
-    private static Camera Eye()
+    [Fact]
+    public void OfTwoWorldLabelsAtOneDepthTheOneThatCameLaterIsDrawnOverAndTheOtherGivesWay() =>
+        Sandbox.Run(() =>
+        {
+            var camera = Eye();
+            var first = WorldLabel("+20", default);
+            var later = WorldLabel("+21", new Vector3(0.3f, 0.4f, 0));
+            Play.Frames(1);
+            Assert.Empty(LayerCheck.Run());
+            Assert.Equal((0, 1), (ShownAlpha(first, camera), ShownAlpha(later, camera)));
+        });
+
+    private static float ShownAlpha(Label label, Camera camera)
+    {
+        var list = new CanvasDrawList { Drawn = [] };
+        list.FillFromWorld(camera);
+        return list.Drawn!.Where(drawn => drawn.Placed.Graphic == label)
+            .Select(drawn => drawn.Placed.Alpha)
+            .SingleOrDefault();
+    }
+
+    /// <param name="distance">Far enough that the labels at the origin keep clear of the window's edge.</param>
+    private static Camera Eye(float distance = 40)
     {
         var eye = Scene.Create("Eye");
-        (eye.Tag, eye.Transform.Position) = (Camera.MainTag, new Vector3(0, 0, -40));
+        (eye.Tag, eye.Transform.Position) = (Camera.MainTag, new Vector3(0, 0, -distance));
         return eye.Add(new Camera());
     }
 

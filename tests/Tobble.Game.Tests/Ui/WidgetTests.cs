@@ -172,6 +172,40 @@ public class WidgetTests
         });
 
     [Fact]
+    public void FloatingNumbersOfNeighboursInTheWorldStepUpClearOfEachOtherAndNoneElseMoves() =>
+        Sandbox.Run(() =>
+        {
+            Stagehand.Enter();
+            var spot = Player.Transform.Position + Vectors.Up * 3;
+            var (first, beside, afar) = (
+                Numbers(spot),
+                Numbers(spot + Vectors.Right * 0.2f),
+                Numbers(spot + Vectors.Right * 6)
+            );
+            first.ShowNumber(20);
+            first.ShowNumber(-4, mergeIndex: 1);
+            beside.ShowNumber(20);
+            afar.ShowNumber(20);
+            Play.Seconds(0.5f);
+
+            // The first manager's second number stacks by its own offset, as before; the neighbour steps over both.
+            Assert.Equal([0, 0.7f], Heights(first));
+            Assert.Equal([1.4f], Heights(beside));
+            Assert.Equal([0], Heights(afar));
+
+            static FlyingNumberManager Numbers(Vector3 at)
+            {
+                var rival = new SceneObject("Rival");
+                rival.Transform.Position = at;
+                Scene.Add(rival);
+                return rival.WorldNumbers("Damage", default);
+            }
+
+            static float[] Heights(FlyingNumberManager numbers) =>
+                [.. numbers.Transform.Children.Select(number => MathF.Round(number.LocalPosition.Y, 3))];
+        });
+
+    [Fact]
     public void AGaugeRollsALargeGainOverLevelByLevel() =>
         Sandbox.Run(() =>
         {

@@ -31,13 +31,19 @@ public sealed class CanvasDrawList
     public void FillFromScreen()
     {
         var graphics = _walk.OnScreen();
+        TextYielding.NoteScreen(graphics);
         var cover = graphics.FindLastIndex(static placed => placed.HidesWholeScreen);
         HidesWorld = cover >= 0;
         graphics.RemoveRange(0, Math.Max(cover, 0));
         Fill(graphics, isScreen: true);
     }
 
-    public void FillFromWorld(Camera camera) => Fill(_walk.InWorld(camera), isScreen: false);
+    public void FillFromWorld(Camera camera)
+    {
+        var graphics = _walk.InWorld(camera);
+        TextYielding.Apply(graphics, camera);
+        Fill(graphics, isScreen: false);
+    }
 
     internal void Use(CanvasShader shader, Texture? texture, Material? material) =>
         Use(shader, texture, CanvasMaterials.EffectOf(material), default);

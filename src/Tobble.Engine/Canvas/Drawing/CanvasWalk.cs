@@ -6,17 +6,18 @@ internal sealed class CanvasWalk(bool skipsInvisible)
     /// <summary>How far outside the view, as a share of it, the middle of a world canvas may be and still show.</summary>
     private const float ViewMargin = 0.6f;
 
-    private readonly List<(Component Root, float Depth)> _worldRoots = [];
+    private readonly List<(Component Root, float Depth, int Index)> _worldRoots = [];
     private readonly List<PlacedGraphic> _placed = [];
     private bool _isInWorld;
 
-    public List<PlacedGraphic> OnScreen()
+    /// <param name="sorted">Whether they are wanted in the order of drawing, or will do in any order.</param>
+    public List<PlacedGraphic> OnScreen(bool sorted = true)
     {
         _isInWorld = false;
         _placed.Clear();
         foreach (var canvas in Canvas.ScreenRoots)
             Visit(canvas.Transform, new PlacedGraphic(null!) { Order = canvas.SortingOrder });
-        return Sorted();
+        return sorted ? Sorted() : _placed;
     }
 
     public List<PlacedGraphic> InWorld(Camera camera)
@@ -24,31 +25,46 @@ internal sealed class CanvasWalk(bool skipsInvisible)
         _isInWorld = true;
         _placed.Clear();
         _worldRoots.Clear();
+        var index = 0;
         foreach (var canvas in Canvas.WorldRoots)
-            Consider(canvas, camera);
+            Consider(canvas, camera, index++);
         foreach (var label in Label.Loose)
-            Consider(label, camera);
-        _worldRoots.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
-        foreach (var (root, _) in _worldRoots)
+            Consider(label, camera, index++);
+        // Of two at one depth, as the numbers that float up from one place, the one that came later is drawn over.
+        _worldRoots.Sort(static (a, b) => a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Index - b.Index);
+        foreach (var (root, _, _) in _worldRoots)
         {
             if (root is Canvas canvas)
                 Visit(
                     root.Transform,
-                    new PlacedGraphic(null!) { Order = canvas.SortingOrder, IsOccluded = canvas.IsOccluded }
+                    new PlacedGraphic(null!)
+                    {
+                        Order = canvas.SortingOrder,
+                        IsOccluded = canvas.IsOccluded,
+                        Root = root.Transform,
+                    }
                 );
             else
-                Add((Graphic)root, new PlacedGraphic(null!) { Alpha = ScreenYielding.ShareOf(root.Transform) });
+                Add((Graphic)root, new PlacedGraphic(null!) { Root = root.Transform, Part = root.Transform });
         }
         return Sorted();
     }
 
-    private void Consider(Component root, Camera camera)
+    private void Consider(Component root, Camera camera, int index)
     {
+        if (IsInView(root, camera, out var depth))
+            _worldRoots.Add((root, depth, index));
+    }
+
+    /// <summary>Whether a world canvas or a loose label is drawn for the camera, and how far in front of it.</summary>
+    private static bool IsInView(Component root, Camera camera, out float depth)
+    {
+        depth = 0;
         if (!camera.CullingMask.Contains(root.SceneObject.Layer))
-            return;
+            return false;
         var place = camera.WorldToViewport(root.Transform.Position);
-        if (place.Z > 0 && Rect.Unit.Expanded(ViewMargin).Contains(place.XY()))
-            _worldRoots.Add((root, place.Z));
+        depth = place.Z;
+        return place.Z > 0 && Rect.Unit.Expanded(ViewMargin).Contains(place.XY());
     }
 
     private List<PlacedGraphic> Sorted()
@@ -60,8 +76,6 @@ internal sealed class CanvasWalk(bool skipsInvisible)
     private void Visit(Transform transform, PlacedGraphic state)
     {
         var components = transform.SceneObject.ComponentList;
-        if (_isInWorld)
-            state.Alpha *= ScreenYielding.ShareOf(transform);
         if (transform.LocalScale is { X: 0 } or { Y: 0 } || !Inherit(components, ref state))
             return;
         foreach (var component in components)
@@ -71,7 +85,7 @@ internal sealed class CanvasWalk(bool skipsInvisible)
             (state.OuterMask, state.InnerMask) = state.OuterMask is null ? (mask, null) : (state.OuterMask, mask);
         foreach (var child in transform.ChildList)
             if (child.SceneObject.ActiveSelf)
-                Visit(child, state);
+                Visit(child, _isInWorld && state.Part is null ? state with { Part = child } : state);
     }
 
     /// <summary>False if nothing on or below the object counts.</summary>

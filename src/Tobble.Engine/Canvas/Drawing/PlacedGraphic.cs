@@ -12,6 +12,12 @@ internal record struct PlacedGraphic(Graphic Graphic)
     public bool GroupsTakeHits = true;
     public bool IsOccluded;
 
+    /// <summary>In the world: the canvas or loose label that it is drawn with.</summary>
+    public Transform? Root;
+
+    /// <summary>In the world: the child of its canvas's root that it lies in, or the loose label itself.</summary>
+    public Transform? Part;
+
     public readonly bool HidesWholeScreen =>
         Alpha >= 1
         && OuterMask is null

@@ -54,6 +54,7 @@ public partial class FlyingNumber : Component
         (CurrentState, isMergable) = (NumberState.Hidden, false);
         m_moveTween?.Kill();
         m_idlePosition = new Vector3(Pick(config.rndXMinMaxOffset), Pick(config.rndYMinMaxOffset) + yOverlapOffset, 0);
+        m_idlePosition = ClearOfNeighbours(m_idlePosition);
         if (playPS)
             MovePSToIdlePos();
         MoveToNewPos(m_idlePosition + config.hiddenOffset.WithZ(0));
@@ -144,6 +145,7 @@ public partial class FlyingNumber : Component
         ResetAtHiddenState(yOffset, playPS);
         SetBlink(blink);
         (CurrentState, isMergable, m_currentValue) = (NumberState.Showing, true, newValue);
+        EnterWorld();
         FadeAllAlphas(1, config.showDuration * (config.hideLastWhenSpawningNew ? 0.5f : 1), config.ignoreTimeScale);
         DOMoveToIdlePos(config.showDuration, config.showEase, config.ignoreTimeScale);
 
@@ -199,6 +201,7 @@ public partial class FlyingNumber : Component
     private void Release()
     {
         (CurrentState, isMergable, MergeIndex, m_currentValue) = (NumberState.Hidden, false, -1, 0);
+        LeaveWorld();
         onFinished?.Invoke();
     }
 }

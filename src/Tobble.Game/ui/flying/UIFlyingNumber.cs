@@ -10,6 +10,8 @@ public sealed class UIFlyingNumber : FlyingNumber
 
     protected override float TextAlpha => m_canvasGroup.Alpha;
 
+    protected override bool KeepsClearOfNeighbours => false;
+
     public override void SetIconAndMergeIndex(Sprite? outline, Sprite icon)
     {
         m_outlineImg?.SceneObject.SetActive(true);
