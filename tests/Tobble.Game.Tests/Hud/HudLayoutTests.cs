@@ -176,6 +176,33 @@ public class HudLayoutTests
         }
     }
 
+    [Fact]
+    public void TheQuestLootGivesWayToTheCardsOfABag() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save => save.currencies[CurrencyType.Airpod] = save.currencies[CurrencyType.Necklace] = 6);
+            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
+            {
+                Screen.Resize(width, height);
+                var panel = UIManager.instance.OpenPanel<OpeningLootBoxPanel>();
+                panel.Init(Content.Lootboxes.All[13], UIManager.instance.GetPanel<GamePanel>());
+                for (var card = 0; card < 5; card++)
+                {
+                    Play.Until(() => Play.CanClick(panel.m_continueBtn));
+                    Play.Click(panel.m_continueBtn);
+                }
+                // Quest loot that arrives while the cards are shown flashes the quest loot in.
+                GameDatas.current.AddCurrency(CurrencyType.Necklace, 1);
+                for (var moment = 0; moment < 12; moment++)
+                {
+                    Play.Frames(6);
+                    AssertNoHudTextIsCoveredNow($"{width} x {height}, frame {6 * moment}");
+                }
+                UIManager.instance.OpenPanel<GamePanel>();
+                Play.Seconds(1);
+            }
+        });
+
     private static void AssertNoHudTextIsCoveredNow(string moment)
     {
         // What the HUD covers of the world's labels is another matter: the labels move with the camera.

@@ -58,12 +58,15 @@ internal static class BalanceOverlays
             order: UiOrder.PopupCounters
         );
         var column = safe.Column(0, Anchor.UpperLeft).Pin(Anchor.UpperLeft, Margin + 22, -620, EntrySize.X, 300);
-        // The road's gauge runs down the same side, with an emblem at each level, while the road comes and goes.
+        // The road's gauge runs down the same side, with an emblem at each level, while the road comes and goes; a
+        // bag's cards, which show what it gave, lie across it.
         overlay.Add(
             new GivesWay
             {
                 Piece = column.SceneObject,
-                To = () => UIManager.instance.GetPanel<ExpRoadPanel>() is { CanvasEnabled: true },
+                To = () =>
+                    UIManager.instance.GetPanel<ExpRoadPanel>() is { CanvasEnabled: true }
+                    || UIManager.instance.GetPanel<OpeningLootBoxPanel>() is { CanvasEnabled: true },
             }
         );
         foreach (var currency in new[] { CurrencyType.Airpod, CurrencyType.Necklace, CurrencyType.GoldenIngot })
