@@ -203,6 +203,36 @@ public class HudLayoutTests
             }
         });
 
+    [Fact]
+    public void TheTutorialHandOnARoadBagLeavesItsOpenInSight() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save =>
+            {
+                var levels = GameConfig.current.game.expRoadGaugeContent.levelInfoList;
+                save.game.lastExpDisplayedInExpRoad = save.currencies[CurrencyType.Experience] =
+                    levels[2].expValueNeeded + 10;
+                save.game.m_lastExpRoadLevel = 2;
+            });
+            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
+            {
+                Screen.Resize(width, height);
+                var road = UIManager.instance.OpenPanel<ExpRoadPanel>();
+                Play.Until(() => road.CanClick);
+                var bag = road.InstantiatedLineList.Select(line => line.m_bagBtn).Last(bag => bag!.isInteractable)!;
+                var opened = false;
+                TbTask.CreateTask(() => opened).SetDescriptionID("ClickOpen").PointingAt(bag).Start();
+                // Through a whole breath of the hand.
+                for (var moment = 0; moment < 20; moment++)
+                {
+                    Play.Frames(6);
+                    AssertNoHudTextIsCoveredNow($"{width} x {height}, frame {6 * moment}");
+                }
+                opened = true;
+                Play.Seconds(1);
+            }
+        });
+
     private static void AssertNoHudTextIsCoveredNow(string moment)
     {
         // What the HUD covers of the world's labels is another matter: the labels move with the camera.
