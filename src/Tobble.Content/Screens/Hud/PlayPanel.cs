@@ -8,7 +8,9 @@ internal static class PlayPanel
     public static GamePanel Build()
     {
         var (panel, back, safe) = Widgets.Panel<GamePanel>(UiOrder.Hud);
-        back.Shade(Ui.Ink.WithAlpha(0.34f)).TopBand(0, 290).Fades().ShownWith(panel);
+        // Only as deep as the top bar: its counters and stars have plates of their own, and a deeper shade dims a
+        // band of the street that the player needs to see.
+        back.Shade(Ui.Ink.WithAlpha(0.34f)).TopBand(0, 190).Fades().ShownWith(panel);
         var content = safe.Node("Content").Fades().ShownWith(panel);
 
         // Under the buttons at the sides, which in portrait reach into its ends, where it has no text; and below the
