@@ -37,15 +37,22 @@ public class LayerCheckTests
         });
 
     [Fact]
-    public void AWorldLabelIsCoveredByANearerBoardAndByNothingOnAScreenThatItGivesWayTo() =>
+    public void AWorldLabelIsCoveredByWhatItsOwnCanvasDrawsOverItAndByNothingOnAScreenThatItGivesWayTo() =>
         Sandbox.Run(() =>
         {
             Eye();
-            WorldLabel("VAULT", default);
+            // What a sign draws over its own text is the sign's fault, and nothing gives way to it.
+            var sign = RectTransform.Create("Sign");
+            (sign.SizeDelta, sign.Position) = (new Vector2(4, 1), default);
+            Scene.Add(sign.SceneObject);
+            sign.Add(new Canvas { Mode = CanvasMode.World });
+            var text = RectTransform.Create("Text");
+            text.SetParent(sign, keepWorldPose: false);
+            text.SizeDelta = new Vector2(4, 1);
+            text.Add(new Label { Text = "VAULT", FontSize = 1 });
             var board = RectTransform.Create("Board");
-            (board.SizeDelta, board.Position) = (new Vector2(1, 1), new Vector3(0.5f, 0.2f, -3));
-            Scene.Add(board.SceneObject);
-            board.Add(new Canvas { Mode = CanvasMode.World });
+            board.SetParent(sign, keepWorldPose: false);
+            (board.SizeDelta, board.AnchoredPosition) = (new Vector2(1, 1), new Vector2(0.5f, 0.2f));
             board.Add(new Image());
             Play.Frames(1);
             var found = Assert.Single(LayerCheck.Run());
@@ -56,6 +63,26 @@ public class LayerCheckTests
             TestCanvas.Create().Child(1080, 300).Add(new RoundedImage());
             Play.Frames(1);
             Assert.Empty(LayerCheck.Run());
+        });
+
+    [Fact]
+    public void AWorldLabelGivesWayToANearerBoardOfAnotherThing() =>
+        Sandbox.Run(() =>
+        {
+            var camera = Eye();
+            var sign = WorldLabel("VAULT", default);
+            var board = RectTransform.Create("Board");
+            (board.SizeDelta, board.Position) = (new Vector2(1, 1), new Vector3(0.5f, 0.2f, -3));
+            Scene.Add(board.SceneObject);
+            board.Add(new Canvas { Mode = CanvasMode.World });
+            board.Add(new Image());
+            Play.Frames(1);
+            Assert.Empty(LayerCheck.Run());
+            Assert.Equal(0, ShownAlpha(sign, camera));
+
+            board.SceneObject.SetActive(false);
+            Play.Frames(1);
+            Assert.Equal(1, ShownAlpha(sign, camera));
         });
 
     [Fact]

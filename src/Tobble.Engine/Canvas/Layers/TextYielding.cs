@@ -18,6 +18,9 @@ internal static class TextYielding
     private static readonly List<Rect> Obstacles = [];
     private static readonly List<WorldText> Texts = [];
 
+    /// <summary>The world's other graphics that the camera sees and that are seen at all, in the order of drawing.</summary>
+    private static readonly List<WorldText> Boards = [];
+
     /// <summary>The parts that show less than whole, near the screen's graphics.</summary>
     private static readonly Dictionary<Transform, float> PartShares = [];
 
@@ -62,18 +65,36 @@ internal static class TextYielding
     private static void FindTexts(List<PlacedGraphic> world, Camera camera)
     {
         Texts.Clear();
+        Boards.Clear();
         for (var i = 0; i < world.Count; i++)
         {
-            if (world[i] is not { Graphic: Label { Text.Length: > 0 } label } placed)
-                continue;
-            var rect = ScreenRectOf(label, camera);
-            if (rect.Width > 0)
-                Texts.Add(
-                    new WorldText(i, placed.Root, placed.Part, rect, placed.Alpha * label.Alpha, placed.IsOccluded)
-                );
+            var placed = world[i];
+            if (placed.Graphic is Label label)
+            {
+                var rect = label.Text.Length > 0 ? ScreenRectOf(label, camera) : default;
+                if (rect.Width > 0)
+                    Texts.Add(
+                        new WorldText(i, placed.Root, placed.Part, rect, placed.Alpha * label.Alpha, placed.IsOccluded)
+                    );
+            }
+            else if (
+                placed.Graphic is not (UiEmitter or Image { IsCutOut: true })
+                && SeenAlpha(placed.Graphic, placed.Alpha) is var seen and >= LayerCheck.LeastAlpha
+            )
+            {
+                var rect = ScreenRectOf(placed.Graphic, camera);
+                if (rect.Width > 0 && rect.Height > 0)
+                    Boards.Add(new WorldText(i, placed.Root, placed.Part, rect, seen, placed.IsOccluded));
+            }
         }
-        Texts.Sort(static (a, b) => a.IsOccluded != b.IsOccluded ? (a.IsOccluded ? -1 : 1) : a.Index - b.Index);
+        Texts.Sort(InDrawingOrder);
+        Boards.Sort(InDrawingOrder);
     }
+
+    private static int InDrawingOrder(WorldText a, WorldText b) =>
+        a.IsOccluded != b.IsOccluded ? (a.IsOccluded ? -1 : 1) : a.Index - b.Index;
+
+    private static bool IsDrawnAfter(in WorldText later, in WorldText earlier) => InDrawingOrder(later, earlier) > 0;
 
     private static void FindObstacles(List<PlacedGraphic> screen)
     {
@@ -120,8 +141,8 @@ internal static class TextYielding
     }
 
     /// <summary>
-    /// Fades each text as near as a text of another thing comes that is drawn after it, and as much as that one shows:
-    /// one fainter than the least that is seen is given way to only in part. From the nearest back, so that a text that
+    /// Fades each text as near as a text or a graphic of another thing comes that is drawn after it, and as much as that
+    /// one shows: one fainter than the least that is seen is given way to only in part. From the nearest back, so that a text that
     /// has given way itself is no longer in the way.
     /// </summary>
     private static void YieldToNearer(float fading)
@@ -140,6 +161,17 @@ internal static class TextYielding
                 if (gap >= fading)
                     continue;
                 var shown = nearer.Alpha * nearer.Share * PartShareOf(nearer.Part);
+                most = MathF.Max(most, (1 - Smooth(gap / fading)) * Maths.Clamp01(shown / LayerCheck.LeastAlpha));
+            }
+            // A board, disc or dial of another thing drawn over it, as the dial of a reload before a sign.
+            foreach (ref readonly var board in CollectionsMarshal.AsSpan(Boards))
+            {
+                if (board.Root == text.Root || !IsDrawnAfter(board, text))
+                    continue;
+                var gap = GapBetween(text.Rect, board.Rect);
+                if (gap >= fading)
+                    continue;
+                var shown = board.Alpha * PartShareOf(board.Part);
                 most = MathF.Max(most, (1 - Smooth(gap / fading)) * Maths.Clamp01(shown / LayerCheck.LeastAlpha));
             }
             text.Share *= 1 - most;
