@@ -64,6 +64,7 @@ public class HudLayoutTests
             );
             side.GetInChildren<MissionDisplayTitle>()!.m_txt.Text =
                 "Collect <color=orange>5 watches</color> from the rivals by the old market";
+            var plate = UIManager.instance.GetTopCanvas<WantedTopCanvas>().m_bannerAnim.m_bannerRectTfm;
             // Once the first mission has been shown and gone to its corner.
             Play.Seconds(5);
             foreach (var (width, height) in Windows16By9And21By9AndPortrait)
@@ -78,6 +79,8 @@ public class HudLayoutTests
                 {
                     Play.Frames(6);
                     AssertNoHudTextIsCoveredNow($"{width} x {height}, frame {6 * moment}");
+                    if (moment == 16)
+                        AssertThePlayerIsInSight(plate, $"{width} x {height}");
                 }
                 PoliceManager.instance.ChangeWantedLevel(0, false);
                 Play.Seconds(1);
@@ -303,6 +306,23 @@ public class HudLayoutTests
             Assert.All(counters, place => Assert.False(place.Overlaps(presented), $"{presented} covers {place}"));
             Assert.InRange(presented.Width, card.Width, Screen.Width * 0.75f);
         });
+
+    /// <summary>The police are after him while the plate is up: it ends above his head, or lies beside him.</summary>
+    private static void AssertThePlayerIsInSight(RectTransform plate, string moment)
+    {
+        var feet = PlayerEntity.instance.Transform.Position;
+        var (foot, head) = (
+            Camera.Main!.WorldToScreen(feet).XY(),
+            Camera.Main.WorldToScreen(feet + new Vector3(0, 2, 0)).XY()
+        );
+        var body = Rect.FromMinMax(
+            Vector2.Min(foot, head) - new Vector2(20, 0),
+            Vector2.Max(foot, head) + new Vector2(20, 0)
+        );
+        var place = ScreenRect(plate);
+        Assert.True(place.Width > 100, $"At {moment} the plate is not open");
+        Assert.False(place.Overlaps(body), $"At {moment} the plate {place} lies over the player {body}");
+    }
 
     private static Rect ScreenRect(RectTransform rect)
     {

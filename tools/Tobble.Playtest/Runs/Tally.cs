@@ -28,6 +28,9 @@ internal sealed class Tally
     /// </summary>
     public Dictionary<string, float[]> StreetHidden { get; set; } = [];
 
+    /// <summary>For each city, the moment at which the HUD hid the most of the street.</summary>
+    public Dictionary<string, string> FullestMoment { get; set; } = [];
+
     /// <summary>When the monkey took over from the bot.</summary>
     public float? MischiefSince { get; set; }
 

@@ -53,13 +53,13 @@ internal sealed partial class Timeline
                 .Select(first => $"first_{first.Key}={Clock(first.Value)}")
         ) + $" longest_without_reward={Clock(_tally.LongestDrought)}";
 
-    /// <summary>How much of the street the HUD hid in each city, on average and at most.</summary>
+    /// <summary>How much of the street the HUD hid in each city, on average and at most, and at which moment.</summary>
     public string StreetHidden =>
         "street_hidden "
         + string.Join(
             ' ',
             _tally.StreetHidden.Select(city =>
-                $"{city.Key}={city.Value[0] / city.Value[1]:0%}(most {city.Value[2]:0%})"
+                $"{city.Key}={city.Value[0] / city.Value[1]:0%}(most {city.Value[2]:0%} at {_tally.FullestMoment.GetValueOrDefault(city.Key)})"
             )
         );
 
@@ -82,7 +82,7 @@ internal sealed partial class Timeline
     {
         var shown = NameOnShow(name);
         _spectator?.Photograph(shown);
-        MeasureStreet();
+        MeasureStreet(shown);
         Captured?.Invoke(name);
         var covered = LayerCheck.Run();
         if (covered.Count == 0)
@@ -91,7 +91,7 @@ internal sealed partial class Timeline
         Console.WriteLine($"{Clock(_tally.Now)} {"covered", -8} {shown}\n  {string.Join("\n  ", covered)}");
     }
 
-    private void MeasureStreet()
+    private void MeasureStreet(string moment)
     {
         if (
             !Sight.IsInWorld
@@ -104,6 +104,8 @@ internal sealed partial class Timeline
         var sums = _tally.StreetHidden.TryGetValue(city, out var known)
             ? known
             : _tally.StreetHidden[city] = new float[3];
+        if (share > sums[2])
+            _tally.FullestMoment[city] = moment;
         (sums[0], sums[1], sums[2]) = (sums[0] + share, sums[1] + 1, MathF.Max(sums[2], share));
     }
 

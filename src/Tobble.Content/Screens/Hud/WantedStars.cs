@@ -18,21 +18,23 @@ internal static class WantedStars
         // Under the cards and the counters, which a new star swoops down behind from five times its size.
         var (overlay, safe) = Widgets.TopCanvas<WantedTopCanvas>(visibleAtStart: false, order: UiOrder.Bands);
         // Below the cards, even as a new mission is shown large, and between the columns of counters, which a band
-        // across the screen would cover. A short window has no room below a new mission, and puts it beside.
+        // across the screen would cover; and small enough to end above the head of the player, whom the camera keeps a
+        // little below the middle of the screen, since the police are after him the while. A short window has no room
+        // below a new mission, and puts it beside.
         var place = safe.Node("Wanted")
-            .At(0, 215, 660, 290)
-            .WhenWide(it => it.At(Anchor.MiddleRight, -HudScreens.Margin - 532, 215, 660, 290));
-        overlay.m_bannerAnim = place.Banner(Tone.Night, out var inside, alpha: 0.88f, width: 660);
+            .At(0, 246, 520, 228)
+            .WhenWide(it => it.At(Anchor.MiddleRight, -HudScreens.Margin - 532, 246, 520, 228));
+        overlay.m_bannerAnim = place.Banner(Tone.Night, out var inside, alpha: 0.88f, width: 520);
         // The stars lie on the plate but under its title, which they would hide as they swoop in or as the plate
         // opens; they are not cut off by its edges as the title is.
-        var row = place.Row(0).At(0, -42, 640, 120);
+        var row = place.Row(0).At(0, -33, 504, 94);
         row.Transform.SetParent(inside.Transform.Parent, keepWorldPose: false);
         row.Transform.SiblingIndex = inside.Transform.SiblingIndex;
-        overlay.m_starDisplayArray = Stars(row, 116, isBanner: true);
-        var title = inside.Row(16).At(0, 72, 600, 76);
-        title.Icon(Icons.Police).Sized(76);
-        title.Text("WANTED", 64, Fonts.Red).Sized(0, 76).FitWidth();
-        title.Icon(Icons.Police).Sized(76);
+        overlay.m_starDisplayArray = Stars(row, 92, isBanner: true);
+        var title = inside.Row(12).At(0, 57, 472, 60);
+        title.Icon(Icons.Police).Sized(60);
+        title.Text("WANTED", 50, Fonts.Red).Sized(0, 60).FitWidth();
+        title.Icon(Icons.Police).Sized(60);
         return overlay;
     }
 
