@@ -299,10 +299,11 @@ public class HudLayoutTests
             var counters = Scene
                 .FindAll<CurrencyDisplay>()
                 .SelectMany(counter => counter.GetAllInChildren<Image>())
+                .Concat(UIManager.instance.GetTopCanvas<LootBoxTopCanvas>().GetAllInChildren<Image>())
                 .Select(image => ScreenRect(image.RectTransform))
                 .Where(place => place.X > Screen.Width / 2f && place.Y > Screen.Height * 0.6f)
                 .ToList();
-            Assert.True(counters.Count >= 4, "the counters beside the card are not up");
+            Assert.True(counters.Count >= 6, "the counters and the bags beside the card are not up");
             Assert.All(counters, place => Assert.False(place.Overlaps(presented), $"{presented} covers {place}"));
             Assert.InRange(presented.Width, card.Width, Screen.Width * 0.75f);
         });

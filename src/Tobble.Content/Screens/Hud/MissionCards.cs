@@ -45,7 +45,8 @@ internal static class MissionCards
         var (overlay, safe) = Widgets.TopCanvas<T>(new Vector2(-700, 0), visibleAtStart: false);
         var place = safe.Node("Place")
             .At(Anchor.UpperLeft, HudScreens.Margin + Size.X * restScale / 2, -top - Size.Y / 2, Size.X, Size.Y);
-        // A new mission shows at the top middle of any window first, and then goes to the corner.
+        // A new mission shows at the top middle of any window first, and then goes to the corner; a little left of the
+        // middle, since its hint button stands out to the right towards the column of counters.
         overlay.m_offsetMoveRTV = (MoveFadeRTV)overlay.m_rectVisbility;
         var states = place.States(
             (default, 0.5f, 0),
@@ -58,7 +59,7 @@ internal static class MissionCards
             var anchor = (index < 2 ? Anchor.UpperCenter : Anchor.UpperLeft).ToPoint();
             (state.animateAnchors, state.anchorMin, state.anchorMax) = (true, anchor, anchor);
             if (index < 2)
-                state.anchoredPosition = new Vector2(0, -focusMiddle);
+                state.anchoredPosition = new Vector2(-HintSize / 2, -focusMiddle);
         }
         overlay.m_rectVisbility = states;
         overlay.m_rectVisbility.ShowEase = Ease.OutQuint;

@@ -24,7 +24,7 @@ internal static class WantedStars
         var place = safe.Node("Wanted")
             .At(0, 246, 520, 228)
             .WhenWide(it => it.At(Anchor.MiddleRight, -HudScreens.Margin - 532, 246, 520, 228));
-        overlay.m_bannerAnim = place.Banner(Tone.Night, out var inside, alpha: 0.88f, width: 520);
+        overlay.m_bannerAnim = place.Banner(Tone.Night, out var inside, alpha: 0.95f, width: 520);
         // The stars lie on the plate but under its title, which they would hide as they swoop in or as the plate
         // opens; they are not cut off by its edges as the title is.
         var row = place.Row(0).At(0, -33, 504, 94);
