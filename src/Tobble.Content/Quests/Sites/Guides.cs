@@ -21,7 +21,9 @@ internal static class Guides
         var guide = owner.AddChild("Guide line");
         var trail = guide
             .AddChild("Trail")
-            .Add(new GuideTrail { Chevron = QuestPictures.Chevron, SortingOrder = -100 });
+            // A mark on the ground, over its paint; drawn before the signs that stand over the ground, so that it runs
+            // under the label of the place it leads to.
+            .Add(new GuideTrail { Chevron = QuestPictures.Chevron, SortingOrder = Renderer.GroundOrder });
         var marker = guide.AddChild("Marker");
         var ring = marker.AddChild("Ring");
         ring.Transform.LocalPosition = Vectors.Up * 0.1f;

@@ -31,7 +31,8 @@ internal static class Fittings
         public MeshRenderer Decal(Mesh mesh, Vector3 position = default)
         {
             var renderer = place.AddMesh(mesh, position + Vectors.Up * 0.02f, Material.Unlit);
-            (renderer.Shadows, renderer.SortingOrder) = (Shadows.None, Renderer.GroundOrder);
+            // Under the marks that are drawn over the ground's paint, such as the trail to a target.
+            (renderer.Shadows, renderer.SortingOrder) = (Shadows.None, Renderer.GroundOrder - 1);
             return renderer;
         }
 

@@ -3,7 +3,7 @@ namespace Tobble.Engine;
 /// <summary>A component that adds to the draw list of each camera that can see it. Nothing asks it without a window.</summary>
 public abstract class Renderer : Component
 {
-    /// <summary>The order of paint on the ground, which lies even under the canvases there.</summary>
+    /// <summary>The last order of paint and marks on the ground, which lie even under the canvases there.</summary>
     public const int GroundOrder = -200;
 
     private static readonly List<Renderer> Active = [];
