@@ -106,6 +106,33 @@ public class LayerCheckTests
         });
 
     [Fact]
+    public void ABubbleGivesWayWithItsTextSoAsNotToBeLeftEmpty() =>
+        Sandbox.Run(() =>
+        {
+            var camera = Eye();
+            var root = RectTransform.Create("Cage");
+            (root.SizeDelta, root.Position) = (new Vector2(4, 2), default);
+            Scene.Add(root.SceneObject);
+            root.Add(new Canvas { Mode = CanvasMode.World });
+            var bubble = RectTransform.Create("Bubble");
+            bubble.SetParent(root, keepWorldPose: false);
+            bubble.SizeDelta = new Vector2(4, 2);
+            var plate = bubble.Add(new Image());
+            var words = RectTransform.Create("Words");
+            words.SetParent(bubble, keepWorldPose: false);
+            words.SizeDelta = new Vector2(4, 1);
+            var help = words.Add(new Label { Text = "HELP!", FontSize = 1 });
+            var near = WorldLabel("97", new Vector3(0.5f, 0.2f, -3));
+            Play.Frames(1);
+            Assert.Empty(LayerCheck.Run());
+            Assert.Equal((0, 0, 1), (ShownAlpha(help, camera), ShownAlpha(plate, camera), ShownAlpha(near, camera)));
+
+            near.Enabled = false;
+            Play.Frames(1);
+            Assert.Equal((1, 1), (ShownAlpha(help, camera), ShownAlpha(plate, camera)));
+        });
+
+    [Fact]
     public void AWorldLabelNeedNotGiveWayToOneThatHasGivenWayItself() =>
         Sandbox.Run(() =>
         {
@@ -196,11 +223,11 @@ public class LayerCheckTests
             Assert.Equal((0, 1), (ShownAlpha(first, camera), ShownAlpha(later, camera)));
         });
 
-    private static float ShownAlpha(Label label, Camera camera)
+    private static float ShownAlpha(Graphic graphic, Camera camera)
     {
         var list = new CanvasDrawList { Drawn = [] };
         list.FillFromWorld(camera);
-        return list.Drawn!.Where(drawn => drawn.Placed.Graphic == label)
+        return list.Drawn!.Where(drawn => drawn.Placed.Graphic == graphic)
             .Select(drawn => drawn.Placed.Alpha)
             .SingleOrDefault();
     }

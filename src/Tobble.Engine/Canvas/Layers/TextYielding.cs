@@ -4,10 +4,9 @@ namespace Tobble.Engine;
 
 /// <summary>
 /// Fades text in the world where something is drawn over it or the window's edge cuts it, so that no sign, count or
-/// number is seen half under something else or cut off. Near what the screen canvases draw or the edge, a part of a world canvas, a child of its root, fades as one with
-/// the texts in it, and a label in the world on its own fades by itself; veils and particles are nothing to give way to.
-/// Near a text of another thing in the world that is drawn after it, as a number that floats up in front of a badge, the
-/// text alone fades, and the board or disc behind it stays.
+/// number is seen half under something else or cut off. A part of a world canvas, a child of its root, fades as one
+/// with the texts in it, so that no bubble or badge is left empty; a label in the world on its own fades by itself.
+/// Veils and particles are nothing to give way to.
 /// </summary>
 internal static class TextYielding
 {
@@ -141,9 +140,9 @@ internal static class TextYielding
     }
 
     /// <summary>
-    /// Fades each text as near as a text or a graphic of another thing comes that is drawn after it, and as much as that
-    /// one shows: one fainter than the least that is seen is given way to only in part. From the nearest back, so that a text that
-    /// has given way itself is no longer in the way.
+    /// Fades each text, with its part, as near as a text or a graphic of another thing comes that is drawn after it, and
+    /// as much as that one shows: one fainter than the least that is seen is given way to only in part. From the nearest
+    /// back, so that a text that has given way itself is no longer in the way.
     /// </summary>
     private static void YieldToNearer(float fading)
     {
@@ -174,7 +173,12 @@ internal static class TextYielding
                 var shown = board.Alpha * PartShareOf(board.Part);
                 most = MathF.Max(most, (1 - Smooth(gap / fading)) * Maths.Clamp01(shown / LayerCheck.LeastAlpha));
             }
-            text.Share *= 1 - most;
+            if (most <= 0)
+                continue;
+            if (text.Part is { } part)
+                PartShares[part] = MathF.Min(1 - most, PartShares.GetValueOrDefault(part, 1));
+            else
+                text.Share *= 1 - most;
         }
     }
 
