@@ -72,6 +72,16 @@ public static partial class Ui
                 new Vector2(-2 * margin, height)
             );
 
+        /// <summary>Spans the parent's width, at an offset up from its middle.</summary>
+        public T MiddleBand(float offset, float height) =>
+            element.Place(
+                new Vector2(0, 0.5f),
+                new Vector2(1, 0.5f),
+                new Vector2(0.5f),
+                new Vector2(0, offset),
+                new Vector2(0, height)
+            );
+
         public T BottomBand(float gap, float height, float margin = 0) =>
             element.Place(
                 Vector2.Zero,

@@ -168,6 +168,106 @@ public class HudLayoutTests
             }
         });
 
+    [Fact]
+    public void AFlyingOfferKeepsClearOfTheHudsControlsAndCountersAndPausesInsideTheWindow() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save =>
+            {
+                foreach (var currency in Enum.GetValues<CurrencyType>())
+                    if (currency is > CurrencyType.SoftCurrency and < CurrencyType.Experience)
+                        save.currencies[currency] = 7 * (ulong)currency;
+                save.helper.slots[0].isUnlocked = save.helper.slots[1].isUnlocked = true;
+            });
+            var panel = UIManager.instance.GetPanel<GamePanel>();
+            panel.m_carExitButton.SceneObject.SetActive(true);
+            panel.m_carExitButton.SetVisible(true);
+            PoliceManager.instance.ChangeWantedLevel(3, true);
+            Scene.Find<PowerUpTime>()!.OnCountdown(GameAssets.current.game.powerUpData[0], 1000);
+            var canvas = UIManager.instance.GetTopCanvas<FlyingRVTopCanvas>();
+            Play.Seconds(1.5f);
+            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
+            {
+                Screen.Resize(width, height);
+                Play.Frames(2);
+                var window = new Rect(0, 0, width, height);
+                var controls = HudControls();
+                Assert.True(controls.Count >= 12, $"{width} x {height}: the HUD is not up");
+                canvas.Spawn();
+                var offer = canvas.CurrentFlyingRV!;
+                var (pauses, last) = (0, Vector3.Zero);
+                while (offer != null && offer.isAlive)
+                {
+                    Play.Frames(3);
+                    var place = OfferRect(offer);
+                    var moment = $"{width} x {height}, {place}";
+                    Assert.InRange(place.YMin, 0, height);
+                    Assert.InRange(place.YMax, 0, height);
+                    // It comes in and goes out through the sides, under what lies at their edges.
+                    var isNearASide = place.XMin < place.Width || place.XMax > width - place.Width;
+                    foreach (var (name, control) in controls)
+                        Assert.False(
+                            place.Overlaps(control) && !isNearASide,
+                            $"At {moment} the offer lies on {name} {control}"
+                        );
+                    // Just off the window it starts at once, if slowly.
+                    if (offer.Transform.Position == last && place.Center.X is > 0 && place.Center.X < width)
+                    {
+                        pauses++;
+                        foreach (var (name, control) in controls)
+                            Assert.False(place.Overlaps(control), $"At {moment} the offer pauses on {name} {control}");
+                        Assert.True(
+                            place.XMin >= 0 && place.XMax <= width,
+                            $"At {moment} the offer pauses across the window's edge"
+                        );
+                    }
+                    last = offer.Transform.Position;
+                }
+                Assert.True(pauses > 10, $"{width} x {height}: the offer never paused");
+                Play.Seconds(1);
+            }
+        });
+
+    /// <summary>The buttons, counters and cards that play shows, each with the name of the thing it belongs to.</summary>
+    private static List<(string Name, Rect Place)> HudControls()
+    {
+        List<(string, RectTransform)> all =
+        [
+            .. Scene
+                .FindAll<TobbleButton>()
+                .Where(button => button.GetInParents<FlyingRV>() == null)
+                .Select(button => (button.SceneObject.Name, button.rectTransform)),
+            .. Scene.FindAll<CurrencyDisplay>().Select(counter => ("counter", counter.Rect())),
+            .. Scene.FindAll<PowerUpCounter>().Select(timer => ("power-up", timer.Rect())),
+            .. Scene.FindAll<InstantRVEffectVisual>().Select(offer => ("escape offer", offer.Rect())),
+            .. new MissionTopCanvas[]
+            {
+                UIManager.instance.GetTopCanvas<MainQuestTopCanvas>(),
+                UIManager.instance.GetTopCanvas<SideQuestTopCanvas>(),
+            }.Select(card => ("mission card", card.RectTransform)),
+        ];
+        return all.Where(control => control.Item2.SceneObject.ActiveInHierarchy)
+            .Select(control => (control.Item1, ScreenRect(control.Item2)))
+            .Where(control =>
+                control.Item2.Width > 0 && control.Item2.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height))
+            )
+            .ToList();
+    }
+
+    /// <summary>The offer's disc and the badge on it, without the rays behind it.</summary>
+    private static Rect OfferRect(FlyingRV offer)
+    {
+        var disc = ScreenRect(offer.m_tobbleBtn.rectTransform);
+        return offer
+            .m_tobbleBtn.GetAllInChildren<Image>()
+            .Select(image => ScreenRect(image.RectTransform))
+            .Where(place => place.Width <= disc.Width)
+            .Aggregate(
+                disc,
+                (all, place) => Rect.FromMinMax(Vector2.Min(all.Min, place.Min), Vector2.Max(all.Max, place.Max))
+            );
+    }
+
     private static void AssertNoHudTextIsCovered()
     {
         foreach (var (width, height) in Windows16By9And21By9AndPortrait)

@@ -57,7 +57,11 @@ internal static class BalanceOverlays
             new Vector2(-240, 0),
             order: UiOrder.PopupCounters
         );
-        var column = safe.Column(0, Anchor.UpperLeft).Pin(Anchor.UpperLeft, Margin + 22, -620, EntrySize.X, 300);
+        // A wide window is short: the column goes up to just below the mission card, so that the left edge is clear
+        // at the height at which the gifts fly in.
+        var column = safe.Column(0, Anchor.UpperLeft)
+            .Pin(Anchor.UpperLeft, Margin + 22, -620, EntrySize.X, 300)
+            .WhenWide(it => it.Pin(Anchor.UpperLeft, Margin + 22, -405, EntrySize.X, 300));
         // The road's gauge runs down the same side, with an emblem at each level, while the road comes and goes; a
         // bag's cards, which show what it gave, lie across it.
         overlay.Add(

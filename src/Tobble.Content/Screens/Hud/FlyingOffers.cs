@@ -8,6 +8,13 @@ internal static class FlyingOffers
         // Under the rest of the HUD: an offer drifts anywhere, and must not hide the text that it passes.
         var (overlay, safe) = Widgets.TopCanvas<FlyingRVTopCanvas>(order: UiOrder.Offers);
         (overlay.m_possibleRewards, overlay.m_flyingRVTemplate) = (Rewards.All, Offer());
+        // An offer pauses only within its band, and comes in and goes out through the sides of the window at its height.
+        // In portrait the band lies below the quest loot and the counters down the right edge, and above the offer to
+        // lose the cops; in a wide window, below the mission card and above the corners' buttons. Either way the sides
+        // of the window are clear at its height, and it keeps off the thumb's part of the screen.
+        overlay.m_flightArea = safe.Node("Flight")
+            .MiddleBand(40, 2 * Size)
+            .WhenWide(band => band.MiddleBand(-57, 2 * Size));
         safe.Node("Flying experience")
             .Add(
                 new FlyingXpManager
@@ -20,9 +27,17 @@ internal static class FlyingOffers
         return overlay;
     }
 
+    /// <summary>
+    /// The offer's size, which is also what it keeps off the window's sides and the band's edges when it pauses: the
+    /// band is twice as high, so that an offer always pauses at the band's middle height.
+    /// </summary>
+    private const float Size = 140;
+
     private static FlyingRV Offer()
     {
-        var root = Ui.Root("Flying offer").Sized(190);
+        var root = Ui.Root("Flying offer").Sized(Size);
+        // Drawn at its first size, and shrunk with all its parts.
+        var body = root.Node("Body").Sized(190).Scaled(Size / 190);
         var drops = new UiFlight
         {
             Size = (34, 50),
@@ -33,10 +48,10 @@ internal static class FlyingOffers
             Spin = (-200, 200),
             AlphaOverLife = Curve.Through((0, 1), (0.6f, 1), (1, 0)),
         };
-        var trail = root.Emitter(Icons.Cash, drops, 0.8f, 1.1f);
+        var trail = body.Emitter(Icons.Cash, drops, 0.8f, 1.1f);
         (trail.Rate, trail.Loops) = (4, true);
 
-        var button = root.Button("FlyingRVBtn");
+        var button = body.Button("FlyingRVBtn");
         button.GraphicContainer.Rays().Sized(380);
         var disc = button.GraphicContainer.Face(Tone.Gold, Ui.Round, lip: 10).Breathing();
         var outline = disc.Icon(Icons.OutlineOf(Icons.Cash)).Inset(26, 26, 20, 32);

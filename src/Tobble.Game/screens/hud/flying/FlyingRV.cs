@@ -22,8 +22,14 @@ public sealed class FlyingRV : CanvasComponent
     public bool gotReward => m_gotReward;
     public bool waitingReward => m_waitingReward;
 
-    /// <summary>The size of the whole window, in the units that the offer moves in.</summary>
-    public Vector2 Room => Canvas!.Root.RectTransform.Rect.Size;
+    /// <summary>
+    /// The size of the band that the offer flies in, in the units that it moves in: as wide as the window, and as high
+    /// as the layout leaves between the counters and the buttons.
+    /// </summary>
+    public Vector2 Room => ((RectTransform)Transform.Parent!).Rect.Size;
+
+    /// <summary>The size of the whole window, which sets the pace of a hop.</summary>
+    public Vector2 Window => Canvas!.Root.RectTransform.Rect.Size;
 
     public void Init(ARewardAsset reward)
     {

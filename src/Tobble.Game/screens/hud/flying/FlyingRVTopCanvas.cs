@@ -6,6 +6,9 @@ public sealed class FlyingRVTopCanvas : AUITopCanvas
     internal ARewardAsset[] m_possibleRewards = [];
     internal FlyingRV m_flyingRVTemplate = null!;
 
+    /// <summary>The band across the window that offers fly in, centred where they may pause.</summary>
+    internal RectTransform m_flightArea = null!;
+
     private readonly List<ARewardAsset> m_availableRewards = [];
     private float m_totalChance;
     private bool m_firstSpawnDone;
@@ -40,7 +43,7 @@ public sealed class FlyingRVTopCanvas : AUITopCanvas
 
         (m_firstSpawnDone, m_lastSpawnTime) = (true, Time.Now);
         var reward = DrawReward();
-        var offer = m_currentFlyingRV = Scene.Instantiate(m_flyingRVTemplate, Transform);
+        var offer = m_currentFlyingRV = Scene.Instantiate(m_flyingRVTemplate, m_flightArea);
         var (half, width) = (offer.Room / 2, offer.RectTransform.Rect.Width);
         var side = Rng.Game.Range(0, 2) == 0 ? 1 : -1;
         offer.RectTransform.AnchoredPosition = new Vector2(

@@ -42,7 +42,7 @@ public sealed class LeftToRightFlyingRVBehaviour : AFlyingRVBehaviour
         m_moveTween = flyingRV
             .RectTransform.TweenAnchoredPosition(
                 to,
-                m_singleFlightMaxDuration * Vector2.Distance(from, to) / flyingRV.Room.Y
+                m_singleFlightMaxDuration * Vector2.Distance(from, to) / flyingRV.Window.Y
             )
             .WithEase(Ease.InOutCubic)
             .WithDelay(isOutside ? 0 : Rng.Game.Range(0.5f, 1.5f) * m_averagePauseTime)
