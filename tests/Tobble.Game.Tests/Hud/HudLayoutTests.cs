@@ -121,6 +121,43 @@ public class HudLayoutTests
         });
 
     [Fact]
+    public void ALevelUpSignReadsWholeBetweenTheBadgeAndTheBagAndOverItsSparkles() =>
+        Sandbox.Run(() =>
+        {
+            Enter(mission: 0);
+            var rank = UIManager.instance.GetTopCanvas<RankTopCanvas>();
+            var sign = rank.GetInChildren<RankHint>()!.LevelUpSign.Get<Label>()!;
+            var (save, need) = (GameDatas.current, GameConfig.current.game.expRoadGaugeContent.levelInfoList);
+            (save.game.m_lastExpRoadLevel, save.currencies[CurrencyType.Experience]) = (4, need[5].expValueNeeded);
+            rank.UpdateGaugeInfoInstant();
+            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
+            {
+                Screen.Resize(width, height);
+                Play.Seconds(1);
+                Assert.True(sign.SceneObject.ActiveInHierarchy);
+                var box = ScreenRect(sign.Rect());
+                var letters = new Rect(
+                    box.Center - sign.RenderedSize * box.Width / sign.Rect().Rect.Width / 2,
+                    sign.RenderedSize * box.Width / sign.Rect().Rect.Width
+                );
+                var (badge, bag) = (
+                    ScreenRect(rank.m_currencyDisplay.iconRectTfm),
+                    ScreenRect(rank.m_gauge.m_bagImg.Rect())
+                );
+                var room = height / 200f;
+                Assert.True(letters.XMin > badge.XMax + room, $"{width} x {height}: {letters} hugs the badge {badge}");
+                Assert.True(letters.XMax + room < bag.XMin, $"{width} x {height}: {letters} hugs the bag {bag}");
+                Assert.True(
+                    sign.RenderedSize.X >= sign.PreferredSize.X - 1,
+                    $"{width} x {height}: the sign is squeezed"
+                );
+                // The gauge's twinkles light the sign from behind, and hide none of its letters.
+                var drawn = Scene.FindAll<Graphic>().ToList();
+                Assert.True(drawn.IndexOf(rank.m_gauge.m_loopPI!) < drawn.IndexOf(sign));
+            }
+        });
+
+    [Fact]
     public void TheQuestLootGivesWayToTheRoadAsTheRoadComesAndGoes() =>
         Sandbox.Run(() =>
         {

@@ -31,8 +31,11 @@ internal static class RankOverlay
         // The ends of the track lie under the emblem and the bag, where a gain would not be seen.
         var span = track.Node("Span").Inset(52, 24, 0, 0);
         var (second, fill) = (span.Bar(Tone.White, 0, 0), span.Bar(Tone.Gold, 0, 0));
-        // Clear of the bag, which swells while the gauge is full.
-        var ready = track.Text("LEVEL UP!", 29).Inset(72, 58, 0, 2).Inactive();
+        // Over the fill and under the sign that they light up.
+        var twinkle = track.Sparkles(330, 90, rate: 4, waits: true);
+        // Between the badge of experience and the bag, which swells while the gauge is full, with room to spare
+        // from both.
+        var ready = track.Text("LEVEL UP!", 26).Inset(80, 42, 0, 2).Inactive();
         var rider = span.Node("Fill end");
 
         var bag = place.Node("Next bag").At(Anchor.MiddleLeft, 408, 10, 100);
@@ -71,7 +74,7 @@ internal static class RankOverlay
                 m_counterBubble = bubble,
                 m_levelUpFullGOArray = [halo.SceneObject, ready.SceneObject, alert.SceneObject],
                 m_onGainPS = rim.Burst(70, 4),
-                m_loopPI = rim.Sparkles(330, 90, rate: 4, waits: true),
+                m_loopPI = twinkle,
             }
         );
     }
