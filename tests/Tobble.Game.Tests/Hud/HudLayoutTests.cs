@@ -344,6 +344,43 @@ public class HudLayoutTests
         });
 
     [Fact]
+    public void ABagsButtonLeavesTheBagAndItsCardInSightAndTheNameOfWhatItBringsIsWhole() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
+            {
+                Screen.Resize(width, height);
+                var panel = UIManager.instance.OpenPanel<OpeningLootBoxPanel>();
+                panel.Init(Content.Lootboxes.All[13], UIManager.instance.GetPanel<GamePanel>());
+                Play.Until(() => Play.CanClick(panel.m_continueBtn));
+                Play.Seconds(1);
+                var picture = ScreenRect(
+                    panel.GetAllInChildren<RawImage>().First(image => image.SceneObject.Name == "Bag").Rect()
+                );
+                // The bag fills the middle of its picture.
+                var bag = new Rect(picture.Center - picture.Size * 0.22f, picture.Size * 0.44f);
+                var (button, card) = (
+                    ScreenRect(panel.m_continueBtn.rectTransform),
+                    ScreenRect(panel.m_flyingRevealCard.Rect())
+                );
+                var name = ScreenRect(panel.m_itemText.Rect());
+                var letters = new Rect(
+                    name.Center - panel.m_itemText.RenderedSize * name.Width / panel.m_itemText.Rect().Rect.Width / 2,
+                    panel.m_itemText.RenderedSize * name.Width / panel.m_itemText.Rect().Rect.Width
+                );
+                var moment = $"{width} x {height}: button {button}, bag {bag}, card {card}, name {letters}";
+                Assert.False(button.Overlaps(bag), moment);
+                Assert.False(button.Overlaps(card), moment);
+                Assert.False(letters.Overlaps(card), moment);
+                Assert.InRange(letters.YMax, 0, height - letters.Height / 4);
+                Assert.True(panel.m_itemText.RenderedSize.X >= panel.m_itemText.PreferredSize.X - 1, moment);
+                UIManager.instance.OpenPanel<GamePanel>();
+                Play.Seconds(1);
+            }
+        });
+
+    [Fact]
     public void TheTutorialHandOnARoadBagLeavesItsOpenInSight() =>
         Sandbox.Run(() =>
         {

@@ -15,22 +15,23 @@ internal static class LootScreen
         back.Glow(Color.Hex("B583F2A0")).At(0, 200, 1500);
         back.Sparkles(1400, 1700, rate: 4);
 
-        safe.Picture(Previews.BagTexture, "Bag").At(0, -270, 1000);
-
-        // A wide window is short: the card rises a little lower, under the name of what it brings.
-        var flight = safe.Node("Flight").WhenWide(it => it.Inset(0, 0, 50, -50));
+        // A wide window is short: the bag sits lower, the card rises from it under the name of what it brings, and the
+        // button goes beside the bag rather than over it.
+        safe.Picture(Previews.BagTexture, "Bag").At(0, -270, 1000).WhenWide(it => it.At(0, -385, 1000));
+        var flight = safe.Node("Flight").WhenWide(it => it.Inset(0, 0, 150, -150));
         panel.m_flyingRevealCard = Card(flight.Node("Flying card").Sized(CardSize.X, CardSize.Y).Node("Card"));
         // The item's name is written large over the flying card, which would otherwise say it a second time.
         panel.m_flyingRevealCard.m_weaponText.SceneObject.SetActive(false);
         panel.m_flyingAnimator = flight.Add(
             new Animator { Clock = Clock.Real, Controller = FlightStates("Flying card") }
         );
-        panel.m_itemText = safe.Text("", 88, Fonts.Title).At(0, 720, 960, 120).WhenWide(it => it.At(0, 668, 960, 90));
+        panel.m_itemText = safe.Text("", 88, Fonts.Title).At(0, 720, 960, 120).WhenWide(it => it.At(0, 575, 960, 90));
         panel.m_itemRTV = panel.m_itemText.Pops(from: 0.5f);
 
         Grid(panel, safe.Column(50, Anchor.MiddleCenter).At(0, 130, 1040, 900).WhenWide(it => it.At(0, 70, 1040, 900)));
         panel.m_continueBtn = safe.Button("LootBoxContinueBtn", Tone.Green, "CONTINUE")
-            .At(Anchor.LowerCenter, 0, 170, 520, 160);
+            .At(Anchor.LowerCenter, 0, 170, 520, 160)
+            .WhenWide(it => it.At(Anchor.LowerCenter, 820, 170, 520, 160));
 
         // People tap the bag or the card, not the button under them.
         panel.m_continueBtn.HitArea("Whole screen").Sized(8000);
