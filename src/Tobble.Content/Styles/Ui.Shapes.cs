@@ -96,6 +96,13 @@ public static partial class Ui
             .Turned(180);
         if (behind != null)
             TuckBehind(tails, behind);
+        // The tails hang from the ends of the ribbon wherever it lies, and it may be wider in a wide window.
+        if (place.Get<WidePlacement>() is { } wide)
+            tails.WhenWide(it =>
+            {
+                it.SizeDelta = it.SizeDelta with { X = wide.Wide.SizeDelta.X };
+                return it;
+            });
         return place.Face(colors, height / 4).Text(title, height * 0.56f, Fonts.Title).Inset(50, 50, 0, height * 0.1f);
     }
 

@@ -381,6 +381,50 @@ public class HudLayoutTests
         });
 
     [Fact]
+    public void AHeistsResultHoldsItsButtonsOnItsSheetInAWideWindowAndTheQuestLootOffTheSheetsBorder() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save => save.currencies[CurrencyType.Airpod] = save.currencies[CurrencyType.Necklace] = 6);
+            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
+            {
+                Screen.Resize(width, height);
+                var popup = Windows.OpenPopup<SubWorldResultPopup>()!;
+                popup.Init(
+                    new(false, new() { [CurrencyType.SoftCurrency] = 120, [CurrencyType.Airpod] = 2 }, 0),
+                    () => { }
+                );
+                Play.Until(() => Play.CanClick(popup.m_keepBtn));
+                var sheet = ScreenRect(popup.m_lootWindowRTV.m_rectTfm);
+                var chips = UIManager
+                    .instance.GetTopCanvas<QuestCurrencyTopCanvas>()
+                    .GetAllInChildren<CurrencyDisplay>()
+                    .Where(chip => chip.SceneObject.ActiveInHierarchy)
+                    .Select(chip => ScreenRect(chip.Rect()))
+                    .ToList();
+                Assert.NotEmpty(chips);
+                Assert.All(
+                    chips,
+                    chip =>
+                        Assert.True(
+                            !chip.Overlaps(sheet) || sheet.Contains(chip.Min) && sheet.Contains(chip.Max),
+                            $"{width} x {height}: {chip} lies across the border of {sheet}"
+                        )
+                );
+                if (width > height)
+                    foreach (var button in new[] { popup.m_multiplyRVBtn, popup.m_keepBtn })
+                    {
+                        var place = ScreenRect(button.rectTransform);
+                        Assert.True(
+                            sheet.Contains(place.Min) && sheet.Contains(place.Max),
+                            $"{width} x {height}: {place} is off the sheet {sheet}"
+                        );
+                    }
+                popup.Close();
+                Play.Seconds(1);
+            }
+        });
+
+    [Fact]
     public void TheTutorialHandOnARoadBagLeavesItsOpenInSight() =>
         Sandbox.Run(() =>
         {

@@ -59,7 +59,18 @@ internal static class BalanceOverlays
         );
         // A wide window is short: the column goes up to just below the mission card, so that the left edge is clear
         // at the height at which the gifts fly in.
-        var column = safe.Column(0, Anchor.UpperLeft)
+        var column = safe.Column(0, Anchor.UpperLeft).Pin(Anchor.UpperLeft, Margin + 22, -1480, EntrySize.X, 300);
+        // Over a heist's result, which shows the loot arriving, the column stands below the sheet and beside its
+        // buttons rather than across the sheet's border.
+        overlay.Add(
+            new StandsAside
+            {
+                Piece = column.Rect(),
+                Aside = Placement.Of(column.Rect()),
+                For = () => UIManager.instance.activePopup is SubWorldResultPopup { CanvasEnabled: true },
+            }
+        );
+        column
             .Pin(Anchor.UpperLeft, Margin + 22, -620, EntrySize.X, 300)
             .WhenWide(it => it.Pin(Anchor.UpperLeft, Margin + 22, -405, EntrySize.X, 300));
         // The road's gauge runs down the same side, with an emblem at each level, while the road comes and goes; a

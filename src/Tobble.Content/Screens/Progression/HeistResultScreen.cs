@@ -7,21 +7,22 @@ internal static class HeistResultScreen
     {
         var (popup, _, safe) = Widgets.Popup<SubWorldResultPopup>();
         var show = safe.Node("Show").Fades().ShownWith(popup);
-        // A wide window is too short for the column of stamp, loot and buttons: the buttons go beside the loot.
+        // A wide window is too short for the column of stamp, loot and buttons: the sheet widens, and the buttons go on
+        // it beside the loot.
         var stamp = show.Node("Stamp").At(0, 620, 300).WhenWide(it => it.At(0, 560, 300));
         stamp.Rays().Sized(1300);
         stamp.Icon(Icons.Cash).At(-200, -30, 220).Turned(14);
         stamp.Icon(Icons.Ingot).At(200, -30, 220).Turned(-14);
         stamp.Icon(Icons.Vault).At(0, 30, 300).Sparkles(700, 300);
 
-        var window = show.Node("Loot window").At(0, -20, 900, 900).WhenWide(it => it.At(0, -80, 900, 900));
+        var window = show.Node("Loot window").At(0, -20, 900, 900).WhenWide(it => it.At(0, -80, 1500, 900));
         Loot(popup, window);
         show.Node("Title")
             .At(0, 440, 924, 156)
-            .WhenWide(it => it.At(0, 380, 924, 156))
+            .WhenWide(it => it.At(0, 380, 1524, 156))
             .Ribbon("HEIST OVER", behind: window);
         popup.m_impactPI = show.Burst(420, 24).At(0, 440, 0).WhenWide(it => it.At(0, 380, 0));
-        Buttons(popup, show.Node("Buttons").At(0, -660, 600, 300).WhenWide(it => it.At(800, -280, 600, 300)));
+        Buttons(popup, show.Node("Buttons").At(0, -660, 600, 300).WhenWide(it => it.At(410, -190, 600, 300)));
         popup.m_animator = popup.Add(new Animator { Clock = Clock.Real, Controller = States("Stamp", "Title") });
         return popup;
     }
@@ -31,9 +32,15 @@ internal static class HeistResultScreen
         popup.m_lootWindowRTV = place.Pops(from: 0.7f);
         var paper = place.Sheet();
         // The gauge starts clear of the quest currencies, which stay over this popup down the left edge.
-        Gauge(popup, paper.Node("Gauge").At(Anchor.UpperCenter, -6, -160, 630, 78));
+        Gauge(
+            popup,
+            paper
+                .Node("Gauge")
+                .At(Anchor.UpperCenter, -6, -160, 630, 78)
+                .WhenWide(it => it.At(Anchor.UpperCenter, -301, -160, 630, 78))
+        );
 
-        var well = paper.Panel(Tone.Sand, 36, 0).Inset(30, 30, 250, 30);
+        var well = paper.Panel(Tone.Sand, 36, 0).Inset(30, 30, 250, 30).WhenWide(it => it.Inset(30, 650, 250, 30));
         popup.m_lootRTV = well.Fades();
         popup.m_lootBackGLowGO = well.Panel(Tone.Gold, 36, 0).Faded(0.55f).SceneObject;
         well.Prose("YOUR LOOT", 36).TopBand(14, 50).Tinted(Ui.Brown);
