@@ -265,6 +265,58 @@ public class HudLayoutTests
             }
         });
 
+    [Fact]
+    public void TheCitysNameAndTheTurfsRibbonLieClearOfTheCountersAndTheOfferToLoseTheCops() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save =>
+            {
+                foreach (var currency in Enum.GetValues<CurrencyType>())
+                    if (currency is > CurrencyType.SoftCurrency and < CurrencyType.Experience)
+                        save.currencies[currency] = 7 * (ulong)currency;
+                save.helper.slots[0].isUnlocked = save.helper.slots[1].isUnlocked = true;
+            });
+            var (panel, city) = (
+                UIManager.instance.GetPanel<GamePanel>(),
+                UIManager.instance.GetTopCanvas<CityNameTopCanvas>()
+            );
+            var band = city.GetAllInChildren<RectTransform>().First(place => place.SceneObject.Name == "City");
+            var turf = panel.m_turfConqueredDisplay;
+            var ribbon = turf.GetAllInChildren<RectTransform>()
+                .Where(place => place.SceneObject.Name is "Ribbon" or "Tails")
+                .SelectMany(place => place.GetAllInChildren<Image>())
+                .ToList();
+            var escape = panel.instantRVEffectVisual;
+            PoliceManager.instance.ChangeWantedLevel(3, true);
+            Play.Seconds(1.5f);
+            city.ShowWorldBanner("First Tobble Bank");
+            turf.Show(3, 5, false);
+            Play.Seconds(1.5f);
+            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
+            {
+                Screen.Resize(width, height);
+                Play.Frames(2);
+                var named = ScreenRect(band);
+                foreach (var (name, control) in HudControls().Where(control => control.Name != "escape offer"))
+                    Assert.False(
+                        named.Overlaps(control),
+                        $"{width} x {height}: the city's name {named} lies under {name} {control}"
+                    );
+                var offer = escape
+                    .GetAllInChildren<Graphic>()
+                    .Where(graphic => graphic.SceneObject.ActiveInHierarchy)
+                    .Select(graphic => ScreenRect(graphic.Rect()))
+                    .ToList();
+                Assert.True(offer.Count > 2, $"{width} x {height}: the offer to lose the cops is not up");
+                foreach (var part in ribbon.Select(image => ScreenRect(image.RectTransform)))
+                foreach (var piece in offer)
+                    Assert.False(
+                        part.Overlaps(piece),
+                        $"{width} x {height}: the turf's ribbon {part} lies under the offer to lose the cops {piece}"
+                    );
+            }
+        });
+
     /// <summary>The buttons, counters and cards that play shows, each with the name of the thing it belongs to.</summary>
     private static List<(string Name, Rect Place)> HudControls()
     {
@@ -283,7 +335,10 @@ public class HudLayoutTests
                 UIManager.instance.GetTopCanvas<SideQuestTopCanvas>(),
             }.Select(card => ("mission card", card.RectTransform)),
         ];
-        return all.Where(control => control.Item2.SceneObject.ActiveInHierarchy)
+        return all.Where(control =>
+                control.Item2.SceneObject.ActiveInHierarchy
+                && control.Item2.GetInParents<AUITopCanvas>() is not { Visible: false }
+            )
             .Select(control => (control.Item1, ScreenRect(control.Item2)))
             .Where(control =>
                 control.Item2.Width > 0 && control.Item2.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height))

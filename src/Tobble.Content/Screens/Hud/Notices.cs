@@ -8,13 +8,16 @@ internal static class Notices
 
     public static CityNameTopCanvas CityName()
     {
-        // The band crosses the columns of counters, so it lies under the HUD, and its words keep between them.
-        var (overlay, safe) = Widgets.TopCanvas<CityNameTopCanvas>(order: UiOrder.Bands);
-        var place = safe.Node("City").At(0, 200, BandWidth, 250);
-        place.Band(Tone.Frame);
-        overlay.m_movingPartRectTfm = place.Node("Name").Sized(600, 250);
-        overlay.m_movingPartRectTfm.Text("WELCOME TO", 42).At(0, 66, 560, 56);
-        overlay.m_worldName = overlay.m_movingPartRectTfm.Text("", 104, Fonts.Title).At(0, -26, 600, 130);
+        // Under the HUD, in case a long column of counters reaches it. In portrait it crosses the window below the
+        // quest loot and above the offer to lose the cops; a wide window is short, and it is a plate between the
+        // columns of counters at the sides, whose round ends the portrait band's width puts off the window.
+        // Over the rays of a new gang member's card below it, which reach into the band, and still under the HUD.
+        var (overlay, safe) = Widgets.TopCanvas<CityNameTopCanvas>(order: UiOrder.Bands + 1);
+        var place = safe.Node("City").At(0, 35, BandWidth, 194).WhenWide(it => it.At(0, 170, 1800, 230));
+        place.Band(Tone.Frame, 60);
+        overlay.m_movingPartRectTfm = place.Node("Name").Sized(600, 194);
+        overlay.m_movingPartRectTfm.Text("WELCOME TO", 42).At(0, 50, 560, 50);
+        overlay.m_worldName = overlay.m_movingPartRectTfm.Text("", 104, Fonts.Title).At(0, -28, 600, 120);
         return overlay;
     }
 

@@ -13,9 +13,12 @@ internal static class PlayPanel
         back.Shade(Ui.Ink.WithAlpha(0.34f)).TopBand(0, 190).Fades().ShownWith(panel);
         var content = safe.Node("Content").Fades().ShownWith(panel);
 
-        // Under the buttons at the sides, which in portrait reach into its ends, where it has no text; and below the
-        // new gang member, who may be freed as a turf falls.
-        panel.m_turfConqueredDisplay = TurfBanner.Build(content.Node("Turf banner").At(0, -470, 960, 420));
+        // Under the buttons at the sides, which in portrait reach into its ends, where it has no text; below the new
+        // gang member, who may be freed as a turf falls, and with its ribbon below the offer to lose the cops, which
+        // is often up as a turf falls.
+        panel.m_turfConqueredDisplay = TurfBanner.Build(
+            content.Node("Turf banner").At(0, -555, 960, 420).WhenWide(it => it.At(0, -470, 960, 420))
+        );
         panel.m_settingsButton = content
             .IconButton("SettingsBtn", Tone.Slate, Icons.Gear)
             .Pin(Anchor.UpperRight, -Margin, -142, 104);
