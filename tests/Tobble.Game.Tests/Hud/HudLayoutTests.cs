@@ -20,13 +20,7 @@ public class HudLayoutTests
     public void EverythingThatPlayCanShowAtOnceLeavesTheHudsTextInSight() =>
         Sandbox.Run(() =>
         {
-            Enter(editSave: save =>
-            {
-                foreach (var currency in Enum.GetValues<CurrencyType>())
-                    if (currency is > CurrencyType.SoftCurrency and < CurrencyType.Experience)
-                        save.currencies[currency] = 7 * (ulong)currency;
-                save.helper.slots[0].isUnlocked = save.helper.slots[1].isUnlocked = true;
-            });
+            Enter(editSave: WithEveryCounter);
             var panel = UIManager.instance.GetPanel<GamePanel>();
             panel.m_carExitButton.SceneObject.SetActive(true);
             panel.m_carExitButton.SetVisible(true);
@@ -135,11 +129,7 @@ public class HudLayoutTests
                 Screen.Resize(width, height);
                 Play.Seconds(1);
                 Assert.True(sign.SceneObject.ActiveInHierarchy);
-                var box = ScreenRect(sign.Rect());
-                var letters = new Rect(
-                    box.Center - sign.RenderedSize * box.Width / sign.Rect().Rect.Width / 2,
-                    sign.RenderedSize * box.Width / sign.Rect().Rect.Width
-                );
+                var letters = Letters(sign);
                 var (badge, bag) = (
                     ScreenRect(rank.m_currencyDisplay.iconRectTfm),
                     ScreenRect(rank.m_gauge.m_bagImg.Rect())
@@ -209,13 +199,7 @@ public class HudLayoutTests
     public void AFlyingOfferKeepsClearOfTheHudsControlsAndCountersAndPausesInsideTheWindow() =>
         Sandbox.Run(() =>
         {
-            Enter(editSave: save =>
-            {
-                foreach (var currency in Enum.GetValues<CurrencyType>())
-                    if (currency is > CurrencyType.SoftCurrency and < CurrencyType.Experience)
-                        save.currencies[currency] = 7 * (ulong)currency;
-                save.helper.slots[0].isUnlocked = save.helper.slots[1].isUnlocked = true;
-            });
+            Enter(editSave: WithEveryCounter);
             var panel = UIManager.instance.GetPanel<GamePanel>();
             panel.m_carExitButton.SceneObject.SetActive(true);
             panel.m_carExitButton.SetVisible(true);
@@ -269,13 +253,7 @@ public class HudLayoutTests
     public void TheCitysNameAndTheTurfsRibbonLieClearOfTheCountersAndTheOfferToLoseTheCops() =>
         Sandbox.Run(() =>
         {
-            Enter(editSave: save =>
-            {
-                foreach (var currency in Enum.GetValues<CurrencyType>())
-                    if (currency is > CurrencyType.SoftCurrency and < CurrencyType.Experience)
-                        save.currencies[currency] = 7 * (ulong)currency;
-                save.helper.slots[0].isUnlocked = save.helper.slots[1].isUnlocked = true;
-            });
+            Enter(editSave: WithEveryCounter);
             var (panel, city) = (
                 UIManager.instance.GetPanel<GamePanel>(),
                 UIManager.instance.GetTopCanvas<CityNameTopCanvas>()
@@ -360,6 +338,23 @@ public class HudLayoutTests
             );
     }
 
+    /// <summary>Some of every currency, and two helpers, so that every counter of play is up.</summary>
+    private static void WithEveryCounter(GameDatas save)
+    {
+        foreach (var currency in Enum.GetValues<CurrencyType>())
+            if (currency is > CurrencyType.SoftCurrency and < CurrencyType.Experience)
+                save.currencies[currency] = 7 * (ulong)currency;
+        save.helper.slots[0].isUnlocked = save.helper.slots[1].isUnlocked = true;
+    }
+
+    /// <summary>Where a label's letters lie on the window, as they are drawn in the middle of its rect.</summary>
+    private static Rect Letters(Label label)
+    {
+        var box = ScreenRect(label.Rect());
+        var size = label.RenderedSize * box.Width / label.Rect().Rect.Width;
+        return new Rect(box.Center - size / 2, size);
+    }
+
     private static void AssertNoHudTextIsCovered()
     {
         foreach (var (width, height) in Windows16By9And21By9AndPortrait)
@@ -419,11 +414,7 @@ public class HudLayoutTests
                     ScreenRect(panel.m_continueBtn.rectTransform),
                     ScreenRect(panel.m_flyingRevealCard.Rect())
                 );
-                var name = ScreenRect(panel.m_itemText.Rect());
-                var letters = new Rect(
-                    name.Center - panel.m_itemText.RenderedSize * name.Width / panel.m_itemText.Rect().Rect.Width / 2,
-                    panel.m_itemText.RenderedSize * name.Width / panel.m_itemText.Rect().Rect.Width
-                );
+                var letters = Letters(panel.m_itemText);
                 var moment = $"{width} x {height}: button {button}, bag {bag}, card {card}, name {letters}";
                 Assert.False(button.Overlaps(bag), moment);
                 Assert.False(button.Overlaps(card), moment);
