@@ -32,7 +32,7 @@ internal static class RankOverlay
         var span = track.Node("Span").Inset(52, 24, 0, 0);
         var (second, fill) = (span.Bar(Tone.White, 0, 0), span.Bar(Tone.Gold, 0, 0));
         // Clear of the bag, which swells while the gauge is full.
-        var ready = track.Text("LEVEL UP!", 29).Inset(66, 52, 0, 2).Inactive();
+        var ready = track.Text("LEVEL UP!", 29).Inset(72, 48, 0, 2).Inactive();
         var rider = span.Node("Fill end");
 
         var bag = place.Node("Next bag").At(Anchor.MiddleLeft, 408, 10, 100);
