@@ -29,23 +29,39 @@ public static partial class Ui
             .With<Raycaster>()
             .Add(new Canvas { SortingOrder = sortingOrder });
 
-    /// <summary>A canvas in the world, tilted to face the game's camera unless another pitch is given (90 lies on the ground).</summary>
+    /// <summary>
+    /// A canvas in the world, tilted to face the game's camera unless another pitch is given (90 lies on the ground). It
+    /// is drawn larger in a window less tall than a portrait one (<see cref="WindowSized"/>), unless it marks a place on
+    /// the ground, whose size is the place's, or is only seen through a camera of its own.
+    /// </summary>
     public static Canvas WorldCanvas(
         this SceneObject parent,
         string name,
         Vector3 position,
         float unitsPerMetre = 80,
-        float pitch = 45
+        float pitch = 45,
+        bool isOnStage = false
     )
     {
         var rect = RectTransform.Create(name);
-        parent.AddChild(rect.SceneObject).Layer = parent.Layer;
+        var isOnGround = pitch > 80;
+        var isSized = !isOnGround && !isOnStage;
+        (isSized ? parent.WindowSized(position) : parent).AddChild(rect.SceneObject).Layer = parent.Layer;
         (rect.LocalPosition, rect.LocalRotation, rect.LocalScale) = (
-            position,
+            isSized ? default : position,
             Rotations.Euler(pitch, 0, 0),
             new Vector3(1 / unitsPerMetre)
         );
-        return rect.Add(new Canvas { Mode = CanvasMode.World, IsOccluded = pitch > 80 });
+        return rect.Add(new Canvas { Mode = CanvasMode.World, IsOccluded = isOnGround });
+    }
+
+    /// <summary>A child at a place that draws what is put below it larger in a window less tall than a portrait one.</summary>
+    public static SceneObject WindowSized(this SceneObject parent, Vector3 position)
+    {
+        var holder = parent.AddChild("Window sized");
+        (holder.Layer, holder.Transform.LocalPosition) = (parent.Layer, position);
+        holder.Add<WindowSized>();
+        return holder;
     }
 
     /// <summary>Adds a component to the same object and returns the new one.</summary>

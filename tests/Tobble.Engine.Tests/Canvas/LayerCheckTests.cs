@@ -223,6 +223,38 @@ public class LayerCheckTests
             Assert.Equal((0, 1), (ShownAlpha(first, camera), ShownAlpha(later, camera)));
         });
 
+    [Theory]
+    [InlineData(540, 960, "ahead", 0)]
+    [InlineData(1280, 720, "ahead", 1)]
+    [InlineData(1280, 720, "nearer", 0)]
+    [InlineData(1280, 720, "beside the window", 0)]
+    [InlineData(1280, 720, "behind a bar on the screen", 0)]
+    public void AWorldLabelIsSmallWhereTheCameraShowsItsCapitalsUnderTenPixelsAndItIsSeen(
+        int width,
+        int height,
+        string where,
+        int found
+    ) =>
+        Sandbox.Run(() =>
+        {
+            // Half a metre of type, its capitals 12 px high 40 m ahead in a tall window and 9 px in a wide one.
+            Screen.Resize(width, height);
+            Eye(where == "nearer" ? 30 : 40);
+            var position = where == "beside the window" ? new Vector3(40, 0, 0) : default;
+            WorldLabel("VAULT", position).FontSize = 0.5f;
+            if (where == "behind a bar on the screen")
+                TestCanvas.Create().Child(1080, 300).Add(new RoundedImage());
+            Play.Frames(2);
+
+            var small = SmallTextCheck.Run(10);
+            Assert.Equal(found, small.Count);
+            if (found > 0)
+                Assert.Equal(
+                    ("VAULT", "world: VAULT", 9f),
+                    (small[0].Text, small[0].Place, MathF.Round(small[0].CapPixels))
+                );
+        });
+
     private static float ShownAlpha(Graphic graphic, Camera camera)
     {
         var list = new CanvasDrawList { Drawn = [] };

@@ -12,6 +12,9 @@ public static class Gallery
 {
     private const int GamesAtOnce = 3;
 
+    /// <summary>How the line that names a picture ends.</summary>
+    private const string PictureEnd = " triangles)";
+
     /// <summary>Portrait and landscape, as the window sizes that every page is photographed at.</summary>
     public const string DefaultSizes = "540x960,1280x720";
 
@@ -108,12 +111,25 @@ public static class Gallery
         return failures;
     }
 
+    /// <summary>
+    /// The game's own process tells what it finds among its pictures, on its output, which is all that comes back of a
+    /// launch that ends well; here the findings go on to the error stream, as a stage's do.
+    /// </summary>
     private static bool TryLaunch(string name, string dir, string sizes) =>
-        Attempt(name, () => Console.Write(Sandbox.Run(() => PhotographGame(name, dir, sizes))));
+        Attempt(
+            name,
+            () =>
+            {
+                foreach (var line in Sandbox.Run(() => PhotographGame(name, dir, sizes)).Split('\n'))
+                    if (line.Length > 0)
+                        (line.EndsWith(PictureEnd) ? Console.Out : Console.Error).WriteLine(line);
+            }
+        );
 
     /// <summary>The game is played once, and the window resized under it as a player might.</summary>
     private static void PhotographGame(string name, string dir, string sizes)
     {
+        Console.SetError(Console.Out);
         TryParseSizes(sizes, out var windows);
         using var window = new GameWindow(windows[0]);
         using var renderer = new FrameRenderer();
@@ -143,7 +159,7 @@ public static class Gallery
         // A picture of a model is drawn in the frame after the one that first asks for it.
         window.Present(renderer.Draw);
         window.Photograph(renderer.Draw, path);
-        Console.WriteLine($"{path} ({renderer.Triangles} triangles)");
+        Console.WriteLine($"{path} ({renderer.Triangles}{PictureEnd}");
         var covered = LayerCheck.Run();
         foreach (var text in covered)
             Console.Error.WriteLine($"{name}-{Screen.Width}x{Screen.Height}: {text}");

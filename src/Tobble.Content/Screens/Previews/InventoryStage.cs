@@ -86,7 +86,7 @@ internal static class InventoryStage
                 ),
                 m_leftFootTarget = Footrest(Bone.LeftFoot),
                 m_rightFootTarget = Footrest(Bone.RightFoot),
-                m_locker = seat.WorldCanvas("Lock", new Vector3(0, 1.3f, -0.8f), pitch: 0)
+                m_locker = seat.WorldCanvas("Lock", new Vector3(0, 1.3f, -0.8f), pitch: 0, isOnStage: true)
                     .Icon(Icons.Lock)
                     .Sized(56)
                     .SceneObject,
@@ -108,7 +108,7 @@ internal static class InventoryStage
     {
         var badge = seat.AddChild("Level badge").Placed(new Vector3(0, 0.15f, -1.1f));
         var pivot = badge.AddChild("Pivot");
-        var star = pivot.WorldCanvas("Star", default, pitch: 0).Icon(Icons.Star).Sized(56);
+        var star = pivot.WorldCanvas("Star", default, pitch: 0, isOnStage: true).Icon(Icons.Star).Sized(56);
         return (badge, pivot.Transform, star.Text("1", 22).Inset(10, 10, 4, 0));
     }
 

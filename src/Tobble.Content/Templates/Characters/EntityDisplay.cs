@@ -18,7 +18,7 @@ internal static class EntityDisplay
         holder.Transform.LocalPosition = Vectors.Up * height;
         holder.Add(new LockRotation { m_isActive = true });
 
-        var marks = holder.AddChild("Marks");
+        var marks = holder.WindowSized(default).AddChild("Marks");
         marks.Transform.LocalEulerAngles = CameraRig.Tilt;
         (plugin.m_root, plugin.m_sortingGroup) = (marks.Transform, marks.Add<SortingGroup>());
         AddHealthBar(marks, plugin);
@@ -97,10 +97,10 @@ internal static class EntityDisplay
 
     private static void AddMarks(SceneObject marks, UIEntityPlugin plugin)
     {
-        var level = marks.Badge(CombatPictures.Disc, new Vector2(0, 0.42f), new Vector2(0.62f), 3, Ui.Ink);
-        var face = level.SceneObject.Badge(CombatPictures.Disc, default, new Vector2(0.52f), 4);
+        var level = marks.Badge(CombatPictures.Disc, new Vector2(0, 0.44f), new Vector2(0.66f), 3, Ui.Ink);
+        var face = level.SceneObject.Badge(CombatPictures.Disc, default, new Vector2(0.56f), 4);
         plugin.m_colorSyncedSprites = [.. plugin.m_colorSyncedSprites, face];
-        (plugin.m_levelContainer, plugin.m_levelText) = (level.SceneObject, level.Text("1", 0.36f).Sized(0.6f));
+        (plugin.m_levelContainer, plugin.m_levelText) = (level.SceneObject, level.Text("1", 0.54f).Sized(0.64f));
 
         plugin.m_skullIcon = marks.Badge(null, new Vector2(-0.72f, 0.58f), new Vector2(0.8f), 5);
         plugin.m_pinOutlineIcon = marks.Badge(null, new Vector2(0.72f, 0.58f), new Vector2(0.8f), 6);

@@ -8,11 +8,14 @@ public static class Balloons
     /// <summary>Along the line of sight, so that a balloon seems to stay put but clears the awnings behind it.</summary>
     private static Vector3 TowardsCamera => new(0, 1.8f, -1.8f);
 
-    /// <summary>Adds a white balloon that faces the camera, with its tail at a point. Things go in its middle.</summary>
+    /// <summary>
+    /// Adds a white balloon that faces the camera, with its tail at a point. Things go in its middle. Like a sign, it is
+    /// drawn larger in a window less tall than a portrait one, about its tail.
+    /// </summary>
     public static SceneObject Add(SceneObject parent, Vector3 tail, Vector2 size, out SceneObject middle)
     {
         var balloon = parent.Upright("Balloon", tail + TowardsCamera);
-        middle = balloon.Spot("Middle", Vectors.Up * (size.Y / 2 + 0.25f));
+        middle = balloon.WindowSized(default).Spot("Middle", Vectors.Up * (size.Y / 2 + 0.25f));
         middle.AddMesh(ShapeOf(size)).Shadows = Shadows.None;
         return balloon;
     }

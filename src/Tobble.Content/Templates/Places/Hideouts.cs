@@ -12,7 +12,13 @@ internal static class Hideouts
         var marking = area.SceneObject.Spot("Marking", Vectors.Up * 0.05f);
         var canvas = marking.WorldCanvas("Area", default, unitsPerMetre: 1, pitch: 90);
         var highlight = canvas.Box(color.WithAlpha(0.06f), 0.2f);
-        var legend = canvas.Node("Legend").At(Anchor.LowerCenter, 0, 1.9f, 0).Scaled(1 / 60f);
+        // The legend is read, not paced out, so it is drawn larger in a wide window as a sign is; the area keeps its size.
+        var legend = canvas
+            .Node("Legend")
+            .At(Anchor.LowerCenter, 0, 1.9f, 0)
+            .With<WindowSized>()
+            .Node("Words")
+            .Scaled(1 / 60f);
         area.m_clearableDisplay = marking.Add(
             new ClearableDisplay
             {

@@ -21,9 +21,9 @@ internal static class Income
 
         var canvas = pile.WorldCanvas("Gauge", new(0, 0.3f, -1.4f));
         canvas.IsOccluded = true;
-        var bar = canvas.Node("Bar").Sized(190, 46);
+        var bar = canvas.Node("Bar").Sized(270, 64);
         var gauge = bar.Gauge(Tone.Green);
-        bar.Icon(Icons.Cash).At(Anchor.MiddleLeft, 0, 2, 64);
+        bar.Icon(Icons.Cash).At(Anchor.MiddleLeft, 0, 2, 88);
 
         // The gauge wakes first, to hear the first report. A stack that is full at load makes none.
         pile.Add(
@@ -31,7 +31,7 @@ internal static class Income
             {
                 m_moneyStack = stack,
                 m_fillGauge = gauge,
-                m_amountDisplayText = bar.Text("MAX", 30).Inset(34, 10, 0, 2),
+                m_amountDisplayText = bar.Text("MAX", 48).Inset(46, 12, 0, 2),
             }
         );
         return pile.Add(stack);
