@@ -35,10 +35,10 @@ internal static class RankOverlay
         var twinkle = track.Sparkles(330, 90, rate: 4, waits: true);
         // Between the badge of experience and the bag, which swells while the gauge is full, with room to spare
         // from both.
-        var ready = track.Text("LEVEL UP!", 26).Inset(80, 42, 0, 2).Inactive();
+        var ready = track.Text("LEVEL UP!", 28).Inset(78, 40, 0, 2).Inactive();
         var rider = span.Node("Fill end");
 
-        var bag = place.Node("Next bag").At(Anchor.MiddleLeft, 408, 10, 100);
+        var bag = place.Node("Next bag").At(Anchor.MiddleLeft, 416, 10, 100);
         var (bagOutline, bagIcon) = bag.Outlined();
         var holder = place.Node("Emblem holder").At(Anchor.MiddleLeft, 88, 2, 156);
         var emblem = holder.Node("Emblem").Emblem();
