@@ -4,6 +4,12 @@ namespace Tobble.Content;
 internal static class Townsfolk
 {
     private const float Reach = 1.7f;
+
+    /// <summary>Kept free round his model, so that whoever walks up to him stops short of touching him.</summary>
+    private const float Room = 0.3f;
+
+    /// <summary>How much wider a walker's room among others is than his model.</summary>
+    private const float WalkersElbowRoom = 0.15f;
     private static readonly Vector3 OverHead = Vectors.Up * 3;
     private static readonly Vector2 BalloonSize = new(1.7f, 1.5f);
 
@@ -67,16 +73,19 @@ internal static class Townsfolk
     {
         var root = parent.Spot(speaker.Name, position);
         root.Senses(Reach);
+        // The player is held off by the capsule, and those who walk by the navigation area by the right of way.
+        var girth = speaker.Look.Girth + Room;
         var body = root.AddChild("Body");
         body.Layer = GameLayers.Character;
         body.Add(
             new CapsuleCollider
             {
-                Radius = 0.45f,
+                Radius = girth,
                 Height = 2,
                 Center = Vectors.Up,
             }
         );
+        root.Add(new RightOfWay { Body = girth - WalkersElbowRoom });
 
         var icon = Balloons.Add(root, OverHead, BalloonSize, out var middle);
         middle.Sticker(Icons.Chat, 1.1f);
