@@ -60,38 +60,6 @@ public class ElbowRoomTests
         });
 
     [Fact]
-    public void TheGangFollowsThePlayerRoundAParkedCarInsteadOfThroughIt() =>
-        Sandbox.Run(() =>
-        {
-            Open();
-            var car = Park(Garage.Taxi, 0, 3);
-            var parkedAt = car.Transform.Position;
-            var gang = Enumerable.Range(0, 3).Select(slot => Recruit(slot, Arsenal.Pistol)).ToList();
-            Play.Seconds(1);
-            // Across the car from them, which they head straight for.
-            Player.DisplacementPlugin!.Teleport(new Vector3(0, 0, 6.5f));
-
-            Play.Seconds(4);
-
-            Assert.InRange(Vector3.Distance(car.Transform.Position, parkedAt), 0, 0.2f);
-            var size = ((BoxCollider)car.m_collision).Size;
-            foreach (var helper in gang)
-            {
-                var offset = helper.Transform.Position - car.Transform.Position;
-                var (across, along) = (
-                    Vector3.Dot(offset, car.Transform.Right),
-                    Vector3.Dot(offset, car.Transform.Forward)
-                );
-                var outside = new Vector2(
-                    MathF.Max(0, MathF.Abs(across) - size.X / 2),
-                    MathF.Max(0, MathF.Abs(along) - size.Z / 2)
-                );
-                // A circle round the car's corners leaves them a little bare.
-                Assert.True(outside.Length() >= GirthOf(helper) - 0.2f, $"{Describe(helper)} stands in the car");
-            }
-        });
-
-    [Fact]
     public void APasserByStepsRoundThePlayerWhoStandsInHisWay() =>
         Sandbox.Run(() =>
         {

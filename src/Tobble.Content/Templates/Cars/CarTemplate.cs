@@ -47,13 +47,9 @@ internal sealed class CarTemplate
             }
         );
         Entity.m_lockedByLevelDisplay = CarDisplay.AddTo(_root, model.Size.Y + 0.7f);
-        _root.Add(new ParkedCarRoom { m_vehicle = Entity, m_rooms = Rooms(model.Size) });
         _root.Add(Suspension());
         _root.Add(DamageEffects());
     }
-
-    /// <summary>How much wider a walker's room among others is than his model.</summary>
-    private const float WalkersElbowRoom = 0.15f;
 
     public CarModel Model { get; }
     public VehicleEntity Entity { get; }
@@ -159,23 +155,6 @@ internal sealed class CarTemplate
         ) = (new Vector3(0, 0, 4), 0.5f, 0);
         rattle.m_rotLoopConfig.vibrato = 12;
         return rattle;
-    }
-
-    /// <summary>Circles as wide as the car, side by side from its bonnet to its boot, which walkers stop short of.</summary>
-    private RightOfWay[] Rooms(Vector3 size)
-    {
-        var (half, reach) = (size.X / 2, MathF.Max(0, size.Z / 2 - size.X / 2));
-        var count = Maths.CeilToInt(2 * reach / half) + 1;
-        var rooms = new RightOfWay[count];
-        for (var i = 0; i < count; i++)
-        {
-            var along = count == 1 ? 0 : -reach + 2 * reach * i / (count - 1);
-            var body = half - WalkersElbowRoom;
-            rooms[i] = _root
-                .Spot("Room", Vectors.Forward * along)
-                .Add(new RightOfWay { Body = body, Radius = body + 0.1f });
-        }
-        return rooms;
     }
 
     private VehicleSuspensionEntityPlugin Suspension() =>
