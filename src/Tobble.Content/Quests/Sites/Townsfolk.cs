@@ -10,6 +10,7 @@ internal static class Townsfolk
 
     /// <summary>How much wider a walker's room among others is than his model.</summary>
     private const float WalkersElbowRoom = 0.15f;
+
     private static readonly Vector3 OverHead = Vectors.Up * 3;
     private static readonly Vector2 BalloonSize = new(1.7f, 1.5f);
 
@@ -73,7 +74,7 @@ internal static class Townsfolk
     {
         var root = parent.Spot(speaker.Name, position);
         root.Senses(Reach);
-        // The player is held off by the capsule, and those who walk by the navigation area by the right of way.
+        // The capsule holds the player off, and the right of way those who walk the navigation area.
         var girth = speaker.Look.Girth + Room;
         var body = root.AddChild("Body");
         body.Layer = GameLayers.Character;
