@@ -99,7 +99,12 @@ internal static class Crowd
         /// </summary>
         public void Pass(Vector2 centre, float room)
         {
-            if (Heading == default || centre == Place)
+            // One who makes for it goes up to it.
+            if (
+                Heading == default
+                || centre == Place
+                || Vector2.Distance(Agent.Destination.XZ(), centre) < room + Radius
+            )
                 return;
             var gap = Vector2.Distance(Place, centre) - room - Radius;
             // Until it is past, since the path that it goes back to leads along its side.
