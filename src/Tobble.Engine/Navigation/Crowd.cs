@@ -30,7 +30,10 @@ internal static class Crowd
         {
             if (!agent.Prepare(grid))
                 continue;
-            Members.Add(new Member(agent, agent.Place, agent.Heading, agent.Radius));
+            var member = new Member(agent, agent.Place, agent.Heading, agent.Radius);
+            for (var i = 0; i < RightOfWay.Holders.Count; i++)
+                member.Pass(RightOfWay.Holders[i].Transform.Position.XZ(), RightOfWay.Holders[i].Radius);
+            Members.Add(member);
             widest = MathF.Max(widest, agent.Radius);
         }
 
@@ -87,8 +90,33 @@ internal static class Crowd
             if (gap < -Give)
                 Push += towardsOther * ((gap + Give) * share);
 
+            if (Vector2.Dot(Heading, other.Heading) <= 0.7f)
+                SwerveRound(towardsOther, gap, least: 0.6f);
+        }
+
+        /// <summary>
+        /// Steers round the room of a body that is no agent, as round one that stands, instead of brushing past it.
+        /// </summary>
+        public void Pass(Vector2 centre, float room)
+        {
+            // One who makes for it goes up to it.
+            if (
+                Heading == default
+                || centre == Place
+                || Vector2.Distance(Agent.Destination.XZ(), centre) < room + Radius
+            )
+                return;
+            var gap = Vector2.Distance(Place, centre) - room - Radius;
+            // Until it is past, since the path that it goes back to leads along its side.
+            if (gap < LookAhead)
+                SwerveRound((centre - Place).Normalized(), gap, least: 0);
+        }
+
+        /// <param name="least">How much ahead of it the other must be.</param>
+        private void SwerveRound(Vector2 towardsOther, float gap, float least)
+        {
             var ahead = Vector2.Dot(Heading, towardsOther);
-            if (ahead < 0.6f || Vector2.Dot(Heading, other.Heading) > 0.7f)
+            if (ahead < least)
                 return;
             var right = new Vector2(Heading.Y, -Heading.X);
             Swerve +=

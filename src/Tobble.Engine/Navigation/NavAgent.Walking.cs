@@ -36,7 +36,7 @@ public sealed partial class NavAgent
     internal void Walk(NavGrid grid, Vector2 swerve, Vector2 shove, Vector2 fence, float delta)
     {
         var left = IsWalking ? RemainingDistance - StoppingDistance : 0;
-        if (IsWalking && HasArrived(left, isJostled: shove != default))
+        if (IsWalking && HasArrived(left, isJostled: shove != default || fence != default))
             _corner = _path.CornerList.Count;
 
         // Braking starts early enough to end just inside the stopping distance.
@@ -59,7 +59,10 @@ public sealed partial class NavAgent
             );
     }
 
-    /// <summary>Several cannot stand on one point, so whoever is jostled next to it has got as near as he will.</summary>
+    /// <summary>
+    /// Several cannot stand on one point, nor anyone inside a body, so whoever is jostled next to it, or stands against
+    /// a body on it, has got as near as he will.
+    /// </summary>
     private bool HasArrived(float left, bool isJostled) =>
         StoppingDistance > Radius ? left <= 0 : left <= (isJostled ? 2 * Radius : NearEnough);
 

@@ -4,6 +4,13 @@ namespace Tobble.Content;
 internal static class Townsfolk
 {
     private const float Reach = 1.7f;
+
+    /// <summary>Kept free round his model, so that whoever walks up to him stops short of touching him.</summary>
+    private const float Room = 0.3f;
+
+    /// <summary>How much wider a walker's room among others is than his model.</summary>
+    private const float WalkersElbowRoom = 0.15f;
+
     private static readonly Vector3 OverHead = Vectors.Up * 3;
     private static readonly Vector2 BalloonSize = new(1.7f, 1.5f);
 
@@ -67,16 +74,19 @@ internal static class Townsfolk
     {
         var root = parent.Spot(speaker.Name, position);
         root.Senses(Reach);
+        // The capsule holds the player off, and the right of way those who walk the navigation area.
+        var girth = speaker.Look.Girth + Room;
         var body = root.AddChild("Body");
         body.Layer = GameLayers.Character;
         body.Add(
             new CapsuleCollider
             {
-                Radius = 0.45f,
+                Radius = girth,
                 Height = 2,
                 Center = Vectors.Up,
             }
         );
+        root.Add(new RightOfWay { Body = girth - WalkersElbowRoom });
 
         var icon = Balloons.Add(root, OverHead, BalloonSize, out var middle);
         middle.Sticker(Icons.Chat, 1.1f);

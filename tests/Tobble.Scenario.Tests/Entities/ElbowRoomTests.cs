@@ -1,0 +1,92 @@
+using static Tobble.Playtest.Arena;
+
+namespace Tobble.Scenario.Tests;
+
+/// <summary>Figures keep a body's width apart: the player, his gang, passers-by and those he talks to.</summary>
+public class ElbowRoomTests
+{
+    /// <summary>Left between two models that have come to rest side by side, or that pass each other.</summary>
+    private const float Gap = 0.15f;
+
+    private static readonly Dictionary<string, CharacterLook> Looks = CharacterModels
+        .All.DistinctBy(look => look.Name)
+        .ToDictionary(look => look.Name);
+
+    [Fact]
+    public void ThePlayerWhoPushesIntoSomeoneToTalkToStopsShortOfHim() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var frank = Talker(Speakers.Frank, 0, 3);
+            var nearest = float.PositiveInfinity;
+            Play.FramePlayed += Measure;
+            Steer(0, 1, 1.5f);
+            Play.FramePlayed -= Measure;
+
+            Assert.InRange(nearest, GirthOf(Player) + Speakers.Frank.Look.Girth + Gap, 2);
+
+            void Measure() => nearest = MathF.Min(nearest, Apart(Player, frank));
+        });
+
+    [Fact]
+    public void TheGangComesToRestClearOfThePlayerOfEachOtherAndOfWhomeverHeTalksTo() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var slim = Talker(Speakers.Trader, 0, 1.5f);
+            Player.DisplacementPlugin!.Teleport(new Vector3(0, 0, -0.5f));
+            // On the player, two on one spot, one inside the man he came to talk to.
+            Vector3[] spots = [new(0, 0, -0.5f), new(1, 0, -1), new(1, 0, -1), new(0.2f, 0, 1.5f)];
+            var gang = spots.Select((spot, slot) => Recruit(slot, Arsenal.Pistol)).ToList();
+            Play.Frames(1);
+            foreach (var (helper, spot) in gang.Zip(spots))
+                helper.DisplacementPlugin!.Teleport(spot);
+
+            Play.Seconds(3);
+
+            var figures = gang.Cast<HumanoidEntity>().Prepend(Player).ToList();
+            for (var i = 0; i < figures.Count; i++)
+            {
+                for (var j = i + 1; j < figures.Count; j++)
+                    Assert.True(
+                        Apart(figures[i], figures[j]) >= GirthOf(figures[i]) + GirthOf(figures[j]),
+                        $"{Describe(figures[i])} and {Describe(figures[j])} stand in each other"
+                    );
+                Assert.True(
+                    Apart(figures[i], slim) >= GirthOf(figures[i]) + Speakers.Trader.Look.Girth + Gap,
+                    $"{Describe(figures[i])} stands in Slim"
+                );
+            }
+        });
+
+    [Fact]
+    public void APasserByStepsRoundThePlayerWhoStandsInHisWay() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            // On the yard's pavement, which a pedestrian walks to its corner and back along.
+            Player.DisplacementPlugin!.Teleport(new Vector3(0, 0, 10));
+            var walker = (HumanoidEntity)SpawnPedestrian(-6, 10);
+            var nearest = float.PositiveInfinity;
+            Play.FramePlayed += Measure;
+            Play.Until(() => walker.Transform.Position.X > 3, 20);
+            Play.FramePlayed -= Measure;
+
+            Assert.InRange(nearest, GirthOf(Player) + GirthOf(walker) + Gap, 3);
+
+            void Measure() => nearest = MathF.Min(nearest, Apart(Player, walker));
+        });
+
+    private static InteractableCharacter Talker(Speaker speaker, float x, float z) =>
+        Townsfolk.Talker(Arena.Zone.SceneObject, new Vector3(x, 0, z), speaker, 99, new DialogueData());
+
+    private static float Apart(Component first, Component second) =>
+        Vector2.Distance(first.Transform.Position.XZ(), second.Transform.Position.XZ());
+
+    /// <summary>Taken from the model that the figure wears, not from its body.</summary>
+    private static float GirthOf(HumanoidEntity figure) =>
+        Looks[figure.HumanoidSkinEntityPlugin.Skin.Name].Girth * figure.HumanoidArchetype.scaleFactor;
+
+    private static string Describe(HumanoidEntity figure) =>
+        $"{figure.Archetype.Name} at {figure.Transform.Position.XZ()}";
+}
