@@ -18,6 +18,9 @@ internal static class Crowd
 
     private static readonly List<Member> Members = new(256);
 
+    /// <summary>Where each right of way stands and how much room it holds, taken once a step for every walker.</summary>
+    private static readonly List<(Vector2 Centre, float Room)> Rooms = [];
+
     public static List<NavAgent> Agents { get; } = [];
 
     public static void Advance(float delta)
@@ -25,14 +28,17 @@ internal static class Crowd
         if (delta <= 0 || Agents.Count == 0 || NavSurface.Grid is not { } grid)
             return;
         Members.Clear();
+        Rooms.Clear();
+        foreach (var holder in RightOfWay.Holders)
+            Rooms.Add((holder.Transform.Position.XZ(), holder.Radius));
         var widest = 0f;
         foreach (var agent in Agents)
         {
             if (!agent.Prepare(grid))
                 continue;
             var member = new Member(agent, agent.Place, agent.Heading, agent.Radius);
-            for (var i = 0; i < RightOfWay.Holders.Count; i++)
-                member.Pass(RightOfWay.Holders[i].Transform.Position.XZ(), RightOfWay.Holders[i].Radius);
+            foreach (var (centre, room) in Rooms)
+                member.Pass(centre, room);
             Members.Add(member);
             widest = MathF.Max(widest, agent.Radius);
         }
@@ -99,16 +105,12 @@ internal static class Crowd
         /// </summary>
         public void Pass(Vector2 centre, float room)
         {
-            // One who makes for it goes up to it.
-            if (
-                Heading == default
-                || centre == Place
-                || Vector2.Distance(Agent.Destination.XZ(), centre) < room + Radius
-            )
+            if (Heading == default || centre == Place)
                 return;
             var gap = Vector2.Distance(Place, centre) - room - Radius;
-            // Until it is past, since the path that it goes back to leads along its side.
-            if (gap < LookAhead)
+            // Until it is past, since the path that it goes back to leads along its side; and one who makes for it goes
+            // up to it.
+            if (gap < LookAhead && Vector2.Distance(Agent.Destination.XZ(), centre) >= room + Radius)
                 SwerveRound((centre - Place).Normalized(), gap, least: 0);
         }
 

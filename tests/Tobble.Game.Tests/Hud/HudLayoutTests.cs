@@ -48,6 +48,20 @@ public class HudLayoutTests
         });
 
     [Fact]
+    public void TheNewMembersNoticeGivesWayToAPanelOpenedWhileItIsUp() =>
+        Sandbox.Run(() =>
+        {
+            Enter(mission: 0);
+            var notice = UIManager.instance.GetTopCanvas<AssignedMemberTopCanvas>();
+            notice.Display();
+            Play.Seconds(0.5f);
+            UIManager.instance.OpenPanel<WeaponInventoryPanel>();
+            Play.Seconds(0.8f);
+            Assert.True(notice.Visible);
+            Assert.Empty(LayerCheck.Run());
+        });
+
+    [Fact]
     public void TheWantedPlateOpensAndTakesANewStarClearOfTheCardsOfNewMissionsAndOfItsTitle() =>
         Sandbox.Run(() =>
         {

@@ -57,11 +57,9 @@ internal static class BalanceOverlays
             new Vector2(-240, 0),
             order: UiOrder.PopupCounters
         );
-        // A wide window is short: the column goes up to just below the mission card, so that the left edge is clear
-        // at the height at which the gifts fly in.
-        var column = safe.Column(0, Anchor.UpperLeft).Pin(Anchor.UpperLeft, Margin + 22, -1480, EntrySize.X, 300);
         // Over a heist's result, which shows the loot arriving, the column stands below the sheet and beside its
-        // buttons rather than across the sheet's border.
+        // buttons rather than across the sheet's border: first laid out there, and that place kept aside.
+        var column = safe.Column(0, Anchor.UpperLeft).Pin(Anchor.UpperLeft, Margin + 22, -1480, EntrySize.X, 300);
         overlay.Add(
             new StandsAside
             {
@@ -70,6 +68,8 @@ internal static class BalanceOverlays
                 For = () => UIManager.instance.activePopup is SubWorldResultPopup { CanvasEnabled: true },
             }
         );
+        // A wide window is short: there the column goes up to just below the mission card, so that the left edge is
+        // clear at the height at which the gifts fly in.
         column
             .Pin(Anchor.UpperLeft, Margin + 22, -620, EntrySize.X, 300)
             .WhenWide(it => it.Pin(Anchor.UpperLeft, Margin + 22, -405, EntrySize.X, 300));

@@ -35,6 +35,14 @@ internal static class Notices
         card.Icon(Icons.Crew).At(Anchor.MiddleLeft, 60, 20, 210);
         card.Text("NEW GANG MEMBER!", 52, Fonts.Title).At(76, 32, 520, 66);
         card.Text("Ready to fight at your side", 36).At(76, -28, 520, 50);
+        // It is the street's news: a panel opened in its two seconds would lie over it.
+        overlay.Add(
+            new GivesWay
+            {
+                Piece = card.SceneObject,
+                To = () => UIManager.instance.currentPanel is { CanvasEnabled: true } and not GamePanel,
+            }
+        );
         return overlay;
     }
 
