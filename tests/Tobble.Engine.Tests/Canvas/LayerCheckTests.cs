@@ -42,17 +42,10 @@ public class LayerCheckTests
         {
             Eye();
             // What a sign draws over its own text is the sign's fault, and nothing gives way to it.
-            var sign = RectTransform.Create("Sign");
-            (sign.SizeDelta, sign.Position) = (new Vector2(4, 1), default);
-            Scene.Add(sign.SceneObject);
-            sign.Add(new Canvas { Mode = CanvasMode.World });
-            var text = RectTransform.Create("Text");
-            text.SetParent(sign, keepWorldPose: false);
-            text.SizeDelta = new Vector2(4, 1);
-            text.Add(new Label { Text = "VAULT", FontSize = 1 });
-            var board = RectTransform.Create("Board");
-            board.SetParent(sign, keepWorldPose: false);
-            (board.SizeDelta, board.AnchoredPosition) = (new Vector2(1, 1), new Vector2(0.5f, 0.2f));
+            var sign = WorldCanvas("Sign", new Vector2(4, 1), default);
+            Under(sign, "Text", new Vector2(4, 1)).Add(new Label { Text = "VAULT", FontSize = 1 });
+            var board = Under(sign, "Board", new Vector2(1, 1));
+            board.AnchoredPosition = new Vector2(0.5f, 0.2f);
             board.Add(new Image());
             Play.Frames(1);
             var found = Assert.Single(LayerCheck.Run());
@@ -71,10 +64,7 @@ public class LayerCheckTests
         {
             var camera = Eye();
             var sign = WorldLabel("VAULT", default);
-            var board = RectTransform.Create("Board");
-            (board.SizeDelta, board.Position) = (new Vector2(1, 1), new Vector3(0.5f, 0.2f, -3));
-            Scene.Add(board.SceneObject);
-            board.Add(new Canvas { Mode = CanvasMode.World });
+            var board = WorldCanvas("Board", new Vector2(1, 1), new Vector3(0.5f, 0.2f, -3));
             board.Add(new Image());
             Play.Frames(1);
             Assert.Empty(LayerCheck.Run());
@@ -110,18 +100,9 @@ public class LayerCheckTests
         Sandbox.Run(() =>
         {
             var camera = Eye();
-            var root = RectTransform.Create("Cage");
-            (root.SizeDelta, root.Position) = (new Vector2(4, 2), default);
-            Scene.Add(root.SceneObject);
-            root.Add(new Canvas { Mode = CanvasMode.World });
-            var bubble = RectTransform.Create("Bubble");
-            bubble.SetParent(root, keepWorldPose: false);
-            bubble.SizeDelta = new Vector2(4, 2);
+            var bubble = Under(WorldCanvas("Cage", new Vector2(4, 2), default), "Bubble", new Vector2(4, 2));
             var plate = bubble.Add(new Image());
-            var words = RectTransform.Create("Words");
-            words.SetParent(bubble, keepWorldPose: false);
-            words.SizeDelta = new Vector2(4, 1);
-            var help = words.Add(new Label { Text = "HELP!", FontSize = 1 });
+            var help = Under(bubble, "Words", new Vector2(4, 1)).Add(new Label { Text = "HELP!", FontSize = 1 });
             var near = WorldLabel("97", new Vector3(0.5f, 0.2f, -3));
             Play.Frames(1);
             Assert.Empty(LayerCheck.Run());
@@ -270,6 +251,23 @@ public class LayerCheckTests
         var eye = Scene.Create("Eye");
         (eye.Tag, eye.Transform.Position) = (Camera.MainTag, new Vector3(0, 0, -distance));
         return eye.Add(new Camera());
+    }
+
+    private static RectTransform WorldCanvas(string name, Vector2 size, Vector3 position)
+    {
+        var root = RectTransform.Create(name);
+        (root.SizeDelta, root.Position) = (size, position);
+        Scene.Add(root.SceneObject);
+        root.Add(new Canvas { Mode = CanvasMode.World });
+        return root;
+    }
+
+    private static RectTransform Under(RectTransform parent, string name, Vector2 size)
+    {
+        var child = RectTransform.Create(name);
+        child.SetParent(parent, keepWorldPose: false);
+        child.SizeDelta = size;
+        return child;
     }
 
     private static Label WorldLabel(string text, Vector3 position)

@@ -21,9 +21,7 @@ public class HudLayoutTests
         Sandbox.Run(() =>
         {
             Enter(editSave: WithEveryCounter);
-            var panel = UIManager.instance.GetPanel<GamePanel>();
-            panel.m_carExitButton.SceneObject.SetActive(true);
-            panel.m_carExitButton.SetVisible(true);
+            var panel = ShowTheExitButton();
             UIManager.instance.GetTopCanvas<FlyingRVTopCanvas>().Spawn();
             PoliceManager.instance.ChangeWantedLevel(3, true);
             Play.Seconds(1.2f);
@@ -214,9 +212,7 @@ public class HudLayoutTests
         Sandbox.Run(() =>
         {
             Enter(editSave: WithEveryCounter);
-            var panel = UIManager.instance.GetPanel<GamePanel>();
-            panel.m_carExitButton.SceneObject.SetActive(true);
-            panel.m_carExitButton.SetVisible(true);
+            var panel = ShowTheExitButton();
             PoliceManager.instance.ChangeWantedLevel(3, true);
             Scene.Find<PowerUpTime>()!.OnCountdown(GameAssets.current.game.powerUpData[0], 1000);
             var canvas = UIManager.instance.GetTopCanvas<FlyingRVTopCanvas>();
@@ -352,6 +348,19 @@ public class HudLayoutTests
             );
     }
 
+    /// <summary>Two of the loot that quests ask for, so that their column is up.</summary>
+    private static void WithQuestLoot(GameDatas save) =>
+        save.currencies[CurrencyType.Airpod] = save.currencies[CurrencyType.Necklace] = 6;
+
+    /// <summary>The street's panel, with the button to leave a car up as if the player drove.</summary>
+    private static GamePanel ShowTheExitButton()
+    {
+        var panel = UIManager.instance.GetPanel<GamePanel>();
+        panel.m_carExitButton.SceneObject.SetActive(true);
+        panel.m_carExitButton.SetVisible(true);
+        return panel;
+    }
+
     /// <summary>Some of every currency, and two helpers, so that every counter of play is up.</summary>
     private static void WithEveryCounter(GameDatas save)
     {
@@ -384,7 +393,7 @@ public class HudLayoutTests
     public void TheQuestLootGivesWayToTheCardsOfABag() =>
         Sandbox.Run(() =>
         {
-            Enter(editSave: save => save.currencies[CurrencyType.Airpod] = save.currencies[CurrencyType.Necklace] = 6);
+            Enter(editSave: WithQuestLoot);
             foreach (var (width, height) in Windows16By9And21By9AndPortrait)
             {
                 Screen.Resize(width, height);
@@ -444,7 +453,7 @@ public class HudLayoutTests
     public void AHeistsResultHoldsItsButtonsOnItsSheetInAWideWindowAndTheQuestLootOffTheSheetsBorder() =>
         Sandbox.Run(() =>
         {
-            Enter(editSave: save => save.currencies[CurrencyType.Airpod] = save.currencies[CurrencyType.Necklace] = 6);
+            Enter(editSave: WithQuestLoot);
             foreach (var (width, height) in Windows16By9And21By9AndPortrait)
             {
                 Screen.Resize(width, height);
@@ -526,9 +535,7 @@ public class HudLayoutTests
         Sandbox.Run(() =>
         {
             Enter(mission: 0);
-            var panel = UIManager.instance.GetPanel<GamePanel>();
-            panel.m_carExitButton.SceneObject.SetActive(true);
-            panel.m_carExitButton.SetVisible(true);
+            var panel = ShowTheExitButton();
             var (settings, exit) = (panel.m_settingsButton.rectTransform, panel.m_carExitButton.rectTransform);
             var card = UIManager.instance.GetTopCanvas<MainQuestTopCanvas>().m_missionDisplay.Rect();
             Play.Seconds(1);
