@@ -42,13 +42,16 @@ public static class GameLayers
     /// </summary>
     public const int Limb = 17;
 
+    /// <summary>The small things along a kerb, which stop cars and let people pass close by.</summary>
+    public const int Kerb = 18;
+
     private static readonly (int Layer, string Name, int[] Meets)[] Table =
     [
-        (Default, nameof(Default), [Default, Ground, Wall, Character, Vehicle]),
+        (Default, nameof(Default), [Default, Ground, Wall, Character, Vehicle, Kerb]),
         (Ground, nameof(Ground), []),
         (Wall, nameof(Wall), []),
         (Character, nameof(Character), [Ground, Wall, Character, Vehicle]),
-        (Vehicle, nameof(Vehicle), [Ground, Wall, Vehicle]),
+        (Vehicle, nameof(Vehicle), [Ground, Wall, Vehicle, Kerb]),
         (Skin, nameof(Skin), [Ground, Wall]),
         (Limb, nameof(Limb), [Default, Ground, Wall, Character, Vehicle]),
         (Bullet, nameof(Bullet), [Default, Ground, Wall, Character, Vehicle]),
@@ -60,6 +63,7 @@ public static class GameLayers
         (UI, nameof(UI), []),
         (UIRender, nameof(UIRender), []),
         (InventoryScene, nameof(InventoryScene), []),
+        (Kerb, nameof(Kerb), []),
     ];
 
     public static void Install()

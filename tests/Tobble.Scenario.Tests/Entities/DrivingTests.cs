@@ -104,6 +104,61 @@ public class DrivingTests
             GetOutAndWalkOff();
         });
 
+    /// <summary>
+    /// A lamp at the first city's kerb, run at from the south across open ground. The player on foot passes by it, as
+    /// close as he likes; a car is stopped by it, where it used to drive through the post.
+    /// </summary>
+    [Fact]
+    public void ACarStopsAtAKerbLampThatThePlayerOnFootPassesBy() =>
+        Sandbox.Run(() =>
+        {
+            Boot.IntoCity(1, 4);
+            var (lamp, start) = LampWithARunUp();
+
+            GoTo(start);
+            Steer(0, 1, 2);
+            Assert.True(Player.Transform.Position.Z > lamp.Z + 1, $"on foot, held at {Player.Transform.Position:F1}");
+
+            GoTo(start);
+            PlayerVehicleManager.SpawnAndRideVehicle("hatchback", start);
+            Play.Frames(3);
+            Player.CurrentVehicleUsed!.Transform.Rotation = Rotations.Yaw(0);
+            Steer(0, 1, 2);
+            var front = Player.CurrentVehicleUsed.Collision.Bounds.Max.Z;
+            Assert.True(front < lamp.Z, $"the car's front got to {front:F1}, past the lamp at {lamp.Z:F1}");
+        });
+
+    /// <summary>
+    /// A kerb body no wider than a post, with walkable ground and nothing else solid for 6 m south of it and a way on past
+    /// it to the north.
+    /// </summary>
+    private static (Vector3 Lamp, Vector3 Start) LampWithARunUp()
+    {
+        var solids = LayerMask.Of(GameLayers.Wall, GameLayers.Kerb, GameLayers.Default, GameLayers.Vehicle);
+        foreach (var post in Scene.FindAll<BoxCollider>())
+        {
+            if (post.SceneObject.Layer != GameLayers.Kerb || post.Size.X > 0.5f)
+                continue;
+            var lamp = post.Transform.Position.WithY(0);
+            var isClear = true;
+            for (var back = 1.8f; back <= 6 && isClear; back += 0.4f)
+            {
+                var spot = lamp - Vectors.Forward * back;
+                isClear =
+                    PlayerDisplacementEntityPlugin.CanWalk(spot)
+                    && Physics.OverlapSphere(spot + Vectors.Up * 0.5f, 1.1f, solids).Count == 0;
+            }
+            for (var on = 0.6f; on <= 2 && isClear; on += 0.7f)
+                isClear =
+                    PlayerDisplacementEntityPlugin.CanWalk(lamp + Vectors.Forward * on)
+                    && Physics.OverlapSphere(lamp + Vectors.Forward * on, 0.5f, LayerMask.Of(GameLayers.Wall)).Count
+                        == 0;
+            if (isClear)
+                return (lamp, lamp - Vectors.Forward * 5.5f);
+        }
+        throw new InvalidOperationException("no lamp has a clear run-up in the first city");
+    }
+
     /// <summary>Set down clear of the walls, the player walks off in one direction or another.</summary>
     private static void GetOutAndWalkOff()
     {

@@ -35,11 +35,19 @@ public sealed class CityPlan
     /// <summary>In x and z. Railings keep everyone out of it.</summary>
     public IReadOnlyList<Rect> Water { get; }
 
-    /// <summary>The meshes, static colliders and light, as a dormant object. Lots that are not taken are built on.</summary>
-    public SceneObject BuildScenery(int groundLayer = 0, int wallLayer = 0, IEnumerable<Vector3>? takenLots = null)
+    /// <summary>
+    /// The meshes, static colliders and light, as a dormant object. Lots that are not taken are built on. The small
+    /// things along the kerbs get bodies for cars only when a layer is given for them.
+    /// </summary>
+    public SceneObject BuildScenery(
+        int groundLayer = 0,
+        int wallLayer = 0,
+        IEnumerable<Vector3>? takenLots = null,
+        int? kerbLayer = null
+    )
     {
         List<Vector3> taken = [.. takenLots ?? []];
-        var scenery = new Scenery(_style.Light, groundLayer, wallLayer);
+        var scenery = new Scenery(_style.Light, groundLayer, wallLayer, kerbLayer);
         new RoadKit(_map, _style, scenery).Mark();
         new YardKit(_map, _style, scenery).Dress(taken);
         new GroundKit(_map, _style, scenery).Lay();

@@ -4,8 +4,11 @@ namespace Tobble.Content;
 /// Collects what stands still in a scene and merges it into chunks small enough to cull. Shapes are only recorded;
 /// the meshes are made when they are first drawn, so a run without a window pays for the colliders alone.
 /// </summary>
-internal sealed class Scenery(Daylight light, int groundLayer, int wallLayer)
+internal sealed class Scenery(Daylight light, int groundLayer, int wallLayer, int? kerbLayer = null)
 {
+    /// <summary>High enough for any car's body to meet, low enough to stay under a lamp's arm or a tree's crown.</summary>
+    private const float KerbHeight = 1.4f;
+
     private const float ChunkSize = 3 * Cell.Size;
     private const int MergingThreads = 4;
 
@@ -41,6 +44,16 @@ internal sealed class Scenery(Daylight light, int groundLayer, int wallLayer)
 
     public void Block(Vector3 foot, Vector2 size, float height) =>
         AddCollider("Wall", wallLayer, foot + Vectors.Up * height / 2, size.OnGround(height));
+
+    /// <summary>
+    /// Gives something small at the kerb a body that cars meet and people do not, so that a car stops at a post, a
+    /// bench or a hedge while a figure on foot still slips past it. A scene laid out without that layer gets none.
+    /// </summary>
+    public void Bar(Vector3 foot, Vector2 size, float yaw = 180)
+    {
+        if (kerbLayer is { } layer)
+            AddCollider("Kerb", layer, foot + Vectors.Up * KerbHeight / 2, size.OnGround(KerbHeight), yaw);
+    }
 
     public void Support(Rect area) =>
         AddCollider("Ground", groundLayer, area.Center.OnGround(-1), area.Size.OnGround(2));
@@ -148,11 +161,12 @@ internal sealed class Scenery(Daylight light, int groundLayer, int wallLayer)
         pieces.Add(piece);
     }
 
-    private void AddCollider(string name, int layer, Vector3 center, Vector3 size)
+    private void AddCollider(string name, int layer, Vector3 center, Vector3 size, float yaw = 180)
     {
         var solid = _root.AddChild(name);
         solid.Layer = layer;
         solid.Transform.LocalPosition = center;
+        solid.Transform.LocalRotation = Rotations.Yaw(yaw - 180);
         solid.Add(new BoxCollider { Size = size });
     }
 

@@ -9,6 +9,12 @@ internal sealed class DressingKit(
     IReadOnlyList<Vector3> takenLots
 )
 {
+    /// <summary>What a car meets of a post, a lamp or a sign.</summary>
+    private static readonly Vector2 Post = new(0.4f);
+
+    /// <summary>What it meets of a bench, a bin or a cart, set along the kerb: a little under a bench's length.</summary>
+    private static readonly Vector2 Furnishing = new(1.3f, 0.55f);
+
     public void Dress()
     {
         foreach (var cell in map.Cells)
@@ -115,19 +121,22 @@ internal sealed class DressingKit(
         if (map.Turfs.Any(turf => turf.Area.Contains(at.XZ())))
             scenery.Stand(at, footprint, shape);
         else
+        {
             scenery.Add(at, shape);
+            scenery.Bar(at, footprint);
+        }
     }
 
     private void PlantMedian(Cell cell, int seed)
     {
         if ((cell.X + cell.Z) % 2 == 0)
-            Put(cell.Center, b => Greenery.Tree(b, style, seed, 0.85f));
-        else
-            scenery.Add(
-                cell.Center,
-                b => Greenery.Shrubbery(b, style, new(3, 1.3f), seed),
-                map.IsRoad(cell + Cell.North) ? 180 : 90
-            );
+        {
+            Put(cell.Center, b => Greenery.Tree(b, style, seed, 0.85f), body: Post);
+            return;
+        }
+        var (hedge, yaw) = (new Vector2(3, 1.3f), map.IsRoad(cell + Cell.North) ? 180 : 90);
+        scenery.Add(cell.Center, b => Greenery.Shrubbery(b, style, hedge, seed), yaw);
+        scenery.Bar(cell.Center, hedge, yaw);
     }
 
     /// <summary>Things stand against whatever closes the ground in, and leave the way through it free.</summary>
@@ -139,18 +148,23 @@ internal sealed class DressingKit(
         else if (closed is [var side, ..] && seed % 3 != 0)
             Put(
                 cell.Center + side.Center * 0.28f,
-                map[cell] == Tile.Boardwalk ? b => Furniture.Tackle(b, seed) : b => Furniture.Any(b, style, seed)
+                map[cell] == Tile.Boardwalk ? b => Furniture.Tackle(b, seed) : b => Furniture.Any(b, style, seed),
+                body: Furnishing
             );
     }
 
-    /// <summary>Kerbside things have no colliders: a car or a running figure must not snag on every post.</summary>
+    /// <summary>
+    /// Kerbside things stop cars alone: a running figure must not snag on every post, but a car that ran through a
+    /// lamp would read as a fault.
+    /// </summary>
     private void FurnishPavement(Cell cell, int seed)
     {
         var kerbs = Cell.Directions.Where(side => map.IsRoad(cell + side)).ToList();
         if (map.HasLevelCrossing(cell) && kerbs is [var road])
             Put(
                 cell.Center + road.Center * 0.3f + Vectors.Forward * road.X * 1.3f,
-                b => Freight.CrossingSign(b, style)
+                b => Freight.CrossingSign(b, style),
+                body: Post
             );
         else if (kerbs.Count > 2)
             PutLamp(cell.Center);
@@ -172,7 +186,7 @@ internal sealed class DressingKit(
     private void FurnishCorner(Vector3 at, bool facesCamera, int seed)
     {
         if (facesCamera && seed % 2 == 0)
-            Put(at, b => Furniture.TrafficLight(b, style, showsGo: seed % 4 == 0));
+            Put(at, b => Furniture.TrafficLight(b, style, showsGo: seed % 4 == 0), body: Post);
         else
             PutLamp(at);
     }
@@ -196,25 +210,30 @@ internal sealed class DressingKit(
         if (along % 4 == 0)
             PutLamp(spot);
         else if (along % 4 == 2)
-            Put(spot, b => Greenery.PlantedTree(b, style, seed, kerb == Cell.North ? 0.62f : 0.76f));
+        {
+            var scale = kerb == Cell.North ? 0.62f : 0.76f;
+            Put(spot, b => Greenery.PlantedTree(b, style, seed, scale), body: new(Greenery.PlanterSize * scale));
+        }
         else
             Put(
                 spot,
                 b => Furniture.Any(b, style, along + Math.Abs(cell.X + cell.Z) * 2),
+                Furnishing,
                 kerb.X == 0 ? 180 : kerb.Yaw + 180
             );
     }
 
     private void PutLamp(Vector3 at)
     {
-        Put(at, b => Furniture.Lamp(b, style));
+        Put(at, b => Furniture.Lamp(b, style), body: Post);
         if (style.HasNeon)
             scenery.LightUp(at, 4.2f);
     }
 
-    private void Put(Vector3 at, Action<MeshBuilder> shape, float yaw = 180)
+    private void Put(Vector3 at, Action<MeshBuilder> shape, Vector2 body, float yaw = 180)
     {
         scenery.Add(at, shape, yaw);
         scenery.Occlude(at, new(0.25f), 0.5f);
+        scenery.Bar(at, body, yaw);
     }
 }

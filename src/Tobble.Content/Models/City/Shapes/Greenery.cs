@@ -23,10 +23,13 @@ internal static class Greenery
             b.Blob(new(-0.15f, 1.8f, 0.7f), 0.6f, below, above, seed + 3, 6);
     }
 
+    /// <summary>The width of a planter's kerb at a scale of one.</summary>
+    public const float PlanterSize = 1.5f;
+
     public static void PlantedTree(MeshBuilder b, CityStyle style, int seed, float scale)
     {
         b.Flat(new(0, 0.17f, 0), 1.15f * scale, 1.15f * scale, style.Grass);
-        b.Block(new(0, 0.08f, 0), new Vector3(1.5f * scale).WithY(0.16f), style.Trim);
+        b.Block(new(0, 0.08f, 0), new Vector3(PlanterSize * scale).WithY(0.16f), style.Trim);
         Tree(b, style, seed, scale);
     }
 
