@@ -59,6 +59,47 @@ public class ElbowRoomTests
             }
         });
 
+    /// <summary>
+    /// The player gets out of a van: one member is set down inside it and two come at him through it from the far side,
+    /// where their way is laid. Each comes to rest beside the van, not in it.
+    /// </summary>
+    [Fact]
+    public void TheGangComesToRestBesideTheCarThatThePlayerLeftNotInIt() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var car = Park(Garage.Van, 0, 2);
+            var gang = Enumerable.Range(0, 3).Select(slot => Recruit(slot, Arsenal.Pistol)).ToList();
+            Play.Until(() => Player.isRidingVehicle, 2);
+            Play.Seconds(0.5f);
+            Player.GetOutOfVehicle();
+            Play.Frames(1);
+
+            var box = (BoxCollider)car.Collision;
+            var across = Vector3.Normalize(car.Transform.Position.WithY(0) - Player.Transform.Position.WithY(0));
+            Vector3[] spots =
+            [
+                car.Transform.Position,
+                car.Transform.Position + across * 2.5f,
+                car.Transform.Position + across * 3 + car.Transform.Forward,
+            ];
+            foreach (var (helper, spot) in gang.Zip(spots))
+                helper.DisplacementPlugin!.Teleport(spot.WithY(0));
+
+            Play.Seconds(4);
+
+            foreach (var helper in gang)
+            {
+                var local = car.Transform.InverseTransformPoint(helper.Transform.Position) - box.Center;
+                var girth = GirthOf(helper);
+                Assert.True(
+                    MathF.Abs(local.X) >= box.Size.X / 2 + girth || MathF.Abs(local.Z) >= box.Size.Z / 2 + girth,
+                    $"{Describe(helper)} stands in the van at {car.Transform.Position.XZ()}"
+                );
+                Assert.True(helper.DistanceToPlayer() < 4, $"{Describe(helper)} keeps away");
+            }
+        });
+
     [Fact]
     public void APasserByStepsRoundThePlayerWhoStandsInHisWay() =>
         Sandbox.Run(() =>

@@ -163,7 +163,10 @@ public partial class NPCDisplacementEntityPlugin
             var followed = m_followedEntity.Transform;
             if (Vector3.Distance(Transform.Position, followed.Position) <= m_followStoppingDst)
             {
-                if (m_agent.IsOnArea)
+                // The way is laid past cars, not round them, so one may come within reach while standing in one.
+                if (VehicleEntity.WayOutOfCar(Transform.Position, m_agent.Radius, followed.Position) is { } clear)
+                    GoTo(clear, true, false);
+                else if (m_agent.IsOnArea)
                     m_agent.IsStopped = true;
             }
             else if (Vector3.Distance(followed.Position, m_lastTargetPosition) > RepathDistance)

@@ -16,6 +16,9 @@ public partial class VehicleEntity : Entity
 
     private const float SparkleAfterlife = 2;
 
+    /// <summary>How far past a car's side a figure that steps out of it makes for, so as to end up clear of it.</summary>
+    private const float WayOutMargin = 0.15f;
+
     public bool isPlayerVehicle;
 
     /// <summary>A car that is being sold can no longer be ridden, damaged or blown up.</summary>
@@ -263,6 +266,48 @@ public partial class VehicleEntity : Entity
         // The buffer outlives the world, and a collider left in it would keep the whole world from being freed.
         colliderInContact.AsSpan(0, count).Clear();
         return hasRoom;
+    }
+
+    /// <summary>
+    /// Where a figure of the given radius, standing in a car that nobody is driving, would stand clear of it: just off
+    /// the side nearest to the one it keeps to, level with where it stands. Null when it stands in no car.
+    /// </summary>
+    internal static Vector3? WayOutOfCar(Vector3 spot, float radius, Vector3 keptTo)
+    {
+        var count = Physics.OverlapSphere(spot, radius, colliderInContact, GameConfig.current.game.vehicleLayer);
+        Vector3? way = null;
+        foreach (var collider in colliderInContact.AsSpan(0, count))
+            if (
+                way is null
+                && collider is BoxCollider { IsTrigger: false } box
+                && collider.GetInParents<VehicleEntity>() is { IsDrivedByPlayer: false } car
+            )
+                way = car.WayOut(box, spot, radius, keptTo);
+
+        // The buffer outlives the world, and a collider left in it would keep the whole world from being freed.
+        colliderInContact.AsSpan(0, count).Clear();
+        return way;
+    }
+
+    private Vector3? WayOut(BoxCollider box, Vector3 spot, float radius, Vector3 keptTo)
+    {
+        var local = Transform.InverseTransformPoint(spot) - box.Center;
+        var (halfX, halfZ) = (box.Size.X / 2 + radius + WayOutMargin, box.Size.Z / 2 + radius + WayOutMargin);
+        if (MathF.Abs(local.X) >= halfX - WayOutMargin || MathF.Abs(local.Z) >= halfZ - WayOutMargin)
+            return null;
+
+        var best = (Spot: spot, Distance: float.PositiveInfinity);
+        foreach (
+            var side in (ReadOnlySpan<Vector3>)
+                [new(halfX, 0, local.Z), new(-halfX, 0, local.Z), new(local.X, 0, halfZ), new(local.X, 0, -halfZ)]
+        )
+        {
+            var beside = Transform.TransformPoint(side + box.Center).WithY(spot.Y);
+            var distance = Vector3.Distance(beside, keptTo);
+            if (distance < best.Distance)
+                best = (beside, distance);
+        }
+        return best.Spot;
     }
 
     private bool IsClear(Vector3 spot, float radius) =>
