@@ -9,6 +9,12 @@ internal sealed class DressingKit(
     IReadOnlyList<Vector3> takenLots
 )
 {
+    /// <summary>How far a shop's awning reaches into the cell before it, and a little over.</summary>
+    private const float AwningReach = 0.8f;
+
+    /// <summary>How far a moored boat lies off a quay.</summary>
+    private const float Berth = 0.8f;
+
     public void Dress()
     {
         foreach (var cell in map.Cells)
@@ -44,10 +50,10 @@ internal sealed class DressingKit(
                 scenery.Add(at, b => Greenery.FlowerBed(b, style, seed));
                 break;
             case Tile.Stall:
-                Stand(at, new(2.3f, 1.2f), b => Landmarks.Stall(b, accent, seed));
+                Stand(ClearOfShopFront(cell), new(2.3f, 1.2f), b => Landmarks.Stall(b, accent, seed));
                 break;
             case Tile.Cafe:
-                Stand(at, new(1.2f), b => Landmarks.CafeTable(b, accent));
+                Stand(ClearOfShopFront(cell), new(1.2f), b => Landmarks.CafeTable(b, accent));
                 break;
             case Tile.Parasol:
                 Stand(at, new(0.4f), b => Landmarks.BeachSpot(b, accent));
@@ -58,7 +64,13 @@ internal sealed class DressingKit(
             case Tile.Containers:
                 scenery.Add(
                     at,
-                    b => Waterfront.Containers(b, style, seed, mayStack: !map.IsWalkable(cell + Cell.North))
+                    b =>
+                        Waterfront.Containers(
+                            b,
+                            style,
+                            seed,
+                            mayStack: !map.IsWalkable(cell + Cell.North) && !FacesShop(cell)
+                        )
                 );
                 scenery.Occlude(at, new(3.1f));
                 break;
@@ -96,9 +108,9 @@ internal sealed class DressingKit(
                 break;
             case Tile.Boat:
                 scenery.Add(
-                    at.WithY(CityPlan.WaterLevel),
+                    Moored(cell).WithY(CityPlan.WaterLevel),
                     b => Waterfront.Boat(b, accent, seed),
-                    IsBesideQuay(cell) ? 170 : 70 + seed % 40
+                    IsBesideQuay(cell) ? 180 : 70 + seed % 40
                 );
                 break;
             case Tile.Pavement
@@ -107,6 +119,22 @@ internal sealed class DressingKit(
                 break;
         }
     }
+
+    /// <summary>Whether the cell lies before the front of a building, under its awning and sign.</summary>
+    private bool FacesShop(Cell cell) => map[cell + Cell.North] is { IsBuilding: true } or Tile.Lot;
+
+    /// <summary>A parasol or a stall's canopy before a shop stands back from it, out from under its awning.</summary>
+    private Vector3 ClearOfShopFront(Cell cell) =>
+        FacesShop(cell) ? cell.Center + Cell.South.Center / Cell.Size * AwningReach : cell.Center;
+
+    /// <summary>
+    /// A boat is longer than a cell and the quays stand a little out over the water, so it lies off the land on
+    /// every side that has some.
+    /// </summary>
+    private Vector3 Moored(Cell cell) =>
+        Cell
+            .Directions.Where(side => map[cell + side].IsLand)
+            .Aggregate(cell.Center, (at, side) => at - side.Center / Cell.Size * Berth);
 
     private bool IsBesideQuay(Cell cell) => map[cell + Cell.East].IsLand || map[cell + Cell.West].IsLand;
 
