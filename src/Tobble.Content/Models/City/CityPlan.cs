@@ -36,7 +36,11 @@ public sealed class CityPlan
     public IReadOnlyList<Rect> Water { get; }
 
     /// <summary>The meshes, static colliders and light, as a dormant object. Lots that are not taken are built on.</summary>
-    public SceneObject BuildScenery(int groundLayer = 0, int wallLayer = 0, IEnumerable<Vector3>? takenLots = null)
+    public SceneObject BuildScenery(int groundLayer = 0, int wallLayer = 0, IEnumerable<Vector3>? takenLots = null) =>
+        Lay(groundLayer, wallLayer, takenLots).Finish();
+
+    /// <summary>Sets the whole city out, without yet making the scene of it.</summary>
+    internal Scenery Lay(int groundLayer = 0, int wallLayer = 0, IEnumerable<Vector3>? takenLots = null)
     {
         List<Vector3> taken = [.. takenLots ?? []];
         var scenery = new Scenery(_style.Light, groundLayer, wallLayer);
@@ -52,6 +56,6 @@ public sealed class CityPlan
             [.. Turfs.SelectMany(turf => turf.Nooks.Append(turf.Start))],
             taken
         ).Dress();
-        return scenery.Finish();
+        return scenery;
     }
 }

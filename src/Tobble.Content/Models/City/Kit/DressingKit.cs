@@ -41,10 +41,15 @@ internal sealed class DressingKit(
         switch (map[cell])
         {
             case Tile.Tree:
-                Stand(at, new(0.7f), b => Greenery.Tree(b, style, seed, 1.15f, isDistant: map.TurfAt(cell) < 0));
+                Stand(
+                    at,
+                    new(0.7f),
+                    b => Greenery.Tree(b, style, seed, 1.15f, isDistant: map.TurfAt(cell) < 0),
+                    isTree: true
+                );
                 break;
             case Tile.Planter:
-                Stand(at, new(1.3f), b => Greenery.PlantedTree(b, style, seed, 0.95f));
+                Stand(at, new(1.3f), b => Greenery.PlantedTree(b, style, seed, 0.95f), isTree: true);
                 break;
             case Tile.Flowers:
                 scenery.Add(at, b => Greenery.FlowerBed(b, style, seed));
@@ -62,7 +67,7 @@ internal sealed class DressingKit(
                 Stand(at, new(1.7f), b => Landmarks.Statue(b, style));
                 break;
             case Tile.Containers:
-                scenery.Add(
+                scenery.Pile(
                     at,
                     b =>
                         Waterfront.Containers(
@@ -75,7 +80,7 @@ internal sealed class DressingKit(
                 scenery.Occlude(at, new(3.1f));
                 break;
             case Tile.Wagon:
-                scenery.Add(at, b => Freight.Wagon(b, accent, seed));
+                scenery.Pile(at, b => Freight.Wagon(b, accent, seed));
                 scenery.Occlude(at, new(3, 1.8f));
                 break;
             case Tile.Cargo:
@@ -138,10 +143,10 @@ internal sealed class DressingKit(
 
     private bool IsBesideQuay(Cell cell) => map[cell + Cell.East].IsLand || map[cell + Cell.West].IsLand;
 
-    private void Stand(Vector3 at, Vector2 footprint, Action<MeshBuilder> shape)
+    private void Stand(Vector3 at, Vector2 footprint, Action<MeshBuilder> shape, bool isTree = false)
     {
         if (map.Turfs.Any(turf => turf.Area.Contains(at.XZ())))
-            scenery.Stand(at, footprint, shape);
+            scenery.Stand(at, footprint, shape, isTree: isTree);
         else
             scenery.Add(at, shape);
     }
