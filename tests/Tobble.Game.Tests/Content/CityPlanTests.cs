@@ -6,6 +6,9 @@ public class CityPlanTests
     private const int Ground = 1;
     private const int Wall = 2;
 
+    /// <summary>How far two boxes may reach into each other, each way, and still only touch.</summary>
+    private const float Touch = 0.12f;
+
     public static TheoryData<int> Cities => [0, 1, 2];
 
     [Theory]
@@ -85,6 +88,37 @@ public class CityPlanTests
                     AssertOpen(plan.Start, spot, 0.8f);
                 Scene.DestroyNow(scenery);
             }
+        });
+
+    /// <summary>
+    /// A prop that stands in the street keeps out of the buildings: out of their walls, and from under their
+    /// awnings and signs unless it is low enough to stand beneath them. Boxes that reach a hand's breadth into each
+    /// other only touch, as a planter set against a wall does.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void NoPropStandsInABuilding(int city) =>
+        Sandbox.Run(() =>
+        {
+            var plan = new[] { CityPlans.Harbour, CityPlans.Docks, CityPlans.Strip }[city];
+            var scenery = plan.Lay(Ground, Wall, plan.Turfs.SelectMany(turf => turf.Lots));
+            var buildings = scenery
+                .Buildings.Select(building => (building.Walls, Whole: building.Piece.Bounds))
+                .ToList();
+            var clashes =
+                from prop in scenery.Standing
+                let box = prop.Bounds
+                let ground = Rect.FromMinMax(box.Min.XZ(), box.Max.XZ()).Expanded(-Touch)
+                from building in buildings
+                where
+                    ground.Overlaps(building.Walls)
+                    || (
+                        ground.Overlaps(Rect.FromMinMax(building.Whole.Min.XZ(), building.Whole.Max.XZ()))
+                        && box.Max.Y > Building.Overhead
+                    )
+                select $"The prop at {prop.Position.XZ()} stands in the building at {building.Walls.Center}.";
+            var found = clashes.ToList();
+            Assert.True(found.Count == 0, string.Join('\n', found));
         });
 
     private static CityPlan Raise(int city)

@@ -44,6 +44,14 @@ public sealed class CityPlan
         int wallLayer = 0,
         IEnumerable<Vector3>? takenLots = null,
         int? kerbLayer = null
+    ) => Lay(groundLayer, wallLayer, takenLots, kerbLayer).Finish();
+
+    /// <summary>Sets the whole city out, without yet making the scene of it.</summary>
+    internal Scenery Lay(
+        int groundLayer = 0,
+        int wallLayer = 0,
+        IEnumerable<Vector3>? takenLots = null,
+        int? kerbLayer = null
     )
     {
         List<Vector3> taken = [.. takenLots ?? []];
@@ -60,6 +68,6 @@ public sealed class CityPlan
             [.. Turfs.SelectMany(turf => turf.Nooks.Append(turf.Start))],
             taken
         ).Dress();
-        return scenery.Finish();
+        return scenery;
     }
 }

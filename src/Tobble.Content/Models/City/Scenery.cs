@@ -28,10 +28,38 @@ internal sealed class Scenery(Daylight light, int groundLayer, int wallLayer, in
     public void AddFloor(Vector3 position, Action<MeshBuilder> shape, float yaw = 0) =>
         Record(new Piece(position, yaw, shape), isFloor: true);
 
-    /// <summary>Adds something that stands in the way.</summary>
-    public void Stand(Vector3 position, Vector2 footprint, Action<MeshBuilder> shape, float yaw = 180)
+    /// <summary>The props that stand in the way, but for trees, for checks of how they meet the buildings.</summary>
+    public List<Piece> Standing { get; } = [];
+
+    /// <summary>Each building with the ground that its walls stand on.</summary>
+    public List<(Piece Piece, Rect Walls)> Buildings { get; } = [];
+
+    /// <summary>Adds a prop that stands in the way of a plot that is closed as a whole.</summary>
+    public void Pile(Vector3 position, Action<MeshBuilder> shape)
+    {
+        Add(position, shape);
+        Standing.Add(new Piece(position, 180, shape));
+    }
+
+    /// <summary>Adds a building, awnings, signs and all, whose walls stand on the given ground.</summary>
+    public void Raise(Rect walls, Action<MeshBuilder> shape)
+    {
+        Add(walls.Center.OnGround(), shape);
+        Buildings.Add((new Piece(walls.Center.OnGround(), 180, shape), walls));
+    }
+
+    /// <summary>Adds something that stands in the way. A tree's crown may lean over a roof beside it.</summary>
+    public void Stand(
+        Vector3 position,
+        Vector2 footprint,
+        Action<MeshBuilder> shape,
+        float yaw = 180,
+        bool isTree = false
+    )
     {
         Add(position, shape, yaw);
+        if (!isTree)
+            Standing.Add(new Piece(position, yaw, shape));
         Occlude(position, footprint, 0.9f);
         Block(position, footprint, 2.5f);
     }
@@ -170,5 +198,18 @@ internal sealed class Scenery(Daylight light, int groundLayer, int wallLayer, in
         solid.Add(new BoxCollider { Size = size });
     }
 
-    private readonly record struct Piece(Vector3 Position, float Yaw, Action<MeshBuilder> Shape);
+    public readonly record struct Piece(Vector3 Position, float Yaw, Action<MeshBuilder> Shape)
+    {
+        /// <summary>The box that the piece's shape fills where it stands.</summary>
+        public Bounds Bounds
+        {
+            get
+            {
+                var b = new MeshBuilder();
+                using (b.At(Position, Yaw))
+                    Shape(b);
+                return b.Build("Piece").Bounds;
+            }
+        }
+    }
 }

@@ -114,12 +114,18 @@ internal sealed class IntroClip
             );
     }
 
+    /// <summary>
+    /// The blow sends a rival head over heels, turning about his middle, and high enough to clear the cook's hat
+    /// as he passes over him.
+    /// </summary>
     private static void Fling(Animator rival, Vector3 from, float seconds)
     {
         if (seconds <= 0)
             return;
-        rival.Transform.LocalPosition = from + new Vector3(11, 14 - 5 * seconds, -1) * seconds;
-        rival.Transform.LocalRotation = Rotations.Euler(-800 * seconds, 270, 0);
+        var (turn, middle) = (Rotations.Euler(-800 * seconds, 270, 0), Vectors.Up * 0.9f);
+        rival.Transform.LocalPosition =
+            from + new Vector3(8, 24 - 5 * seconds, -1) * seconds + middle - turn.Rotate(middle);
+        rival.Transform.LocalRotation = turn;
         rival.SceneObject.SetActive(seconds < 1);
     }
 

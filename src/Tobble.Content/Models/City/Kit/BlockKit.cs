@@ -10,6 +10,9 @@ internal sealed class BlockKit(CityMap map, CityStyle style, Scenery scenery)
     private const float HarmlessCover = 1.7f;
     private const int CellsInFullDetail = 3;
 
+    /// <summary>How far the walls stand back from the edges of their cells.</summary>
+    private const float Inset = 0.12f;
+
     private int _built;
     private int _shops;
 
@@ -65,7 +68,7 @@ internal sealed class BlockKit(CityMap map, CityStyle style, Scenery scenery)
                 ),
                 ClearSides = (Left: IsBare(plot, plot.Width), Right: IsBare(plot, -1)),
             };
-            scenery.Add(footprint.Center.OnGround(), building.Build);
+            scenery.Raise(footprint.Expanded(-Inset), building.Build);
             scenery.Occlude(footprint.Center.OnGround(), footprint.Size, 1);
             if (kind == Tile.Shops && style.HasNeon)
                 scenery.LightUp(new(footprint.Center.X, 0, footprint.YMin), 3.6f);
@@ -83,7 +86,7 @@ internal sealed class BlockKit(CityMap map, CityStyle style, Scenery scenery)
             Tile.Houses => dice.Range(2, 4),
             _ => 1 + (turn % 3 == 0 ? 0 : 1),
         };
-        return new Building(style, kind, footprint - new Vector2(0.24f), Seed: turn)
+        return new Building(style, kind, footprint - new Vector2(2 * Inset), Seed: turn)
         {
             Storeys = Math.Clamp((int)((tallest + 0.1f - Building.HeightOf(0)) / Building.Storey), 1, wanted),
             IsDistant =

@@ -5,6 +5,9 @@ internal sealed partial record Building(CityStyle Style, Tile Kind, Vector2 Foot
 {
     public const float Storey = 2;
 
+    /// <summary>What a building hangs out over the pavement, its awnings and signs, is all above this height.</summary>
+    public const float Overhead = 2.3f;
+
     public required int Storeys { get; init; }
     public required Paint Wall { get; init; }
     public required Paint Accent { get; init; }

@@ -15,6 +15,12 @@ internal sealed class DressingKit(
     /// <summary>What it meets of a bench, a bin or a cart, set along the kerb: a little under a bench's length.</summary>
     private static readonly Vector2 Furnishing = new(1.3f, 0.55f);
 
+    /// <summary>How far a shop's awning reaches into the cell before it, and a little over.</summary>
+    private const float AwningReach = 0.8f;
+
+    /// <summary>How far a moored boat lies off a quay.</summary>
+    private const float Berth = 0.8f;
+
     public void Dress()
     {
         foreach (var cell in map.Cells)
@@ -41,19 +47,24 @@ internal sealed class DressingKit(
         switch (map[cell])
         {
             case Tile.Tree:
-                Stand(at, new(0.7f), b => Greenery.Tree(b, style, seed, 1.15f, isDistant: map.TurfAt(cell) < 0));
+                Stand(
+                    at,
+                    new(0.7f),
+                    b => Greenery.Tree(b, style, seed, 1.15f, isDistant: map.TurfAt(cell) < 0),
+                    isTree: true
+                );
                 break;
             case Tile.Planter:
-                Stand(at, new(1.3f), b => Greenery.PlantedTree(b, style, seed, 0.95f));
+                Stand(at, new(1.3f), b => Greenery.PlantedTree(b, style, seed, 0.95f), isTree: true);
                 break;
             case Tile.Flowers:
                 scenery.Add(at, b => Greenery.FlowerBed(b, style, seed));
                 break;
             case Tile.Stall:
-                Stand(at, new(2.3f, 1.2f), b => Landmarks.Stall(b, accent, seed));
+                Stand(ClearOfShopFront(cell), new(2.3f, 1.2f), b => Landmarks.Stall(b, accent, seed));
                 break;
             case Tile.Cafe:
-                Stand(at, new(1.2f), b => Landmarks.CafeTable(b, accent));
+                Stand(ClearOfShopFront(cell), new(1.2f), b => Landmarks.CafeTable(b, accent));
                 break;
             case Tile.Parasol:
                 Stand(at, new(0.4f), b => Landmarks.BeachSpot(b, accent));
@@ -62,14 +73,20 @@ internal sealed class DressingKit(
                 Stand(at, new(1.7f), b => Landmarks.Statue(b, style));
                 break;
             case Tile.Containers:
-                scenery.Add(
+                scenery.Pile(
                     at,
-                    b => Waterfront.Containers(b, style, seed, mayStack: !map.IsWalkable(cell + Cell.North))
+                    b =>
+                        Waterfront.Containers(
+                            b,
+                            style,
+                            seed,
+                            mayStack: !map.IsWalkable(cell + Cell.North) && !FacesShop(cell)
+                        )
                 );
                 scenery.Occlude(at, new(3.1f));
                 break;
             case Tile.Wagon:
-                scenery.Add(at, b => Freight.Wagon(b, accent, seed));
+                scenery.Pile(at, b => Freight.Wagon(b, accent, seed));
                 scenery.Occlude(at, new(3, 1.8f));
                 break;
             case Tile.Cargo:
@@ -102,9 +119,9 @@ internal sealed class DressingKit(
                 break;
             case Tile.Boat:
                 scenery.Add(
-                    at.WithY(CityPlan.WaterLevel),
+                    Moored(cell).WithY(CityPlan.WaterLevel),
                     b => Waterfront.Boat(b, accent, seed),
-                    IsBesideQuay(cell) ? 170 : 70 + seed % 40
+                    IsBesideQuay(cell) ? 180 : 70 + seed % 40
                 );
                 break;
             case Tile.Pavement
@@ -114,12 +131,28 @@ internal sealed class DressingKit(
         }
     }
 
+    /// <summary>Whether the cell lies before the front of a building, under its awning and sign.</summary>
+    private bool FacesShop(Cell cell) => map[cell + Cell.North] is { IsBuilding: true } or Tile.Lot;
+
+    /// <summary>A parasol or a stall's canopy before a shop stands back from it, out from under its awning.</summary>
+    private Vector3 ClearOfShopFront(Cell cell) =>
+        FacesShop(cell) ? cell.Center + Cell.South.Center / Cell.Size * AwningReach : cell.Center;
+
+    /// <summary>
+    /// A boat is longer than a cell and the quays stand a little out over the water, so it lies off the land on
+    /// every side that has some.
+    /// </summary>
+    private Vector3 Moored(Cell cell) =>
+        Cell
+            .Directions.Where(side => map[cell + side].IsLand)
+            .Aggregate(cell.Center, (at, side) => at - side.Center / Cell.Size * Berth);
+
     private bool IsBesideQuay(Cell cell) => map[cell + Cell.East].IsLand || map[cell + Cell.West].IsLand;
 
-    private void Stand(Vector3 at, Vector2 footprint, Action<MeshBuilder> shape)
+    private void Stand(Vector3 at, Vector2 footprint, Action<MeshBuilder> shape, bool isTree = false)
     {
         if (map.Turfs.Any(turf => turf.Area.Contains(at.XZ())))
-            scenery.Stand(at, footprint, shape);
+            scenery.Stand(at, footprint, shape, isTree: isTree);
         else
         {
             scenery.Add(at, shape);

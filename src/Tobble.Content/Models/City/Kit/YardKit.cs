@@ -54,11 +54,12 @@ internal sealed class YardKit(CityMap map, CityStyle style, Scenery scenery)
             b => Courts.Forecourt(b, style, style.Accents[seed % style.Accents.Length])
         );
         scenery.Add(site + Vectors.Forward * 5.3f, b => Greenery.Shrubbery(b, style, new(10.2f, 1.2f), seed));
+        // The side beds keep to the lot's edges, clear of a crane's foot or a skip set near them.
         foreach (var side in MeshBuilder.Sides)
         {
             scenery.Add(
-                site + new Vector3(side * 4.65f, 0, 2.6f),
-                b => Greenery.Shrubbery(b, style, new(4.2f, 0.95f), seed + side),
+                site + new Vector3(side * 4.8f, 0, 2.6f),
+                b => Greenery.Shrubbery(b, style, new(4.2f, 0.75f), seed + side),
                 90
             );
             scenery.Add(site + new Vector3(side * 4.6f, 0, -3.7f), b => Furniture.FlowerPot(b, style));

@@ -58,7 +58,7 @@ internal static class StripMap
         o o o o o H H H H H o o o o o o o
         L L L s s H H H H H t L L L s s o
         L L L s s H H H H H * L L L s s s
-        L L L s s H H H H H , L L L P P N
+        L L L s s H H H H H N L L L P P ,
         T . . . . . . . . . . . . . . . .
         * . = = = = = = = = = = = = = = =
         T . = = = = = = = = = = = = = = =
