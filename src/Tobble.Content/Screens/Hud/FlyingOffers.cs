@@ -8,13 +8,14 @@ internal static class FlyingOffers
         // Under the rest of the HUD: an offer drifts anywhere, and must not hide the text that it passes.
         var (overlay, safe) = Widgets.TopCanvas<FlyingRVTopCanvas>(order: UiOrder.Offers);
         (overlay.m_possibleRewards, overlay.m_flyingRVTemplate) = (Rewards.All, Offer());
-        // An offer pauses only within its band, and comes in and goes out through the sides of the window at its height.
-        // In portrait the band lies below the quest loot and the counters down the right edge, and above the offer to
-        // lose the cops; in a wide window, below the mission card and above the corners' buttons. Either way the sides
-        // of the window are clear at its height, and it keeps off the thumb's part of the screen.
+        // An offer pauses only within its room: the street's free middle, under the mission card and the counters along
+        // the top, between the columns of loot and counters down the sides, and above the thumb's part of the screen.
+        // It comes in and goes out through the window's sides, under those columns. In portrait the room is a column
+        // between the side ones; in a wide window, the whole street between the corners. Either way it is as high as
+        // the street leaves, so that an offer rises and falls from hop to hop.
         overlay.m_flightArea = safe.Node("Flight")
-            .MiddleBand(40, 2 * Size)
-            .WhenWide(band => band.MiddleBand(-57, 2 * Size));
+            .Inset(220, 220, 360, 780)
+            .WhenWide(room => room.Inset(270, 270, 360, 240));
         safe.Node("Flying experience")
             .Add(
                 new FlyingXpManager
@@ -27,10 +28,7 @@ internal static class FlyingOffers
         return overlay;
     }
 
-    /// <summary>
-    /// The offer's size, which is also what it keeps off the window's sides and the band's edges when it pauses: the
-    /// band is twice as high, so that an offer always pauses at the band's middle height.
-    /// </summary>
+    /// <summary>The offer's size, which is also what it keeps off the room's edges when it pauses.</summary>
     private const float Size = 140;
 
     private static FlyingRV Offer()
