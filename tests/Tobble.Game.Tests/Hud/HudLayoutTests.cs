@@ -211,10 +211,15 @@ public class HudLayoutTests
     public void AFlyingOfferRisesAndFallsInTheStreetsFreeMiddleAndNeverPausesOnTheHudOrAcrossTheWindowsEdge() =>
         Sandbox.Run(() =>
         {
-            Enter(editSave: WithEveryCounter);
+            Enter(mission: 0, editSave: WithEveryCounter);
             var panel = ShowTheExitButton();
             PoliceManager.instance.ChangeWantedLevel(3, true);
             Scene.Find<PowerUpTime>()!.OnCountdown(GameAssets.current.game.powerUpData[0], 1000);
+            // A side job's card under the mission's.
+            var sideJob = UIManager.instance.GetTopCanvas<SideQuestTopCanvas>();
+            sideJob.SetVisible(true, 0);
+            sideJob.m_rectVisbility.SetPosIndex(2, 0);
+            sideJob.GetInChildren<MissionDisplayTitle>()!.m_txt.Text = "Collect <color=orange>5 watches</color>";
             var canvas = UIManager.instance.GetTopCanvas<FlyingRVTopCanvas>();
             // Once the WANTED plate, which drops in over the street and all on it for a moment, has gone again.
             Play.Seconds(3.5f);
@@ -232,16 +237,25 @@ public class HudLayoutTests
                 for (var spawn = 0; spawn < 6; spawn++)
                 {
                     canvas.Spawn();
-                    entries.Add(canvas.CurrentFlyingRV!.RectTransform.AnchoredPosition.Y);
+                    entries.Add(ScreenRect(canvas.CurrentFlyingRV!.RectTransform).Center.Y);
                     if (spawn < 5)
                         canvas.CurrentFlyingRV.Despawn();
                 }
                 var offer = canvas.CurrentFlyingRV!;
                 var size = OfferRect(offer).Height;
                 Assert.True(
-                    entries.Max() - entries.Min() > size,
+                    entries.Max() - entries.Min() > size / 2,
                     $"{width} x {height}: offers come in at heights {string.Join(", ", entries)}"
                 );
+                // The room is some offers high, and wherever one pauses it is half its own size inside.
+                var inset = ScreenRect(offer.RectTransform).Size / 2;
+                Assert.True(room.Height > 7 * inset.Y, $"{width} x {height}: the offers' room {room} is low");
+                var reach = Rect.FromMinMax(room.Min + inset, room.Max - inset);
+                foreach (var (name, control) in controls.Concat(texts))
+                    Assert.False(
+                        reach.Overlaps(control),
+                        $"{width} x {height}: the offers' pauses {reach} reach {name} {control}"
+                    );
 
                 var (pauses, last) = (new List<Rect>(), Vector3.Zero);
                 while (offer != null && offer.isAlive)
@@ -281,7 +295,7 @@ public class HudLayoutTests
                     pauses.Select(place => place.Center.X)
                 );
                 Assert.True(
-                    heights.Max() - heights.Min() > 1.5f * size,
+                    heights.Max() - heights.Min() > size / 2,
                     $"{width} x {height}: the offer pauses at heights {heights.Min()} to {heights.Max()} only"
                 );
                 Assert.True(across.Min() < width / 2f && across.Max() > width / 2f);

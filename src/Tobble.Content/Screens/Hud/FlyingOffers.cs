@@ -8,14 +8,15 @@ internal static class FlyingOffers
         // Under the rest of the HUD: an offer drifts anywhere, and must not hide the text that it passes.
         var (overlay, safe) = Widgets.TopCanvas<FlyingRVTopCanvas>(order: UiOrder.Offers);
         (overlay.m_possibleRewards, overlay.m_flyingRVTemplate) = (Rewards.All, Offer());
-        // An offer pauses only within its room: the street's free middle, under the mission card and the counters along
-        // the top, between the columns of loot and counters down the sides, and above the thumb's part of the screen.
-        // It comes in and goes out through the window's sides, under those columns. In portrait the room is a column
-        // between the side ones; in a wide window, the whole street between the corners. Either way it is as high as
-        // the street leaves, so that an offer rises and falls from hop to hop.
+        // An offer pauses only within its room, the street's free middle, and comes in and goes out through the window's
+        // sides, under the columns of loot and counters that lie along them. In portrait the room lies between those
+        // columns, below a side job's card and above the hint to move, which shows whenever the player stands still,
+        // and the thumb's part of the screen. In a wide window it lies right of the mission cards, and as far in from
+        // the right, so that it can start just below the mission card; the same hint bounds it below. Either way it is
+        // some offers high, so that an offer rises and falls from hop to hop.
         overlay.m_flightArea = safe.Node("Flight")
-            .Inset(220, 220, 360, 780)
-            .WhenWide(room => room.Inset(270, 270, 360, 240));
+            .Inset(220, 220, 580, 680)
+            .WhenWide(room => room.Inset(680, 680, 360, 540));
         safe.Node("Flying experience")
             .Add(
                 new FlyingXpManager
