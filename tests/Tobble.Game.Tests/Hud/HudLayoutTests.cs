@@ -20,8 +20,9 @@ public class HudLayoutTests
     public void EverythingThatPlayCanShowAtOnceLeavesTheHudsTextInSight() =>
         Sandbox.Run(() =>
         {
-            Enter(editSave: WithEveryCounter);
+            Enter(mission: 0, editSave: WithEveryCounter);
             var panel = ShowTheExitButton();
+            ShowASideJob();
             UIManager.instance.GetTopCanvas<FlyingRVTopCanvas>().Spawn();
             PoliceManager.instance.ChangeWantedLevel(3, true);
             Play.Seconds(1.2f);
@@ -215,11 +216,7 @@ public class HudLayoutTests
             var panel = ShowTheExitButton();
             PoliceManager.instance.ChangeWantedLevel(3, true);
             Scene.Find<PowerUpTime>()!.OnCountdown(GameAssets.current.game.powerUpData[0], 1000);
-            // A side job's card under the mission's.
-            var sideJob = UIManager.instance.GetTopCanvas<SideQuestTopCanvas>();
-            sideJob.SetVisible(true, 0);
-            sideJob.m_rectVisbility.SetPosIndex(2, 0);
-            sideJob.GetInChildren<MissionDisplayTitle>()!.m_txt.Text = "Collect <color=orange>5 watches</color>";
+            ShowASideJob();
             var canvas = UIManager.instance.GetTopCanvas<FlyingRVTopCanvas>();
             // Once the WANTED plate, which drops in over the street and all on it for a moment, has gone again.
             Play.Seconds(3.5f);
@@ -415,6 +412,15 @@ public class HudLayoutTests
                 disc,
                 (all, place) => Rect.FromMinMax(Vector2.Min(all.Min, place.Min), Vector2.Max(all.Max, place.Max))
             );
+    }
+
+    /// <summary>A side job's card, under the mission's.</summary>
+    private static void ShowASideJob()
+    {
+        var card = UIManager.instance.GetTopCanvas<SideQuestTopCanvas>();
+        card.SetVisible(true, 0);
+        card.m_rectVisbility.SetPosIndex(2, 0);
+        card.GetInChildren<MissionDisplayTitle>()!.m_txt.Text = "Collect <color=orange>5 watches</color>";
     }
 
     /// <summary>Two of the loot that quests ask for, so that their column is up.</summary>
