@@ -20,8 +20,9 @@ public class HudLayoutTests
     public void EverythingThatPlayCanShowAtOnceLeavesTheHudsTextInSight() =>
         Sandbox.Run(() =>
         {
-            Enter(editSave: WithEveryCounter);
+            Enter(mission: 0, editSave: WithEveryCounter);
             var panel = ShowTheExitButton();
+            ShowASideJob();
             UIManager.instance.GetTopCanvas<FlyingRVTopCanvas>().Spawn();
             PoliceManager.instance.ChangeWantedLevel(3, true);
             Play.Seconds(1.2f);
@@ -208,44 +209,74 @@ public class HudLayoutTests
         });
 
     [Fact]
-    public void AFlyingOfferKeepsClearOfTheHudsControlsAndCountersAndPausesInsideTheWindow() =>
+    public void AFlyingOfferRisesAndFallsInTheStreetsFreeMiddleAndNeverPausesOnTheHudOrAcrossTheWindowsEdge() =>
         Sandbox.Run(() =>
         {
-            Enter(editSave: WithEveryCounter);
+            Enter(mission: 0, editSave: WithEveryCounter);
             var panel = ShowTheExitButton();
             PoliceManager.instance.ChangeWantedLevel(3, true);
             Scene.Find<PowerUpTime>()!.OnCountdown(GameAssets.current.game.powerUpData[0], 1000);
+            ShowASideJob();
             var canvas = UIManager.instance.GetTopCanvas<FlyingRVTopCanvas>();
-            Play.Seconds(1.5f);
+            // Once the WANTED plate, which drops in over the street and all on it for a moment, has gone again.
+            Play.Seconds(3.5f);
             foreach (var (width, height) in Windows16By9And21By9AndPortrait)
             {
                 Screen.Resize(width, height);
                 Play.Frames(2);
-                var window = new Rect(0, 0, width, height);
-                var controls = HudControls();
+                var (controls, texts) = (HudControls(), HudTexts());
                 Assert.True(controls.Count >= 12, $"{width} x {height}: the HUD is not up");
-                canvas.Spawn();
+                Assert.True(texts.Count >= 12, $"{width} x {height}: the HUD's texts are not up");
+                var room = ScreenRect(canvas.m_flightArea);
+
+                // Offers come in at heights of their own.
+                var entries = new List<float>();
+                for (var spawn = 0; spawn < 6; spawn++)
+                {
+                    canvas.Spawn();
+                    entries.Add(ScreenRect(canvas.CurrentFlyingRV!.RectTransform).Center.Y);
+                    if (spawn < 5)
+                        canvas.CurrentFlyingRV.Despawn();
+                }
                 var offer = canvas.CurrentFlyingRV!;
-                var (pauses, last) = (0, Vector3.Zero);
+                var size = OfferRect(offer).Height;
+                Assert.True(
+                    entries.Max() - entries.Min() > size / 2,
+                    $"{width} x {height}: offers come in at heights {string.Join(", ", entries)}"
+                );
+                // The room is some offers high, and wherever one pauses it is half its own size inside.
+                var inset = ScreenRect(offer.RectTransform).Size / 2;
+                Assert.True(room.Height > 7 * inset.Y, $"{width} x {height}: the offers' room {room} is low");
+                var reach = Rect.FromMinMax(room.Min + inset, room.Max - inset);
+                foreach (var (name, control) in controls.Concat(texts))
+                    Assert.False(
+                        reach.Overlaps(control),
+                        $"{width} x {height}: the offers' pauses {reach} reach {name} {control}"
+                    );
+
+                var (pauses, last) = (new List<Rect>(), Vector3.Zero);
                 while (offer != null && offer.isAlive)
                 {
                     Play.Frames(3);
                     var place = OfferRect(offer);
                     var moment = $"{width} x {height}, {place}";
-                    Assert.InRange(place.YMin, 0, height);
-                    Assert.InRange(place.YMax, 0, height);
-                    // It comes in and goes out through the sides, under what lies at their edges.
-                    var isNearASide = place.XMin < place.Width || place.XMax > width - place.Width;
+                    Assert.True(
+                        place.YMin >= room.YMin && place.YMax <= room.YMax && room.YMin >= 0 && room.YMax <= height,
+                        $"At {moment} the offer is not at a height within its room {room}"
+                    );
+                    // It comes in and goes out through the sides, under the columns that lie along them; between them
+                    // it keeps off every control.
+                    var isAmongTheColumns = place.XMin < room.XMin || place.XMax > room.XMax;
                     foreach (var (name, control) in controls)
                         Assert.False(
-                            place.Overlaps(control) && !isNearASide,
+                            place.Overlaps(control) && !isAmongTheColumns,
                             $"At {moment} the offer lies on {name} {control}"
                         );
                     // Just off the window it starts at once, if slowly.
                     if (offer.Transform.Position == last && place.Center.X is > 0 && place.Center.X < width)
                     {
-                        pauses++;
-                        foreach (var (name, control) in controls)
+                        pauses.Add(place);
+                        foreach (var (name, control) in controls.Concat(texts))
                             Assert.False(place.Overlaps(control), $"At {moment} the offer pauses on {name} {control}");
                         Assert.True(
                             place.XMin >= 0 && place.XMax <= width,
@@ -254,7 +285,17 @@ public class HudLayoutTests
                     }
                     last = offer.Transform.Position;
                 }
-                Assert.True(pauses > 10, $"{width} x {height}: the offer never paused");
+                Assert.True(pauses.Count > 10, $"{width} x {height}: the offer never paused");
+                // From hop to hop it rises and falls, and it pauses on both sides.
+                var (heights, across) = (
+                    pauses.Select(place => place.Center.Y),
+                    pauses.Select(place => place.Center.X)
+                );
+                Assert.True(
+                    heights.Max() - heights.Min() > size / 2,
+                    $"{width} x {height}: the offer pauses at heights {heights.Min()} to {heights.Max()} only"
+                );
+                Assert.True(across.Min() < width / 2f && across.Max() > width / 2f);
                 Play.Seconds(1);
             }
         });
@@ -334,6 +375,31 @@ public class HudLayoutTests
             .ToList();
     }
 
+    /// <summary>The letters of the texts that play shows on the screen, each with its words.</summary>
+    private static List<(string Name, Rect Place)> HudTexts() =>
+        Scene
+            .FindAll<Label>()
+            .Where(label =>
+                label.Canvas?.Root.Mode == CanvasMode.Screen
+                && label.SceneObject.ActiveInHierarchy
+                && label.Text.Length > 0
+                && label.GetInParents<FlyingRV>() == null
+                && label.GetInParents<AUITopCanvas>() is not { Visible: false }
+                && SeenAlpha(label) >= LayerCheck.LeastAlpha
+            )
+            .Select(label => (label.Text, Letters(label)))
+            .Where(text => text.Item2.Width > 0 && text.Item2.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)))
+            .ToList();
+
+    /// <summary>How opaque a graphic is drawn, with the groups that fade it.</summary>
+    private static float SeenAlpha(Graphic graphic)
+    {
+        var alpha = graphic.Alpha;
+        for (var place = graphic.Transform; place != null; place = place.Parent)
+            alpha *= place.Get<CanvasGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
+
     /// <summary>The offer's disc and the badge on it, without the rays behind it.</summary>
     private static Rect OfferRect(FlyingRV offer)
     {
@@ -346,6 +412,15 @@ public class HudLayoutTests
                 disc,
                 (all, place) => Rect.FromMinMax(Vector2.Min(all.Min, place.Min), Vector2.Max(all.Max, place.Max))
             );
+    }
+
+    /// <summary>A side job's card, under the mission's.</summary>
+    private static void ShowASideJob()
+    {
+        var card = UIManager.instance.GetTopCanvas<SideQuestTopCanvas>();
+        card.SetVisible(true, 0);
+        card.m_rectVisbility.SetPosIndex(2, 0);
+        card.GetInChildren<MissionDisplayTitle>()!.m_txt.Text = "Collect <color=orange>5 watches</color>";
     }
 
     /// <summary>Two of the loot that quests ask for, so that their column is up.</summary>

@@ -68,11 +68,8 @@ internal static class BalanceOverlays
                 For = () => UIManager.instance.activePopup is SubWorldResultPopup { CanvasEnabled: true },
             }
         );
-        // A wide window is short: there the column goes up to just below the mission card, so that the left edge is
-        // clear at the height at which the gifts fly in.
-        column
-            .Pin(Anchor.UpperLeft, Margin + 22, -620, EntrySize.X, 300)
-            .WhenWide(it => it.Pin(Anchor.UpperLeft, Margin + 22, -405, EntrySize.X, 300));
+        // Below a side job's card, which lies under the mission's.
+        column.Pin(Anchor.UpperLeft, Margin + 22, -620, EntrySize.X, 300);
         // The road's gauge runs down the same side, with an emblem at each level, while the road comes and goes; a
         // bag's cards, which show what it gave, lie across it.
         overlay.Add(

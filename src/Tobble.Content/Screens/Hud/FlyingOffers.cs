@@ -8,13 +8,15 @@ internal static class FlyingOffers
         // Under the rest of the HUD: an offer drifts anywhere, and must not hide the text that it passes.
         var (overlay, safe) = Widgets.TopCanvas<FlyingRVTopCanvas>(order: UiOrder.Offers);
         (overlay.m_possibleRewards, overlay.m_flyingRVTemplate) = (Rewards.All, Offer());
-        // An offer pauses only within its band, and comes in and goes out through the sides of the window at its height.
-        // In portrait the band lies below the quest loot and the counters down the right edge, and above the offer to
-        // lose the cops; in a wide window, below the mission card and above the corners' buttons. Either way the sides
-        // of the window are clear at its height, and it keeps off the thumb's part of the screen.
+        // An offer pauses only within its room, the street's free middle, and comes in and goes out through the window's
+        // sides, under the columns of loot and counters that lie along them. In portrait the room lies between those
+        // columns, below a side job's card and above the hint to move, which shows whenever the player stands still,
+        // and the thumb's part of the screen. In a wide window it lies right of the mission cards, and as far in from
+        // the right, so that it can start just below the mission card; the same hint bounds it below. Either way it is
+        // some offers high, so that an offer rises and falls from hop to hop.
         overlay.m_flightArea = safe.Node("Flight")
-            .MiddleBand(40, 2 * Size)
-            .WhenWide(band => band.MiddleBand(-57, 2 * Size));
+            .Inset(220, 220, 580, 680)
+            .WhenWide(room => room.Inset(680, 680, 360, 540));
         safe.Node("Flying experience")
             .Add(
                 new FlyingXpManager
@@ -27,10 +29,7 @@ internal static class FlyingOffers
         return overlay;
     }
 
-    /// <summary>
-    /// The offer's size, which is also what it keeps off the window's sides and the band's edges when it pauses: the
-    /// band is twice as high, so that an offer always pauses at the band's middle height.
-    /// </summary>
+    /// <summary>The offer's size, which is also what it keeps off the room's edges when it pauses.</summary>
     private const float Size = 140;
 
     private static FlyingRV Offer()

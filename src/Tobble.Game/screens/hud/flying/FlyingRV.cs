@@ -23,12 +23,12 @@ public sealed class FlyingRV : CanvasComponent
     public bool waitingReward => m_waitingReward;
 
     /// <summary>
-    /// The size of the band that the offer flies in, in the units that it moves in: as wide as the window, and as high
-    /// as the layout leaves between the counters and the buttons.
+    /// The size of the room that the offer pauses in, in the units that it moves in: the part of the street that the
+    /// layout leaves clear between the HUD's bars and columns, centred across the window.
     /// </summary>
     public Vector2 Room => ((RectTransform)Transform.Parent!).Rect.Size;
 
-    /// <summary>The size of the whole window, which sets the pace of a hop.</summary>
+    /// <summary>The size of the whole window, whose sides the offer comes in and goes out by, and whose height sets the pace of a hop.</summary>
     public Vector2 Window => Canvas!.Root.RectTransform.Rect.Size;
 
     public void Init(ARewardAsset reward)

@@ -6,7 +6,7 @@ public sealed class FlyingRVTopCanvas : AUITopCanvas
     internal ARewardAsset[] m_possibleRewards = [];
     internal FlyingRV m_flyingRVTemplate = null!;
 
-    /// <summary>The band across the window that offers fly in, centred where they may pause.</summary>
+    /// <summary>The room, centred across the window, that offers come in at the height of and pause in.</summary>
     internal RectTransform m_flightArea = null!;
 
     private readonly List<ARewardAsset> m_availableRewards = [];
@@ -44,11 +44,12 @@ public sealed class FlyingRVTopCanvas : AUITopCanvas
         (m_firstSpawnDone, m_lastSpawnTime) = (true, Time.Now);
         var reward = DrawReward();
         var offer = m_currentFlyingRV = Scene.Instantiate(m_flyingRVTemplate, m_flightArea);
-        var (half, width) = (offer.Room / 2, offer.RectTransform.Rect.Width);
+        // Just off the window's side, at a height within the room.
+        var (room, window, width) = (offer.Room / 2, offer.Window / 2, offer.RectTransform.Rect.Width);
         var side = Rng.Game.Range(0, 2) == 0 ? 1 : -1;
         offer.RectTransform.AnchoredPosition = new Vector2(
-            side * (half.X + width),
-            Rng.Game.Range(width - half.Y, half.Y - width)
+            side * (window.X + width),
+            Rng.Game.Range(width - room.Y, room.Y - width)
         );
         offer.Init(reward);
     }

@@ -24,12 +24,14 @@ public sealed class LeftToRightFlyingRVBehaviour : AFlyingRVBehaviour
         if (!flyingRV.isAlive || flyingRV.waitingReward)
             return;
 
-        var (half, size, from) = (
+        // It pauses within its room, and comes in and goes out by the window's sides.
+        var (room, window, size, from) = (
             flyingRV.Room / 2,
+            flyingRV.Window / 2,
             flyingRV.RectTransform.Rect.Size,
             flyingRV.RectTransform.AnchoredPosition
         );
-        var isOutside = MathF.Abs(from.X) > half.X + size.X / 2;
+        var isOutside = MathF.Abs(from.X) > window.X + size.X / 2;
         var isLeaving = Time.Now - m_spawnTimestamp > m_totalFlightMaxDuration;
         if (isLeaving && isOutside)
         {
@@ -37,8 +39,8 @@ public sealed class LeftToRightFlyingRVBehaviour : AFlyingRVBehaviour
             return;
         }
 
-        var reach = isLeaving ? half.X + size.X : Rng.Game.Range(size.X, half.X - size.X);
-        var to = new Vector2(from.X < 0 ? reach : -reach, Rng.Game.Range(size.Y - half.Y, half.Y - size.Y));
+        var reach = isLeaving ? window.X + size.X : Rng.Game.Range(size.X, room.X - size.X);
+        var to = new Vector2(from.X < 0 ? reach : -reach, Rng.Game.Range(size.Y - room.Y, room.Y - size.Y));
         m_moveTween = flyingRV
             .RectTransform.TweenAnchoredPosition(
                 to,
