@@ -117,7 +117,7 @@ internal sealed class CanvasWalk(bool skipsInvisible)
                 Visit(child, _isInWorld && state.Part is null ? state with { Part = child } : state);
     }
 
-    /// <summary>False if nothing on or below the object counts.</summary>
+    /// <summary>False if nothing on or below the object counts, to be drawn or, for points, to be pressed.</summary>
     private bool Inherit(List<Component> components, ref PlacedGraphic state)
     {
         foreach (var component in components)
@@ -138,7 +138,8 @@ internal sealed class CanvasWalk(bool skipsInvisible)
                     break;
             }
         }
-        return !skipsInvisible || state.Alpha > 0;
+        // Nothing below a group that takes no hits can take one, so a walk for presses need not go there.
+        return (!skipsInvisible || state.Alpha > 0) && (_probes.Count == 0 || state.GroupsTakeHits);
     }
 
     private void Add(Graphic graphic, PlacedGraphic state)
