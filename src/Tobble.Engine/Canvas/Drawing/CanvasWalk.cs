@@ -1,6 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Tobble.Engine;
 
-/// <summary>Lists the graphics on the screen, or those that a camera sees in the world, from back to front.</summary>
+/// <summary>
+/// Lists the graphics on the screen, or those that a camera sees in the world, from back to front; or finds the uppermost
+/// on the screen at some points.
+/// </summary>
 internal sealed class CanvasWalk(bool skipsInvisible)
 {
     /// <summary>How far outside the view, as a share of it, the middle of a world canvas may be and still show.</summary>
@@ -8,22 +13,46 @@ internal sealed class CanvasWalk(bool skipsInvisible)
 
     private readonly List<(Component Root, float Depth, int Index)> _worldRoots = [];
     private readonly List<PlacedGraphic> _placed = [];
+    private readonly List<Probe> _probes = [];
+    private readonly List<Graphic?> _uppermost = [];
     private bool _isInWorld;
+
+    /// <summary>How many graphics this walk has come to, which is also the place in the drawing order of the next.</summary>
+    private int _reached;
 
     /// <param name="sorted">Whether they are wanted in the order of drawing, or will do in any order.</param>
     public List<PlacedGraphic> OnScreen(bool sorted = true)
     {
         _isInWorld = false;
         _placed.Clear();
+        _reached = 0;
         foreach (var canvas in Canvas.ScreenRoots)
             Visit(canvas.Transform, new PlacedGraphic(null!) { Order = canvas.SortingOrder });
         return sorted ? Sorted() : _placed;
+    }
+
+    /// <summary>
+    /// The graphic on the screen that a press at each of the points would land on, or null, in the order of the points.
+    /// Only the uppermost at each is kept as the walk goes, so that nothing is listed or sorted: the steering asks every
+    /// frame.
+    /// </summary>
+    public IReadOnlyList<Graphic?> UppermostOnScreen(ReadOnlySpan<Vector2> points)
+    {
+        foreach (var point in points)
+            _probes.Add(new Probe(point));
+        OnScreen(sorted: false);
+        _uppermost.Clear();
+        foreach (var probe in _probes)
+            _uppermost.Add(probe.Uppermost);
+        _probes.Clear();
+        return _uppermost;
     }
 
     public List<PlacedGraphic> InWorld(Camera camera)
     {
         _isInWorld = true;
         _placed.Clear();
+        _reached = 0;
         _worldRoots.Clear();
         var index = 0;
         foreach (var canvas in Canvas.WorldRoots)
@@ -88,7 +117,7 @@ internal sealed class CanvasWalk(bool skipsInvisible)
                 Visit(child, _isInWorld && state.Part is null ? state with { Part = child } : state);
     }
 
-    /// <summary>False if nothing on or below the object counts.</summary>
+    /// <summary>False if nothing on or below the object counts, to be drawn or, for points, to be pressed.</summary>
     private bool Inherit(List<Component> components, ref PlacedGraphic state)
     {
         foreach (var component in components)
@@ -109,7 +138,8 @@ internal sealed class CanvasWalk(bool skipsInvisible)
                     break;
             }
         }
-        return !skipsInvisible || state.Alpha > 0;
+        // Nothing below a group that takes no hits can take one, so a walk for presses need not go there.
+        return (!skipsInvisible || state.Alpha > 0) && (_probes.Count == 0 || state.GroupsTakeHits);
     }
 
     private void Add(Graphic graphic, PlacedGraphic state)
@@ -118,6 +148,29 @@ internal sealed class CanvasWalk(bool skipsInvisible)
             return;
         if (!graphic.Maskable)
             (state.OuterMask, state.InnerMask) = (null, null);
-        _placed.Add(state with { Graphic = graphic, Sequence = _placed.Count });
+        var placed = state with { Graphic = graphic, Sequence = _reached++ };
+        if (_probes.Count == 0)
+            _placed.Add(placed);
+        else
+            Try(placed);
+    }
+
+    /// <summary>
+    /// Keeps the graphic for each point that it would take a press at, if it lies over what was kept there. Graphics come
+    /// in the order of their sequence, so of two in the same order the later one always lies over.
+    /// </summary>
+    private void Try(in PlacedGraphic placed)
+    {
+        foreach (ref var probe in CollectionsMarshal.AsSpan(_probes))
+            if (placed.Order >= probe.Order && placed.IsHitAt(probe.Point, null))
+                probe = probe with { Uppermost = placed.Graphic, Order = placed.Order };
+    }
+
+    /// <summary>A point on the screen, and the uppermost graphic that the walk has found at it so far.</summary>
+    private readonly record struct Probe(Vector2 Point)
+    {
+        public Graphic? Uppermost { get; init; }
+
+        public int Order { get; init; } = int.MinValue;
     }
 }

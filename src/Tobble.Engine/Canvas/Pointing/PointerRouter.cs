@@ -9,7 +9,7 @@ public static class PointerRouter
 
     /// <summary>The graphic that a press at that pixel would land on.</summary>
     public static Graphic? GraphicAt(Vector2 point) =>
-        TopmostAt(Walk.OnScreen(), point, null)
+        Walk.UppermostOnScreen([point])[0]
         ?? (Camera.Main is { } camera ? TopmostAt(Walk.InWorld(camera), point, camera) : null);
 
     internal static void Dispatch()
@@ -40,9 +40,8 @@ public static class PointerRouter
     /// <summary>The steering area, if it lies uppermost at any of the points.</summary>
     internal static ISteeringArea? SteeringAreaAt(params ReadOnlySpan<Vector2> points)
     {
-        var graphics = Walk.OnScreen();
-        foreach (var point in points)
-            if (TopmostAt(graphics, point, null)?.Get<ISteeringArea>() is { } area)
+        foreach (var graphic in Walk.UppermostOnScreen(points))
+            if (graphic?.Get<ISteeringArea>() is { } area)
                 return area;
         return null;
     }
