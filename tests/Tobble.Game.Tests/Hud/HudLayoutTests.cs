@@ -59,6 +59,27 @@ public class HudLayoutTests
             Assert.Empty(LayerCheck.Run());
         });
 
+    private const string LongSideJob = "Collect <color=orange>5 watches</color> from the rivals by the old market";
+
+    [Fact]
+    public void ALongSideJobKeepsCapitalsOfTenPixelsOnItsRestingCard() =>
+        Sandbox.Run(() =>
+        {
+            Enter(mission: 0);
+            var title = UIManager
+                .instance.GetTopCanvas<SideQuestTopCanvas>()
+                .GetInChildren<MissionDisplayTitle>()!
+                .m_txt;
+            title.Text = LongSideJob;
+            Play.Seconds(5);
+            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
+            {
+                Screen.Resize(width, height);
+                Play.Frames(2);
+                Assert.DoesNotContain(SmallTextCheck.Run(10), small => small.Text.StartsWith("Collect"));
+            }
+        });
+
     [Fact]
     public void TheWantedPlateOpensAndTakesANewStarClearOfTheCardsOfNewMissionsAndOfItsTitle() =>
         Sandbox.Run(() =>
@@ -68,8 +89,7 @@ public class HudLayoutTests
                 UIManager.instance.GetTopCanvas<MainQuestTopCanvas>(),
                 UIManager.instance.GetTopCanvas<SideQuestTopCanvas>()
             );
-            side.GetInChildren<MissionDisplayTitle>()!.m_txt.Text =
-                "Collect <color=orange>5 watches</color> from the rivals by the old market";
+            side.GetInChildren<MissionDisplayTitle>()!.m_txt.Text = LongSideJob;
             var plate = UIManager.instance.GetTopCanvas<WantedTopCanvas>().m_bannerAnim.m_bannerRectTfm;
             // Once the first mission has been shown and gone to its corner.
             Play.Seconds(5);
