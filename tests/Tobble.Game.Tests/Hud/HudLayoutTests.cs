@@ -66,12 +66,11 @@ public class HudLayoutTests
         Sandbox.Run(() =>
         {
             Enter(mission: 0);
-            var title = UIManager
-                .instance.GetTopCanvas<SideQuestTopCanvas>()
-                .GetInChildren<MissionDisplayTitle>()!
-                .m_txt;
-            title.Text = LongSideJob;
-            Play.Seconds(5);
+            var card = UIManager.instance.GetTopCanvas<SideQuestTopCanvas>();
+            card.GetInChildren<MissionDisplayTitle>()!.m_txt.Text = LongSideJob;
+            // At rest in its corner, the smaller.
+            card.m_rectVisbility.SetPosIndex(2, 0);
+            Play.Seconds(1);
             foreach (var (width, height) in Windows16By9And21By9AndPortrait)
             {
                 Screen.Resize(width, height);
