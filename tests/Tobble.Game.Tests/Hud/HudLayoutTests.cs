@@ -389,14 +389,6 @@ public class HudLayoutTests
         save.helper.slots[0].isUnlocked = save.helper.slots[1].isUnlocked = true;
     }
 
-    /// <summary>Where a label's letters lie on the window, as they are drawn in the middle of its rect.</summary>
-    private static Rect Letters(Label label)
-    {
-        var box = ScreenRect(label.Rect());
-        var size = label.RenderedSize * box.Width / label.Rect().Rect.Width;
-        return new Rect(box.Center - size / 2, size);
-    }
-
     private static void AssertNoHudTextIsCovered()
     {
         foreach (var (width, height) in Windows16By9And21By9AndPortrait)
@@ -627,13 +619,6 @@ public class HudLayoutTests
         var place = ScreenRect(plate);
         Assert.True(place.Width > 100, $"At {moment} the plate is not open");
         Assert.False(place.Overlaps(body), $"At {moment} the plate {place} lies over the player {body}");
-    }
-
-    private static Rect ScreenRect(RectTransform rect)
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.GetWorldCorners(corners);
-        return Rect.FromMinMax(corners[0].XY(), corners[2].XY());
     }
 
     [Fact]
