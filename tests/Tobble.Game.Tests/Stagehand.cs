@@ -67,4 +67,20 @@ internal static class Stagehand
 
     public static EntityZoneSpawner Spawner(string id) =>
         Scene.FindAll<EntityZoneSpawner>().Single(spawner => spawner.ID == id);
+
+    /// <summary>Where a screen rect lies on the window.</summary>
+    public static Rect ScreenRect(RectTransform rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        return Rect.FromMinMax(corners[0].XY(), corners[2].XY());
+    }
+
+    /// <summary>Where a label's letters lie on the window, as they are drawn in the middle of its rect.</summary>
+    public static Rect Letters(Label label)
+    {
+        var box = ScreenRect(label.Rect());
+        var size = label.RenderedSize * box.Width / label.Rect().Rect.Width;
+        return new Rect(box.Center - size / 2, size);
+    }
 }

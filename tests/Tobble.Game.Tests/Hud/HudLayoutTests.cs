@@ -60,6 +60,26 @@ public class HudLayoutTests
             Assert.Empty(LayerCheck.Run());
         });
 
+    private const string LongSideJob = "Collect <color=orange>5 watches</color> from the rivals by the old market";
+
+    [Fact]
+    public void ALongSideJobKeepsCapitalsOfTenPixelsOnItsRestingCard() =>
+        Sandbox.Run(() =>
+        {
+            Enter(mission: 0);
+            var card = UIManager.instance.GetTopCanvas<SideQuestTopCanvas>();
+            card.GetInChildren<MissionDisplayTitle>()!.m_txt.Text = LongSideJob;
+            // At rest in its corner, the smaller.
+            card.m_rectVisbility.SetPosIndex(2, 0);
+            Play.Seconds(1);
+            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
+            {
+                Screen.Resize(width, height);
+                Play.Frames(2);
+                Assert.DoesNotContain(SmallTextCheck.Run(10), small => small.Text.StartsWith("Collect"));
+            }
+        });
+
     [Fact]
     public void TheWantedPlateOpensAndTakesANewStarClearOfTheCardsOfNewMissionsAndOfItsTitle() =>
         Sandbox.Run(() =>
@@ -69,8 +89,7 @@ public class HudLayoutTests
                 UIManager.instance.GetTopCanvas<MainQuestTopCanvas>(),
                 UIManager.instance.GetTopCanvas<SideQuestTopCanvas>()
             );
-            side.GetInChildren<MissionDisplayTitle>()!.m_txt.Text =
-                "Collect <color=orange>5 watches</color> from the rivals by the old market";
+            side.GetInChildren<MissionDisplayTitle>()!.m_txt.Text = LongSideJob;
             var plate = UIManager.instance.GetTopCanvas<WantedTopCanvas>().m_bannerAnim.m_bannerRectTfm;
             // Once the first mission has been shown and gone to its corner.
             Play.Seconds(5);
@@ -445,14 +464,6 @@ public class HudLayoutTests
         save.helper.slots[0].isUnlocked = save.helper.slots[1].isUnlocked = true;
     }
 
-    /// <summary>Where a label's letters lie on the window, as they are drawn in the middle of its rect.</summary>
-    private static Rect Letters(Label label)
-    {
-        var box = ScreenRect(label.Rect());
-        var size = label.RenderedSize * box.Width / label.Rect().Rect.Width;
-        return new Rect(box.Center - size / 2, size);
-    }
-
     private static void AssertNoHudTextIsCovered()
     {
         foreach (var (width, height) in Windows16By9And21By9AndPortrait)
@@ -683,13 +694,6 @@ public class HudLayoutTests
         var place = ScreenRect(plate);
         Assert.True(place.Width > 100, $"At {moment} the plate is not open");
         Assert.False(place.Overlaps(body), $"At {moment} the plate {place} lies over the player {body}");
-    }
-
-    private static Rect ScreenRect(RectTransform rect)
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.GetWorldCorners(corners);
-        return Rect.FromMinMax(corners[0].XY(), corners[2].XY());
     }
 
     [Fact]

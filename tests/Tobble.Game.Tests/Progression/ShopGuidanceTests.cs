@@ -33,7 +33,7 @@ public class ShopGuidanceTests
         });
 
     [Fact]
-    public void ThePriceStepLiftsItsCardIntoViewButLeavesOnlyThePriceToTap() =>
+    public void ThePriceStepLiftsItsCardIntoViewPointsClearOfTheHintAndLeavesOnlyThePriceToTap() =>
         Sandbox.Run(() =>
         {
             var mission = IndexOf(
@@ -41,9 +41,22 @@ public class ShopGuidanceTests
                 mission => mission.GetCurrentContext<UpgradeContext>()?.upgrade == Upgrades.Health
             );
             Enter(turfs: 1, mission: mission, editSave: save => save.currencies[CurrencyType.SoftCurrency] = 5000);
-            var card = Open<CharacterInventoryPanel>().Card(Upgrades.Health);
+            var panel = Open<CharacterInventoryPanel>();
+            var card = panel.Card(Upgrades.Health);
+            var hint = panel.GetAllInChildren<Label>().Single(label => label.Text.StartsWith("Tap a card"));
             Play.Click(card.Btn);
             Play.Seconds(0.6f);
+            foreach (var (width, height) in new[] { (540, 960), (1280, 720), (2560, 1080) })
+            {
+                Screen.Resize(width, height);
+                Play.Seconds(0.3f);
+                var hand = TaskManager.instance.m_taskTutorialUI.m_handHotspot.GetAllInChildren<Image>();
+                foreach (var image in hand)
+                    Assert.False(
+                        ScreenRect(image.RectTransform).Overlaps(Letters(hint)),
+                        $"{width} x {height}: the hand {ScreenRect(image.RectTransform)} lies on the hint {Letters(hint)}"
+                    );
+            }
 
             Assert.Equal((true, 101), (card.Get<Canvas>()!.OverrideSorting, card.Get<Canvas>()!.SortingOrder));
             Assert.Same(card.UpgradeBtn, Assert.Single(Scene.FindAll<TobbleButton>(), Play.CanClick));

@@ -147,6 +147,36 @@ public class TurfTests
             AssertNear(EntityManager.PlayerDefaultPosition.Position, Player.Transform.Position);
         });
 
+    [Fact]
+    public void ATurfsLegendFadesWhereItIsSeenTooFarOffToReadItAndShowsWholeNearBy() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            Screen.Resize(1280, 720);
+            var hub = Find<Hub>(1);
+            var title = hub.m_clearableDisplay.m_titleText;
+            var shown = new List<float>();
+            // From the yard's edge back towards the camera, until the legend is at the far edge of the window and beyond.
+            for (var metres = 4; metres <= 30; metres += 2)
+            {
+                GoTo(hub, Vectors.Back * metres);
+                Play.Seconds(1);
+                Assert.DoesNotContain(SmallTextCheck.Run(10), small => small.Place.Contains("Legend"));
+                shown.Add(AlphaOf(title));
+            }
+            Assert.Equal(1, shown[0]);
+            Assert.Equal(0, shown[^1]);
+        });
+
+    /// <summary>How opaque the groups that it is in let it be.</summary>
+    private static float AlphaOf(Component part)
+    {
+        var alpha = 1f;
+        for (var node = part.Transform; node is not null; node = node.Parent)
+            alpha *= node.SceneObject.Get<CanvasGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
+
     private static int Shown(Transform parent) => parent.Children.Count(child => child.SceneObject.ActiveSelf);
 
     private static bool Passes(ABlocker gate)

@@ -7,12 +7,18 @@ internal static class MissionCards
 
     private static readonly Vector2 Size = new(600, 146);
 
+    /// <summary>
+    /// The side card is wider, since it rests smaller and its title may be long: two lines keep capitals of ten pixels
+    /// in a window as small as 1280 x 720.
+    /// </summary>
+    private const float SideWidth = 650;
+
     private const float HintSize = 90;
 
     public static MainQuestTopCanvas Main()
     {
         var display = new MainQuestDisplayController { m_controllerKey = HudScreens.MainQuestKey };
-        var overlay = Card<MainQuestTopCanvas>(display, Tone.Gold, top: 196, restScale: 1, focusMiddle: 281);
+        var overlay = Card<MainQuestTopCanvas>(display, Tone.Gold, top: 196, restScale: 1, focusMiddle: 281, Size.X);
         var card = display.Rect();
         display.m_whenDonePS = card.Burst(300, 22, Icons.Star);
 
@@ -28,7 +34,14 @@ internal static class MissionCards
     public static SideQuestTopCanvas Side()
     {
         var display = new SideQuestMissionDisplayController();
-        var overlay = Card<SideQuestTopCanvas>(display, Tone.Purple, top: 428, restScale: 0.88f, focusMiddle: 519);
+        var overlay = Card<SideQuestTopCanvas>(
+            display,
+            Tone.Purple,
+            top: 428,
+            restScale: 0.88f,
+            focusMiddle: 519,
+            SideWidth
+        );
         // The card rests smaller than the main one: its tag is larger, to be as readable.
         display.Node("Kind").At(Anchor.UpperLeft, 116, 16, 214, 54).Tag("SIDE JOB", Tone.Purple);
         display.FillDisplayComponents();
@@ -39,12 +52,19 @@ internal static class MissionCards
     /// How far below the top the middle of a new mission is shown: the main one, with its rewards, above the side one
     /// with its tag, since both are shown at once as a city loads, and both above the WANTED plate.
     /// </param>
-    private static T Card<T>(MissionDisplayController display, Tone tone, float top, float restScale, float focusMiddle)
+    private static T Card<T>(
+        MissionDisplayController display,
+        Tone tone,
+        float top,
+        float restScale,
+        float focusMiddle,
+        float width
+    )
         where T : MissionTopCanvas, new()
     {
         var (overlay, safe) = Widgets.TopCanvas<T>(new Vector2(-700, 0), visibleAtStart: false);
         var place = safe.Node("Place")
-            .At(Anchor.UpperLeft, HudScreens.Margin + Size.X * restScale / 2, -top - Size.Y / 2, Size.X, Size.Y);
+            .At(Anchor.UpperLeft, HudScreens.Margin + width * restScale / 2, -top - Size.Y / 2, width, Size.Y);
         // A new mission shows at the top middle of any window first, and then goes to the corner; a little left of the
         // middle, since its hint button stands out to the right towards the column of counters.
         overlay.m_offsetMoveRTV = (MoveFadeRTV)overlay.m_rectVisbility;
@@ -71,15 +91,16 @@ internal static class MissionCards
         var tile = card.Panel(tone, 24, 4.5f).At(Anchor.MiddleLeft, 72, 4, 108);
         tile.Gloss = 0.25f;
         card.Add(new MissionDisplayIcon { m_contextIconImg = tile.Icon(Icons.Flag).Inset(8) });
-        // A card that rests smaller gives its title more of its height, so that two lines shrink less.
-        var titleRoom = restScale < 1 ? (6, 62) : (8, 66);
+        // A card that rests smaller gives its title more of its height, with its gauge lower, so that two lines shrink
+        // less.
+        var (titleRoom, gaugeTop) = restScale < 1 ? ((3, 58), 86) : ((8, 66), 82);
         card.Add(
             new MissionDisplayTitle
             {
                 m_txt = card.Prose("", 40, Anchor.MiddleLeft).Inset(140, 44, titleRoom.Item1, titleRoom.Item2),
             }
         );
-        Progress(card);
+        Progress(card, gaugeTop);
 
         var hint = card.IconButton($"{overlay.Name}HintBtn", Tone.Blue, Icons.Search, Ui.Round)
             .At(Anchor.MiddleRight, 8, 2, HintSize);
@@ -91,9 +112,10 @@ internal static class MissionCards
         return overlay;
     }
 
-    private static void Progress(RectTransform card)
+    /// <param name="top">How far below the card's top its gauge starts, whose height is always the same.</param>
+    private static void Progress(RectTransform card, float top)
     {
-        var gauge = card.Node("Gauge").Inset(138, 50, 82, 22);
+        var gauge = card.Node("Gauge").Inset(138, 50, top, 104 - top);
         var track = gauge.Panel(Tone.Night, Ui.Round, 4.5f);
         card.Add(
             new MissionDisplayProgression

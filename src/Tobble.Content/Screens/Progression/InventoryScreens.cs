@@ -21,7 +21,11 @@ internal static class InventoryScreens
             InventoryCards.Stat(stats, Upgrades.Critical, Tone.Orange, Icons.Critical),
         ];
         gang.m_btnList = [.. Cast.Helpers.Select((helper, slot) => InventoryCards.Helper(gang, helper, slot))];
-        stats.Text("Tap a card, then its price, to get stronger", 40).Faded(0.55f).TopBand(620, 60).Floating();
+        // Below the hand that a tutorial points at a price with, or beside the cards in a wide window, which has no room
+        // below them.
+        var hint = stats.Text("Tap a card, then its price, to get stronger", 40).Faded(0.55f);
+        hint.Wraps = true;
+        hint.TopBand(740, 60).WhenWide(it => it.Pin(Anchor.UpperCenter, 720, -150, 600, 110)).Floating();
         foreach (var list in panel.m_inventoryBtnList)
         {
             // These cards never change places, and the list that is not on show could not lay itself out in time.

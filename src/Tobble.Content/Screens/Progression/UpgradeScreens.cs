@@ -52,8 +52,7 @@ internal static class UpgradeScreens
             out var face
         );
         Levels(line, face, byColor: false);
-        var stat = Stat(line, face, Icons.Critical, new UpgradeStatsDisplay());
-        (stat.m_currentText.Text, stat.m_nextText!.Text) = ("Often", "More");
+        Stat(line, face, Icons.Critical, new CriticalRateByUpgradeStatsDisplay());
         return line;
     }
 

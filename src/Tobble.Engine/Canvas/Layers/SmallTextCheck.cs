@@ -39,8 +39,11 @@ public static class SmallTextCheck
         }
     }
 
-    /// <summary>The height of the label's smallest capital on the window, in pixels, seen where it stands.</summary>
-    private static float CapPixels(Label label, Camera? camera)
+    /// <summary>
+    /// The height of the label's smallest capital on the window, in pixels, seen where it stands: through the camera for a
+    /// world text, and on the screen for none.
+    /// </summary>
+    public static float CapPixels(Label label, Camera? camera)
     {
         var block = label.Block;
         var smallest = float.MaxValue;

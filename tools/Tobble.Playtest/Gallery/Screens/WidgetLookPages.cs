@@ -7,22 +7,25 @@ public static partial class WidgetLookPages
 {
     private static readonly Vector2 Tile = new(110);
 
-    public static GamePage Greyed => Chart("widgets-greyed", 2, new Vector2(450, 220), 0.2f, GreyedLooks);
-    public static GamePage Themed => Chart("widgets-themes", 2, new Vector2(450, 220), 0.2f, ThemeLooks);
-    public static GamePage Showing => Chart("widgets-animators", 2, new Vector2(450, 250), 0.5f, Animators);
-    public static GamePage Colours => Chart("widgets-colours", 3, new Vector2(300, 220), 0.17f, ColourEffects);
-    public static GamePage Small => Chart("widgets-small", 2, new Vector2(450, 300), 1.3f, SmallWidgets);
+    public static GamePage Greyed => Chart("widgets-greyed", new Vector2(450, 220), 0.2f, GreyedLooks);
+    public static GamePage Themed => Chart("widgets-themes", new Vector2(450, 220), 0.2f, ThemeLooks);
+    public static GamePage Showing => Chart("widgets-animators", new Vector2(450, 250), 0.5f, Animators);
+    public static GamePage Colours =>
+        Chart("widgets-colours", new Vector2(340, 270), 0.17f, ColourEffects, captionLines: 3);
+    public static GamePage Small => Chart("widgets-small", new Vector2(450, 300), 1.3f, SmallWidgets);
 
     public static GamePage AdBanner =>
         GamePage.After("widgets-ad-banner", () => Scene.Find<AppLovinMaxAdsModule>()!.ShowBanner(), 0.1f);
 
+    /// <summary>As many columns of cells as the window's width holds.</summary>
     /// <param name="fill">Is given a way to add a captioned cell to the live chart.</param>
+    /// <param name="captionLines">How many lines a caption may wrap to, at the words that it is spaced at.</param>
     private static GamePage Chart(
         string name,
-        int columns,
         Vector2 cell,
         float seconds,
-        Action<Func<string, RectTransform>> fill
+        Action<Func<string, RectTransform>> fill,
+        int captionLines = 1
     ) =>
         GamePage.After(
             name,
@@ -30,13 +33,17 @@ public static partial class WidgetLookPages
             {
                 var canvas = Ui.ScreenCanvas(name, UiOrder.Busy);
                 canvas.Panel(Tone.Frame, 0, 0).Inset(-4);
-                var grid = canvas.Safe().Grid(columns, cell, 24);
+                const float LineHeight = 36;
+                var grid = canvas.Safe().Grid(0, cell, 24);
                 grid.ChildAlignment = Anchor.MiddleCenter;
+                var band = 44 + (captionLines - 1) * LineHeight;
                 fill(caption =>
                 {
                     var back = grid.Box(Ui.Ink.WithAlpha(0.35f), 28);
-                    back.Text(caption, 30).BottomBand(8, 44, 12);
-                    return back.Node("Place").At(0, 22, cell.X - 30, cell.Y - 80);
+                    var text = back.Text(caption, 30);
+                    text.Wraps = captionLines > 1;
+                    text.BottomBand(8, band, 12);
+                    return back.Node("Place").At(0, 22 + band / 2 - 22, cell.X - 30, cell.Y - 36 - band);
                 });
                 Scene.Add(canvas.SceneObject);
             },
@@ -121,10 +128,14 @@ public static partial class WidgetLookPages
     {
         foreach (var effect in Enum.GetValues<ColorEffect>())
         {
-            var animation = cell($"{effect}").Panel(Tone.White, 30).Sized(200, 110).Blinks();
+            var animation = cell(Words($"{effect}")).Panel(Tone.White, 30).Sized(200, 110).Blinks();
             (animation.autoPlayOnActivated, animation.onEnableAnimationType) = (true, effect);
         }
     }
+
+    /// <summary>A name in capitalised humps, spaced so that it can wrap.</summary>
+    private static string Words(string name) =>
+        string.Concat(name.Select((letter, index) => index > 0 && char.IsUpper(letter) ? $" {letter}" : $"{letter}"));
 
     private static void SmallWidgets(Func<string, RectTransform> cell)
     {
