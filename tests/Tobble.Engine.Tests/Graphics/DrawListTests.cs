@@ -75,12 +75,16 @@ public class DrawListTests
             Cube("aside", 10).Transform.Translate(new(40, 0, 0));
             Cube("glass", 8).Overrides.SetFloat(ShaderProperty.Opacity, 0.5f);
             Cube("glow", 15).Material = Material.Additive;
+            Cube("guide", 5).SortingOrder = Renderer.GroundOrder;
             Scene.DestroyNow(Cube("gone", 10).SceneObject);
             var list = new DrawList();
             list.Collect(camera);
 
             Assert.Equal(["near", "far"], list.Solid.ToArray().Select(step => list.Meshes[step.Index].Mesh.Name));
-            Assert.Equal(["glow", "glass"], list.Blended.ToArray().Select(step => list.Meshes[step.Index].Mesh.Name));
+            Assert.Equal(
+                ["guide", "glow", "glass"],
+                list.Blended.ToArray().Select(step => list.Meshes[step.Index].Mesh.Name)
+            );
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             list.Collect(camera);
             Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());

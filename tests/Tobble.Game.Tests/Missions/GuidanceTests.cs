@@ -40,7 +40,7 @@ public sealed class GuidanceTests
         });
 
     [Fact]
-    public void TheMissionToDrawOutThePolicePointsToACar() =>
+    public void TheMissionToDrawOutThePolicePointsToACarThenToAHideawayWhoseSignReadsOverTheArrow() =>
         Sandbox.Run(() =>
         {
             Enter(city: 2, turfs: 4, mission: IndexOf(Quests.World2, mission => mission is JoyrideMission));
@@ -49,5 +49,13 @@ public sealed class GuidanceTests
 
             PoliceManager.instance.ChangeWantedLevel(1);
             Play.Until(() => MainQuest.CurrentTarget?.GetInParents<PersistentBuffZone>() != null);
+
+            // The arrow hovers in front of the hideaway's name board, which is drawn over it in the pass for signs.
+            Play.Until(() => Scene.Find<PointingDownArrow>() != null);
+            var arrow = Scene.Find<PointingDownArrow>()!.GetInChildren<MeshRenderer>()!;
+            var list = new DrawList();
+            list.Collect(default, [arrow]);
+            Assert.Empty(list.Solid.ToArray());
+            Assert.All(list.Blended.ToArray(), step => Assert.True(step.Order <= Renderer.GroundOrder));
         });
 }

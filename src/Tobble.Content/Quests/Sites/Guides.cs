@@ -42,6 +42,8 @@ internal static class Guides
 
         // The height is in the model, since the pair's own offset would also count in the test for being on screen.
         var shape = model.AddMesh(Arrow(), Vectors.Up * 4.3f, Material.Outlined);
+        // Drawn before the signs, which stand in front of it: the target's own name board must read through it.
+        shape.SortingOrder = Renderer.GroundOrder;
         shape.Transform.LocalEulerAngles = new Vector3(110, 0, 0);
         shape.Transform.LocalScale = new Vector3(1.25f);
         return arrow.Add(new PointingDownArrow { m_model = model.Transform });

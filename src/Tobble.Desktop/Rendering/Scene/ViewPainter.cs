@@ -115,12 +115,17 @@ internal sealed class ViewPainter : IDisposable
         Gl.Depth(tests: false, writes: false);
         Gl.ShowFaces(outer: true);
         foreach (var step in list.Solid)
-        {
-            ref readonly var draw = ref list.Meshes[step.Index];
-            if (draw.Shadows == Shadows.Moving && list.Poses[draw.FirstPose].M42 > -0.5f)
-                Meshes.Draw(MeshPass.Caster, list, draw);
-        }
+            DrawCaster(list, list.Meshes[step.Index]);
+        foreach (var step in list.Blended)
+            if (step.IsMesh && list.Meshes[step.Index].Surface.IsSolid)
+                DrawCaster(list, list.Meshes[step.Index]);
         Gl.Bind(map.Texture, MeshPainter.MovingShadowSlot);
+    }
+
+    private void DrawCaster(DrawList list, in MeshDraw draw)
+    {
+        if (draw.Shadows == Shadows.Moving && list.Poses[draw.FirstPose].M42 > -0.5f)
+            Meshes.Draw(MeshPass.Caster, list, draw);
     }
 
     private void DrawSolids(DrawList list, MeshPass scenery)
@@ -162,8 +167,20 @@ internal sealed class ViewPainter : IDisposable
             {
                 ref readonly var draw = ref list.Meshes[step.Index];
                 Gl.Depth(tests: !draw.Surface.IsOverlay, writes: false);
+                // A solid one here is drawn under the signs and leaves no depth, so its ink goes first, as its back.
+                if (draw.Surface is { IsSolid: true, OutlineWidth: > 0 })
+                {
+                    Gl.ShowFaces(outer: false);
+                    Meshes.Draw(MeshPass.Outline, list, draw);
+                }
                 Gl.ShowFaces(outer: true);
-                Meshes.Draw(draw.Surface.Shading == Shading.Toon ? MeshPass.Figure : MeshPass.Unlit, list, draw);
+                Meshes.Draw(
+                    draw.Surface.Shading != Shading.Toon ? MeshPass.Unlit
+                        : draw.Surface.IsSolid ? PassOf(draw, MeshPass.Scenery)
+                        : MeshPass.Figure,
+                    list,
+                    draw
+                );
             }
             else if (list.QuadRuns[step.Index] is { VertexCount: > 0 } run)
             {

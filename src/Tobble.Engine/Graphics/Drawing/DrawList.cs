@@ -169,7 +169,7 @@ public sealed class DrawList
 
     private void Queue(in MeshDraw draw)
     {
-        if (draw.Surface.IsSolid)
+        if (draw.Surface.IsSolid && _order > Renderer.GroundOrder)
             _solid.Add(new DrawStep(SolidOrder(draw), _depth, _solid.Count, IsMesh: true, _meshes.Count));
         else
             _blended.Add(new DrawStep(_order, -_depth, _blended.Count, IsMesh: true, _meshes.Count));

@@ -3,7 +3,10 @@ namespace Tobble.Engine;
 /// <summary>A component that adds to the draw list of each camera that can see it. Nothing asks it without a window.</summary>
 public abstract class Renderer : Component
 {
-    /// <summary>The last order of paint and marks on the ground, which lie even under the canvases there.</summary>
+    /// <summary>
+    /// The last order drawn before the canvases that stand in the world: paint and marks on the ground, and a guide that
+    /// must never hide a sign. A solid mesh in these orders leaves no depth behind, so that a sign reads in front of it.
+    /// </summary>
     public const int GroundOrder = -200;
 
     private static readonly List<Renderer> Active = [];

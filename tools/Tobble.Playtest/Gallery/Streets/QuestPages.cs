@@ -26,6 +26,31 @@ public static class QuestPages
             editSave: save => save.taskSavesDictionary[Quests.World1.Name] = 2
         );
 
+    /// <summary>The arrow over a hideaway for the wanted, which hovers in front of the hideaway's name board.</summary>
+    public static GamePage Hideaway =>
+        GamePage.After(
+            "quest-hideaway",
+            () =>
+            {
+                PoliceManager.instance.ChangeWantedLevel(1);
+                Play.Until(() =>
+                    MainQuestManager.instance.MainQuestController!.CurrentTarget?.GetInParents<PersistentBuffZone>()
+                    != null
+                );
+                Player.Transform.Position =
+                    MainQuestManager.instance.MainQuestController!.CurrentTarget!.Transform.Position.WithY(0)
+                    + Vectors.Back * 9;
+            },
+            seconds: 2,
+            editSave: save =>
+            {
+                Boot.Conquer(save, Worlds.World2, turfs: 4);
+                save.taskSavesDictionary[Quests.World2.Name] = Quests.World2.allMissions.FindIndex(mission =>
+                    mission.missionInfo is JoyrideMission
+                );
+            }
+        );
+
     public static GamePage Mentor =>
         Beside<InteractableCharacter>(
             "quest-mentor",
