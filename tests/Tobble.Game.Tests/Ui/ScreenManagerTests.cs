@@ -62,6 +62,32 @@ public class ScreenManagerTests
         });
 
     [Fact]
+    public void AFreezeStillCoversTheWindowPixelOnPixelAndIsDroppedOnceTheWindowChangesSize() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var still = ((FreezeScreenFade)FadeManager.instance.m_freezeScreenEffect).m_rawImg;
+            foreach (var (width, height) in new[] { (540, 960), (1280, 720), (1920, 1080), (2560, 1080), (540, 960) })
+            {
+                var covered = false;
+                FadeManager.FadeIn(FadeEffect.FreezeScreen, 0, () => covered = true);
+                Play.Until(() => covered);
+                var window = new Rect(default, Screen.Size);
+                Assert.Equal((window, window.Size), (ScreenRect(still.Rect()), still.Texture!.Size));
+
+                // A still held while the window takes another size would be stretched over it.
+                Screen.Resize(width, height);
+                Play.Frames(1);
+                Assert.True(
+                    still.Texture is null || still.Texture.Size == Screen.Size,
+                    $"A still of {window.Size} is shown in a window of {Screen.Size}"
+                );
+                FadeManager.FadeOut(FadeEffect.FreezeScreen);
+                Play.Until(() => !FadeManager.isFading, 1);
+            }
+        });
+
+    [Fact]
     public void FlyingIconsCreditExactlyTheGainEvenAcrossAChangeOfWorld() =>
         Sandbox.Run(() =>
         {

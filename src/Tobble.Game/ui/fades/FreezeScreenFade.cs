@@ -1,6 +1,10 @@
 namespace Tobble.UI;
 
-/// <summary>Covers the screen with a still picture of itself, which then melts away.</summary>
+/// <summary>
+/// Covers the screen with a still picture of itself, which then melts away. The still is the window's size, pixel on
+/// pixel; once the window takes another size it could only be stretched over it, so it is dropped and the screen shows
+/// live at once, while the fade itself runs its course.
+/// </summary>
 public sealed class FreezeScreenFade : BaseFadeEffect
 {
     internal CanvasGroup? m_group;
@@ -22,6 +26,20 @@ public sealed class FreezeScreenFade : BaseFadeEffect
     public override void FadeOut(float fadeTime, Action? onComplete) =>
         Uncover(m_rawImg.TweenFade(0, GameConfig.current.ui.freezeFrameTransitionDuration), fadeTime, onComplete);
 
+    protected override void Tick() => DropStillOfAnotherSize();
+
+    private void DropStillOfAnotherSize()
+    {
+        if (m_rawImg.Texture is { } still && still.Size != Screen.Size)
+            DropStill();
+    }
+
+    private void DropStill()
+    {
+        Scene.Destroy(m_rawImg.Texture);
+        m_rawImg.Texture = null;
+    }
+
     private IEnumerator<Wait> CaptureCR(float delay, Action? onComplete)
     {
         if (delay > 0)
@@ -31,8 +49,10 @@ public sealed class FreezeScreenFade : BaseFadeEffect
         yield return Wait.EndOfFrame;
         var still = ScreenCapture.IntoTexture();
         yield return Wait.Frame;
-        Scene.Destroy(m_rawImg.Texture);
+        DropStill();
         m_rawImg.Texture = still;
+        // The window may have changed between the picture and now.
+        DropStillOfAnotherSize();
         m_rawImg.Color = Color.White;
         BlockClicks();
         ReportCovered(onComplete);
