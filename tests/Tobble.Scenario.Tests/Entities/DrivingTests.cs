@@ -129,6 +129,52 @@ public class DrivingTests
         });
 
     /// <summary>
+    /// A car left against the planter north of a parking bay in the third city's third turf, and the gang, who walk up
+    /// to the player through it. Walkers go where they are put and shove aside what moves under forces, so they used to
+    /// squeeze such a car as deep into the planter as they walked into the car.
+    /// </summary>
+    [Fact]
+    public void AFigureWhoWalksIntoAParkedCarDoesNotShoveItIntoAPlanter() =>
+        Sandbox.Run(() =>
+        {
+            Boot.IntoCity(3, 3);
+            var planter = new Vector3(-56, 0, 35);
+            var car = Park(Garage.Sedan, -56, 33.4f, yaw: 90);
+            GoTo(new Vector3(-56.3f, 0, 29));
+            var gang = new[] { Recruit(0, Arsenal.Bat), Recruit(1, Arsenal.Bat), Recruit(2, Arsenal.Bat) };
+            Play.Seconds(1);
+
+            GoTo(new Vector3(-56.3f, 0, 38.5f));
+            var (nearest, deepest) = (float.PositiveInfinity, 0);
+            for (var step = 0; step < 40; step++)
+            {
+                Play.Seconds(0.1f);
+                nearest = MathF.Min(
+                    nearest,
+                    gang.Min(member => Vector3.Distance(member.Transform.Position, car.Transform.Position))
+                );
+                deepest = Math.Max(deepest, PointsUnderTheCar());
+            }
+            Assert.True(nearest < 2.4f, $"the gang came no nearer to the car than {nearest:F1} m");
+            Assert.True(deepest == 0, $"the car covered {deepest} of the planter's 25 inner points");
+
+            int PointsUnderTheCar()
+            {
+                var covered = 0;
+                for (var x = -2; x <= 2; x++)
+                for (var z = -2; z <= 2; z++)
+                    covered += Physics
+                        .OverlapSphere(
+                            planter + new Vector3(x * 0.25f, 0.5f, z * 0.25f),
+                            0.01f,
+                            LayerMask.Of(GameLayers.Default, GameLayers.Vehicle)
+                        )
+                        .Count;
+                return covered;
+            }
+        });
+
+    /// <summary>
     /// A kerb body no wider than a post, with walkable ground and nothing else solid for 6 m south of it and a way on past
     /// it to the north.
     /// </summary>

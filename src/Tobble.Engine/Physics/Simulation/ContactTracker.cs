@@ -1,5 +1,6 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Tobble.Engine;
@@ -13,6 +14,13 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
     private readonly Dictionary<(long, long), (ColliderPair Pair, long Step)> _touching = new(256);
     private readonly List<(ColliderPair Pair, Vector3 Point, Vector3 Normal, Vector3 Closing)> _begun = new(64);
     private long _step;
+
+    /// <summary>
+    /// For each body that moves under forces and rests against something immovable, the sum of the level directions in
+    /// which the immovable things push it: those found in the last step, and those found so far in this one.
+    /// </summary>
+    private Dictionary<RigidBody, Vector3> _pinned = [],
+        _pinning = [];
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
@@ -36,6 +44,8 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
         var (first, second) = (((SolidShape)shapeA).Owner, ((SolidShape)shapeB).Owner);
         if (MathF.Abs(normal.Y) > 0.9f && !MovesVertically(first) && !MovesVertically(second))
             return false;
+        if (!Pins(first, second, shapeB.RigidBody, normal) || !Pins(second, first, shapeA.RigidBody, -normal))
+            return false;
         var pair = new ColliderPair(first, second);
         if (!_touching.ContainsKey(pair.Key))
         {
@@ -50,6 +60,8 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
     public void Raise()
     {
         _step++;
+        (_pinned, _pinning) = (_pinning, _pinned);
+        _pinning.Clear();
         foreach (var (key, (pair, step)) in _touching)
             if (pair.HasLapsed || (_step - step > StepsOfGrace && (IsAwake(pair.First) || IsAwake(pair.Second))))
                 _touching.Remove(key);
@@ -61,6 +73,31 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
             Tell(pair.Second, new Contact(Holder(pair.First), pair.First.Collider, point, -normal, -closing));
         }
         _begun.Clear();
+    }
+
+    /// <summary>
+    /// Notes a body pressed by something immovable, and whether something kinematic may press it further that way. One
+    /// that pressed a body caught against a wall would squeeze it into the wall, since neither of them gives way; it
+    /// passes into the body instead.
+    /// </summary>
+    /// <param name="normal">The way in which the contact pushes the body.</param>
+    /// <returns>Whether the contact stands.</returns>
+    private bool Pins(ColliderState other, ColliderState pressed, RigidBody body, JVector normal)
+    {
+        if (pressed.Body?.State is null || other.Body?.State is not null)
+            return true;
+        if (other.Body is null)
+        {
+            _pinning[body] = _pinning.GetValueOrDefault(body) + ((Vector3)normal).Flat();
+            return true;
+        }
+
+        // The ground that something stands on pins it to no side.
+        return !(
+            _pinned.TryGetValue(body, out var wall)
+            && wall.Length() > 0.5f
+            && Vector3.Dot(wall.Normalized(), ((Vector3)normal).Flat()) < -0.3f
+        );
     }
 
     private static bool IsJointed(Body? bone, Body? other) =>
