@@ -6,8 +6,11 @@ internal static class EntityDisplay
     private const float BarWidth = 1.35f;
     private const float Border = 0.09f;
 
-    /// <summary>Clear of the tallest marks, the skull and the pin, which reach about a metre up.</summary>
-    private const float NumbersHeight = 1.45f;
+    /// <summary>
+    /// Clear of the tallest marks, the skull and the pin, which reach about a metre up, by more than the gap over which
+    /// the level's digit gives way to a number drawn over it, so that a number at rest never leaves the disc empty.
+    /// </summary>
+    private const float NumbersHeight = 2.25f;
 
     private static readonly Vector2 BarSize = new(BarWidth, BarWidth / CombatPictures.BarAspect);
 
@@ -18,7 +21,8 @@ internal static class EntityDisplay
         holder.Transform.LocalPosition = Vectors.Up * height;
         holder.Add(new LockRotation { m_isActive = true });
 
-        var marks = holder.WindowSized(default).AddChild("Marks");
+        var sized = holder.WindowSized(default);
+        var marks = sized.AddChild("Marks");
         marks.Transform.LocalEulerAngles = CameraRig.Tilt;
         (plugin.m_root, plugin.m_sortingGroup) = (marks.Transform, marks.Add<SortingGroup>());
         AddHealthBar(marks, plugin);
@@ -27,7 +31,7 @@ internal static class EntityDisplay
         // Apart from the marks, which shrink away before the number of the lethal hit could be read. It rises
         // above them rather than over the badges, a little to one side or the other, so that the numbers of
         // neighbours in a brawl do not print over each other.
-        var damage = plugin.m_flyingNumberManagerDamage = holder.WorldNumbers("Damage", Vectors.Up * NumbersHeight);
+        var damage = plugin.m_flyingNumberManagerDamage = sized.WorldNumbers("Damage", Vectors.Up * NumbersHeight);
         damage.config = damage.config with
         {
             addPlusPrefixIfPositive = false,

@@ -46,7 +46,10 @@ public partial class UIEntityPlugin : EntityPlugin
         if (m_sortingGroup.Order == 0)
             m_sortingGroup.Order = Rng.Cosmetic.Range(1, 199);
         if (m_linkedEntity is HumanoidEntity { HumanoidArchetype.scaleFactor: > 1 })
+        {
             m_root.LocalPosition += Vectors.Up * LiftForLargeBodies;
+            m_flyingNumberManagerDamage.Transform.LocalPosition += Vectors.Up * LiftForLargeBodies;
+        }
         foreach (var sprite in m_colorSyncedSprites)
             sprite.Color = m_linkedEntity.Faction.uiColor;
     }
