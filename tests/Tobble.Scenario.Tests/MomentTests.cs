@@ -23,6 +23,43 @@ public class MomentTests
         });
 
     [Fact]
+    public void ABagsSummaryIsLookedAtOnceTheCountersHaveCountedWhatItPaid() =>
+        Sandbox.Run(() =>
+        {
+            var (timeline, taken) = Watch();
+            var bag = Bag();
+            bag.lootable.currencies[CurrencyType.SoftCurrency] = new() { minMaxAmount = new(700, 700) };
+            var (cash, medals) = (Cash, Save.currencies[CurrencyType.Medal]);
+            var panel = Windows.OpenPanel<OpeningLootBoxPanel>();
+            panel.Init(bag, Windows.GetPanel<GamePanel>());
+            var firstCard = panel.m_gridCardArray[0].m_rtv;
+            for (var turn = 0; !firstCard.IsVisible && turn < 600; turn++)
+                Screens.Work();
+
+            // A moment that falls due as the summary pays, such as a mission announced just before the bag.
+            taken.Clear();
+            timeline.Note("mission", "Next", pictureIn: 0);
+            var counters = Windows
+                .GetTopCanvas<CurrencyTopCanvas>()
+                .GetAllInChildren<CurrencyDisplay>()
+                .Select(display => (display.CurrencyType, Counter: display.counterDisplay!))
+                .Where(shown => shown.CurrencyType is CurrencyType.SoftCurrency or CurrencyType.Medal)
+                .ToList();
+            AssertLookedAtOnlyWhole(
+                timeline,
+                taken,
+                ["mission-Next"],
+                () =>
+                    counters.TrueForAll(shown =>
+                        !shown.Counter.TextTweenIsPlaying
+                        && shown.Counter.CurrentValue == Save.currencies[shown.CurrencyType]
+                    ),
+                () => Screens.Work()
+            );
+            Assert.Equal((cash + 700, medals + 9), (Cash, Save.currencies[CurrencyType.Medal]));
+        });
+
+    [Fact]
     public void AnUpgradeIsLookedAtOnceItsChargeHasPlayedOut() =>
         Sandbox.Run(() =>
         {

@@ -2,8 +2,8 @@ namespace Tobble.Playtest;
 
 /// <summary>
 /// Whether the screen has come to rest, as a player would see it before acting: nothing is on its way in or out,
-/// no reward is in flight and the screen on top offers something to tap. A moment caught before that shows a frame or two of
-/// an animation, which says nothing about the screen.
+/// no reward is in flight or still being counted on a balance, and the screen on top offers something to tap. A moment
+/// caught before that shows a frame or two of an animation, which says nothing about the screen.
 /// </summary>
 internal static class Stillness
 {
@@ -30,6 +30,9 @@ internal static class Stillness
             && UIFlyToTargetManager.instance.GetInChildren<UiEmitter>() is { } flight
         )
             return $"{flight.Name} in flight";
+        // A balance still counting up what has landed shows neither the amount before nor the one after.
+        if (Scene.FindAll<CounterDisplay>().Find(static counter => counter.TextTweenIsPlaying) is { } counting)
+            return $"{counting.Name} still counting";
         return null;
     }
 
