@@ -71,22 +71,6 @@ public class ShopTests
         });
 
     [Fact]
-    public void TheCriticalHitLineShowsItsChanceAtItsLevelAndAtTheNext() =>
-        Sandbox.Run(() =>
-        {
-            Enter(editSave: save =>
-            {
-                save.upgradeLevels[Upgrades.Critical.saveKey] = 2;
-            });
-            var rates = GameConfig.current.game.playerCriticalRate;
-            var line = Windows.OpenPopup<UpgradePopup>()!.GetInChildren<CriticalRateByUpgradeStatsDisplay>()!;
-            Assert.Equal(
-                ($"{rates[2] * 100:f0}%", $"{rates[3] * 100:f0}%"),
-                (line.m_currentText.Text, line.m_nextText!.Text)
-            );
-        });
-
-    [Fact]
     public void ACarLineIsBoughtAndThenRidden() =>
         Sandbox.Run(() =>
         {

@@ -52,7 +52,8 @@ internal static class UpgradeScreens
             out var face
         );
         Levels(line, face, byColor: false);
-        Stat(line, face, Icons.Critical, new CriticalRateByUpgradeStatsDisplay());
+        var stat = Stat(line, face, Icons.Critical, new UpgradeStatsDisplay());
+        (stat.m_currentText.Text, stat.m_nextText!.Text) = ("Often", "More");
         return line;
     }
 

@@ -21,9 +21,6 @@ internal static class ProgressionLooks
     public static string Short(float value, int decimals) =>
         MathHelper.ConvertToEngineeringNotation(value, 3, decimals);
 
-    /// <summary>A chance as a whole percentage: 0.05 is "5%".</summary>
-    public static string Percent(float chance) => $"{chance * 100:f0}%";
-
     public static void ShrinkAway(this SceneObject badge, float duration, Clock clock, Ease ease = Ease.OutQuad) =>
         badge.Transform.TweenScale(0, duration).WithEase(ease).On(clock).OnComplete(() => badge.SetActive(false));
 

@@ -13,7 +13,7 @@ public sealed class InventoryPlayerBtn : InventoryBtn
         else if (m_upgradeAsset == assets.playerHealthUpgrade)
             m_statText.Text = ProgressionLooks.Short(assets.playerArchetype.GetHealthByLevel(Level), 1);
         else if (m_upgradeAsset == assets.playerCriticalUpgrade)
-            m_statText.Text = ProgressionLooks.Percent(GameConfig.current.game.playerCriticalRate[Level]);
+            m_statText.Text = $"{GameConfig.current.game.playerCriticalRate[Level] * 100:f0}%";
         base.UpdateValues();
     }
 }
