@@ -4,9 +4,7 @@ namespace Tobble.UI;
 public sealed class DialoguePopupSide : Component
 {
     private const float FadeDuration = 0.3f;
-
-    /// <summary>Darkened but opaque, since a listener one could see through read as a ghost.</summary>
-    private static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f, 1);
+    private static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f, 0.5f);
 
     internal bool m_isLeftSide;
     internal ARectTransformVisibility m_nameBackRTV = null!;
