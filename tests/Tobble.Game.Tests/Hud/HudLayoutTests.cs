@@ -72,12 +72,13 @@ public class HudLayoutTests
             // At rest in its corner, the smaller.
             card.m_rectVisbility.SetPosIndex(2, 0);
             Play.Seconds(1);
-            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
-            {
-                Screen.Resize(width, height);
-                Play.Frames(2);
-                Assert.DoesNotContain(SmallTextCheck.Run(10), small => small.Text.StartsWith("Collect"));
-            }
+            AtEachWindowSize(
+                (width, height) =>
+                {
+                    Play.Frames(2);
+                    Assert.DoesNotContain(SmallTextCheck.Run(10), small => small.Text.StartsWith("Collect"));
+                }
+            );
         });
 
     [Fact]
@@ -93,24 +94,25 @@ public class HudLayoutTests
             var plate = UIManager.instance.GetTopCanvas<WantedTopCanvas>().m_bannerAnim.m_bannerRectTfm;
             // Once the first mission has been shown and gone to its corner.
             Play.Seconds(5);
-            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
-            {
-                Screen.Resize(width, height);
-                // Both cards as a city loads, at the top middle; the plate opens as the first star swoops in from five
-                // times its size, and closes.
-                main.m_rectVisbility.SetPosIndex(1, 0);
-                side.m_rectVisbility.SetPosIndex(1, 0);
-                PoliceManager.instance.ChangeWantedLevel(1, true);
-                for (var moment = 0; moment < 32; moment++)
+            AtEachWindowSize(
+                (width, height) =>
                 {
-                    Play.Frames(6);
-                    AssertNoHudTextIsCoveredNow($"{width} x {height}, frame {6 * moment}");
-                    if (moment == 16)
-                        AssertThePlayerIsInSight(plate, $"{width} x {height}");
+                    // Both cards as a city loads, at the top middle; the plate opens as the first star swoops in from five
+                    // times its size, and closes.
+                    main.m_rectVisbility.SetPosIndex(1, 0);
+                    side.m_rectVisbility.SetPosIndex(1, 0);
+                    PoliceManager.instance.ChangeWantedLevel(1, true);
+                    for (var moment = 0; moment < 32; moment++)
+                    {
+                        Play.Frames(6);
+                        AssertNoHudTextIsCoveredNow($"{width} x {height}, frame {6 * moment}");
+                        if (moment == 16)
+                            AssertThePlayerIsInSight(plate, $"{width} x {height}");
+                    }
+                    PoliceManager.instance.ChangeWantedLevel(0, false);
+                    Play.Seconds(1);
                 }
-                PoliceManager.instance.ChangeWantedLevel(0, false);
-                Play.Seconds(1);
-            }
+            );
         });
 
     [Fact]
@@ -123,27 +125,34 @@ public class HudLayoutTests
             hint.Enabled = false;
             hint.Hand.SetActive(true);
             var (save, need) = (GameDatas.current, GameConfig.current.game.expRoadGaugeContent.levelInfoList);
-            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
-            {
-                Screen.Resize(width, height);
-                // The next level earned, with the bag swelling as it waits.
-                (save.game.m_lastExpRoadLevel, save.currencies[CurrencyType.Experience]) = (4, need[5].expValueNeeded);
-                rank.UpdateGaugeInfoInstant();
-                for (var moment = 0; moment < 10; moment++)
+            AtEachWindowSize(
+                (width, height) =>
                 {
-                    Play.Frames(6);
-                    AssertNoHudTextIsCoveredNow($"{width} x {height}, full");
+                    // The next level earned, with the bag swelling as it waits.
+                    (save.game.m_lastExpRoadLevel, save.currencies[CurrencyType.Experience]) = (
+                        4,
+                        need[5].expValueNeeded
+                    );
+                    rank.UpdateGaugeInfoInstant();
+                    for (var moment = 0; moment < 10; moment++)
+                    {
+                        Play.Frames(6);
+                        AssertNoHudTextIsCoveredNow($"{width} x {height}, full");
+                    }
+                    // Then, once the road is passed, a gain as the fill starts again by the emblem.
+                    (save.game.m_lastExpRoadLevel, save.currencies[CurrencyType.Experience]) = (
+                        5,
+                        need[5].expValueNeeded
+                    );
+                    rank.UpdateGaugeInfoInstant();
+                    save.AddCurrency(CurrencyType.Experience, 2);
+                    for (var moment = 0; moment < 10; moment++)
+                    {
+                        Play.Frames(6);
+                        AssertNoHudTextIsCoveredNow($"{width} x {height}, gain");
+                    }
                 }
-                // Then, once the road is passed, a gain as the fill starts again by the emblem.
-                (save.game.m_lastExpRoadLevel, save.currencies[CurrencyType.Experience]) = (5, need[5].expValueNeeded);
-                rank.UpdateGaugeInfoInstant();
-                save.AddCurrency(CurrencyType.Experience, 2);
-                for (var moment = 0; moment < 10; moment++)
-                {
-                    Play.Frames(6);
-                    AssertNoHudTextIsCoveredNow($"{width} x {height}, gain");
-                }
-            }
+            );
         });
 
     [Fact]
@@ -156,27 +165,31 @@ public class HudLayoutTests
             var (save, need) = (GameDatas.current, GameConfig.current.game.expRoadGaugeContent.levelInfoList);
             (save.game.m_lastExpRoadLevel, save.currencies[CurrencyType.Experience]) = (4, need[5].expValueNeeded);
             rank.UpdateGaugeInfoInstant();
-            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
-            {
-                Screen.Resize(width, height);
-                Play.Seconds(1);
-                Assert.True(sign.SceneObject.ActiveInHierarchy);
-                var letters = Letters(sign);
-                var (badge, bag) = (
-                    ScreenRect(rank.m_currencyDisplay.iconRectTfm),
-                    ScreenRect(rank.m_gauge.m_bagImg.Rect())
-                );
-                var room = height / 200f;
-                Assert.True(letters.XMin > badge.XMax + room, $"{width} x {height}: {letters} hugs the badge {badge}");
-                Assert.True(letters.XMax + room < bag.XMin, $"{width} x {height}: {letters} hugs the bag {bag}");
-                Assert.True(
-                    sign.RenderedSize.X >= sign.PreferredSize.X - 1,
-                    $"{width} x {height}: the sign is squeezed"
-                );
-                // The gauge's twinkles light the sign from behind, and hide none of its letters.
-                var drawn = Scene.FindAll<Graphic>().ToList();
-                Assert.True(drawn.IndexOf(rank.m_gauge.m_loopPI!) < drawn.IndexOf(sign));
-            }
+            AtEachWindowSize(
+                (width, height) =>
+                {
+                    Play.Seconds(1);
+                    Assert.True(sign.SceneObject.ActiveInHierarchy);
+                    var letters = Letters(sign);
+                    var (badge, bag) = (
+                        ScreenRect(rank.m_currencyDisplay.iconRectTfm),
+                        ScreenRect(rank.m_gauge.m_bagImg.Rect())
+                    );
+                    var room = height / 200f;
+                    Assert.True(
+                        letters.XMin > badge.XMax + room,
+                        $"{width} x {height}: {letters} hugs the badge {badge}"
+                    );
+                    Assert.True(letters.XMax + room < bag.XMin, $"{width} x {height}: {letters} hugs the bag {bag}");
+                    Assert.True(
+                        sign.RenderedSize.X >= sign.PreferredSize.X - 1,
+                        $"{width} x {height}: the sign is squeezed"
+                    );
+                    // The gauge's twinkles light the sign from behind, and hide none of its letters.
+                    var drawn = Scene.FindAll<Graphic>().ToList();
+                    Assert.True(drawn.IndexOf(rank.m_gauge.m_loopPI!) < drawn.IndexOf(sign));
+                }
+            );
         });
 
     [Fact]
@@ -195,36 +208,37 @@ public class HudLayoutTests
                 );
                 save.currencies[CurrencyType.Airpod] = save.currencies[CurrencyType.GoldenIngot] = 6;
             });
-            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
-            {
-                Screen.Resize(width, height);
-                var road = UIManager.instance.OpenPanel<ExpRoadPanel>();
-                for (var moment = 0; moment < 12; moment++)
+            AtEachWindowSize(
+                (width, height) =>
                 {
-                    Play.Frames(6);
-                    AssertNoHudTextIsCoveredNow($"{width} x {height}, opening, frame {6 * moment}");
+                    var road = UIManager.instance.OpenPanel<ExpRoadPanel>();
+                    for (var moment = 0; moment < 12; moment++)
+                    {
+                        Play.Frames(6);
+                        AssertNoHudTextIsCoveredNow($"{width} x {height}, opening, frame {6 * moment}");
+                    }
+                    Play.Until(() => road.CanClick);
+                    // Loot that arrives meanwhile flashes the quest loot in, as the player looks up and down the road past
+                    // the emblem of the next rank.
+                    GameDatas.current.AddCurrency(CurrencyType.Airpod, 1);
+                    for (var moment = 0; moment < 12; moment++)
+                    {
+                        road.SetCamYAnchorPosFromExp(
+                            levels[17].expValueNeeded + (ulong)moment * levels[1].expValueNeeded / 3,
+                            0
+                        );
+                        Play.Frames(6);
+                        AssertNoHudTextIsCoveredNow($"{width} x {height}, open, frame {6 * moment}");
+                    }
+                    UIManager.instance.Back(_force: true);
+                    for (var moment = 0; moment < 12; moment++)
+                    {
+                        Play.Frames(6);
+                        AssertNoHudTextIsCoveredNow($"{width} x {height}, closing, frame {6 * moment}");
+                    }
+                    Play.Seconds(1);
                 }
-                Play.Until(() => road.CanClick);
-                // Loot that arrives meanwhile flashes the quest loot in, as the player looks up and down the road past
-                // the emblem of the next rank.
-                GameDatas.current.AddCurrency(CurrencyType.Airpod, 1);
-                for (var moment = 0; moment < 12; moment++)
-                {
-                    road.SetCamYAnchorPosFromExp(
-                        levels[17].expValueNeeded + (ulong)moment * levels[1].expValueNeeded / 3,
-                        0
-                    );
-                    Play.Frames(6);
-                    AssertNoHudTextIsCoveredNow($"{width} x {height}, open, frame {6 * moment}");
-                }
-                UIManager.instance.Back(_force: true);
-                for (var moment = 0; moment < 12; moment++)
-                {
-                    Play.Frames(6);
-                    AssertNoHudTextIsCoveredNow($"{width} x {height}, closing, frame {6 * moment}");
-                }
-                Play.Seconds(1);
-            }
+            );
         });
 
     [Fact]
@@ -239,84 +253,88 @@ public class HudLayoutTests
             var canvas = UIManager.instance.GetTopCanvas<FlyingRVTopCanvas>();
             // Once the WANTED plate, which drops in over the street and all on it for a moment, has gone again.
             Play.Seconds(3.5f);
-            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
-            {
-                Screen.Resize(width, height);
-                Play.Frames(2);
-                var (controls, texts) = (HudControls(), HudTexts());
-                Assert.True(controls.Count >= 12, $"{width} x {height}: the HUD is not up");
-                Assert.True(texts.Count >= 12, $"{width} x {height}: the HUD's texts are not up");
-                var room = ScreenRect(canvas.m_flightArea);
-
-                // Offers come in at heights of their own.
-                var entries = new List<float>();
-                for (var spawn = 0; spawn < 6; spawn++)
+            AtEachWindowSize(
+                (width, height) =>
                 {
-                    canvas.Spawn();
-                    entries.Add(ScreenRect(canvas.CurrentFlyingRV!.RectTransform).Center.Y);
-                    if (spawn < 5)
-                        canvas.CurrentFlyingRV.Despawn();
-                }
-                var offer = canvas.CurrentFlyingRV!;
-                var size = OfferRect(offer).Height;
-                Assert.True(
-                    entries.Max() - entries.Min() > size / 2,
-                    $"{width} x {height}: offers come in at heights {string.Join(", ", entries)}"
-                );
-                // The room is some offers high, and wherever one pauses it is half its own size inside.
-                var inset = ScreenRect(offer.RectTransform).Size / 2;
-                Assert.True(room.Height > 7 * inset.Y, $"{width} x {height}: the offers' room {room} is low");
-                var reach = Rect.FromMinMax(room.Min + inset, room.Max - inset);
-                foreach (var (name, control) in controls.Concat(texts))
-                    Assert.False(
-                        reach.Overlaps(control),
-                        $"{width} x {height}: the offers' pauses {reach} reach {name} {control}"
-                    );
+                    Play.Frames(2);
+                    var (controls, texts) = (HudControls(), HudTexts());
+                    Assert.True(controls.Count >= 12, $"{width} x {height}: the HUD is not up");
+                    Assert.True(texts.Count >= 12, $"{width} x {height}: the HUD's texts are not up");
+                    var room = ScreenRect(canvas.m_flightArea);
 
-                var (pauses, last) = (new List<Rect>(), Vector3.Zero);
-                while (offer != null && offer.isAlive)
-                {
-                    Play.Frames(3);
-                    var place = OfferRect(offer);
-                    var moment = $"{width} x {height}, {place}";
-                    Assert.True(
-                        place.YMin >= room.YMin && place.YMax <= room.YMax && room.YMin >= 0 && room.YMax <= height,
-                        $"At {moment} the offer is not at a height within its room {room}"
-                    );
-                    // It comes in and goes out through the sides, under the columns that lie along them; between them
-                    // it keeps off every control.
-                    var isAmongTheColumns = place.XMin < room.XMin || place.XMax > room.XMax;
-                    foreach (var (name, control) in controls)
-                        Assert.False(
-                            place.Overlaps(control) && !isAmongTheColumns,
-                            $"At {moment} the offer lies on {name} {control}"
-                        );
-                    // Just off the window it starts at once, if slowly.
-                    if (offer.Transform.Position == last && place.Center.X is > 0 && place.Center.X < width)
+                    // Offers come in at heights of their own.
+                    var entries = new List<float>();
+                    for (var spawn = 0; spawn < 6; spawn++)
                     {
-                        pauses.Add(place);
-                        foreach (var (name, control) in controls.Concat(texts))
-                            Assert.False(place.Overlaps(control), $"At {moment} the offer pauses on {name} {control}");
-                        Assert.True(
-                            place.XMin >= 0 && place.XMax <= width,
-                            $"At {moment} the offer pauses across the window's edge"
-                        );
+                        canvas.Spawn();
+                        entries.Add(ScreenRect(canvas.CurrentFlyingRV!.RectTransform).Center.Y);
+                        if (spawn < 5)
+                            canvas.CurrentFlyingRV.Despawn();
                     }
-                    last = offer.Transform.Position;
+                    var offer = canvas.CurrentFlyingRV!;
+                    var size = OfferRect(offer).Height;
+                    Assert.True(
+                        entries.Max() - entries.Min() > size / 2,
+                        $"{width} x {height}: offers come in at heights {string.Join(", ", entries)}"
+                    );
+                    // The room is some offers high, and wherever one pauses it is half its own size inside.
+                    var inset = ScreenRect(offer.RectTransform).Size / 2;
+                    Assert.True(room.Height > 7 * inset.Y, $"{width} x {height}: the offers' room {room} is low");
+                    var reach = Rect.FromMinMax(room.Min + inset, room.Max - inset);
+                    foreach (var (name, control) in controls.Concat(texts))
+                        Assert.False(
+                            reach.Overlaps(control),
+                            $"{width} x {height}: the offers' pauses {reach} reach {name} {control}"
+                        );
+
+                    var (pauses, last) = (new List<Rect>(), Vector3.Zero);
+                    while (offer != null && offer.isAlive)
+                    {
+                        Play.Frames(3);
+                        var place = OfferRect(offer);
+                        var moment = $"{width} x {height}, {place}";
+                        Assert.True(
+                            place.YMin >= room.YMin && place.YMax <= room.YMax && room.YMin >= 0 && room.YMax <= height,
+                            $"At {moment} the offer is not at a height within its room {room}"
+                        );
+                        // It comes in and goes out through the sides, under the columns that lie along them; between them
+                        // it keeps off every control.
+                        var isAmongTheColumns = place.XMin < room.XMin || place.XMax > room.XMax;
+                        foreach (var (name, control) in controls)
+                            Assert.False(
+                                place.Overlaps(control) && !isAmongTheColumns,
+                                $"At {moment} the offer lies on {name} {control}"
+                            );
+                        // Just off the window it starts at once, if slowly.
+                        if (offer.Transform.Position == last && place.Center.X is > 0 && place.Center.X < width)
+                        {
+                            pauses.Add(place);
+                            foreach (var (name, control) in controls.Concat(texts))
+                                Assert.False(
+                                    place.Overlaps(control),
+                                    $"At {moment} the offer pauses on {name} {control}"
+                                );
+                            Assert.True(
+                                place.XMin >= 0 && place.XMax <= width,
+                                $"At {moment} the offer pauses across the window's edge"
+                            );
+                        }
+                        last = offer.Transform.Position;
+                    }
+                    Assert.True(pauses.Count > 10, $"{width} x {height}: the offer never paused");
+                    // From hop to hop it rises and falls, and it pauses on both sides.
+                    var (heights, across) = (
+                        pauses.Select(place => place.Center.Y),
+                        pauses.Select(place => place.Center.X)
+                    );
+                    Assert.True(
+                        heights.Max() - heights.Min() > size / 2,
+                        $"{width} x {height}: the offer pauses at heights {heights.Min()} to {heights.Max()} only"
+                    );
+                    Assert.True(across.Min() < width / 2f && across.Max() > width / 2f);
+                    Play.Seconds(1);
                 }
-                Assert.True(pauses.Count > 10, $"{width} x {height}: the offer never paused");
-                // From hop to hop it rises and falls, and it pauses on both sides.
-                var (heights, across) = (
-                    pauses.Select(place => place.Center.Y),
-                    pauses.Select(place => place.Center.X)
-                );
-                Assert.True(
-                    heights.Max() - heights.Min() > size / 2,
-                    $"{width} x {height}: the offer pauses at heights {heights.Min()} to {heights.Max()} only"
-                );
-                Assert.True(across.Min() < width / 2f && across.Max() > width / 2f);
-                Play.Seconds(1);
-            }
+            );
         });
 
     [Fact]
@@ -340,29 +358,30 @@ public class HudLayoutTests
             city.ShowWorldBanner("First Tobble Bank");
             turf.Show(3, 5, false);
             Play.Seconds(1.5f);
-            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
-            {
-                Screen.Resize(width, height);
-                Play.Frames(2);
-                var named = ScreenRect(band);
-                foreach (var (name, control) in HudControls().Where(control => control.Name != "escape offer"))
-                    Assert.False(
-                        named.Overlaps(control),
-                        $"{width} x {height}: the city's name {named} lies under {name} {control}"
-                    );
-                var offer = escape
-                    .GetAllInChildren<Graphic>()
-                    .Where(graphic => graphic.SceneObject.ActiveInHierarchy)
-                    .Select(graphic => ScreenRect(graphic.Rect()))
-                    .ToList();
-                Assert.True(offer.Count > 2, $"{width} x {height}: the offer to lose the cops is not up");
-                foreach (var part in ribbon.Select(image => ScreenRect(image.RectTransform)))
-                foreach (var piece in offer)
-                    Assert.False(
-                        part.Overlaps(piece),
-                        $"{width} x {height}: the turf's ribbon {part} lies under the offer to lose the cops {piece}"
-                    );
-            }
+            AtEachWindowSize(
+                (width, height) =>
+                {
+                    Play.Frames(2);
+                    var named = ScreenRect(band);
+                    foreach (var (name, control) in HudControls().Where(control => control.Name != "escape offer"))
+                        Assert.False(
+                            named.Overlaps(control),
+                            $"{width} x {height}: the city's name {named} lies under {name} {control}"
+                        );
+                    var offer = escape
+                        .GetAllInChildren<Graphic>()
+                        .Where(graphic => graphic.SceneObject.ActiveInHierarchy)
+                        .Select(graphic => ScreenRect(graphic.Rect()))
+                        .ToList();
+                    Assert.True(offer.Count > 2, $"{width} x {height}: the offer to lose the cops is not up");
+                    foreach (var part in ribbon.Select(image => ScreenRect(image.RectTransform)))
+                    foreach (var piece in offer)
+                        Assert.False(
+                            part.Overlaps(piece),
+                            $"{width} x {height}: the turf's ribbon {part} lies under the offer to lose the cops {piece}"
+                        );
+                }
+            );
         });
 
     /// <summary>The buttons, counters and cards that play shows, each with the name of the thing it belongs to.</summary>
@@ -464,15 +483,26 @@ public class HudLayoutTests
         save.helper.slots[0].isUnlocked = save.helper.slots[1].isUnlocked = true;
     }
 
-    private static void AssertNoHudTextIsCovered()
+    /// <summary>Looks at the screen in each window shape, the window resized to it first.</summary>
+    private static void AtEachWindowSize(Action<int, int> look)
     {
         foreach (var (width, height) in Windows16By9And21By9AndPortrait)
         {
             Screen.Resize(width, height);
-            Play.Frames(2);
-            AssertNoHudTextIsCoveredNow($"{width} x {height}");
-            Assert.Empty(SmallTextCheck.Run(10));
+            look(width, height);
         }
+    }
+
+    private static void AssertNoHudTextIsCovered()
+    {
+        AtEachWindowSize(
+            (width, height) =>
+            {
+                Play.Frames(2);
+                AssertNoHudTextIsCoveredNow($"{width} x {height}");
+                Assert.Empty(SmallTextCheck.Run(10));
+            }
+        );
     }
 
     [Fact]
@@ -480,26 +510,27 @@ public class HudLayoutTests
         Sandbox.Run(() =>
         {
             Enter(editSave: WithQuestLoot);
-            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
-            {
-                Screen.Resize(width, height);
-                var panel = UIManager.instance.OpenPanel<OpeningLootBoxPanel>();
-                panel.Init(Content.Lootboxes.All[13], UIManager.instance.GetPanel<GamePanel>());
-                for (var card = 0; card < 5; card++)
+            AtEachWindowSize(
+                (width, height) =>
                 {
-                    Play.Until(() => Play.CanClick(panel.m_continueBtn));
-                    Play.Click(panel.m_continueBtn);
+                    var panel = UIManager.instance.OpenPanel<OpeningLootBoxPanel>();
+                    panel.Init(Content.Lootboxes.All[13], UIManager.instance.GetPanel<GamePanel>());
+                    for (var card = 0; card < 5; card++)
+                    {
+                        Play.Until(() => Play.CanClick(panel.m_continueBtn));
+                        Play.Click(panel.m_continueBtn);
+                    }
+                    // Quest loot that arrives while the cards are shown flashes the quest loot in.
+                    GameDatas.current.AddCurrency(CurrencyType.Necklace, 1);
+                    for (var moment = 0; moment < 12; moment++)
+                    {
+                        Play.Frames(6);
+                        AssertNoHudTextIsCoveredNow($"{width} x {height}, frame {6 * moment}");
+                    }
+                    UIManager.instance.OpenPanel<GamePanel>();
+                    Play.Seconds(1);
                 }
-                // Quest loot that arrives while the cards are shown flashes the quest loot in.
-                GameDatas.current.AddCurrency(CurrencyType.Necklace, 1);
-                for (var moment = 0; moment < 12; moment++)
-                {
-                    Play.Frames(6);
-                    AssertNoHudTextIsCoveredNow($"{width} x {height}, frame {6 * moment}");
-                }
-                UIManager.instance.OpenPanel<GamePanel>();
-                Play.Seconds(1);
-            }
+            );
         });
 
     [Fact]
@@ -507,32 +538,33 @@ public class HudLayoutTests
         Sandbox.Run(() =>
         {
             Enter();
-            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
-            {
-                Screen.Resize(width, height);
-                var panel = UIManager.instance.OpenPanel<OpeningLootBoxPanel>();
-                panel.Init(Content.Lootboxes.All[13], UIManager.instance.GetPanel<GamePanel>());
-                Play.Until(() => Play.CanClick(panel.m_continueBtn));
-                Play.Seconds(1);
-                var picture = ScreenRect(
-                    panel.GetAllInChildren<RawImage>().First(image => image.SceneObject.Name == "Bag").Rect()
-                );
-                // The bag fills the middle of its picture.
-                var bag = new Rect(picture.Center - picture.Size * 0.22f, picture.Size * 0.44f);
-                var (button, card) = (
-                    ScreenRect(panel.m_continueBtn.rectTransform),
-                    ScreenRect(panel.m_flyingRevealCard.Rect())
-                );
-                var letters = Letters(panel.m_itemText);
-                var moment = $"{width} x {height}: button {button}, bag {bag}, card {card}, name {letters}";
-                Assert.False(button.Overlaps(bag), moment);
-                Assert.False(button.Overlaps(card), moment);
-                Assert.False(letters.Overlaps(card), moment);
-                Assert.InRange(letters.YMax, 0, height - letters.Height / 4);
-                Assert.True(panel.m_itemText.RenderedSize.X >= panel.m_itemText.PreferredSize.X - 1, moment);
-                UIManager.instance.OpenPanel<GamePanel>();
-                Play.Seconds(1);
-            }
+            AtEachWindowSize(
+                (width, height) =>
+                {
+                    var panel = UIManager.instance.OpenPanel<OpeningLootBoxPanel>();
+                    panel.Init(Content.Lootboxes.All[13], UIManager.instance.GetPanel<GamePanel>());
+                    Play.Until(() => Play.CanClick(panel.m_continueBtn));
+                    Play.Seconds(1);
+                    var picture = ScreenRect(
+                        panel.GetAllInChildren<RawImage>().First(image => image.SceneObject.Name == "Bag").Rect()
+                    );
+                    // The bag fills the middle of its picture.
+                    var bag = new Rect(picture.Center - picture.Size * 0.22f, picture.Size * 0.44f);
+                    var (button, card) = (
+                        ScreenRect(panel.m_continueBtn.rectTransform),
+                        ScreenRect(panel.m_flyingRevealCard.Rect())
+                    );
+                    var letters = Letters(panel.m_itemText);
+                    var moment = $"{width} x {height}: button {button}, bag {bag}, card {card}, name {letters}";
+                    Assert.False(button.Overlaps(bag), moment);
+                    Assert.False(button.Overlaps(card), moment);
+                    Assert.False(letters.Overlaps(card), moment);
+                    Assert.InRange(letters.YMax, 0, height - letters.Height / 4);
+                    Assert.True(panel.m_itemText.RenderedSize.X >= panel.m_itemText.PreferredSize.X - 1, moment);
+                    UIManager.instance.OpenPanel<GamePanel>();
+                    Play.Seconds(1);
+                }
+            );
         });
 
     [Fact]
@@ -540,43 +572,44 @@ public class HudLayoutTests
         Sandbox.Run(() =>
         {
             Enter(editSave: WithQuestLoot);
-            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
-            {
-                Screen.Resize(width, height);
-                var popup = Windows.OpenPopup<SubWorldResultPopup>()!;
-                popup.Init(
-                    new(false, new() { [CurrencyType.SoftCurrency] = 120, [CurrencyType.Airpod] = 2 }, 0),
-                    () => { }
-                );
-                Play.Until(() => Play.CanClick(popup.m_keepBtn));
-                var sheet = ScreenRect(popup.m_lootWindowRTV.m_rectTfm);
-                var chips = UIManager
-                    .instance.GetTopCanvas<QuestCurrencyTopCanvas>()
-                    .GetAllInChildren<CurrencyDisplay>()
-                    .Where(chip => chip.SceneObject.ActiveInHierarchy)
-                    .Select(chip => ScreenRect(chip.Rect()))
-                    .ToList();
-                Assert.NotEmpty(chips);
-                Assert.All(
-                    chips,
-                    chip =>
-                        Assert.True(
-                            !chip.Overlaps(sheet) || sheet.Contains(chip.Min) && sheet.Contains(chip.Max),
-                            $"{width} x {height}: {chip} lies across the border of {sheet}"
-                        )
-                );
-                if (width > height)
-                    foreach (var button in new[] { popup.m_multiplyRVBtn, popup.m_keepBtn })
-                    {
-                        var place = ScreenRect(button.rectTransform);
-                        Assert.True(
-                            sheet.Contains(place.Min) && sheet.Contains(place.Max),
-                            $"{width} x {height}: {place} is off the sheet {sheet}"
-                        );
-                    }
-                popup.Close();
-                Play.Seconds(1);
-            }
+            AtEachWindowSize(
+                (width, height) =>
+                {
+                    var popup = Windows.OpenPopup<SubWorldResultPopup>()!;
+                    popup.Init(
+                        new(false, new() { [CurrencyType.SoftCurrency] = 120, [CurrencyType.Airpod] = 2 }, 0),
+                        () => { }
+                    );
+                    Play.Until(() => Play.CanClick(popup.m_keepBtn));
+                    var sheet = ScreenRect(popup.m_lootWindowRTV.m_rectTfm);
+                    var chips = UIManager
+                        .instance.GetTopCanvas<QuestCurrencyTopCanvas>()
+                        .GetAllInChildren<CurrencyDisplay>()
+                        .Where(chip => chip.SceneObject.ActiveInHierarchy)
+                        .Select(chip => ScreenRect(chip.Rect()))
+                        .ToList();
+                    Assert.NotEmpty(chips);
+                    Assert.All(
+                        chips,
+                        chip =>
+                            Assert.True(
+                                !chip.Overlaps(sheet) || sheet.Contains(chip.Min) && sheet.Contains(chip.Max),
+                                $"{width} x {height}: {chip} lies across the border of {sheet}"
+                            )
+                    );
+                    if (width > height)
+                        foreach (var button in new[] { popup.m_multiplyRVBtn, popup.m_keepBtn })
+                        {
+                            var place = ScreenRect(button.rectTransform);
+                            Assert.True(
+                                sheet.Contains(place.Min) && sheet.Contains(place.Max),
+                                $"{width} x {height}: {place} is off the sheet {sheet}"
+                            );
+                        }
+                    popup.Close();
+                    Play.Seconds(1);
+                }
+            );
         });
 
     [Fact]
@@ -590,23 +623,24 @@ public class HudLayoutTests
                     levels[2].expValueNeeded + 10;
                 save.game.m_lastExpRoadLevel = 2;
             });
-            foreach (var (width, height) in Windows16By9And21By9AndPortrait)
-            {
-                Screen.Resize(width, height);
-                var road = UIManager.instance.OpenPanel<ExpRoadPanel>();
-                Play.Until(() => road.CanClick);
-                var bag = road.InstantiatedLineList.Select(line => line.m_bagBtn).Last(bag => bag!.isInteractable)!;
-                var opened = false;
-                TbTask.CreateTask(() => opened).SetDescriptionID("ClickOpen").PointingAt(bag).Start();
-                // Through a whole breath of the hand.
-                for (var moment = 0; moment < 20; moment++)
+            AtEachWindowSize(
+                (width, height) =>
                 {
-                    Play.Frames(6);
-                    AssertNoHudTextIsCoveredNow($"{width} x {height}, frame {6 * moment}");
+                    var road = UIManager.instance.OpenPanel<ExpRoadPanel>();
+                    Play.Until(() => road.CanClick);
+                    var bag = road.InstantiatedLineList.Select(line => line.m_bagBtn).Last(bag => bag!.isInteractable)!;
+                    var opened = false;
+                    TbTask.CreateTask(() => opened).SetDescriptionID("ClickOpen").PointingAt(bag).Start();
+                    // Through a whole breath of the hand.
+                    for (var moment = 0; moment < 20; moment++)
+                    {
+                        Play.Frames(6);
+                        AssertNoHudTextIsCoveredNow($"{width} x {height}, frame {6 * moment}");
+                    }
+                    opened = true;
+                    Play.Seconds(1);
                 }
-                opened = true;
-                Play.Seconds(1);
-            }
+            );
         });
 
     private static void AssertNoHudTextIsCoveredNow(string moment)
