@@ -39,7 +39,7 @@ internal static class DocksMap
         L L L L L L L L L s s s . = = . B
         B . . . . . . . . . . . . = = . G
         B G , , P P , . = = = = = = = . B
-        R R # # # # G . = = = = = = = . T
+        . R R # # # G . = = = = = = = . T
         w H H H H H B . = = . . . = = . B
         w H H H H H G . = = . G . = = . G
         B H H H H H # . = = . R . = = . R
