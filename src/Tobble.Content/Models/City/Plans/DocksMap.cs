@@ -92,7 +92,7 @@ internal static class DocksMap
         ~ Y . = = = = = = = = = . P P C C
         b _ . = = = = = = = = = . , , G B
         ~ _ . . . . . . . . . . . C C O O
-        ~ B R R # # # R R R # # G C C O O
+        ~ B . R R # # R R R # # G C C O O
         """;
 
     private const string Shipyard = """
