@@ -42,13 +42,13 @@ internal static class DocksMap
         . R R # # # G . = = = = = = = . T
         w H H H H H B . = = . . . = = . B
         w H H H H H G . = = . G . = = . G
-        B H H H H H # . = = . R . = = . R
+        B H H H H H # . = = . R . = = . .
         G H H H H H , . = = . G . = = . B
         . @ . . . . . . = = . . . = = . G
         = = = = = = = = = = = = = = = . T
         = = = = = = = = = = = = = = = . *
         . . . . . . . . . . . . . . . . T
-        R R # # # # R R # # # # # # # R R
+        R R # # # # R R # # # # # # R R .
         B C C , P P B G C C , ~ ~ , C C B
         B C C G , Y _ _ C C _ b ~ Y C C B
         ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~
