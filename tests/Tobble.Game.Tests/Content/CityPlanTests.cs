@@ -121,6 +121,40 @@ public class CityPlanTests
             Assert.True(found.Count == 0, string.Join('\n', found));
         });
 
+    /// <summary>
+    /// A railway runs along x. A wagon that stands at the end of its rails has open ground or a quay beyond it, not a
+    /// stack of containers, a pallet or a wall that it would seem to have run into.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void NoSidingRunsItsWagonsIntoWhatStandsAtItsEnd(int city)
+    {
+        var map = new[] { CityPlans.Harbour, CityPlans.Docks, CityPlans.Strip }[city].Map;
+        var found =
+            from cell in map.Cells
+            where map[cell] == Tile.Wagon
+            from end in new[] { cell + Cell.East, cell + Cell.West }
+            let beyond = map[end]
+            where
+                beyond
+                    is not (
+                        Tile.Wagon
+                        or Tile.Rails
+                        or Tile.Pavement
+                        or Tile.Start
+                        or Tile.Plaza
+                        or Tile.Road
+                        or Tile.Lawn
+                        or Tile.Boardwalk
+                        or Tile.Sand
+                        or Tile.Corner
+                        or Tile.Water
+                    )
+            select $"The wagon at ({cell.X}, {cell.Z}) runs into the {beyond} at ({end.X}, {end.Z}).";
+        var clashes = found.ToList();
+        Assert.True(clashes.Count == 0, string.Join('\n', clashes));
+    }
+
     private static CityPlan Raise(int city)
     {
         var plan = new[] { CityPlans.Harbour, CityPlans.Docks, CityPlans.Strip }[city];

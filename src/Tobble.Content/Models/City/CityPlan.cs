@@ -17,6 +17,9 @@ public sealed class CityPlan
         Water = [.. Plot.Cover(_map.Cells.Where(cell => _map[cell].Floor == Tile.Water)).Select(plot => plot.Area)];
     }
 
+    /// <summary>The map that the city is laid out from.</summary>
+    internal CityMap Map => _map;
+
     /// <summary>In the order of conquest.</summary>
     public IReadOnlyList<TurfPlan> Turfs { get; }
 

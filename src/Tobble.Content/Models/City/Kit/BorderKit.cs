@@ -34,10 +34,31 @@ internal sealed class BorderKit(CityMap map, CityStyle style, Scenery scenery)
             foreach (var cell in map.Cells.Where(cell => map[cell].IsLand && map[cell + side].Floor == Tile.Water))
                 scenery.Add(
                     cell.Edge(side),
-                    b => Waterfront.Quay(b, style, isTimber: map[cell].Floor == Tile.Boardwalk),
+                    b =>
+                        Waterfront.Quay(
+                            b,
+                            style,
+                            isTimber: map[cell].Floor == Tile.Boardwalk,
+                            left: CornerReach(cell, side, side.Right * -1),
+                            right: CornerReach(cell, side, side.Right)
+                        ),
                     side.Yaw
                 );
         }
+    }
+
+    /// <summary>
+    /// Where a quay turns a corner two copings meet, and one of them closes it. Round a point of land that is the one
+    /// along x, whose face the camera sees; round a bay it is the one along z, which carries its line on to the
+    /// railing that turns the corner above it.
+    /// </summary>
+    private float CornerReach(Cell cell, Cell side, Cell along)
+    {
+        var next = cell + along;
+        var closes = (side.X == 0) == (map[next].Floor == Tile.Water);
+        if (map[next].Floor != Tile.Water && !(map[next].IsLand && map[next + side].IsLand))
+            return 0;
+        return closes ? Waterfront.CopingReach : -Waterfront.CopingReach;
     }
 
     /// <summary>An edge where one turf opens onto the next, which a fence closes until the way is earned.</summary>

@@ -39,16 +39,16 @@ internal static class DocksMap
         L L L L L L L L L s s s . = = . B
         B . . . . . . . . . . . . = = . G
         B G , , P P , . = = = = = = = . B
-        R R # # # # G . = = = = = = = . T
+        . R R # # # G . = = = = = = = . T
         w H H H H H B . = = . . . = = . B
         w H H H H H G . = = . G . = = . G
-        B H H H H H # . = = . R . = = . R
+        B H H H H H # . = = . R . = = . .
         G H H H H H , . = = . G . = = . B
         . @ . . . . . . = = . . . = = . G
         = = = = = = = = = = = = = = = . T
         = = = = = = = = = = = = = = = . *
         . . . . . . . . . . . . . . . . T
-        R R # # # # R R # # # # # # # R R
+        R R # # # # R R # # # # # # R R .
         B C C , P P B G C C , ~ ~ , C C B
         B C C G , Y _ _ C C _ b ~ Y C C B
         ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~
@@ -92,7 +92,7 @@ internal static class DocksMap
         ~ Y . = = = = = = = = = . P P C C
         b _ . = = = = = = = = = . , , G B
         ~ _ . . . . . . . . . . . C C O O
-        ~ B R R # # # R R R # # G C C O O
+        ~ B . R R # # R R R # # G C C O O
         """;
 
     private const string Shipyard = """

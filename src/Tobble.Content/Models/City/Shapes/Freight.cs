@@ -96,19 +96,46 @@ internal static class Freight
         b.Disc(foot + new Vector3(0.15f, 0.96f, 0), 0.08f, Palette.Charcoal, 5);
     }
 
-    /// <summary>Four squat tanks on a plinth two cells square.</summary>
+    /// <summary>
+    /// Four squat tanks on a plinth two cells square: a concrete pad under each, with a hazard band along the edge
+    /// that faces the street, and a ladder up each tank of the front row.
+    /// </summary>
     public static void Silos(MeshBuilder b, CityStyle style)
     {
-        b.Block(new(0, 0.15f, 0), new(6.8f, 0.3f, 6.8f), Palette.Steel);
+        const float Plinth = 0.3f;
+        b.Block(new(0, Plinth / 2, 0), new(6.8f, Plinth, 6.8f), Palette.Slate.Mixed(Palette.Steel, 0.45f));
+        for (var pad = 0; pad < 4; pad++)
+            b.Flat(
+                new(pad % 2 * 3.35f - 1.675f, Plinth + 0.005f, pad / 2 * 3.35f - 1.675f),
+                3.2f,
+                3.2f,
+                Palette.Steel.Shaded(pad is 0 or 3 ? 1.06f : 0.97f)
+            );
+        for (var i = 0; i < 17; i++)
+            b.Block(
+                new(i * 0.4f - 3.2f, Plinth / 2, 3.41f),
+                new(0.4f, Plinth - 0.06f, 0.04f),
+                i % 2 == 0 ? Palette.MarkingYellow : Palette.Charcoal
+            );
         for (var tank = 0; tank < 4; tank++)
         {
-            var foot = new Vector3(tank % 2 * 3.2f - 1.6f, 0.3f, tank / 2 * 3.2f - 1.6f);
+            var foot = new Vector3(tank % 2 * 3.2f - 1.6f, Plinth, tank / 2 * 3.2f - 1.6f);
             var (height, band) = (1.5f + tank / 2 * 0.6f, style.Accents[tank % style.Accents.Length]);
             b.Lathe(foot, style.Trim.Glossy(), 14, (1.4f, 0), (1.4f, height));
             b.Lathe(foot, band, 14, (1.42f, height * 0.35f), (1.42f, height * 0.65f));
             b.Lathe(foot, band.Glossy(), 14, (1.48f, height), (0.9f, height + 0.35f), (0, height + 0.5f));
             b.Cylinder(foot + Vectors.Up * height, 0.25f, 0.65f, Palette.Silver, 6);
+            if (tank >= 2)
+                Ladder(b, foot + new Vector3(0.5f, 0, 1.47f), height);
         }
+    }
+
+    private static void Ladder(MeshBuilder b, Vector3 foot, float height)
+    {
+        foreach (var side in MeshBuilder.Sides)
+            b.Block(foot + new Vector3(side * 0.2f, height / 2, 0), new(0.06f, height, 0.06f), Palette.Silver);
+        for (var rung = 0.3f; rung < height; rung += 0.35f)
+            b.Block(foot + new Vector3(0, rung, 0), new(0.4f, 0.05f, 0.05f), Palette.Silver);
     }
 
     private static void Log(MeshBuilder b, float height, float z)

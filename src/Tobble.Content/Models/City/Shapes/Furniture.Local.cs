@@ -92,12 +92,18 @@ internal static partial class Furniture
         Canopies.Parasol(b, 0.75f, 1.75f, Palette.Pink);
     }
 
+    /// <summary>A kiosk glazed on every side, so that it reads as one whichever way the kerb turns it.</summary>
     private static void PhoneBox(MeshBuilder b, CityStyle style)
     {
-        b.Box(new(0, 0.95f, 0), new(0.9f, 1.9f, 0.85f), Palette.Red.Glossy(), 0.14f);
-        b.Panel(new(0, 1.62f, 0.435f), 0.56f, 0.14f, Palette.White.Glowing());
-        for (var pane = 0; pane < 6; pane++)
-            b.Panel(new((pane % 2 - 0.5f) * 0.3f, 0.55f + pane / 2 * 0.36f, 0.435f), 0.24f, 0.3f, Palette.Sky);
+        b.Box(new(0, 0.95f, 0), new(0.9f, 1.9f, 0.9f), Palette.Red.Glossy(), 0.14f);
+        b.Box(new(0, 1.95f, 0), new(0.7f, 0.12f, 0.7f), Palette.Red.Shaded(0.85f), 0.05f);
+        for (var face = 0; face < 4; face++)
+        {
+            using var side = b.At(default, face * 90);
+            b.Panel(new(0, 1.62f, 0.455f), 0.56f, 0.14f, Palette.White.Glowing());
+            for (var pane = 0; pane < 6; pane++)
+                b.Panel(new((pane % 2 - 0.5f) * 0.3f, 0.55f + pane / 2 * 0.36f, 0.455f), 0.24f, 0.3f, Palette.Sky);
+        }
     }
 
     private static void OilDrums(MeshBuilder b, CityStyle style)

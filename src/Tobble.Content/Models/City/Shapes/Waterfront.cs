@@ -6,13 +6,25 @@ internal static class Waterfront
     private const float Length = Cell.Size;
     private const float Drop = -CityPlan.WaterLevel;
 
-    public static void Quay(MeshBuilder b, CityStyle style, bool isTimber)
+    /// <summary>How far a quay's coping reaches out over the water, and as far back onto the land.</summary>
+    public const float CopingReach = 0.25f;
+
+    /// <summary>
+    /// One cell's length of quay wall. The coping on top runs on past the cell's edge, or stops short of it, by
+    /// <paramref name="left"/> and <paramref name="right"/> (towards -x and +x), so that two quays meeting at a
+    /// corner close it without one's coping lying in the other's.
+    /// </summary>
+    public static void Quay(MeshBuilder b, CityStyle style, bool isTimber, float left = 0, float right = 0)
     {
         var stone =
             style.Architecture == Architecture.Brick
                 ? Palette.Brick.Mixed(style.Trim, 0.2f)
                 : style.Pavement.Dark.Mixed(Palette.Lilac, 0.25f);
-        b.Block(new(0, -0.1f, 0), new(Length, 0.3f, 0.5f), isTimber ? Palette.WoodDark : style.Kerb);
+        b.Block(
+            new((right - left) / 2, -0.1f, 0),
+            new(Length + left + right, 0.3f, 2 * CopingReach),
+            isTimber ? Palette.WoodDark : style.Kerb
+        );
         for (var row = 0; row < 5; row++)
         for (var i = -1; i <= 1; i++)
         {
