@@ -8,12 +8,12 @@ internal static class Notices
 
     public static CityNameTopCanvas CityName()
     {
-        // Under the HUD, in case a long column of counters reaches it. In portrait it crosses the window below the
-        // quest loot and above the offer to lose the cops; a wide window is short, and it is a plate between the
-        // columns of counters at the sides, whose round ends the portrait band's width puts off the window.
+        // Under the HUD, in case a long column of counters reaches it. It is a plate between the columns of counters
+        // at the sides, with round ends: in portrait below the cards and above the player's head, where the WANTED
+        // plate also lies, which is not up as a city is entered; a wide window is short, and there it is wider.
         // Over the rays of a new gang member's card below it, which reach into the band, and still under the HUD.
         var (overlay, safe) = Widgets.TopCanvas<CityNameTopCanvas>(order: UiOrder.Bands + 1);
-        var place = safe.Node("City").At(0, 35, BandWidth, 194).WhenWide(it => it.At(0, 170, 1800, 230));
+        var place = safe.Node("City").At(0, 240, 640, 194).WhenWide(it => it.At(0, 190, 1800, 200));
         place.Band(Tone.Frame, 60);
         overlay.m_movingPartRectTfm = place.Node("Name").Sized(600, 194);
         overlay.m_movingPartRectTfm.Text("WELCOME TO", 42).At(0, 50, 560, 50);
