@@ -13,7 +13,7 @@ internal static class Notices
         // plate also lies, which is not up as a city is entered; a wide window is short, and there it is wider.
         // Over the rays of a new gang member's card below it, which reach into the band, and still under the HUD.
         var (overlay, safe) = Widgets.TopCanvas<CityNameTopCanvas>(order: UiOrder.Bands + 1);
-        var place = safe.Node("City").At(0, 240, 640, 194).WhenWide(it => it.At(0, 190, 1800, 200));
+        var place = safe.Node("City").At(0, 260, 640, 194).WhenWide(it => it.At(0, 190, 1800, 200));
         place.Band(Tone.Frame, 60);
         overlay.m_movingPartRectTfm = place.Node("Name").Sized(600, 194);
         overlay.m_movingPartRectTfm.Text("WELCOME TO", 42).At(0, 50, 560, 50);
