@@ -386,6 +386,42 @@ public class HudLayoutTests
             );
         });
 
+    [Fact]
+    public void ALongCitysNameDriftsWholeOnItsPlateAndClearOfTheCountersBesideIt() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: WithEveryCounter);
+            var city = UIManager.instance.GetTopCanvas<CityNameTopCanvas>();
+            var band = city.GetAllInChildren<RectTransform>().First(place => place.SceneObject.Name == "City");
+            AtEachWindowSize(
+                (width, height) =>
+                {
+                    city.ShowWorldBanner("Lucky Seven Casino");
+                    // In from the side, then from one side of the middle to the other, and out through the other side.
+                    var (drift, looks) = (city.m_xOffset + 0.5f, 0);
+                    Play.Until(() => city.m_movingPartRectTfm.AnchoredPosition.X >= -drift);
+                    while (city.m_movingPartRectTfm.AnchoredPosition.X <= drift)
+                    {
+                        var (name, plate) = (Letters(city.m_worldName), ScreenRect(band));
+                        var inside = Rect.FromMinMax(plate.Min - new Vector2(1), plate.Max + new Vector2(1));
+                        Assert.True(
+                            inside.Contains(name.Min) && inside.Contains(name.Max),
+                            $"{width} x {height}: the name {name} runs off its plate {plate}"
+                        );
+                        foreach (var (what, control) in HudControls())
+                            Assert.False(
+                                name.Overlaps(control),
+                                $"{width} x {height}: the name {name} drifts under {what} {control}"
+                            );
+                        looks++;
+                        Play.Frames(3);
+                    }
+                    Assert.True(looks > 10, $"{width} x {height}: the name was looked at {looks} times only");
+                    Play.Seconds(1);
+                }
+            );
+        });
+
     /// <summary>The images of the pieces of that name and all in them.</summary>
     private static List<Image> Parts(Component of, params string[] names) =>
         [
