@@ -13,7 +13,16 @@ public sealed class WidePlacement : CanvasComponent
 
     public Placement Wide { get; set; }
 
-    internal void Fit() => (Screen.IsWide ? Wide : Tall).ApplyTo(RectTransform);
+    /// <summary>How much smaller or larger it is drawn in a tall window, where a piece made for the width of a wide one
+    /// may not fit between the buttons at the sides; its own size is kept, so what it holds is laid out alike.</summary>
+    public float TallScale { get; set; } = 1;
+
+    internal void Fit()
+    {
+        (Screen.IsWide ? Wide : Tall).ApplyTo(RectTransform);
+        if (TallScale != 1)
+            RectTransform.LocalScale = new Vector3(Screen.IsWide ? 1 : TallScale);
+    }
 
     protected override void OnActivated()
     {

@@ -40,16 +40,26 @@ public class LayoutTests
             var button = TestCanvas.Create().Child(100, 100, x: 0, y: 600);
             var tall = Placement.Of(button);
             var wide = tall with { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, AnchoredPosition = new(80, 60) };
-            button.Add(new WidePlacement { Tall = tall, Wide = wide });
+            button.Add(
+                new WidePlacement
+                {
+                    Tall = tall,
+                    Wide = wide,
+                    TallScale = 0.5f,
+                }
+            );
             Assert.Equal(new Vector3(540, 1560, 0), button.Position);
+            Assert.Equal(new Vector3(0.5f), button.LocalScale);
 
             Screen.Resize(1440, 720);
             Play.Frames(1);
             Assert.Equal((40, 30), (button.Position.X, button.Position.Y));
+            Assert.Equal(Vector3.One, button.LocalScale);
 
             Screen.Resize(1080, 1920);
             Play.Frames(1);
             Assert.Equal(new Vector3(540, 1560, 0), button.Position);
+            Assert.Equal(new Vector3(0.5f), button.LocalScale);
         });
 
     [Fact]

@@ -338,20 +338,15 @@ public class HudLayoutTests
         });
 
     [Fact]
-    public void TheCitysNameAndTheTurfsRibbonLieClearOfTheCountersAndTheOfferToLoseTheCops() =>
+    public void TheCitysNameAndTheTurfsBannerLieClearOfThePlayerTheCountersAndTheButtonsBesideThem() =>
         Sandbox.Run(() =>
         {
             Enter(editSave: WithEveryCounter);
-            var (panel, city) = (
-                UIManager.instance.GetPanel<GamePanel>(),
-                UIManager.instance.GetTopCanvas<CityNameTopCanvas>()
-            );
+            var (panel, city) = (ShowTheExitButton(), UIManager.instance.GetTopCanvas<CityNameTopCanvas>());
             var band = city.GetAllInChildren<RectTransform>().First(place => place.SceneObject.Name == "City");
             var turf = panel.m_turfConqueredDisplay;
-            var ribbon = turf.GetAllInChildren<RectTransform>()
-                .Where(place => place.SceneObject.Name is "Ribbon" or "Tails")
-                .SelectMany(place => place.GetAllInChildren<Image>())
-                .ToList();
+            var ribbon = Parts(turf, "Ribbon", "Tails");
+            var tray = Parts(turf, "Lower");
             var escape = panel.instantRVEffectVisual;
             PoliceManager.instance.ChangeWantedLevel(3, true);
             Play.Seconds(1.5f);
@@ -363,6 +358,13 @@ public class HudLayoutTests
                 {
                     Play.Frames(2);
                     var named = ScreenRect(band);
+                    AssertThePlayerIsInSight(band, $"{width} x {height}, as the city is named,");
+                    var exit = ScreenRect(panel.m_carExitButton.rectTransform);
+                    foreach (var part in ribbon.Concat(tray).Select(image => ScreenRect(image.RectTransform)))
+                        Assert.False(
+                            part.Overlaps(exit),
+                            $"{width} x {height}: the turf's banner {part} touches the button to leave a car {exit}"
+                        );
                     foreach (var (name, control) in HudControls().Where(control => control.Name != "escape offer"))
                         Assert.False(
                             named.Overlaps(control),
@@ -383,6 +385,50 @@ public class HudLayoutTests
                 }
             );
         });
+
+    [Fact]
+    public void ALongCitysNameDriftsWholeOnItsPlateAndClearOfTheCountersBesideIt() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: WithEveryCounter);
+            var city = UIManager.instance.GetTopCanvas<CityNameTopCanvas>();
+            var band = city.GetAllInChildren<RectTransform>().First(place => place.SceneObject.Name == "City");
+            AtEachWindowSize(
+                (width, height) =>
+                {
+                    city.ShowWorldBanner("Lucky Seven Casino");
+                    // In from the side, then from one side of the middle to the other, and out through the other side.
+                    var (drift, looks) = (city.m_xOffset + 0.5f, 0);
+                    Play.Until(() => city.m_movingPartRectTfm.AnchoredPosition.X >= -drift);
+                    while (city.m_movingPartRectTfm.AnchoredPosition.X <= drift)
+                    {
+                        var (name, plate) = (Letters(city.m_worldName), ScreenRect(band));
+                        var inside = Rect.FromMinMax(plate.Min - new Vector2(1), plate.Max + new Vector2(1));
+                        Assert.True(
+                            inside.Contains(name.Min) && inside.Contains(name.Max),
+                            $"{width} x {height}: the name {name} runs off its plate {plate}"
+                        );
+                        foreach (var (what, control) in HudControls())
+                            Assert.False(
+                                name.Overlaps(control),
+                                $"{width} x {height}: the name {name} drifts under {what} {control}"
+                            );
+                        looks++;
+                        Play.Frames(3);
+                    }
+                    Assert.True(looks > 10, $"{width} x {height}: the name was looked at {looks} times only");
+                    Play.Seconds(1);
+                }
+            );
+        });
+
+    /// <summary>The images of the pieces of that name and all in them.</summary>
+    private static List<Image> Parts(Component of, params string[] names) =>
+        [
+            .. of.GetAllInChildren<RectTransform>()
+                .Where(place => names.Contains(place.SceneObject.Name))
+                .SelectMany(place => place.GetAllInChildren<Image>()),
+        ];
 
     /// <summary>The buttons, counters and cards that play shows, each with the name of the thing it belongs to.</summary>
     private static List<(string Name, Rect Place)> HudControls()

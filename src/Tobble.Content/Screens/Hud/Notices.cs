@@ -6,18 +6,31 @@ internal static class Notices
     /// <summary>Wider than the widest window.</summary>
     public const float BandWidth = 6000;
 
+    /// <summary>How wide the city's name may be, in a tall window and in a wide one.</summary>
+    private static (float Tall, float Wide) Rooms => (340, 600);
+
     public static CityNameTopCanvas CityName()
     {
-        // Under the HUD, in case a long column of counters reaches it. In portrait it crosses the window below the
-        // quest loot and above the offer to lose the cops; a wide window is short, and it is a plate between the
-        // columns of counters at the sides, whose round ends the portrait band's width puts off the window.
+        // Under the HUD, in case a long column of counters reaches it. It is a plate between the columns of counters
+        // at the sides, with round ends: in portrait below the cards and above the player's head, where the WANTED
+        // plate also lies, which is not up as a city is entered; a wide window is short, and there it is wider.
         // Over the rays of a new gang member's card below it, which reach into the band, and still under the HUD.
         var (overlay, safe) = Widgets.TopCanvas<CityNameTopCanvas>(order: UiOrder.Bands + 1);
-        var place = safe.Node("City").At(0, 35, BandWidth, 194).WhenWide(it => it.At(0, 170, 1800, 230));
+        var place = safe.Node("City").At(0, 260, 640, 194).WhenWide(it => it.At(0, 190, 1800, 200)).With<Mask>();
         place.Band(Tone.Frame, 60);
-        overlay.m_movingPartRectTfm = place.Node("Name").Sized(600, 194);
-        overlay.m_movingPartRectTfm.Text("WELCOME TO", 42).At(0, 50, 560, 50);
-        overlay.m_worldName = overlay.m_movingPartRectTfm.Text("", 104, Fonts.Title).At(0, -28, 600, 120);
+        // The name slides in and out through the plate's ends, and drifts from one side of its middle to the other
+        // while it is up: in portrait its room is narrower than the plate by that drift, so that a long name, made
+        // smaller to fit, stays whole on the plate and clear of the columns of counters beside it.
+        var room = Rooms.Tall;
+        overlay.m_movingPartRectTfm = place.Node("Name").Sized(room, 194).WhenWide(it => it.Sized(Rooms.Wide, 194));
+        overlay
+            .m_movingPartRectTfm.Text("WELCOME TO", 42)
+            .At(0, 50, room, 50)
+            .WhenWide(it => it.At(0, 50, Rooms.Wide, 50));
+        overlay.m_worldName = overlay
+            .m_movingPartRectTfm.Text("", 104, Fonts.Title)
+            .At(0, -28, room, 120)
+            .WhenWide(it => it.At(0, -28, Rooms.Wide, 120));
         return overlay;
     }
 

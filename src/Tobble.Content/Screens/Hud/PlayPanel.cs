@@ -5,6 +5,9 @@ namespace Tobble.Content;
 /// <summary>The panel that is up during play.</summary>
 internal static class PlayPanel
 {
+    /// <summary>The turf banner's size in a tall window, against its size in a wide one.</summary>
+    internal const float TurfBannerTallScale = 0.76f;
+
     public static GamePanel Build()
     {
         var (panel, back, safe) = Widgets.Panel<GamePanel>(UiOrder.Hud);
@@ -16,9 +19,11 @@ internal static class PlayPanel
         // Under the buttons at the sides, which in portrait reach into its ends, where it has no text; below the new
         // gang member, who may be freed as a turf falls, and with its ribbon below the offer to lose the cops, which
         // is often up as a turf falls.
-        panel.m_turfConqueredDisplay = TurfBanner.Build(
-            content.Node("Turf banner").At(0, -555, 960, 420).WhenWide(it => it.At(0, -470, 960, 420))
-        );
+        // In portrait it is drawn smaller, so that it lies between the button to leave a car and the left edge, and
+        // hides less of the street for its few seconds.
+        var turfBanner = content.Node("Turf banner").At(0, -555, 960, 420).WhenWide(it => it.At(0, -470, 960, 420));
+        turfBanner.Get<WidePlacement>()!.TallScale = TurfBannerTallScale;
+        panel.m_turfConqueredDisplay = TurfBanner.Build(turfBanner);
         panel.m_settingsButton = content
             .IconButton("SettingsBtn", Tone.Slate, Icons.Gear)
             .Pin(Anchor.UpperRight, -Margin, -142, 104);

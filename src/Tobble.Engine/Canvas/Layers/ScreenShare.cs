@@ -1,14 +1,18 @@
 namespace Tobble.Engine;
 
 /// <summary>
-/// Measures how much of the window the screen's canvases hide, counting as the layer check does what is opaque enough
-/// to be seen, so that a clear part of a sprite or a faint glow leaves what is under it in sight.
+/// Measures how much of the window the screen's canvases hide. What is drawn over a pixel is laid together as the
+/// window blends it, and the pixel counts as hidden where less than half of what is under it still shows, so that a
+/// light shade, a glow or a see-through plate dims the street without hiding it, and two of them over each other may.
 /// </summary>
 public static class ScreenShare
 {
+    /// <summary>As opaque as this or more, what lies over a pixel hides more of it than it lets through.</summary>
+    public const float Hiding = 0.5f;
+
     /// <summary>
-    /// The share of the window's pixels, looked at on a grid of every so many, under something that a screen canvas
-    /// draws; none while a veil lies over the whole screen, since what is under that is not meant to be seen.
+    /// The share of the window's pixels, looked at on a grid of every so many, hidden by what the screen canvases
+    /// draw; none while a veil lies over the whole screen, since what is under that is not meant to be seen.
     /// </summary>
     public static float? Covered(int step = 4)
     {
@@ -28,12 +32,16 @@ public static class ScreenShare
         for (var x = step / 2; x < Screen.Width; x += step)
         {
             all++;
+            var through = 1f;
             foreach (var layer in layers)
-                if (layer.Covers((x, y)))
+            {
+                through *= 1 - layer.AlphaAt((x, y));
+                if (through <= 1 - Hiding)
                 {
                     covered++;
                     break;
                 }
+            }
         }
         return all == 0 ? 0 : (float)covered / all;
     }
