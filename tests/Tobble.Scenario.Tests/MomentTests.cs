@@ -22,11 +22,19 @@ public class MomentTests
             );
         });
 
-    [Fact]
-    public void ABagsSummaryIsLookedAtOnceTheCountersHaveCountedWhatItPaid() =>
+    /// <summary>
+    /// A picture waits for the balances to count what the bag paid, and shows the amount after it; a run without
+    /// pictures only checks the screen, which needs no finished amount, and does not hold the bot for it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABagsSummaryIsPhotographedOnceTheCountersHaveCountedWhatItPaidAndCheckedWithoutWaiting(
+        bool takesPictures
+    ) =>
         Sandbox.Run(() =>
         {
-            var (timeline, taken) = Watch();
+            var (timeline, taken) = Watch(takesPictures);
             var bag = Bag();
             bag.lootable.currencies[CurrencyType.SoftCurrency] = new() { minMaxAmount = new(700, 700) };
             var (cash, medals) = (Cash, Save.currencies[CurrencyType.Medal]);
@@ -45,17 +53,21 @@ public class MomentTests
                 .Select(display => (display.CurrencyType, Counter: display.counterDisplay!))
                 .Where(shown => shown.CurrencyType is CurrencyType.SoftCurrency or CurrencyType.Medal)
                 .ToList();
+            bool HaveCounted() =>
+                counters.TrueForAll(shown =>
+                    !shown.Counter.TextTweenIsPlaying
+                    && shown.Counter.CurrentValue == Save.currencies[shown.CurrencyType]
+                );
+            var countedWhenTaken = true;
+            timeline.Captured += _ => countedWhenTaken = HaveCounted();
             AssertLookedAtOnlyWhole(
                 timeline,
                 taken,
                 ["mission-Next"],
-                () =>
-                    counters.TrueForAll(shown =>
-                        !shown.Counter.TextTweenIsPlaying
-                        && shown.Counter.CurrentValue == Save.currencies[shown.CurrencyType]
-                    ),
+                () => !takesPictures || HaveCounted(),
                 () => Screens.Work()
             );
+            Assert.Equal(takesPictures, countedWhenTaken);
             Assert.Equal((cash + 700, medals + 9), (Cash, Save.currencies[CurrencyType.Medal]));
         });
 
@@ -88,12 +100,12 @@ public class MomentTests
             Assert.Equal(["screen-Sooner", "mission-Later"], taken);
         });
 
-    private static (Timeline, List<string>) Watch()
+    private static (Timeline, List<string>) Watch(bool takesPictures = true)
     {
         Boot.IntoCity(1, 0, save => save.taskSavesDictionary[Quests.World1.Name] = MissionLibrairy.CompletedForGood);
         GameConfig.current.meta.autoSpawnFlyingRV = false;
         Play.Until(() => Boot.IsPlayable && Stillness.Unrest() is null);
-        var timeline = new Timeline(new Tally(), spectator: null);
+        var timeline = new Timeline(new Tally(), spectator: null, takesPictures);
         var taken = new List<string>();
         // Without the time of the run before each name.
         timeline.Captured += name => taken.Add(name[(name.IndexOf('-') + 1)..]);

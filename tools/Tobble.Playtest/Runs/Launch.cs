@@ -25,7 +25,7 @@ internal sealed class Launch : IDisposable
         Rng.Seed(seed);
         (Dice, Bot) = (new Rng(seed + 500), new Bot(seed));
         _spectator = options.ShowsWindow || options.Shots is not null ? new Spectator(options) : null;
-        Timeline = new Timeline(Tally, _spectator);
+        Timeline = new Timeline(Tally, _spectator, takesPictures: options.Shots is not null);
         Watchdog.Start();
         Boot.Start();
     }

@@ -8,7 +8,11 @@ namespace Tobble.Playtest;
 internal static class Stillness
 {
     /// <summary>What still moves, or none when the screen is at rest.</summary>
-    public static string? Unrest()
+    /// <param name="countingToo">
+    /// Whether a balance still counting keeps the screen from rest. Only a picture needs the finished amount, so as to
+    /// show one balance rather than a number between two; the checks do without it.
+    /// </param>
+    public static string? Unrest(bool countingToo = true)
     {
         if (FadeManager.isFading)
             return "a fade";
@@ -31,7 +35,10 @@ internal static class Stillness
         )
             return $"{flight.Name} in flight";
         // A balance still counting up what has landed shows neither the amount before nor the one after.
-        if (Scene.FindAll<CounterDisplay>().Find(static counter => counter.TextTweenIsPlaying) is { } counting)
+        if (
+            countingToo
+            && Scene.FindAll<CounterDisplay>().Find(static counter => counter.TextTweenIsPlaying) is { } counting
+        )
             return $"{counting.Name} still counting";
         return null;
     }

@@ -13,15 +13,20 @@ internal sealed partial class Timeline
 
     private readonly Tally _tally;
     private readonly Spectator? _spectator;
+    private readonly bool _takesPictures;
 
     // Moments fall due in their own order, not in that of their events: a popup's moment may come before that of
     // the mission that was announced a little earlier.
     private readonly PriorityQueue<string, (float Due, int Order, bool AtRest)> _moments = new();
     private int _noted;
 
-    public Timeline(Tally tally, Spectator? spectator)
+    /// <param name="takesPictures">
+    /// Whether the moments are photographed, and so wait for the balances to finish counting; the checks alone need
+    /// not, and a run without pictures keeps the bot's pace.
+    /// </param>
+    public Timeline(Tally tally, Spectator? spectator, bool takesPictures)
     {
-        (_tally, _spectator) = (tally, spectator);
+        (_tally, _spectator, _takesPictures) = (tally, spectator, takesPictures);
         LastProgress = tally.Now;
         MissionController.onMissionControllerStart += Follow;
         Entity.onAnyEntityDeath += OnDeath;
@@ -143,7 +148,7 @@ internal sealed partial class Timeline
         while (_moments.TryPeek(out var name, out var when) && when.Due <= Time.Real)
         {
             if (when.AtRest && !looked)
-                (unrest, looked) = (Stillness.Unrest(), true);
+                (unrest, looked) = (Stillness.Unrest(countingToo: _takesPictures), true);
             var moving = when.AtRest ? unrest : null;
             if (moving is not null && Time.Real - when.Due < LongestWaitForStillness)
             {
