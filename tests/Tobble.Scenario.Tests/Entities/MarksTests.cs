@@ -5,9 +5,6 @@ namespace Tobble.Scenario.Tests;
 /// <summary>The marks over a rival's head, and the damage numbers that rise above them.</summary>
 public class MarksTests
 {
-    /// <summary>The gap, as a share of the window's shorter side, over which text in the world gives way to a nearer one.</summary>
-    private const float GivingWayShare = 0.03f;
-
     [Theory]
     [InlineData("thug", 540, 960)]
     [InlineData("thug", 1280, 720)]
@@ -35,9 +32,46 @@ public class MarksTests
             Assert.Equal("5", display.m_levelText.Text);
             var gap = GapBetween(digit, ScreenRectOf(number, camera));
             Assert.True(
-                gap >= GivingWayShare * MathF.Min(width, height),
+                gap >= TextYielding.FadingShare * MathF.Min(width, height),
                 $"the number rests {gap:0.0} px from the level's digit"
             );
+        });
+
+    /// <summary>
+    /// A rival walks up the screen until his level's digit gives way to the top bar: the disc behind it fades as the
+    /// digit does, so that no empty disc is left, and is whole where the digit is.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void ALevelDiscFadesWithItsDigitWhereTheDigitGivesWayToTheTopBar(int width, int height) =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            Screen.Resize(width, height);
+            var rival = Spawn(Cast.Thug, 0, 7, level: 4);
+            var display = rival.GetInChildren<UIEntityPlugin>()!;
+            var discs = display.m_levelContainer.GetAllInChildren<SpriteRenderer>().ToList();
+            var camera = Camera.Main!;
+            var drawing = new CanvasDrawList();
+            var (least, wholeAtStart) = (1f, false);
+            for (var z = 7f; z < 30 && least > 0.02f; z += 0.1f)
+            {
+                rival.Transform.Position = new Vector3(0, 0, z);
+                Play.Frames(1);
+                drawing.FillFromScreen();
+                drawing.FillFromWorld(camera);
+                var shown = display.m_levelText.ShownShare;
+                wholeAtStart |= z == 7 && shown == 1;
+                var digit = ScreenRectOf(display.m_levelText, camera);
+                Assert.True(digit.YMax < height, $"the digit left the window at z {z:0.0} before it gave way");
+                foreach (var disc in discs)
+                    Assert.Equal(disc.Color.A * shown, disc.ShownColor.A, 0.001f);
+                least = MathF.Min(least, shown);
+            }
+            Assert.True(wholeAtStart, "the digit gave way where nothing lies over it");
+            Assert.True(least <= 0.02f, $"the digit showed at least {least:0.00} of itself under the top bar");
+            Assert.Equal(2, discs.Count);
         });
 
     /// <summary>Where a label's text shows on the window, y up.</summary>
