@@ -7,6 +7,12 @@ internal static partial class Steps
     /// <summary>Nearer than this to whom he fights, the widest boss would stand in him.</summary>
     private const float Elbow = 2;
 
+    /// <summary>
+    /// Where a boss who comes at someone stops: near enough for a hammer to reach him, and far enough that the boss,
+    /// drawn behind him from the camera's height, is not seen to stand in him.
+    /// </summary>
+    public const float ArmsLength = 2.6f;
+
     /// <summary>Spots that a boss tries before he gives up a move and stays where he is.</summary>
     private const int Tries = 8;
 
@@ -162,8 +168,8 @@ internal static partial class Steps
         ]);
 
     /// <summary>
-    /// Glides to the spot, but stops where he would come within an elbow of whom he fights: each frame remembers where
-    /// he was, and a step that took him too near is taken back.
+    /// Glides to the spot, but stops where he would come within arm's length of whom he fights: each frame remembers
+    /// where he was, and a step that took him too near is taken back.
     /// </summary>
     private static Node Glide(float seconds) =>
         InOrder(
@@ -174,10 +180,10 @@ internal static partial class Steps
                         child = new StoreEntityPositionNode { m_entity = Self, m_targetPositionVariable = Before },
                     },
                     new ForceFailureNode { child = Fly(seconds) },
-                    new ForceFailureNode { child = new RetryNode { child = IsWithin(Elbow) } }
+                    new ForceFailureNode { child = new RetryNode { child = IsWithin(ArmsLength) } }
                 )
             ),
-            IfPossible(IsWithin(Elbow), Fly(0, Before))
+            IfPossible(IsWithin(ArmsLength), Fly(0, Before))
         );
 
     private static Node Fly(float seconds) => Fly(seconds, There);
