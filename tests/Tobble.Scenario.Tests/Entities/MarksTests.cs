@@ -74,6 +74,75 @@ public class MarksTests
             Assert.Equal(2, discs.Count);
         });
 
+    /// <summary>
+    /// Figures who stand in a huddle are all hit at once, for numbers of one digit to four: each number comes to rest on
+    /// none of the others, nor on the level disc, skull or pin of another figure.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheNumbersOfACrowdComeToRestOffEachOtherAndOffTheMarksOfTheOthers(int width, int height) =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            Screen.Resize(width, height);
+            float[] hits = [7, 91, 116, 1807, 20, 36];
+            (float X, float Z)[] spots = [(-1.6f, 5), (-0.5f, 5.6f), (0.6f, 5), (1.7f, 5.6f), (-1, 6.7f), (0.9f, 6.9f)];
+            var rivals = spots.Select((spot, i) => Spawn(Rival(i), spot.X, spot.Z, level: i)).ToList();
+            // They stand where they are put rather than close in.
+            Play.FramePlayed += Hold;
+            Play.Frames(2);
+            var displays = rivals.Select(rival => rival.GetInChildren<UIEntityPlugin>()!).ToList();
+            foreach (var (display, hit) in displays.Zip(hits))
+                display.m_flyingNumberManagerDamage.ShowNumber(hit);
+            Play.Seconds(displays[0].m_flyingNumberManagerDamage.config.showDuration + 0.05f);
+            Play.FramePlayed -= Hold;
+
+            var camera = Camera.Main!;
+            var numbers = displays
+                .Select(display =>
+                    (display, ScreenRectOf(display.m_flyingNumberManagerDamage.GetInChildren<Label>()!, camera))
+                )
+                .ToList();
+            foreach (var (display, number) in numbers)
+            foreach (var (other, theirs) in numbers.Where(pair => pair.display != display))
+            {
+                var text = display.m_flyingNumberManagerDamage.GetInChildren<Label>()!.Text;
+                Assert.False(number.Overlaps(theirs), $"{text} rests on another number");
+                foreach (var mark in MarksOf(other))
+                    Assert.False(
+                        number.Overlaps(ScreenRectOf(mark, camera)),
+                        $"{text} rests on another's {mark.SceneObject.Name}"
+                    );
+            }
+
+            void Hold()
+            {
+                foreach (var (rival, spot) in rivals.Zip(spots))
+                    rival.Transform.Position = new Vector3(spot.X, 0, spot.Z);
+            }
+        });
+
+    private static EntityArchetype Rival(int index) => index % 3 == 0 ? Cast.CarrierOf(CurrencyType.Phone) : Cast.Thug;
+
+    private static IEnumerable<SpriteRenderer> MarksOf(UIEntityPlugin display) =>
+        new[] { display.m_levelContainer.Get<SpriteRenderer>()!, display.m_skullIcon, display.m_pinOutlineIcon }.Where(
+            mark => mark.SceneObject.ActiveInHierarchy && mark.Sprite is not null
+        );
+
+    /// <summary>Where a sprite shows on the window, y up.</summary>
+    private static Rect ScreenRectOf(SpriteRenderer sprite, Camera camera)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (Vector2[])[new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)])
+        {
+            var place = corner + new Vector2(0.5f) - sprite.Sprite!.Pivot;
+            var seen = camera.WorldToScreen(sprite.Transform.TransformPoint((place * sprite.Size).WithZ(0))).XY();
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+        return Rect.FromMinMax(min, max);
+    }
+
     /// <summary>Where a label's text shows on the window, y up.</summary>
     private static Rect ScreenRectOf(Label label, Camera camera)
     {
