@@ -37,12 +37,12 @@ public static class GameLayers
     public const int InventoryScene = 16;
 
     /// <summary>
-    /// The bones of a figure that has fallen, which come to rest against cars, loose props and those still standing
-    /// instead of lying through them.
+    /// The bones of a figure that has fallen, which come to rest against cars, loose props, the kerb's small things and
+    /// those still standing instead of lying through them.
     /// </summary>
     public const int Limb = 17;
 
-    /// <summary>The small things along a kerb, which stop cars and let people pass close by.</summary>
+    /// <summary>The small things along a kerb, which stop cars and the fallen, and let people pass close by.</summary>
     public const int Kerb = 18;
 
     private static readonly (int Layer, string Name, int[] Meets)[] Table =
@@ -53,7 +53,7 @@ public static class GameLayers
         (Character, nameof(Character), [Ground, Wall, Character, Vehicle]),
         (Vehicle, nameof(Vehicle), [Ground, Wall, Vehicle, Kerb]),
         (Skin, nameof(Skin), [Ground, Wall]),
-        (Limb, nameof(Limb), [Default, Ground, Wall, Character, Vehicle]),
+        (Limb, nameof(Limb), [Default, Ground, Wall, Character, Vehicle, Kerb]),
         (Bullet, nameof(Bullet), [Default, Ground, Wall, Character, Vehicle]),
         (Water, nameof(Water), [Default, Character, Vehicle]),
         (Trigger, nameof(Trigger), [Default, Character, PlayerSensor, Vehicle]),

@@ -172,7 +172,7 @@ public class WidgetTests
         });
 
     [Fact]
-    public void FloatingNumbersOfNeighboursInTheWorldStepUpClearOfEachOtherAndNoneElseMoves() =>
+    public void FloatingNumbersOfNeighboursInTheWorldStepClearOfEachOtherAndNoneElseMoves() =>
         Sandbox.Run(() =>
         {
             Stagehand.Enter();
@@ -188,10 +188,11 @@ public class WidgetTests
             afar.ShowNumber(20);
             Play.Seconds(0.5f);
 
-            // The first manager's second number stacks by its own offset, as before; the neighbour steps over both.
-            Assert.Equal([0, 0.7f], Heights(first));
-            Assert.Equal([1.4f], Heights(beside));
-            Assert.Equal([0], Heights(afar));
+            // The first manager's second number stacks by its own offset, as before; the neighbour steps over both, by
+            // as much more as keeps either from fading it, since to step aside would be as far.
+            Assert.Equal([(0, 0), (0, 0.7f)], Places(first));
+            Assert.Equal([(0, 2.1f)], Places(beside));
+            Assert.Equal([(0, 0)], Places(afar));
 
             static FlyingNumberManager Numbers(Vector3 at)
             {
@@ -201,8 +202,12 @@ public class WidgetTests
                 return rival.WorldNumbers("Damage", default);
             }
 
-            static float[] Heights(FlyingNumberManager numbers) =>
-                [.. numbers.Transform.Children.Select(number => MathF.Round(number.LocalPosition.Y, 3))];
+            static (float, float)[] Places(FlyingNumberManager numbers) =>
+                [
+                    .. numbers.Transform.Children.Select(number =>
+                        (MathF.Round(number.LocalPosition.X, 3), MathF.Round(number.LocalPosition.Y, 3))
+                    ),
+                ];
         });
 
     [Fact]

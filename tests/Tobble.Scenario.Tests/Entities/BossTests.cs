@@ -1,10 +1,14 @@
 using static Tobble.Playtest.Arena;
+using static Tobble.Scenario.Tests.Girths;
 
 namespace Tobble.Scenario.Tests;
 
 /// <summary>The bosses' introductions, fights and special attacks.</summary>
 public class BossTests
 {
+    /// <summary>How deep two models may pass into each other, as arms do when they swing.</summary>
+    private const float Touch = 0.15f;
+
     public static TheoryData<int> All => [0, 1, 2, 3];
 
     [Theory]
@@ -82,6 +86,36 @@ public class BossTests
             for (var attack = 0; attack < 6; attack++)
                 Dodge();
             Assert.Equal(0, hits);
+        });
+
+    /// <summary>
+    /// Over two and a half minutes of leaps, charges, blinks and jets, with a player who stands his ground, the boss never comes down in
+    /// him nor glides through him: the two models keep apart but for an arm's swing.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(All))]
+    public void ABossNeverComesDownInThePlayerNorGlidesThroughHim(int index) =>
+        Sandbox.Run(() =>
+        {
+            var boss = (HumanoidEntity)StartFight(index);
+            Player.SetLevel(60);
+            var reach = GirthOf(boss) + GirthOf(Player);
+            var deepest = (Depth: 0f, At: 0f);
+            Play.FramePlayed += Measure;
+            Play.Seconds(150);
+            Play.FramePlayed -= Measure;
+
+            Assert.True(deepest.Depth <= Touch, $"{deepest.Depth:0.00} m deep in the player at {deepest.At:0.0} s");
+
+            void Measure()
+            {
+                // Neither may fall: the fight has to go on.
+                Player.Heal(Player.MaxHealth, instant: true);
+                boss.Heal(boss.MaxHealth, instant: true);
+                var depth = reach - Vector2.Distance(boss.Transform.Position.XZ(), Player.Transform.Position.XZ());
+                if (depth > deepest.Depth)
+                    deepest = (depth, Time.Now);
+            }
         });
 
     [Fact]

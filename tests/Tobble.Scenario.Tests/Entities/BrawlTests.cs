@@ -1,4 +1,5 @@
 using static Tobble.Playtest.Arena;
+using static Tobble.Scenario.Tests.Girths;
 
 namespace Tobble.Scenario.Tests;
 
@@ -10,10 +11,6 @@ public class BrawlTests
 
     /// <summary>A figure that comes down on another, or is jostled into it, has to be out of it by then.</summary>
     private const float LongestOverlap = 0.3f;
-
-    private static readonly Dictionary<string, CharacterLook> Looks = CharacterModels
-        .All.DistinctBy(look => look.Name)
-        .ToDictionary(look => look.Name);
 
     [Theory]
     [InlineData("bruisers round the player")]
@@ -80,10 +77,6 @@ public class BrawlTests
         GirthOf(first)
         + GirthOf(second)
         - Vector2.Distance(first.Transform.Position.XZ(), second.Transform.Position.XZ());
-
-    /// <summary>Taken from the model that the figure wears, not from its body.</summary>
-    private static float GirthOf(HumanoidEntity figure) =>
-        Looks[figure.HumanoidSkinEntityPlugin.Skin.Name].Girth * figure.HumanoidArchetype.scaleFactor;
 
     /// <summary>
     /// A boss in the middle of his special blow leaps or charges onto the spot that he marked, through whoever stayed on

@@ -129,6 +129,50 @@ public class DrivingTests
         });
 
     /// <summary>
+    /// A rival struck down just short of a kerb lamp, or of a parked car, by a blow that flings him at it: his limbs
+    /// come to rest against it, none of them inside it.
+    /// </summary>
+    [Theory]
+    [InlineData("lamp")]
+    [InlineData("car")]
+    public void ARivalFlungAtAKerbLampOrAParkedCarLiesAgainstItNotThroughIt(string what) =>
+        Sandbox.Run(() =>
+        {
+            Boot.IntoCity(1, 4);
+            var (lamp, start) = LampWithARunUp();
+            var solid =
+                what == "lamp"
+                    ? Physics.OverlapSphere(lamp + Vectors.Up * 0.5f, 0.3f, LayerMask.Of(GameLayers.Kerb))[0]
+                    : Park(Garage.Sedan, start.X, start.Z + 2.5f).Collision;
+            var face = what == "lamp" ? lamp.Z - 0.2f : solid.Bounds.Min.Z;
+            GoTo(start - Vectors.Forward * 2);
+            var rival = Spawn(Cast.Thug, start.X, face - 0.9f, Arsenal.Fist, level: 2);
+            Play.Frames(2);
+
+            rival.TakeDamage(
+                new Entity.DamageInfos
+                {
+                    entityAttacker = Player,
+                    damage = (rival.MaxHealth * 10, false),
+                    hitPos = rival.Transform.Position - Vectors.Forward * 0.5f,
+                    hitForce = 10,
+                }
+            );
+            var bones = rival.GetInChildren<HumanoidSkinEntityPlugin>()!.Skin.Ragdoll.m_ragdollRbs;
+            var (deepest, inside) = (0, 0f);
+            for (var frame = 0; frame < 90; frame++)
+            {
+                Play.Frames(1);
+                var box = solid.Bounds;
+                var now = bones.Count(bone =>
+                    Vector3.Clamp(bone.Transform.Position, box.Min, box.Max) == bone.Transform.Position
+                );
+                (deepest, inside) = now > deepest ? (now, Time.Now) : (deepest, inside);
+            }
+            Assert.True(deepest == 0, $"{deepest} of the rival's limbs lay inside the {what} at {inside:0.00} s");
+        });
+
+    /// <summary>
     /// A car left against the planter north of a parking bay in the third city's third turf, and the gang, who walk up
     /// to the player through it. Walkers go where they are put and shove aside what moves under forces, so they used to
     /// squeeze such a car as deep into the planter as they walked into the car.

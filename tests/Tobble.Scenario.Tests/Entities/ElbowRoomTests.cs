@@ -1,4 +1,5 @@
 using static Tobble.Playtest.Arena;
+using static Tobble.Scenario.Tests.Girths;
 
 namespace Tobble.Scenario.Tests;
 
@@ -7,10 +8,6 @@ public class ElbowRoomTests
 {
     /// <summary>Left between two models that have come to rest side by side, or that pass each other.</summary>
     private const float Gap = 0.15f;
-
-    private static readonly Dictionary<string, CharacterLook> Looks = CharacterModels
-        .All.DistinctBy(look => look.Name)
-        .ToDictionary(look => look.Name);
 
     [Fact]
     public void ThePlayerWhoPushesIntoSomeoneToTalkToStopsShortOfHim() =>
@@ -123,10 +120,6 @@ public class ElbowRoomTests
 
     private static float Apart(Component first, Component second) =>
         Vector2.Distance(first.Transform.Position.XZ(), second.Transform.Position.XZ());
-
-    /// <summary>Taken from the model that the figure wears, not from its body.</summary>
-    private static float GirthOf(HumanoidEntity figure) =>
-        Looks[figure.HumanoidSkinEntityPlugin.Skin.Name].Girth * figure.HumanoidArchetype.scaleFactor;
 
     private static string Describe(HumanoidEntity figure) =>
         $"{figure.Archetype.Name} at {figure.Transform.Position.XZ()}";

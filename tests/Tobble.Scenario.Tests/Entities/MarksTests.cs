@@ -5,9 +5,6 @@ namespace Tobble.Scenario.Tests;
 /// <summary>The marks over a rival's head, and the damage numbers that rise above them.</summary>
 public class MarksTests
 {
-    /// <summary>The gap, as a share of the window's shorter side, over which text in the world gives way to a nearer one.</summary>
-    private const float GivingWayShare = 0.03f;
-
     [Theory]
     [InlineData("thug", 540, 960)]
     [InlineData("thug", 1280, 720)]
@@ -35,10 +32,116 @@ public class MarksTests
             Assert.Equal("5", display.m_levelText.Text);
             var gap = GapBetween(digit, ScreenRectOf(number, camera));
             Assert.True(
-                gap >= GivingWayShare * MathF.Min(width, height),
+                gap >= TextYielding.FadingShare * MathF.Min(width, height),
                 $"the number rests {gap:0.0} px from the level's digit"
             );
         });
+
+    /// <summary>
+    /// A rival walks up the screen until his level's digit gives way to the top bar: the disc behind it fades as the
+    /// digit does, so that no empty disc is left, and is whole where the digit is.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void ALevelDiscFadesWithItsDigitWhereTheDigitGivesWayToTheTopBar(int width, int height) =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            Screen.Resize(width, height);
+            var rival = Spawn(Cast.Thug, 0, 7, level: 4);
+            var display = rival.GetInChildren<UIEntityPlugin>()!;
+            var discs = display.m_levelContainer.GetAllInChildren<SpriteRenderer>().ToList();
+            var camera = Camera.Main!;
+            var drawing = new CanvasDrawList();
+            var (least, wholeAtStart) = (1f, false);
+            for (var z = 7f; z < 30 && least > 0.02f; z += 0.1f)
+            {
+                rival.Transform.Position = new Vector3(0, 0, z);
+                Play.Frames(1);
+                drawing.FillFromScreen();
+                drawing.FillFromWorld(camera);
+                var shown = display.m_levelText.ShownShare;
+                wholeAtStart |= z == 7 && shown == 1;
+                var digit = ScreenRectOf(display.m_levelText, camera);
+                Assert.True(digit.YMax < height, $"the digit left the window at z {z:0.0} before it gave way");
+                foreach (var disc in discs)
+                    Assert.Equal(disc.Color.A * shown, disc.ShownColor.A, 0.001f);
+                least = MathF.Min(least, shown);
+            }
+            Assert.True(wholeAtStart, "the digit gave way where nothing lies over it");
+            Assert.True(least <= 0.02f, $"the digit showed at least {least:0.00} of itself under the top bar");
+            Assert.Equal(2, discs.Count);
+        });
+
+    /// <summary>
+    /// Figures who stand in a huddle are all hit at once, for numbers of one digit to four: each number comes to rest on
+    /// none of the others, nor on the level disc, skull or pin of another figure.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheNumbersOfACrowdComeToRestOffEachOtherAndOffTheMarksOfTheOthers(int width, int height) =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            Screen.Resize(width, height);
+            float[] hits = [7, 91, 116, 1807, 20, 36];
+            (float X, float Z)[] spots = [(-1.6f, 5), (-0.5f, 5.6f), (0.6f, 5), (1.7f, 5.6f), (-1, 6.7f), (0.9f, 6.9f)];
+            var rivals = spots.Select((spot, i) => Spawn(Rival(i), spot.X, spot.Z, level: i)).ToList();
+            // They stand where they are put rather than close in.
+            Play.FramePlayed += Hold;
+            Play.Frames(2);
+            var displays = rivals.Select(rival => rival.GetInChildren<UIEntityPlugin>()!).ToList();
+            foreach (var (display, hit) in displays.Zip(hits))
+                display.m_flyingNumberManagerDamage.ShowNumber(hit);
+            Play.Seconds(displays[0].m_flyingNumberManagerDamage.config.showDuration + 0.05f);
+            Play.FramePlayed -= Hold;
+
+            var camera = Camera.Main!;
+            var numbers = displays
+                .Select(display =>
+                    (display, ScreenRectOf(display.m_flyingNumberManagerDamage.GetInChildren<Label>()!, camera))
+                )
+                .ToList();
+            foreach (var (display, number) in numbers)
+            foreach (var (other, theirs) in numbers.Where(pair => pair.display != display))
+            {
+                var text = display.m_flyingNumberManagerDamage.GetInChildren<Label>()!.Text;
+                Assert.False(number.Overlaps(theirs), $"{text} rests on another number");
+                foreach (var mark in MarksOf(other))
+                    Assert.False(
+                        number.Overlaps(ScreenRectOf(mark, camera)),
+                        $"{text} rests on another's {mark.SceneObject.Name}"
+                    );
+            }
+
+            void Hold()
+            {
+                foreach (var (rival, spot) in rivals.Zip(spots))
+                    rival.Transform.Position = new Vector3(spot.X, 0, spot.Z);
+            }
+        });
+
+    private static EntityArchetype Rival(int index) => index % 3 == 0 ? Cast.CarrierOf(CurrencyType.Phone) : Cast.Thug;
+
+    private static IEnumerable<SpriteRenderer> MarksOf(UIEntityPlugin display) =>
+        new[] { display.m_levelContainer.Get<SpriteRenderer>()!, display.m_skullIcon, display.m_pinOutlineIcon }.Where(
+            mark => mark.SceneObject.ActiveInHierarchy && mark.Sprite is not null
+        );
+
+    /// <summary>Where a sprite shows on the window, y up.</summary>
+    private static Rect ScreenRectOf(SpriteRenderer sprite, Camera camera)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (Vector2[])[new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)])
+        {
+            var place = corner + new Vector2(0.5f) - sprite.Sprite!.Pivot;
+            var seen = camera.WorldToScreen(sprite.Transform.TransformPoint((place * sprite.Size).WithZ(0))).XY();
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+        return Rect.FromMinMax(min, max);
+    }
 
     /// <summary>Where a label's text shows on the window, y up.</summary>
     private static Rect ScreenRectOf(Label label, Camera camera)

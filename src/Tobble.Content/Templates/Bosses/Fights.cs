@@ -51,7 +51,7 @@ internal static class Fights
         Fight(
             "Viking",
             CloseIn(distance: 3.2f),
-            Hound(seconds: 2.5f, distance: 2),
+            Hound(seconds: 2.5f, distance: ArmsLength),
             OneOf(
                 Leap(SpecialAttacks.Leap, warning: 1.3f),
                 InOrder(

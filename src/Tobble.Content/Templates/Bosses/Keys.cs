@@ -20,6 +20,9 @@ internal static class Keys
     public static DataFloat LastSummons => To<DataFloat>();
     public static DataVector3 Here => To<DataVector3>();
     public static DataVector3 There => To<DataVector3>();
+
+    /// <summary>Where he was a frame ago.</summary>
+    public static DataVector3 Before => To<DataVector3>();
     public static DataFloat Heading => To<DataFloat>();
     public static DataFloat Distance => To<DataFloat>();
 

@@ -18,11 +18,11 @@ internal static partial class Steps
             zones: turns.Length
         );
 
-    /// <summary>He marks where the target stands, and comes down there.</summary>
+    /// <summary>He marks where the target stands, and comes down there, or beside him if he stayed.</summary>
     public static Node Leap(SpecialAttack zone, float warning) =>
-        Telegraphed(warning, Mark(zone, There), Fly(BlowTime));
+        Telegraphed(warning, Mark(zone, There), Glide(BlowTime));
 
-    /// <summary>He marks the way to the target, and tears along it.</summary>
+    /// <summary>He marks the way to the target, and tears along it up to whoever stayed on it.</summary>
     /// <param name="lane">One metre long, to be stretched.</param>
     public static Node Charge(SpecialAttack lane, float warning) =>
         Telegraphed(
@@ -38,7 +38,7 @@ internal static partial class Steps
                 Stretch(Vectors.Forward, Distance),
                 Fuming(true)
             ),
-            InOrder(Fly(BlowTime), Fuming(false))
+            InOrder(Glide(BlowTime), Fuming(false))
         );
 
     /// <summary>Missiles one after the other, each where the target is by then.</summary>

@@ -4,6 +4,18 @@ namespace Tobble.Content;
 
 internal static partial class Steps
 {
+    /// <summary>Nearer than this to whom he fights, the widest boss would stand in him.</summary>
+    private const float Elbow = 2;
+
+    /// <summary>
+    /// Where a boss who comes at someone stops: near enough for a hammer to reach him, and far enough that the boss,
+    /// drawn behind him from the camera's height, is not seen to stand in him.
+    /// </summary>
+    public const float ArmsLength = 2.6f;
+
+    /// <summary>Spots that a boss tries before he gives up a move and stays where he is.</summary>
+    private const int Tries = 8;
+
     public static Node Halt => InOrder(new StopMovingNode { m_BTDisplacement = Legs }, Attacking(false));
 
     public static Node IsWithin(float metres) =>
@@ -56,25 +68,27 @@ internal static partial class Steps
     public static Node PotShot =>
         InOrder(new ForceAimAtTargetNode { m_skin = Skin }, new ForceWeaponTrigger { m_targetting = Eyes });
 
-    /// <summary>Vanishes in a puff, and appears in another near the player.</summary>
+    /// <summary>Vanishes in a puff, and appears in another near the player, though never in whom he fights.</summary>
     public static Node Blink(float radius) =>
         InOrder(
             Halt,
             Locate,
             EffectAt(Here, Effects.Teleport()),
-            PickSpot(PlayerBody, radius),
             Pause(0.12f),
-            Fly(0),
+            PutClear(() => PlayerBody, radius, Elbow),
             EffectAt(There, Effects.Teleport())
         );
 
+    /// <summary>Takes off for a spot well away from whom he fights, and lands short of him if he is in the way.</summary>
     public static Node JetAway(float radius) =>
         InOrder(
             Halt,
-            PickSpot(OwnBody, radius),
+            new StoreEntityPositionNode { m_entity = Self, m_targetPositionVariable = Here },
+            PutClear(() => OwnBody, radius, radius / 2),
+            Fly(0, Here),
             Fuming(true),
             new PlayEffectInTransformNode { m_effectToPlay = Effects.Dust(2), m_transformTarget = OwnBody },
-            Fly(0.5f),
+            Glide(0.5f),
             Fuming(false)
         );
 
@@ -132,11 +146,53 @@ internal static partial class Steps
             m_multiplyBy = new Vector3(1, 0, 1),
         };
 
-    private static Node Fly(float seconds) =>
+    /// <summary>
+    /// Tries spots round someone, from where the boss stood, until one leaves him farther than a distance from whom he
+    /// fights, and puts him there. Each try moves him and looks, all within one frame, so only the spot taken is seen;
+    /// if none of them will do, he stays where he stood.
+    /// </summary>
+    /// <param name="around">Makes a reference for each try, as no two nodes may share one.</param>
+    private static Node PutClear(Func<DataTransform> around, float radius, float clearance) =>
+        FirstThatWorks([
+            .. Enumerable
+                .Range(0, Tries)
+                .Select(_ =>
+                    InOrder(
+                        Fly(0, Here),
+                        PickSpot(around(), radius),
+                        Fly(0),
+                        new InvertNode { child = IsWithin(clearance) }
+                    )
+                ),
+            InOrder(Fly(0, Here), new StoreEntityPositionNode { m_entity = Self, m_targetPositionVariable = There }),
+        ]);
+
+    /// <summary>
+    /// Glides to the spot, but stops where he would come within arm's length of whom he fights: each frame remembers
+    /// where he was, and a step that took him too near is taken back.
+    /// </summary>
+    private static Node Glide(float seconds) =>
+        InOrder(
+            IfPossible(
+                Together(
+                    new RepeatNode
+                    {
+                        child = new StoreEntityPositionNode { m_entity = Self, m_targetPositionVariable = Before },
+                    },
+                    new ForceFailureNode { child = Fly(seconds) },
+                    new ForceFailureNode { child = new RetryNode { child = IsWithin(ArmsLength) } }
+                )
+            ),
+            IfPossible(IsWithin(ArmsLength), Fly(0, Before))
+        );
+
+    private static Node Fly(float seconds) => Fly(seconds, There);
+
+    private static Node Fly(float seconds, DataVector3 to) =>
         new TeleportEntityNode
         {
             m_entityToTeleport = Self,
-            m_targetPos = There,
+            m_targetPos = to,
             m_lerpDuration = seconds,
         };
 

@@ -105,6 +105,7 @@ internal static class EntityDisplay
         var face = level.SceneObject.Badge(CombatPictures.Disc, default, new Vector2(0.56f), 4);
         plugin.m_colorSyncedSprites = [.. plugin.m_colorSyncedSprites, face];
         (plugin.m_levelContainer, plugin.m_levelText) = (level.SceneObject, level.Text("1", 0.54f).Sized(0.64f));
+        level.FadesWith = face.FadesWith = plugin.m_levelText;
 
         plugin.m_skullIcon = marks.Badge(null, new Vector2(-0.72f, 0.58f), new Vector2(0.8f), 5);
         plugin.m_pinOutlineIcon = marks.Badge(null, new Vector2(0.72f, 0.58f), new Vector2(0.8f), 6);

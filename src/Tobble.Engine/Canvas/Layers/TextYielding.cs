@@ -6,12 +6,13 @@ namespace Tobble.Engine;
 /// Fades text in the world where something is drawn over it or the window's edge cuts it, so that no sign, count or
 /// number is seen half under something else or cut off. A part of a world canvas, a child of its root, fades as one
 /// with the texts in it, so that no bubble or badge is left empty; a label in the world on its own fades by itself.
+/// A sprite can be told to fade with a text (<see cref="SpriteRenderer.FadesWith"/>), as a disc with its digit.
 /// Veils and particles are nothing to give way to.
 /// </summary>
-internal static class TextYielding
+public static class TextYielding
 {
     /// <summary>The gap, as a share of the window's shorter side, over which a text fades out.</summary>
-    private const float FadingShare = 0.03f;
+    public const float FadingShare = 0.03f;
 
     private static readonly CanvasWalk Walk = new(skipsInvisible: true);
     private static readonly List<Rect> Obstacles = [];
@@ -27,7 +28,7 @@ internal static class TextYielding
     private static int _screenFrame = -1;
 
     /// <summary>Takes the screen's graphics as they have just been gathered to be drawn, so as not to walk them again.</summary>
-    public static void NoteScreen(List<PlacedGraphic> screen)
+    internal static void NoteScreen(List<PlacedGraphic> screen)
     {
         FindObstacles(screen);
         _screenFrame = Time.Frame;
@@ -37,7 +38,7 @@ internal static class TextYielding
     /// Fades the world's graphics, as the walk has placed them for a camera that draws to the window, in the order of
     /// drawing. Belongs after the camera has moved and the screen has been laid out.
     /// </summary>
-    public static void Apply(List<PlacedGraphic> world, Camera camera)
+    internal static void Apply(List<PlacedGraphic> world, Camera camera)
     {
         if (camera.Target is not null)
             return;
@@ -52,7 +53,10 @@ internal static class TextYielding
         YieldToNearer(fading);
         var placed = CollectionsMarshal.AsSpan(world);
         foreach (var text in Texts)
+        {
             placed[text.Index].Alpha *= text.Share;
+            ((Label)placed[text.Index].Graphic).NoteShown(text.Share * PartShareOf(text.Part));
+        }
         if (PartShares.Count == 0)
             return;
         foreach (ref var graphic in placed)

@@ -8,6 +8,12 @@ public sealed class SpriteRenderer : Renderer
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>A text in the world that it stands behind, as a disc behind its digit, and fades with when it gives way.</summary>
+    public Label? FadesWith { get; set; }
+
+    /// <summary>The colour that it is drawn in.</summary>
+    public Color ShownColor => FadesWith is { } text ? Color.WithAlpha(Color.A * text.ShownShare) : Color;
+
     /// <summary>In metres, at a scale of 1.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
@@ -29,6 +35,6 @@ public sealed class SpriteRenderer : Renderer
             Transform.TransformVector(Vectors.Up * Size.Y / 2)
         );
         list.UseQuads(Sprite.Texture, Material);
-        list.AddQuad(center, right, up, Surface.Grade(Color), Sprite.Uv);
+        list.AddQuad(center, right, up, Surface.Grade(ShownColor), Sprite.Uv);
     }
 }

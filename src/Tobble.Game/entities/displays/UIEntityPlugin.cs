@@ -52,7 +52,13 @@ public partial class UIEntityPlugin : EntityPlugin
         }
         foreach (var sprite in m_colorSyncedSprites)
             sprite.Color = m_linkedEntity.Faction.uiColor;
+        foreach (var mark in Badges)
+            FlyingNumber.KeepOff(mark);
     }
+
+    /// <summary>The level disc, the skull and the pin, which the numbers of other figures keep off.</summary>
+    private IEnumerable<SpriteRenderer> Badges =>
+        new[] { m_levelContainer?.Get<SpriteRenderer>(), m_skullIcon, m_pinOutlineIcon }.OfType<SpriteRenderer>();
 
     protected override void OnPluginRelease()
     {
@@ -63,6 +69,8 @@ public partial class UIEntityPlugin : EntityPlugin
             StopListeningToPlayer();
         m_scaleRootTween?.Kill();
         m_healthBarActivationTween?.Kill();
+        foreach (var mark in Badges)
+            FlyingNumber.StopKeepingOff(mark);
     }
 
     protected override void OnSelfDeath(Entity.DamageInfos infos) => ScaleRoot(0);

@@ -142,6 +142,7 @@ public partial class FlyingNumber : Component
 
     private IEnumerator<Wait> PlayingCR(float newValue, float yOffset, bool blink, bool playPS)
     {
+        m_comingValue = newValue;
         ResetAtHiddenState(yOffset, playPS);
         SetBlink(blink);
         (CurrentState, isMergable, m_currentValue) = (NumberState.Showing, true, newValue);
