@@ -6,7 +6,7 @@ internal static class InventoryScreens
     /// <summary>The share of the screen's height that the panel takes; the stage has the rest.</summary>
     public const float Share = 0.56f;
 
-    private const float HeaderHeight = 96;
+    private const float HeaderHeight = 106;
 
     /// <summary>Room under the last row for the buttons of an unfolded card.</summary>
     private const float FootRoom = 60;
