@@ -41,7 +41,8 @@ public static class QuestPages
                     MainQuestManager.instance.MainQuestController!.CurrentTarget!.Transform.Position.WithY(0)
                     + Vectors.Back * 9;
             },
-            seconds: 2,
+            // The lay-low mission's card slides in as the cops give chase, and the one before it fades out.
+            seconds: 4,
             editSave: save =>
             {
                 Boot.Conquer(save, Worlds.World2, turfs: 4);
