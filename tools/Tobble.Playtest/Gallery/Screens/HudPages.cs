@@ -71,7 +71,7 @@ public static class HudPages
                     Windows.GetTopCanvas<MainQuestTopCanvas>().RectTransform
                 );
                 overlay.ShowModal(true, null, null);
-                overlay.CreateHighlightedHoles([new UIHolesParameters(Vector2.Zero, 420)]);
+                // The card that the hand points at is lifted over the veil; a hole in it would light the street.
                 overlay.HighlightContent([button]);
                 overlay.ShowHotSpotFocus(button, null);
                 overlay.ShowBottomText("Follow your orders", null);
