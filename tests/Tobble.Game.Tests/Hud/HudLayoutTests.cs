@@ -343,7 +343,7 @@ public class HudLayoutTests
         {
             Enter(editSave: WithEveryCounter);
             var (panel, city) = (ShowTheExitButton(), UIManager.instance.GetTopCanvas<CityNameTopCanvas>());
-            var band = city.GetAllInChildren<RectTransform>().First(place => place.SceneObject.Name == "City");
+            var band = city.m_movingPartRectTfm;
             var turf = panel.m_turfConqueredDisplay;
             var ribbon = Parts(turf, "Ribbon", "Tails");
             var tray = Parts(turf, "Lower");
@@ -392,7 +392,7 @@ public class HudLayoutTests
         {
             Enter(editSave: WithEveryCounter);
             var city = UIManager.instance.GetTopCanvas<CityNameTopCanvas>();
-            var band = city.GetAllInChildren<RectTransform>().First(place => place.SceneObject.Name == "City");
+            var band = city.m_movingPartRectTfm;
             AtEachWindowSize(
                 (width, height) =>
                 {
@@ -410,8 +410,8 @@ public class HudLayoutTests
                         );
                         foreach (var (what, control) in HudControls())
                             Assert.False(
-                                name.Overlaps(control),
-                                $"{width} x {height}: the name {name} drifts under {what} {control}"
+                                name.Overlaps(control) || plate.Overlaps(control),
+                                $"{width} x {height}: the name {name} on its plate {plate} drifts under {what} {control}"
                             );
                         looks++;
                         Play.Frames(3);

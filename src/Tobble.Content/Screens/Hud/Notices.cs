@@ -7,7 +7,10 @@ internal static class Notices
     public const float BandWidth = 6000;
 
     /// <summary>How wide the city's name may be, in a tall window and in a wide one.</summary>
-    private static (float Tall, float Wide) Rooms => (340, 600);
+    private static (float Tall, float Wide) Rooms => (360, 600);
+
+    /// <summary>How much wider than the name its plate is.</summary>
+    private const float Rim = 40;
 
     public static CityNameTopCanvas CityName()
     {
@@ -16,20 +19,20 @@ internal static class Notices
         // plate also lies, which is not up as a city is entered; a wide window is short, and there it is wider.
         // Over the rays of a new gang member's card below it, which reach into the band, and still under the HUD.
         var (overlay, safe) = Widgets.TopCanvas<CityNameTopCanvas>(order: UiOrder.Bands + 1);
-        var place = safe.Node("City").At(0, 260, 640, 194).WhenWide(it => it.At(0, 190, 1800, 200)).With<Mask>();
-        place.Band(Tone.Frame, 60);
-        // The name slides in and out through the plate's ends, and drifts from one side of its middle to the other
-        // while it is up: in portrait its room is narrower than the plate by that drift, so that a long name, made
-        // smaller to fit, stays whole on the plate and clear of the columns of counters beside it.
-        var room = Rooms.Tall;
-        overlay.m_movingPartRectTfm = place.Node("Name").Sized(room, 194).WhenWide(it => it.Sized(Rooms.Wide, 194));
+        var (tall, wide) = (new Vector2(Rooms.Tall + Rim, 194), new Vector2(Rooms.Wide + Rim, 200));
+        var place = safe.Node("City").At(0, 260, tall.X, tall.Y).WhenWide(it => it.At(0, 190, wide.X, wide.Y));
+        // The plate slides in and out with the name, and drifts with it from one side of the middle to the other, so
+        // that the name is always in the middle of its plate; in portrait the drift keeps the plate clear of the
+        // columns of counters beside it, and a long name is made smaller to fit.
+        overlay.m_movingPartRectTfm = place.Node("Name").Sized(tall.X, tall.Y).WhenWide(it => it.Sized(wide.X, wide.Y));
+        overlay.m_movingPartRectTfm.Band(Tone.Frame, 60);
         overlay
             .m_movingPartRectTfm.Text("WELCOME TO", 42)
-            .At(0, 50, room, 50)
+            .At(0, 50, Rooms.Tall, 50)
             .WhenWide(it => it.At(0, 50, Rooms.Wide, 50));
         overlay.m_worldName = overlay
             .m_movingPartRectTfm.Text("", 104, Fonts.Title)
-            .At(0, -28, room, 120)
+            .At(0, -28, Rooms.Tall, 120)
             .WhenWide(it => it.At(0, -28, Rooms.Wide, 120));
         return overlay;
     }
