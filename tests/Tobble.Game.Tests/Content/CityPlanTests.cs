@@ -155,6 +155,26 @@ public class CityPlanTests
         Assert.True(clashes.Count == 0, string.Join('\n', clashes));
     }
 
+    /// <summary>
+    /// A neon sign is a thin wall across the middle of its cell. Ground that is closed just before or behind it would
+    /// leave a strip too narrow to walk along that people still wander into and get stuck in, so open ground lies on
+    /// both of its faces.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void NoNeonSignLeavesAStripAgainstClosedGround(int city)
+    {
+        var map = new[] { CityPlans.Harbour, CityPlans.Docks, CityPlans.Strip }[city].Map;
+        var found =
+            from cell in map.Cells
+            where map[cell] == Tile.NeonSign && map.IsWalkable(cell)
+            from face in new[] { cell + Cell.North, cell + Cell.South }
+            where !map.IsWalkable(face)
+            select $"The sign at ({cell.X}, {cell.Z}) has the {map[face]} at ({face.X}, {face.Z}) against its face.";
+        var strips = found.ToList();
+        Assert.True(strips.Count == 0, string.Join('\n', strips));
+    }
+
     private static CityPlan Raise(int city)
     {
         var plan = new[] { CityPlans.Harbour, CityPlans.Docks, CityPlans.Strip }[city];

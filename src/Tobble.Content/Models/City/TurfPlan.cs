@@ -28,6 +28,9 @@ public sealed class TurfPlan
     /// <summary>Bays off the street, for a car that faces +x.</summary>
     public required IReadOnlyList<Vector3> Parking { get; init; }
 
+    /// <summary>Where a delivery is left: beside the second bay, on open ground behind it where there is some.</summary>
+    public required Vector3 DropOff { get; init; }
+
     /// <summary>The outer lane of the turf's ring of streets. The last point leads back to the first.</summary>
     public required IReadOnlyList<Vector3> Lane { get; init; }
 

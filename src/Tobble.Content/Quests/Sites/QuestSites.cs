@@ -96,7 +96,7 @@ internal static class QuestSites
 
     private static SceneObject DeliveryPoint(Turf turf, string id)
     {
-        var point = turf.Location(id, turf.QuestParking);
+        var point = turf.Location(id, turf.DropOff);
         var parcel = MeshBuilder.Make(
             "Parcel",
             b =>

@@ -51,6 +51,8 @@ public sealed partial class Turf
     public Vector3 QuestCorner => _corners[2];
     public Vector3 QuestParking => _plan.Parking[1];
 
+    public Vector3 DropOff => _plan.DropOff;
+
     private Vector3 Entry => _plan.Gate?.Position ?? _plan.Start;
 
     public Vector3 QuestNook(int index) => _plan.Nooks[^(index + 1)];

@@ -73,8 +73,8 @@ public static class FightPages
             "car-theft",
             () =>
             {
-                Park(Garage.Taxi, 0, 1.8f);
-                Park(Garage.Muscle, 0, -3.4f);
+                Park(Garage.Taxi, 0, 2.7f);
+                Park(Garage.Muscle, 2.8f, -2.6f);
                 Park(Garage.Tank, -3, 9).SetAsPowerUp(PowerUps.Tank);
                 Play.Seconds(0.65f);
             }
@@ -100,7 +100,7 @@ public static class FightPages
                     events = Conditions.Events.ExperienceRoadLevel,
                     experienceRoadLevel = 3,
                 };
-                Park(Garage.Pickup, 0, 1.8f);
+                Park(Garage.Pickup, 0, 2.5f);
                 Play.Seconds(1);
             }
         );

@@ -5,6 +5,9 @@ internal sealed class TurfSurvey(CityMap map, int index)
 {
     private const int NookCount = 6;
 
+    /// <summary>How far north of its bay a delivery is left, where the ground there is open.</summary>
+    private const float DropOffReach = 2.5f;
+
     private readonly Plot _turf = map.Turfs[index];
 
     /// <summary>A shop's plot is 9 m deep and lies against the pavement, leaving a strip behind.</summary>
@@ -15,6 +18,7 @@ internal sealed class TurfSurvey(CityMap map, int index)
         var border = OpenBorder();
         var gate = border.Where(edge => map.IsRoad(edge.Cell) && map.IsRoad(edge.Cell + edge.Side)).ToList();
         var lanes = new LaneSurvey(map, _turf);
+        var parking = map.PlotsOf(Tile.Parking, _turf, widest: 2, deepest: 1);
         return new TurfPlan
         {
             Area = _turf.Area,
@@ -38,7 +42,8 @@ internal sealed class TurfSurvey(CityMap map, int index)
             Lots = [.. map.PlotsOf(Tile.Lot, _turf, widest: 3, deepest: 3).Select(SiteOf)],
             Corners = [.. Plots(Tile.Corner).Select(plot => plot.Center)],
             Nooks = PickNooks(),
-            Parking = [.. map.PlotsOf(Tile.Parking, _turf, widest: 2, deepest: 1).Select(plot => plot.Center)],
+            Parking = [.. parking.Select(plot => plot.Center)],
+            DropOff = DropOffBy(parking[1]),
             Lane = lanes.Loop(isClockwise: false),
             OncomingLane = lanes.Loop(isClockwise: true),
             Pavements = LinkPavements(),
@@ -55,6 +60,16 @@ internal sealed class TurfSurvey(CityMap map, int index)
             });
 
     private List<Plot> Plots(Tile tile) => map.PlotsOf(tile, _turf);
+
+    /// <summary>
+    /// The camera looks north and down, so a building south of a bay rises over it on the screen. Where the ground
+    /// just north of the bay is open, the spot lies on it, clear of the roofs in front.
+    /// </summary>
+    private Vector3 DropOffBy(Plot bay)
+    {
+        var behind = new Plot(bay.First + Cell.North, bay.Width, 1);
+        return behind.Cells.All(map.IsWalkable) ? bay.Center + Vectors.Forward * DropOffReach : bay.Center;
+    }
 
     private List<(Cell Cell, Cell Side)> OpenBorder() =>
         [

@@ -56,8 +56,8 @@ internal static class StripMap
 
     private const string Boulevard = """
         o o o o o H H H H H o o o o o o o
-        L L L s s H H H H H t L L L s s o
-        L L L s s H H H H H * L L L s s s
+        L L L s s H H H H H * L L L s s o
+        L L L s s H H H H H t L L L s s s
         L L L s s H H H H H N L L L P P ,
         T . . . . . . . . . . . . . . . .
         * . = = = = = = = = = = = = = = =
@@ -90,7 +90,7 @@ internal static class StripMap
         T C C . = = = = = = = = = = = = =
         * , , . . . . . . . . . . . . . .
         T P P , U Q Q Q U , t , C C , U *
-        * N t , , Q Q Q , , K , C C , t T
+        * t N , , Q Q Q , , K , C C , t T
         T * T * T * T * T * T * T * T * T
         """;
 
