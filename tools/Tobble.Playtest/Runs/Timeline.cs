@@ -30,8 +30,11 @@ internal sealed partial class Timeline
         LastProgress = tally.Now;
         MissionController.onMissionControllerStart += Follow;
         Entity.onAnyEntityDeath += OnDeath;
-        // A conquest is photographed in the midst of its celebration, which plays on for longer than a moment waits.
-        Hub.onCaptureAnimStarted += turf => Reward("turf", $"{SceneLoader.Active!.Name} {turf}", atRest: false);
+        // A conquest is photographed in the midst of its celebration, which plays on for longer than a moment waits:
+        // late enough that the next mission's card, which comes in about 2.4 s after the capture, has finished fading
+        // in, rather than be caught faint in its first frames.
+        Hub.onCaptureAnimStarted += turf =>
+            Reward("turf", $"{SceneLoader.Active!.Name} {turf}", pictureIn: 3.2f, atRest: false);
         GameDatas.onPlayerUnlockWeapon += key => Reward("weapon", key);
         GameDatas.onHelperSlotUnlocked += slot => Reward("gang", $"{slot}");
         GameDatas.onPlayerLevelUp += () => Reward("level", $"{Sight.Save.game.LastExpRoadLevel + 1}");
