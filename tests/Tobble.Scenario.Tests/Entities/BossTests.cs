@@ -9,7 +9,13 @@ public class BossTests
     /// <summary>How deep two models may pass into each other, as arms do when they swing.</summary>
     private const float Touch = 0.15f;
 
+    /// <summary>How far from the player, towards the boss, a gang member is held.</summary>
+    private const float GangGap = 3;
+
     public static TheoryData<int> All => [0, 1, 2, 3];
+
+    public static TheoryData<int, bool> AllWithAndWithoutTheGang =>
+        [.. Enumerable.Range(0, 4).SelectMany(index => new[] { (index, false), (index, true) })];
 
     [Theory]
     [MemberData(nameof(All))]
@@ -92,13 +98,18 @@ public class BossTests
     /// Over two and a half minutes of leaps, charges, blinks and jets, with a player who stands his ground, the boss never comes down in
     /// him nor glides through him: the two models keep apart but for an arm's swing.
     /// </summary>
+    /// <remarks>
+    /// With one of the gang held between them, nearer the boss than the player, the boss fights the gang member, and
+    /// still has to keep out of the player.
+    /// </remarks>
     [Theory]
-    [MemberData(nameof(All))]
-    public void ABossNeverComesDownInThePlayerNorGlidesThroughHim(int index) =>
+    [MemberData(nameof(AllWithAndWithoutTheGang))]
+    public void ABossNeverComesDownInThePlayerNorGlidesThroughHim(int index, bool isGangBetween) =>
         Sandbox.Run(() =>
         {
             var boss = (HumanoidEntity)StartFight(index);
             Player.SetLevel(60);
+            var member = isGangBetween ? Recruit(0, Arsenal.Pistol) : null;
             var reach = GirthOf(boss) + GirthOf(Player);
             var deepest = (Depth: 0f, At: 0f);
             Play.FramePlayed += Measure;
@@ -112,6 +123,19 @@ public class BossTests
                 // Neither may fall: the fight has to go on.
                 Player.Heal(Player.MaxHealth, instant: true);
                 boss.Heal(boss.MaxHealth, instant: true);
+                if (member != null)
+                {
+                    // Held on the way to the boss, and raised again if the boss fells him, he stays the nearer.
+                    var towards = (boss.Transform.Position - Player.Transform.Position).Flat();
+                    var spot =
+                        Player.Transform.Position
+                        + (towards.Length() > GangGap ? Vector3.Normalize(towards) * GangGap : towards);
+                    if (member.IsDead)
+                        member.Revive(spot);
+                    member.Heal(member.MaxHealth, instant: true);
+                    if (towards.Length() > GangGap && Vector3.Distance(spot, member.Transform.Position) > 1)
+                        member.DisplacementPlugin!.Teleport(spot);
+                }
                 var depth = reach - Vector2.Distance(boss.Transform.Position.XZ(), Player.Transform.Position.XZ());
                 if (depth > deepest.Depth)
                     deepest = (depth, Time.Now);

@@ -68,7 +68,9 @@ internal static partial class Steps
     public static Node PotShot =>
         InOrder(new ForceAimAtTargetNode { m_skin = Skin }, new ForceWeaponTrigger { m_targetting = Eyes });
 
-    /// <summary>Vanishes in a puff, and appears in another near the player, though never in whom he fights.</summary>
+    /// <summary>
+    /// Vanishes in a puff, and appears in another near the player, though never in him nor in whom he fights.
+    /// </summary>
     public static Node Blink(float radius) =>
         InOrder(
             Halt,
@@ -79,7 +81,10 @@ internal static partial class Steps
             EffectAt(There, Effects.Teleport())
         );
 
-    /// <summary>Takes off for a spot well away from whom he fights, and lands short of him if he is in the way.</summary>
+    /// <summary>
+    /// Takes off for a spot well away from whom he fights and from the player, and lands short of either if he is in
+    /// the way.
+    /// </summary>
     public static Node JetAway(float radius) =>
         InOrder(
             Halt,
@@ -148,8 +153,9 @@ internal static partial class Steps
 
     /// <summary>
     /// Tries spots round someone, from where the boss stood, until one leaves him farther than a distance from whom he
-    /// fights, and puts him there. Each try moves him and looks, all within one frame, so only the spot taken is seen;
-    /// if none of them will do, he stays where he stood.
+    /// fights and from the player (who may not be the one he fights, when one of the gang stands nearer), and puts him
+    /// there. Each try moves him and looks, all within one frame, so only the spot taken is seen; if none of them will
+    /// do, he stays where he stood.
     /// </summary>
     /// <param name="around">Makes a reference for each try, as no two nodes may share one.</param>
     private static Node PutClear(Func<DataTransform> around, float radius, float clearance) =>
@@ -161,15 +167,15 @@ internal static partial class Steps
                         Fly(0, Here),
                         PickSpot(around(), radius),
                         Fly(0),
-                        new InvertNode { child = IsWithin(clearance) }
+                        new InvertNode { child = IsNearEither(clearance) }
                     )
                 ),
             InOrder(Fly(0, Here), new StoreEntityPositionNode { m_entity = Self, m_targetPositionVariable = There }),
         ]);
 
     /// <summary>
-    /// Glides to the spot, but stops where he would come within arm's length of whom he fights: each frame remembers
-    /// where he was, and a step that took him too near is taken back.
+    /// Glides to the spot, but stops where he would come within arm's length of whom he fights or of the player: each
+    /// frame remembers where he was, and a step that took him too near is taken back.
     /// </summary>
     private static Node Glide(float seconds) =>
         InOrder(
@@ -180,11 +186,31 @@ internal static partial class Steps
                         child = new StoreEntityPositionNode { m_entity = Self, m_targetPositionVariable = Before },
                     },
                     new ForceFailureNode { child = Fly(seconds) },
-                    new ForceFailureNode { child = new RetryNode { child = IsWithin(ArmsLength) } }
+                    new ForceFailureNode { child = new RetryNode { child = IsNearEither(ArmsLength) } }
                 )
             ),
-            IfPossible(IsWithin(ArmsLength), Fly(0, Before))
+            IfPossible(IsNearEither(ArmsLength), Fly(0, Before))
         );
+
+    /// <summary>Whether he stands within a distance of whom he fights or of the player.</summary>
+    private static Node IsNearEither(float metres) => FirstThatWorks(IsWithin(metres), IsNearPlayer(metres));
+
+    /// <summary>
+    /// Whether he stands within a distance of the player. A walk to the player measures it, and is called off in the
+    /// same tick: the walk succeeds within reach and stops him there, and a walk still under way is turned into a
+    /// failure, whose end calls off the walk.
+    /// </summary>
+    private static Node IsNearPlayer(float metres) =>
+        new ReplaceStateNode
+        {
+            stateOnRunning = Node.State.Failure,
+            child = new GoToTransformNode
+            {
+                m_BTDisplacement = Legs,
+                m_targetTfm = PlayerBody,
+                m_reachDst = metres,
+            },
+        };
 
     private static Node Fly(float seconds) => Fly(seconds, There);
 
