@@ -198,7 +198,8 @@ internal static partial class Steps
     /// <summary>
     /// Whether he stands within a distance of the player. A walk to the player measures it, and is called off in the
     /// same tick: the walk succeeds within reach and stops him there, and a walk still under way is turned into a
-    /// failure, whose end calls off the walk.
+    /// failure, whose end calls off the walk. Since a walk replaces any following, ask it only once he has halted,
+    /// as every move that asks it does first.
     /// </summary>
     private static Node IsNearPlayer(float metres) =>
         new ReplaceStateNode
