@@ -68,6 +68,10 @@ internal static class Stagehand
     public static EntityZoneSpawner Spawner(string id) =>
         Scene.FindAll<EntityZoneSpawner>().Single(spawner => spawner.ID == id);
 
+    /// <summary>Opens the panel of that class's name, as a test's case names it.</summary>
+    public static AUIPanel OpenPanelNamed(string name) =>
+        Windows.OpenPanel(typeof(AUIPanel).Assembly.GetTypes().Single(type => type.Name == name));
+
     /// <summary>Where a screen rect lies on the window.</summary>
     public static Rect ScreenRect(RectTransform rect)
     {

@@ -100,7 +100,7 @@ public class CityPlanTests
     public void NoPropStandsInABuilding(int city) =>
         Sandbox.Run(() =>
         {
-            var plan = new[] { CityPlans.Harbour, CityPlans.Docks, CityPlans.Strip }[city];
+            var plan = PlanOf(city);
             var scenery = plan.Lay(Ground, Wall, plan.Turfs.SelectMany(turf => turf.Lots));
             var buildings = scenery
                 .Buildings.Select(building => (building.Walls, Whole: building.Piece.Bounds))
@@ -118,7 +118,7 @@ public class CityPlanTests
                     )
                 select $"The prop at {prop.Position.XZ()} stands in the building at {building.Walls.Center}.";
             var found = clashes.ToList();
-            Assert.True(found.Count == 0, string.Join('\n', found));
+            AssertNone(found);
         });
 
     /// <summary>
@@ -129,7 +129,7 @@ public class CityPlanTests
     [MemberData(nameof(Cities))]
     public void NoSidingRunsItsWagonsIntoWhatStandsAtItsEnd(int city)
     {
-        var map = new[] { CityPlans.Harbour, CityPlans.Docks, CityPlans.Strip }[city].Map;
+        var map = PlanOf(city).Map;
         var found =
             from cell in map.Cells
             where map[cell] == Tile.Wagon
@@ -152,7 +152,7 @@ public class CityPlanTests
                     )
             select $"The wagon at ({cell.X}, {cell.Z}) runs into the {beyond} at ({end.X}, {end.Z}).";
         var clashes = found.ToList();
-        Assert.True(clashes.Count == 0, string.Join('\n', clashes));
+        AssertNone(clashes);
     }
 
     /// <summary>
@@ -164,7 +164,7 @@ public class CityPlanTests
     [MemberData(nameof(Cities))]
     public void NoNeonSignLeavesAStripAgainstClosedGround(int city)
     {
-        var map = new[] { CityPlans.Harbour, CityPlans.Docks, CityPlans.Strip }[city].Map;
+        var map = PlanOf(city).Map;
         var found =
             from cell in map.Cells
             where map[cell] == Tile.NeonSign && map.IsWalkable(cell)
@@ -172,12 +172,17 @@ public class CityPlanTests
             where !map.IsWalkable(face)
             select $"The sign at ({cell.X}, {cell.Z}) has the {map[face]} at ({face.X}, {face.Z}) against its face.";
         var strips = found.ToList();
-        Assert.True(strips.Count == 0, string.Join('\n', strips));
+        AssertNone(strips);
     }
+
+    private static CityPlan PlanOf(int city) => new[] { CityPlans.Harbour, CityPlans.Docks, CityPlans.Strip }[city];
+
+    /// <summary>Fails with every fault found, one a line.</summary>
+    private static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join('\n', faults));
 
     private static CityPlan Raise(int city)
     {
-        var plan = new[] { CityPlans.Harbour, CityPlans.Docks, CityPlans.Strip }[city];
+        var plan = PlanOf(city);
         Raise(plan.BuildScenery(Ground, Wall, plan.Turfs.SelectMany(turf => turf.Lots)), plan.Area.Expanded(10));
         return plan;
     }

@@ -13,7 +13,7 @@ public class HandOverTests
         {
             Enter(mission: 0);
             Play.Seconds(4);
-            Windows.OpenPanel(panel == nameof(ExpRoadPanel) ? typeof(ExpRoadPanel) : typeof(WeaponInventoryPanel));
+            OpenPanelNamed(panel);
             for (var frame = 0; frame < 40; frame++)
             {
                 Play.Frames(1);

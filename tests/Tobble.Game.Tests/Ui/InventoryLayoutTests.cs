@@ -8,14 +8,11 @@ public class InventoryLayoutTests
     [Theory]
     [InlineData(nameof(CharacterInventoryPanel))]
     [InlineData(nameof(WeaponInventoryPanel))]
-    public void TheCardsScrollOutOfSightBeforeTheyReachTheHeadersButtonsEvenWhenOneIsTapped(string name) =>
+    public void TheCardsScrollOutOfSightBeforeTheyReachTheHeadersButtonsEvenWhenOneIsTapped(string shown) =>
         Sandbox.Run(() =>
         {
             Enter(mission: 0);
-            InventoryPanel panel =
-                name == nameof(WeaponInventoryPanel)
-                    ? Windows.OpenPanel<WeaponInventoryPanel>()
-                    : Windows.OpenPanel<CharacterInventoryPanel>();
+            var panel = (InventoryPanel)OpenPanelNamed(shown);
             Play.Seconds(1);
             foreach (var (width, height) in new[] { (540, 960), (1280, 720), (2560, 1080) })
             {
