@@ -30,7 +30,8 @@ internal sealed class Limiter(float ceiling)
     /// <summary>The steps that the average counts a gain in: whole, so that its running sum never drifts.</summary>
     private const int Steps = 1 << 24;
 
-    private static readonly float Release = 1 - MathF.Exp(-1 / (0.2f * AudioClip.SampleRate));
+    /// <summary>What is left of a cut in the gain a frame later, as it releases over a fifth of a second.</summary>
+    private static readonly float Recovery = MathF.Exp(-1 / (0.2f * AudioClip.SampleRate));
 
     /// <summary>
     /// A top that falls midway between two of the points is read short, a tone of 20 kHz by as much as 0.14 dB, so a
@@ -73,7 +74,11 @@ internal sealed class Limiter(float ceiling)
     private readonly int[] _lowest = [.. Enumerable.Repeat(Steps, Ahead)];
     private int _sum = Ahead * Steps;
 
-    private float _released = 1;
+    /// <summary>
+    /// How far under 1 the released gain is. It is kept as the cut, not as the gain, since a gain that rose by a share
+    /// of what it lacked would stop rising short of 1 once that share fell under the rounding of numbers near 1.
+    /// </summary>
+    private float _cut;
     private long _frame;
 
     /// <summary>In frames: how much later the mix comes out.</summary>
@@ -94,8 +99,9 @@ internal sealed class Limiter(float ceiling)
 
             // The lowest over the look-ahead, rising back slowly, then averaged over as long: a frame's gain is then
             // no more than any frame in its look-ahead allows, and it falls and rises without a step.
-            var lowest = MathF.Min(_released + (1 - _released) * Release, LowestAhead(allowed));
-            _released = lowest;
+            var ahead = LowestAhead(allowed);
+            _cut = MathF.Max(_cut * Recovery, 1 - ahead);
+            var lowest = MathF.Min(1 - _cut, ahead);
             var slot = (int)(_frame & (Ahead - 1));
             var steps = (int)(lowest * Steps);
             _sum += steps - _lowest[slot];

@@ -21,16 +21,23 @@ public class LimiterTests
             Assert.InRange(TruePeak.Of(Channel(heard, channel)), ceiling - 3, ceiling);
     }
 
-    /// <summary>Music a little under the ceiling, between samples too, comes out as it went in, only later.</summary>
-    [Fact]
-    public void MaterialUnderTheCeilingComesOutUntouched()
+    /// <summary>
+    /// Music a little under the ceiling, between samples too, comes out as it went in, only later: at once, and a few
+    /// seconds after a loud noise, once the gain has risen back all the way.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void MaterialUnderTheCeilingComesOutUntouched(double secondsOfNoiseBefore)
     {
-        var chord = Stereo(2, t => 0.3 * (Math.Sin(Math.Tau * 220 * t) + Math.Sin(Math.Tau * 277 * t + 1)), 0.5);
+        var noise = new Rng(3);
+        var before = Stereo(secondsOfNoiseBefore, _ => 3 * (noise.Value * 2 - 1));
+        var chord = Stereo(5, t => 0.3 * (Math.Sin(Math.Tau * 220 * t) + Math.Sin(Math.Tau * 277 * t + 1)), 0.5);
 
-        var heard = Limit(chord);
+        var heard = Limit([.. before, .. chord]).AsSpan(before.Length);
 
-        var late = Limiter.Latency * 2;
-        Assert.Equal(chord.AsSpan(0, chord.Length - late), heard.AsSpan(late));
+        var (late, settled) = (Limiter.Latency * 2, 4 * 2 * Rate);
+        Assert.Equal(chord.AsSpan(settled - late, chord.Length - settled), heard[settled..]);
     }
 
     private static readonly Dictionary<string, Func<float[]>> Materials = new()
