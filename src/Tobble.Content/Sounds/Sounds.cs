@@ -20,8 +20,8 @@ internal static class Sounds
     public static SoundInfo Money { get; } = Effect(0.09f, [ScreenClips.Cash]);
     public static SoundInfo RocketExplosion { get; } = Effect(0.32f, [FightClips.Blast("RocketBlast", 1.1f)]);
     public static SoundInfo GrenadeExplosion { get; } = Effect(0.37f, [FightClips.Blast("GrenadeBlast", 0.8f)]);
-    public static SoundInfo AK47Shot { get; } = Effect(0.32f, [FightClips.Shot("HeavyRifle", 170, 4600, 0.2f)]);
-    public static SoundInfo M4Shot { get; } = Effect(0.35f, [FightClips.Shot("Rifle", 220, 6000, 0.16f)]);
+    public static SoundInfo AK47Shot { get; } = Effect(0.35f, [FightClips.Shot("HeavyRifle", 170, 4600, 0.2f)]);
+    public static SoundInfo M4Shot { get; } = Effect(0.38f, [FightClips.Shot("Rifle", 220, 6000, 0.16f)]);
     public static SoundInfo KatanaHit { get; } = Effect(0.47f, [FightClips.Slash("Blade", 1500)]);
     public static SoundInfo KatanaKnock { get; } =
         Effect(0.30f, [FightClips.Knockout("BladeKnockout", synth => FightClips.Edge(synth, 1500))]);
@@ -37,16 +37,16 @@ internal static class Sounds
     public static SoundInfo KnifeHit { get; } = Effect(0.46f, [FightClips.Slash("Knife", 2300)]);
     public static SoundInfo KnifeKnock { get; } =
         Effect(0.29f, [FightClips.Knockout("KnifeKnockout", synth => FightClips.Edge(synth, 2300))]);
-    public static SoundInfo MinigunShot { get; } = Effect(0.42f, [FightClips.Shot("Minigun", 160, 4200, 0.13f)]);
-    public static SoundInfo PistolShot { get; } = Effect(0.32f, [FightClips.Shot("Pistol", 270, 5200, 0.18f)]);
-    public static SoundInfo ShotgunShot { get; } = Effect(0.19f, [FightClips.Shotgun]);
-    public static SoundInfo Tec9Shot { get; } = Effect(0.39f, [FightClips.Shot("MachinePistol", 310, 5600, 0.12f)]);
-    public static SoundInfo UziShot { get; } = Effect(0.37f, [FightClips.Shot("Machinegun", 350, 6400, 0.13f)]);
+    public static SoundInfo MinigunShot { get; } = Effect(0.45f, [FightClips.Shot("Minigun", 160, 4200, 0.13f)]);
+    public static SoundInfo PistolShot { get; } = Effect(0.35f, [FightClips.Shot("Pistol", 270, 5200, 0.18f)]);
+    public static SoundInfo ShotgunShot { get; } = Effect(0.21f, [FightClips.Shotgun]);
+    public static SoundInfo Tec9Shot { get; } = Effect(0.42f, [FightClips.Shot("MachinePistol", 310, 5600, 0.12f)]);
+    public static SoundInfo UziShot { get; } = Effect(0.40f, [FightClips.Shot("Machinegun", 350, 6400, 0.13f)]);
     public static SoundInfo SniperShot { get; } =
-        Effect(0.24f, [FightClips.Shot("Sniper", 150, 7500, 0.32f, echo: 0.15f)]);
+        Effect(0.26f, [FightClips.Shot("Sniper", 150, 7500, 0.32f, echo: 0.15f)]);
     public static SoundInfo BombSpecialAttack { get; } = Effect(0.38f, [FightClips.Blast("Bomb", 0.9f)]);
     public static SoundInfo PistolSpecialAttack { get; } =
-        Effect(0.25f, [FightClips.Shot("HandCannon", 140, 5200, 0.3f, echo: 0.09f)]);
+        Effect(0.27f, [FightClips.Shot("HandCannon", 140, 5200, 0.3f, echo: 0.09f)]);
     public static SoundInfo CarHonk { get; } = Effect(0.30f, [CarClips.Horn(1), CarClips.Horn(2)]);
     public static SoundInfo CarOpen { get; } = Effect(0.26f, [CarClips.Door]);
     public static SoundInfo LevelUp { get; } = Cue(0.32f, ScreenClips.LevelUp);
