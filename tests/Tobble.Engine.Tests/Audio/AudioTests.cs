@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Tobble.Engine.Tests;
 
 /// <summary>Sources keep time, and the mix follows groups, pan and distance.</summary>
@@ -72,6 +74,76 @@ public class AudioTests
             output.Follow();
             Assert.Equal(0, output.VoiceCount);
         });
+
+    /// <summary>
+    /// The game's thread is held inside <see cref="AudioOutput.Follow"/>, where it once held the lock that the device
+    /// waited on; the device mixes the sound that was already playing all the same.
+    /// </summary>
+    [Fact]
+    public void TheDeviceMixesWhileTheGameIsHeldInTheMiddleOfFollowing() =>
+        Sandbox.Run(() =>
+        {
+            var source = Hum();
+            using var holding = new ManualResetEventSlim();
+            using var held = new ManualResetEventSlim();
+            using var released = new ManualResetEventSlim();
+            var output = new AudioOutput(_ =>
+            {
+                if (holding.IsSet)
+                {
+                    held.Set();
+                    released.Wait();
+                }
+                return true;
+            });
+            source.Play();
+            output.Follow();
+
+            holding.Set();
+            var game = new Thread(output.Follow);
+            game.Start();
+            Assert.True(held.Wait(Patience), "the game never reached its sources");
+            var buffer = new float[2 * 1024];
+            var device = new Thread(() => output.Mix(buffer));
+            device.Start();
+            var mixed = device.Join(Patience);
+            released.Set();
+            game.Join();
+
+            Assert.True(mixed, "the device waited for the game");
+            Assert.True(buffer.Max() > 0.1f, "the device mixed silence");
+        });
+
+    /// <summary>
+    /// Sounds that start, move and stop on every frame, once the output has as many voices as they need: the device
+    /// must allocate nothing, since a collection would stop its thread, and the game nothing either.
+    /// </summary>
+    [Fact]
+    public void NeitherSideAllocatesOnceItHasItsVoices() =>
+        Sandbox.Run(() =>
+        {
+            var sources = Enumerable.Range(0, 8).Select(_ => Hum(0.1f)).ToList();
+            var (output, buffer) = (new AudioOutput(), new float[2 * (int)(Play.FrameLength * AudioClip.SampleRate)]);
+            var (game, device) = (0L, 0L);
+            for (var frame = 0; frame < 240; frame++)
+            {
+                var source = sources[frame % sources.Count];
+                source.Pan = frame % 3 - 1;
+                source.Play();
+                Play.Frames(1);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                output.Follow();
+                var between = GC.GetAllocatedBytesForCurrentThread();
+                output.Mix(buffer);
+                var after = GC.GetAllocatedBytesForCurrentThread();
+                if (frame >= 120)
+                    (game, device) = (game + between - before, device + after - between);
+            }
+            Assert.Equal((0, 0), (game, device));
+        });
+
+    /// <summary>Only ends a hang: on a working mixer nothing here waits for more than a moment.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>Hears the game frame by frame, as the speakers do, and gives the loudest sample.</summary>
     private static float Listen(AudioOutput output, float seconds)

@@ -80,7 +80,7 @@ public class SoundQualityTests
 
             var ceiling = 20 * Math.Log10(AudioOutput.Ceiling);
             var left = heard.Where((_, i) => i % 2 == 0).Select(sample => (double)sample).ToArray();
-            Assert.InRange(TruePeak.Of(left), ceiling - 3, ceiling + 0.1);
+            Assert.InRange(TruePeak.Of(left), ceiling - 3, ceiling);
         });
 
     private static void Hear(AudioOutput output, List<float> heard, int buffers)

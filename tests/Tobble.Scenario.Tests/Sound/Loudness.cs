@@ -2,8 +2,8 @@ namespace Tobble.Scenario.Tests;
 
 /// <summary>
 /// Loudness and true peak of a stereo recording, measured as the broadcast standard BS.1770 does: K-weighted, in
-/// blocks of 400 ms every 100 ms (gated for the integrated loudness), with the peak found between samples at four times
-/// the rate.
+/// blocks of 400 ms every 100 ms (gated for the integrated loudness), with the peak found between samples by
+/// <see cref="TruePeak"/>, at a finer rate than the standard's four times and the limiter's eight.
 /// </summary>
 internal static class Loudness
 {

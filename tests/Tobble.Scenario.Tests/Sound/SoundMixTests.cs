@@ -27,32 +27,4 @@ public class SoundMixTests
         var effects = Loudness.Of(Loudness.Read(mix + ".effects.wav")).Integrated;
         Assert.True(music - effects <= 6, $"the steps are {music - effects:0.0} LU under the music");
     }
-
-    /// <summary>
-    /// Each sound as the game plays it, at the top of its volume, by its loudest 400 ms: one family is even, and cash
-    /// never drowns a shot.
-    /// </summary>
-    [Fact]
-    public void WeaponsOfAKindAreEvenAndABurstOfCashIsNoLouderThanAShot()
-    {
-        using var folder = new ScratchFolder();
-        var dir = folder.Path;
-        Sandbox.Run(() => SoundScenes.Plays(dir));
-        var played = Directory
-            .GetFiles(Path.Combine(dir, "plays"), "*.wav")
-            .ToDictionary(
-                file => Path.GetFileNameWithoutExtension(file),
-                file => Loudness.Of(Loudness.Read(file)).Momentary
-            );
-
-        foreach (var family in SoundCheck.Families)
-        {
-            var levels = family.Sounds.Select(name => played[name]).ToList();
-            Assert.True(
-                levels.Max() - levels.Min() <= 3,
-                $"{family.Name} spread over {levels.Max() - levels.Min():0.0} LU"
-            );
-        }
-        Assert.InRange(played["MoneyBurst"] - played["PistolShot"], -10, 3);
-    }
 }

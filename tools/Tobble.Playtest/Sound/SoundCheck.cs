@@ -14,10 +14,13 @@ internal static partial class SoundCheck
 
     /// <summary>Sounds of one kind, which should be about as loud as each other.</summary>
     public static (string Name, string[] Sounds)[] Families =>
-        [("melee hits", MeleeHits), ("knock-outs", KnockOuts), ("gun shots", GunShots)];
+        [("melee hits", MeleeHits), ("knock-outs", KnockOuts), ("gun shots", GunShots), ("UI taps", UiTaps)];
 
     private static readonly string[] MeleeHits = ["PunchHit", "BatHit", "KnifeHit", "KatanaHit"];
     private static readonly string[] KnockOuts = ["BasicKnock", "PunchKnock", "BatKnock", "KnifeKnock", "KatanaKnock"];
+
+    /// <summary>What the screens answer a tap with.</summary>
+    private static readonly string[] UiTaps = ["BasicBtn", "ClaimBtn", "UpgradeBtn", "PopupOpen"];
     private static readonly string[] GunShots =
     [
         "PistolShot",

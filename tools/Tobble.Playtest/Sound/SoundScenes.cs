@@ -25,7 +25,8 @@ internal static class SoundScenes
         using var tally = new Heard("fight");
         for (var frame = 0; frame < Frames; frame++)
         {
-            Cue(brawl, frame * Play.FrameLength);
+            var time = frame * Play.FrameLength;
+            InTheNextFrame(() => Cue(brawl, time));
             Step(() => brawl.KeepFighting(10));
         }
     }
@@ -83,27 +84,36 @@ internal static class SoundScenes
         using var recording = new Recording(path, stems: false);
         var sources = new List<AudioSource>();
         for (var take = 0; take < times; take++)
+            sources.Add(
+                Scene
+                    .Create(sound.Name)
+                    .Add(
+                        new AudioSource
+                        {
+                            Clip = clip,
+                            Group = group,
+                            Volume = sound.volume,
+                            Loop = sound.soundType.HasFlag(SoundInfo.SoundType.Loop),
+                        }
+                    )
+            );
+        // The queue of the sound manager spaces a burst by its least interval.
+        InTheNextFrame(() =>
         {
-            var source = Scene
-                .Create(sound.Name)
-                .Add(
-                    new AudioSource
-                    {
-                        Clip = clip,
-                        Group = group,
-                        Volume = sound.volume,
-                        Loop = sound.soundType.HasFlag(SoundInfo.SoundType.Loop),
-                    }
-                );
-            // The queue of the sound manager spaces a burst by its least interval.
-            source.PlayDelayed(take * 0.05f);
-            sources.Add(source);
-        }
+            for (var take = 0; take < times; take++)
+                sources[take].PlayDelayed(take * 0.05f);
+        });
         Play.Seconds(length + times * 0.05f + 0.1f);
         foreach (var source in sources)
             Scene.DestroyNow(source.SceneObject);
         Play.Frames(2);
     }
+
+    /// <summary>
+    /// The game starts its sounds during a frame, after the sources have kept time, so that the mixer that follows the
+    /// frame hears each from its first sample; one started between frames would be heard a frame into its clip.
+    /// </summary>
+    private static void InTheNextFrame(Action start) => Tween.Delay(0, start, Clock.Real);
 
     private static void Step(Action direct)
     {
