@@ -5,7 +5,7 @@ namespace Tobble.Playtest;
 /// <summary>Looks in on a run through the real renderer: all the time in a window, or only for pictures.</summary>
 internal sealed class Spectator : IDisposable
 {
-    private readonly GameWindow _window = new((540, 960));
+    private readonly GameWindow _window;
     private readonly FrameRenderer _renderer = new();
     private readonly string? _folder;
     private readonly System.Diagnostics.Stopwatch _watch = System.Diagnostics.Stopwatch.StartNew();
@@ -14,6 +14,7 @@ internal sealed class Spectator : IDisposable
     public Spectator(RunOptions options)
     {
         (_folder, _watchesLive) = (options.Shots, options.ShowsWindow);
+        _window = new GameWindow(options.Size ?? (540, 960));
         if (_folder is not null)
             Directory.CreateDirectory(_folder);
         Play.FramePlayed += OnFrame;
