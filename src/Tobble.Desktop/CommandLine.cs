@@ -43,7 +43,8 @@ internal static class CommandLine
         return BadUsage;
     }
 
-    private static (int, int)? ParseSize(ArgumentResult argument)
+    /// <summary>Also for the tools' options of a window's size.</summary>
+    internal static (int, int)? ParseSize(ArgumentResult argument)
     {
         if (
             argument.Tokens[0].Value.Split('x') is [var width, var height]

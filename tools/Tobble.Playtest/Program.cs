@@ -6,6 +6,12 @@ var dataFolder = new Option<string>("--data-dir") { Description = "Plays on the 
 var window = new Option<bool>("--window") { Description = "Shows the run, at the pace of real play" };
 var shots = new Option<string>("--shots") { Description = "Writes a picture of each event to this folder" };
 var restarts = new Option<int>("--restarts") { Description = "Quits and starts again at so many random moments" };
+var size = new Option<(int, int)?>("--size")
+{
+    Description = "The window's size, which the game lays out, checks and photographs for, with or without a window",
+    HelpName = "WxH",
+    CustomParser = Tobble.Desktop.CommandLine.ParseSize,
+};
 var minutes = new Option<float>("--minutes")
 {
     Description = "Game minutes of mischief",
@@ -26,6 +32,7 @@ var play = new Command("play", "The bot plays the game to its end")
     dataFolder,
     window,
     shots,
+    size,
     restarts,
     single,
 };
@@ -98,7 +105,8 @@ int Run(ParseResult given, Func<RunOptions, int> launch)
                 given.GetValue(seed),
                 given.GetValue(dataFolder)!,
                 given.GetValue(window),
-                given.GetValue(shots)
+                given.GetValue(shots),
+                given.GetValue(size)
             )
         );
     if (given.GetValue(dataFolder) is not null)

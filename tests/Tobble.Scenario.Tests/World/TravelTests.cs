@@ -7,20 +7,24 @@ public class TravelTests
 {
     private static SubWorldPortal Bank => Find<SubWorldPortal>(4);
 
+    /// <summary>The last fight of a city may leave the player standing where the coach's spot comes up.</summary>
     [Fact]
-    public void TheCoachLeavesAfterTheLastTurfNeverWithAWantedManAndBringsHimBackToItsStop() =>
+    public void TheCoachLeavesAfterTheLastTurfWithOneWhoStepsOnNeverWithAWantedManAndBringsHimBackToItsStop() =>
         Sandbox.Run(
             () =>
             {
                 Enter(turfs: 4);
                 var coach = Find<WorldPortal>(5);
                 Assert.False(coach.SceneObject.ActiveSelf);
+                GoTo(coach);
                 Find<ProgressionHandler>(5).ForceCapture();
                 Play.Until(() => Find<AutomaticFence>(5).IsOpen);
                 AwaitCalm();
+                Play.Seconds(3);
+                Assert.Same(Worlds.World1, GameManager.instance.WorldAsset);
 
                 PoliceManager.instance.ChangeWantedLevel(1);
-                GoTo(coach);
+                StopInPlace();
                 Play.Seconds(3);
                 Assert.Same(Worlds.World1, GameManager.instance.WorldAsset);
 

@@ -28,6 +28,16 @@ public sealed partial class Bot
             _ => Objective.contextType == ContextType.Location,
         };
 
+    /// <summary>
+    /// Side jobs of the cities before this one that are still to be done. A player remembers the givers that he passed
+    /// on his way; the bot reads them from the cities' list, and whether they are done from the save.
+    /// </summary>
+    private static bool IsAJobLeftBehind =>
+        SideJobs.All.Any(job =>
+            Worlds.All[job.Place.City - 1].ID < GameManager.instance.WorldAsset.ID
+            && !job.Data.Missions.IsCompletedForGood
+        );
+
     private void FollowTheQuest()
     {
         if (
@@ -35,10 +45,12 @@ public sealed partial class Bot
             && All<SideQuestInteractableCharacter>().Where(giver => giver.CanInteract()).Settle(ref _giver) is { } giver
         )
             Approach(giver);
+        else if (IsLeavingTown && IsAJobLeftBehind)
+            Travel(back: true);
         else if (Objective is { } mission)
             Pursue(mission);
         else if (IsLeavingTown)
-            MoveOn();
+            Travel(back: false);
         else
             TakeABreath();
     }
@@ -50,14 +62,22 @@ public sealed partial class Bot
         Thumb.Rest();
     }
 
-    /// <summary>For a city whose quest is done, which the player may come back to by mishap.</summary>
-    private void MoveOn() =>
+    /// <summary>
+    /// Takes the coach out of a city whose quest is done: back the way the player came, towards jobs left behind, or on
+    /// to the next city. The coach leaves no wanted man, so he first lies low.
+    /// </summary>
+    private void Travel(bool back)
+    {
+        var here = GameManager.instance.WorldAsset.ID;
         Approach(
             PoliceManager.wantedLevel > 0
                 ? HidingPlace
                 : All<WorldPortal>()
-                    .FirstOrDefault(portal => portal.m_nextWorldData?.ID > GameManager.instance.WorldAsset.ID)
+                    .FirstOrDefault(portal =>
+                        portal.m_nextWorldData is { } next && (back ? next.ID < here : next.ID > here)
+                    )
         );
+    }
 
     private void Pursue(MissionInfo mission)
     {

@@ -25,6 +25,8 @@ internal sealed class Launch : IDisposable
         Rng.Seed(seed);
         (Dice, Bot) = (new Rng(seed + 500), new Bot(seed));
         _spectator = options.ShowsWindow || options.Shots is not null ? new Spectator(options) : null;
+        if (_spectator is null && options.Size is var (width, height))
+            Screen.Resize(width, height);
         Timeline = new Timeline(Tally, _spectator, takesPictures: options.Shots is not null);
         Watchdog.Start();
         Boot.Start();

@@ -5,8 +5,8 @@ namespace Tobble.Playtest;
 /// <summary>Looks in on a run through the real renderer: all the time in a window, or only for pictures.</summary>
 internal sealed class Spectator : IDisposable
 {
-    private readonly GameWindow _window = new((540, 960));
-    private readonly FrameRenderer _renderer = new();
+    private readonly GameWindow _window;
+    private readonly FrameRenderer _renderer;
     private readonly string? _folder;
     private readonly System.Diagnostics.Stopwatch _watch = System.Diagnostics.Stopwatch.StartNew();
     private readonly bool _watchesLive;
@@ -14,6 +14,9 @@ internal sealed class Spectator : IDisposable
     public Spectator(RunOptions options)
     {
         (_folder, _watchesLive) = (options.Shots, options.ShowsWindow);
+        // The renderer needs the window's drawing context.
+        _window = new GameWindow(options.Size ?? (540, 960));
+        _renderer = new FrameRenderer();
         if (_folder is not null)
             Directory.CreateDirectory(_folder);
         Play.FramePlayed += OnFrame;

@@ -1,6 +1,10 @@
 namespace Tobble;
 
-/// <summary>A spot that fires once the player has stood still in it for a while, shown by a filling gauge.</summary>
+/// <summary>
+/// A spot that fires once the player has stood still in it for a while, shown by a filling gauge. One that comes up
+/// around a player who stands there waits for him to step: he did not come to use it, and a coach that comes up as a
+/// city's last turf falls would otherwise leave with whoever won the fight beside it.
+/// </summary>
 public class Interactable : Component
 {
     internal Image m_fill = null!;
@@ -10,12 +14,29 @@ public class Interactable : Component
 
     private protected bool m_onPlayerNearby;
     private float m_interactTime;
+    private bool m_isComingUp;
+    private bool m_awaitsStep;
+    private int m_stepsSinceUp;
     private Tween? m_fillFadeTween;
 
     public event Action? onInteract;
     public event Action? onExit;
 
+    /// <summary>The spot starts to come up where it was not. Until the player steps, it does not count him.</summary>
+    internal void OnComingUp() => (m_isComingUp, m_awaitsStep) = (true, true);
+
+    /// <summary>The spot is whole. A player whom its first steps find outside it no longer needs to step.</summary>
+    internal void OnCameUp() => (m_isComingUp, m_stepsSinceUp) = (false, 0);
+
     protected override void OnBegin() => m_fill.FillAmount = 0;
+
+    // The trigger hears of a player inside only at the first physics step that the whole spot takes part in, which
+    // comes after this tick of the same step.
+    protected override void PhysicsTick()
+    {
+        if (m_awaitsStep && !m_isComingUp && m_stepsSinceUp++ > 0 && !m_onPlayerNearby)
+            m_awaitsStep = false;
+    }
 
     protected override void OnTriggerBegin(Collider other)
     {
@@ -40,8 +61,8 @@ public class Interactable : Component
             return;
 
         if (InputManager.joystickInput.isMoving)
-            m_fill.FillAmount = m_interactTime = 0;
-        else if (m_interactTime < m_timeToInteract)
+            (m_fill.FillAmount, m_interactTime, m_awaitsStep) = (0, 0, false);
+        else if (!m_awaitsStep && m_interactTime < m_timeToInteract)
             Dwell();
     }
 

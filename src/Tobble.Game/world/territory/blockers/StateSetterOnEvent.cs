@@ -27,7 +27,14 @@ public sealed class StateSetterOnEvent : Component
         else if (activate)
         {
             SceneObject.SetActive(true);
-            m_scaleTween = Transform.TweenScale(1, PopTime).From(Vector3.Zero).WithEase(Ease.OutBack).On(Clock.Real);
+            var spots = SceneObject.GetAllInChildren<Interactable>();
+            spots.ForEach(spot => spot.OnComingUp());
+            m_scaleTween = Transform
+                .TweenScale(1, PopTime)
+                .From(Vector3.Zero)
+                .WithEase(Ease.OutBack)
+                .On(Clock.Real)
+                .OnComplete(() => spots.ForEach(spot => spot.OnCameUp()));
         }
         else
         {
