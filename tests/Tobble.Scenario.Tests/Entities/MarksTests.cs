@@ -2,7 +2,7 @@ using static Tobble.Playtest.Arena;
 
 namespace Tobble.Scenario.Tests;
 
-/// <summary>The marks over a rival's head, and the damage numbers that rise above them.</summary>
+/// <summary>The marks over a rival's head, the damage numbers that rise above them, and the tag over a car.</summary>
 public class MarksTests
 {
     [Theory]
@@ -120,6 +120,35 @@ public class MarksTests
             {
                 foreach (var (rival, spot) in rivals.Zip(spots))
                     rival.Transform.Position = new Vector3(spot.X, 0, spot.Z);
+            }
+        });
+
+    /// <summary>
+    /// The player walks up to a car from each side and stops where its tag shows: its name and its price read whole,
+    /// from the north too, where the tag lies at his feet. The two lines are one sign and do not give way to each other.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void ACarsTagReadsWholeFromEverySide(int width, int height) =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            Screen.Resize(width, height);
+            var car = Park(Garage.Taxi, 8, 0);
+            var tag = car.GetInChildren<CarPriceUI>()!;
+            var (name, price) = (tag.m_carNameTMP, tag.m_counterDisplay.m_text);
+            var camera = Camera.Main!;
+            foreach (var side in (Vector3[])[Vectors.Forward, Vectors.Back, Vectors.Left, Vectors.Right])
+            {
+                GoTo(new Vector3(-8, 0, 12));
+                GoTo(car.Transform.Position + side * (Garage.Taxi.rideRange + 0.55f));
+                Play.Seconds(1);
+                var drawing = new CanvasDrawList();
+                drawing.FillFromScreen();
+                drawing.FillFromWorld(camera);
+                Assert.True(tag.m_spriteRendererGroup.IsVisible && !Player.isRidingVehicle, $"no tag from {side}");
+                Assert.Equal(("Taxi", 1f, 1f), (name.Text, name.ShownShare, price.ShownShare));
             }
         });
 
