@@ -124,6 +124,59 @@ public class MarksTests
         });
 
     /// <summary>
+    /// Rivals of one level stand in a huddle, the discs of those behind among the discs of those in front: each disc shows
+    /// whole or not at all, with its digit, and none stands half faded beside a neighbour's. The frame that is drawn comes
+    /// after frames that were not, as a picture does.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheDiscsOfAHuddleShowWholeOrNotAtAll(int width, int height) =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            Screen.Resize(width, height);
+            // Clear of the HUD, to which the discs give way by a gap of their own.
+            (float X, float Z)[] spots =
+            [
+                (-1.3f, 2),
+                (0, 2.3f),
+                (1.3f, 2),
+                (-0.7f, 3.1f),
+                (0.6f, 3.2f),
+                (-1.5f, 3.9f),
+                (0.1f, 4.1f),
+                (1.4f, 4),
+            ];
+            var rivals = spots.Select(spot => Spawn(Cast.Thug, spot.X, spot.Z, level: 11)).ToList();
+            Play.FramePlayed += Hold;
+            Play.Seconds(1.5f);
+            Play.FramePlayed -= Hold;
+            var drawing = new CanvasDrawList();
+            drawing.FillFromScreen();
+            drawing.FillFromWorld(Camera.Main!);
+
+            var shown = new List<float>();
+            foreach (var display in rivals.Select(rival => rival.GetInChildren<UIEntityPlugin>()!))
+            {
+                var digit = display.m_levelText;
+                var seen = digit.Alpha * digit.ShownShare;
+                Assert.True(seen is < 0.02f or > 0.98f, $"a disc shows {seen:0.00} of itself");
+                foreach (var disc in display.m_levelContainer.GetAllInChildren<SpriteRenderer>())
+                    Assert.Equal(seen, disc.ShownColor.A, 0.02f);
+                shown.Add(seen);
+            }
+            // At least those at either end of the front row, which nothing lies in front of.
+            Assert.True(shown[0] > 0.98f && shown[2] > 0.98f, "the front row shows no disc");
+
+            void Hold()
+            {
+                foreach (var (rival, spot) in rivals.Zip(spots))
+                    rival.Transform.Position = new Vector3(spot.X, 0, spot.Z);
+            }
+        });
+
+    /// <summary>
     /// The player walks up to a car from each side and stops where its tag shows: its name and its price read whole,
     /// from the north too, where the tag lies at his feet. The two lines are one sign and do not give way to each other.
     /// </summary>
