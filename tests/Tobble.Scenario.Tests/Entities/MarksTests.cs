@@ -89,14 +89,18 @@ public class MarksTests
             float[] hits = [7, 91, 116, 1807, 20, 36];
             (float X, float Z)[] spots = [(-1.6f, 5), (-0.5f, 5.6f), (0.6f, 5), (1.7f, 5.6f), (-1, 6.7f), (0.9f, 6.9f)];
             var rivals = spots.Select((spot, i) => Spawn(Rival(i), spot.X, spot.Z, level: i)).ToList();
-            // They stand where they are put rather than close in.
-            Play.FramePlayed += Hold;
-            Play.Frames(2);
             var displays = rivals.Select(rival => rival.GetInChildren<UIEntityPlugin>()!).ToList();
-            foreach (var (display, hit) in displays.Zip(hits))
-                display.m_flyingNumberManagerDamage.ShowNumber(hit);
-            Play.Seconds(displays[0].m_flyingNumberManagerDamage.config.showDuration + 0.05f);
-            Play.FramePlayed -= Hold;
+            HeldAt(
+                spots,
+                rivals,
+                () =>
+                {
+                    Play.Frames(2);
+                    foreach (var (display, hit) in displays.Zip(hits))
+                        display.m_flyingNumberManagerDamage.ShowNumber(hit);
+                    Play.Seconds(displays[0].m_flyingNumberManagerDamage.config.showDuration + 0.05f);
+                }
+            );
 
             var camera = Camera.Main!;
             var numbers = displays
@@ -114,12 +118,6 @@ public class MarksTests
                         number.Overlaps(ScreenRectOf(mark, camera)),
                         $"{text} rests on another's {mark.SceneObject.Name}"
                     );
-            }
-
-            void Hold()
-            {
-                foreach (var (rival, spot) in rivals.Zip(spots))
-                    rival.Transform.Position = new Vector3(spot.X, 0, spot.Z);
             }
         });
 
@@ -149,12 +147,8 @@ public class MarksTests
                 (1.4f, 4),
             ];
             var rivals = spots.Select(spot => Spawn(Cast.Thug, spot.X, spot.Z, level: 11)).ToList();
-            Play.FramePlayed += Hold;
-            Play.Seconds(1.5f);
-            Play.FramePlayed -= Hold;
-            var drawing = new CanvasDrawList();
-            drawing.FillFromScreen();
-            drawing.FillFromWorld(Camera.Main!);
+            HeldAt(spots, rivals, () => Play.Seconds(1.5f));
+            GiveWay();
 
             var shown = new List<float>();
             foreach (var display in rivals.Select(rival => rival.GetInChildren<UIEntityPlugin>()!))
@@ -168,12 +162,6 @@ public class MarksTests
             }
             // At least those at either end of the front row, which nothing lies in front of.
             Assert.True(shown[0] > 0.98f && shown[2] > 0.98f, "the front row shows no disc");
-
-            void Hold()
-            {
-                foreach (var (rival, spot) in rivals.Zip(spots))
-                    rival.Transform.Position = new Vector3(spot.X, 0, spot.Z);
-            }
         });
 
     /// <summary>
@@ -191,19 +179,38 @@ public class MarksTests
             var car = Park(Garage.Taxi, 8, 0);
             var tag = car.GetInChildren<CarPriceUI>()!;
             var (name, price) = (tag.m_carNameTMP, tag.m_counterDisplay.m_text);
-            var camera = Camera.Main!;
             foreach (var side in (Vector3[])[Vectors.Forward, Vectors.Back, Vectors.Left, Vectors.Right])
             {
                 GoTo(new Vector3(-8, 0, 12));
                 GoTo(car.Transform.Position + side * (Garage.Taxi.rideRange + 0.55f));
                 Play.Seconds(1);
-                var drawing = new CanvasDrawList();
-                drawing.FillFromScreen();
-                drawing.FillFromWorld(camera);
+                GiveWay();
                 Assert.True(tag.m_spriteRendererGroup.IsVisible && !Player.isRidingVehicle, $"no tag from {side}");
                 Assert.Equal(("Taxi", 1f, 1f), (name.Text, name.ShownShare, price.ShownShare));
             }
         });
+
+    /// <summary>Plays with the rivals kept to their spots, so that they stand where they are put rather than close in.</summary>
+    private static void HeldAt((float X, float Z)[] spots, List<Entity> rivals, Action play)
+    {
+        Play.FramePlayed += Hold;
+        play();
+        Play.FramePlayed -= Hold;
+
+        void Hold()
+        {
+            foreach (var (rival, spot) in rivals.Zip(spots))
+                rival.Transform.Position = new Vector3(spot.X, 0, spot.Z);
+        }
+    }
+
+    /// <summary>Gathers the canvases as the window would draw them now, which is when texts in the world give way.</summary>
+    private static void GiveWay()
+    {
+        var drawing = new CanvasDrawList();
+        drawing.FillFromScreen();
+        drawing.FillFromWorld(Camera.Main!);
+    }
 
     private static EntityArchetype Rival(int index) => index % 3 == 0 ? Cast.CarrierOf(CurrencyType.Phone) : Cast.Thug;
 
