@@ -63,6 +63,9 @@ public class HudWidgetTests
             badges.OnCountdown(powerUp, 65);
             var badge = Assert.Single(badges.GetAllInChildren<PowerUpCounter>());
             Assert.Equal(("01:05", 0.5f), (badge.m_timer.Text, badge.m_fill.FillAmount));
+            // Its last second reads as one left, not as none.
+            badges.OnCountdown(powerUp, 0.4f);
+            Assert.Equal(("00:01", true), (badge.m_timer.Text, badge.SceneObject.ActiveSelf));
             badges.OnCountdown(powerUp, 0);
             Assert.False(badge.SceneObject.ActiveSelf);
         });

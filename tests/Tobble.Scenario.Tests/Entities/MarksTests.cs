@@ -2,7 +2,7 @@ using static Tobble.Playtest.Arena;
 
 namespace Tobble.Scenario.Tests;
 
-/// <summary>The marks over a rival's head, and the damage numbers that rise above them.</summary>
+/// <summary>The marks over a rival's head, the damage numbers that rise above them, and the tag over a car.</summary>
 public class MarksTests
 {
     [Theory]
@@ -89,14 +89,18 @@ public class MarksTests
             float[] hits = [7, 91, 116, 1807, 20, 36];
             (float X, float Z)[] spots = [(-1.6f, 5), (-0.5f, 5.6f), (0.6f, 5), (1.7f, 5.6f), (-1, 6.7f), (0.9f, 6.9f)];
             var rivals = spots.Select((spot, i) => Spawn(Rival(i), spot.X, spot.Z, level: i)).ToList();
-            // They stand where they are put rather than close in.
-            Play.FramePlayed += Hold;
-            Play.Frames(2);
             var displays = rivals.Select(rival => rival.GetInChildren<UIEntityPlugin>()!).ToList();
-            foreach (var (display, hit) in displays.Zip(hits))
-                display.m_flyingNumberManagerDamage.ShowNumber(hit);
-            Play.Seconds(displays[0].m_flyingNumberManagerDamage.config.showDuration + 0.05f);
-            Play.FramePlayed -= Hold;
+            HeldAt(
+                spots,
+                rivals,
+                () =>
+                {
+                    Play.Frames(2);
+                    foreach (var (display, hit) in displays.Zip(hits))
+                        display.m_flyingNumberManagerDamage.ShowNumber(hit);
+                    Play.Seconds(displays[0].m_flyingNumberManagerDamage.config.showDuration + 0.05f);
+                }
+            );
 
             var camera = Camera.Main!;
             var numbers = displays
@@ -115,13 +119,98 @@ public class MarksTests
                         $"{text} rests on another's {mark.SceneObject.Name}"
                     );
             }
+        });
 
-            void Hold()
+    /// <summary>
+    /// Rivals of one level stand in a huddle, the discs of those behind among the discs of those in front: each disc shows
+    /// whole or not at all, with its digit, and none stands half faded beside a neighbour's. The frame that is drawn comes
+    /// after frames that were not, as a picture does.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheDiscsOfAHuddleShowWholeOrNotAtAll(int width, int height) =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            Screen.Resize(width, height);
+            // Clear of the HUD, to which the discs give way by a gap of their own.
+            (float X, float Z)[] spots =
+            [
+                (-1.3f, 2),
+                (0, 2.3f),
+                (1.3f, 2),
+                (-0.7f, 3.1f),
+                (0.6f, 3.2f),
+                (-1.5f, 3.9f),
+                (0.1f, 4.1f),
+                (1.4f, 4),
+            ];
+            var rivals = spots.Select(spot => Spawn(Cast.Thug, spot.X, spot.Z, level: 11)).ToList();
+            HeldAt(spots, rivals, () => Play.Seconds(1.5f));
+            GiveWay();
+
+            var shown = new List<float>();
+            foreach (var display in rivals.Select(rival => rival.GetInChildren<UIEntityPlugin>()!))
             {
-                foreach (var (rival, spot) in rivals.Zip(spots))
-                    rival.Transform.Position = new Vector3(spot.X, 0, spot.Z);
+                var digit = display.m_levelText;
+                var seen = digit.Alpha * digit.ShownShare;
+                Assert.True(seen is < 0.02f or > 0.98f, $"a disc shows {seen:0.00} of itself");
+                foreach (var disc in display.m_levelContainer.GetAllInChildren<SpriteRenderer>())
+                    Assert.Equal(seen, disc.ShownColor.A, 0.02f);
+                shown.Add(seen);
+            }
+            // At least those at either end of the front row, which nothing lies in front of.
+            Assert.True(shown[0] > 0.98f && shown[2] > 0.98f, "the front row shows no disc");
+        });
+
+    /// <summary>
+    /// The player walks up to a car from each side and stops where its tag shows: its name and its price read whole,
+    /// from the north too, where the tag lies at his feet. The two lines are one sign and do not give way to each other.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void ACarsTagReadsWholeFromEverySide(int width, int height) =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            Screen.Resize(width, height);
+            var car = Park(Garage.Taxi, 8, 0);
+            var tag = car.GetInChildren<CarPriceUI>()!;
+            var (name, price) = (tag.m_carNameTMP, tag.m_counterDisplay.m_text);
+            foreach (var side in (Vector3[])[Vectors.Forward, Vectors.Back, Vectors.Left, Vectors.Right])
+            {
+                GoTo(new Vector3(-8, 0, 12));
+                GoTo(car.Transform.Position + side * (Garage.Taxi.rideRange + 0.55f));
+                Play.Seconds(1);
+                GiveWay();
+                Assert.True(tag.m_spriteRendererGroup.IsVisible && !Player.isRidingVehicle, $"no tag from {side}");
+                Assert.Equal(("Taxi", 1f, 1f), (name.Text, name.ShownShare, price.ShownShare));
             }
         });
+
+    /// <summary>Plays with the rivals kept to their spots, so that they stand where they are put rather than close in.</summary>
+    private static void HeldAt((float X, float Z)[] spots, List<Entity> rivals, Action play)
+    {
+        Play.FramePlayed += Hold;
+        play();
+        Play.FramePlayed -= Hold;
+
+        void Hold()
+        {
+            foreach (var (rival, spot) in rivals.Zip(spots))
+                rival.Transform.Position = new Vector3(spot.X, 0, spot.Z);
+        }
+    }
+
+    /// <summary>Gathers the canvases as the window would draw them now, which is when texts in the world give way.</summary>
+    private static void GiveWay()
+    {
+        var drawing = new CanvasDrawList();
+        drawing.FillFromScreen();
+        drawing.FillFromWorld(Camera.Main!);
+    }
 
     private static EntityArchetype Rival(int index) => index % 3 == 0 ? Cast.CarrierOf(CurrencyType.Phone) : Cast.Thug;
 

@@ -76,6 +76,37 @@ public class PoliceTests
             Play.Until(() => PoliceManager.wantedLevel == 0, 5);
         });
 
+    /// <summary>
+    /// The offer to lose the cops shows its whole time as it comes up and counts whole seconds down, and it is gone as it
+    /// runs out: it never reads 00:00 while it can still be tapped, nor an earlier offer's time.
+    /// </summary>
+    [Fact]
+    public void TheEscapeOfferCountsDownFromItsFullTimeAndIsGoneAsItRunsOut() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            Scene.FindAll<PolicemanEntityAnchor>().ForEach(precinct => precinct.Enabled = false);
+            GameConfig.current.game.timeBeforeWantedLevelDecrease = 600;
+            var offer = Scene.Find<InstantRVEffectVisual>(includeInactive: true)!;
+            var time = InstantRVEffectManager.instance.instantRVEffects.Single().activeTime;
+            var readings = new List<string>();
+            void Read()
+            {
+                if (offer.SceneObject.ActiveInHierarchy && readings.LastOrDefault() != offer.m_timer.Text)
+                    readings.Add(offer.m_timer.Text);
+            }
+
+            Play.FramePlayed += Read;
+            Police.ChangeWantedLevel(1);
+            Read();
+            Play.Until(() => !offer.SceneObject.ActiveInHierarchy, time + 1);
+            Play.FramePlayed -= Read;
+
+            Assert.Equal(1, PoliceManager.wantedLevel);
+            string[] countdown = [.. Enumerable.Range(1, (int)time).Reverse().Select(seconds => $"00:{seconds:00}")];
+            Assert.Equal(countdown, readings);
+        });
+
     private static List<PoliceNPCEntity> OnDuty(int rank) =>
         Scene
             .FindAll<PoliceNPCEntity>(includeInactive: true)

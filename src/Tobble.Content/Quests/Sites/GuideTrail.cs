@@ -1,8 +1,9 @@
 namespace Tobble.Content;
 
 /// <summary>
-/// Draws the guide line as chevrons that march towards its end, round whatever is in the way. The line's length is its
-/// scale along z.
+/// Draws the guide line as chevrons that march towards its end, round whatever is in the way, and that leave off where
+/// they would run through the words of a place painted on the ground (<see cref="LegendOnGround"/>). The line's length
+/// is its scale along z.
 /// </summary>
 internal sealed class GuideTrail : Renderer
 {
@@ -12,6 +13,14 @@ internal sealed class GuideTrail : Renderer
     private const float Lift = 0.09f;
     private const float ClearAtEnds = 1.1f;
     private const float Farthest = 70;
+
+    /// <summary>
+    /// How near a legend's words the middle of a chevron may come, and over how much more ground it comes back in: its
+    /// tips may reach over the room round the letters, but not onto them.
+    /// </summary>
+    private const float Clearance = 0.3f;
+
+    private const float BackIn = 0.4f;
 
     /// <summary>How far an end may move before the way is looked for again.</summary>
     private const float Slack = 1;
@@ -67,9 +76,12 @@ internal sealed class GuideTrail : Renderer
         {
             var (tail, tip) = (PointAt(way, along - HalfSize), PointAt(way, along + HalfSize));
             var forward = (tip - tail).Normalized() * HalfSize;
-            var alpha = Maths.Clamp01(MathF.Min(along, length - along) - ClearAtEnds);
+            var middle = (tail + tip) / 2;
+            var alpha =
+                Maths.Clamp01(MathF.Min(along, length - along) - ClearAtEnds)
+                * LegendOnGround.TrailShareAt(middle, Clearance, BackIn);
             list.AddQuad(
-                (tail + tip) / 2 + Vectors.Up * Lift,
+                middle + Vectors.Up * Lift,
                 new Vector3(forward.Z, 0, -forward.X),
                 forward,
                 Color.White.WithAlpha(strength * alpha),

@@ -53,7 +53,8 @@ internal static class Guides
     {
         var arrow = new SceneObject("Arrow around player");
         var model = arrow.AddChild("Model");
-        model.AddMesh(Arrow(), Vectors.Up * 0.5f, Material.Outlined);
+        // A mark of the ground too, as the trail is: what is painted and signed there reads over it as the player turns.
+        model.AddMesh(Arrow(), Vectors.Up * 0.5f, Material.Outlined).SortingOrder = Renderer.GroundOrder;
         return arrow.Add(
             new AroundPlayerArrow
             {

@@ -45,18 +45,24 @@ internal static class CarDisplay
         }
     }
 
-    /// <summary>The card of the car's name and price, which gives way to the dial of getting in, where it stands.</summary>
+    /// <summary>
+    /// The card of the car's name and price, which gives way to the dial of getting in, where it stands. It is a sign, so
+    /// it is drawn larger in a wide window, and its two lines are on one canvas, so that they give way as one, with the
+    /// card behind them, rather than the one to the other.
+    /// </summary>
     private static CarPriceUI PriceTag(SceneObject holder, TriggerRelay range, Canvas dial)
     {
         var tag = holder.AddChild("Price");
         (tag.Transform.LocalPosition, tag.Transform.LocalEulerAngles) = (Vectors.Up * 1.1f, CameraRig.Tilt);
-        var card = tag.AddChild("Card");
+        var card = tag.WindowSized(default).AddChild("Card");
         tag.Add(new GivesWay { Piece = card, To = () => dial.Enabled });
-        card.Badge(CombatPictures.Pill, default, new Vector2(2.3f, 0.72f), 8, Ui.Ink.WithAlpha(0.85f));
+        var back = card.Badge(CombatPictures.Pill, default, new Vector2(2.3f, 0.72f), 8, Ui.Ink.WithAlpha(0.85f));
         var medal = card.AddChild("Medal");
-        medal.Badge(Icons.Medal, new Vector2(0.3f, 0), new Vector2(0.62f), 9);
-        var name = card.Transform.Text("", 0.42f).At(0, 0.62f, 4, 0.6f);
-        var price = card.Transform.Text("0", 0.5f, Fonts.Gold, Anchor.MiddleLeft).Pin(Anchor.MiddleLeft, 0, 0, 2, 0.7f);
+        var coin = medal.Badge(Icons.Medal, new Vector2(0.3f, 0), new Vector2(0.62f), 9);
+        var lines = card.Transform.Node("Lines").With(new Canvas { Mode = CanvasMode.World }).Node("Words");
+        var name = lines.Text("", 0.42f).At(0, 0.62f, 4, 0.6f);
+        var price = lines.Text("0", 0.5f, Fonts.Gold, Anchor.MiddleLeft).Pin(Anchor.MiddleLeft, 0, 0, 2, 0.7f);
+        back.FadesWith = coin.FadesWith = name;
 
         var group = card.Add(
             new SpriteRendererGroup

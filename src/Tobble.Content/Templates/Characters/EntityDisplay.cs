@@ -110,5 +110,12 @@ internal static class EntityDisplay
         plugin.m_skullIcon = marks.Badge(null, new Vector2(-0.72f, 0.58f), new Vector2(0.8f), 5);
         plugin.m_pinOutlineIcon = marks.Badge(null, new Vector2(0.72f, 0.58f), new Vector2(0.8f), 6);
         plugin.m_pinIcon = plugin.m_pinOutlineIcon.SceneObject.Badge(null, default, new Vector2(0.8f), 7);
+        marks.Add(
+            new WholeOrHidden
+            {
+                Text = plugin.m_levelText,
+                Sprites = [level, face, plugin.m_skullIcon, plugin.m_pinOutlineIcon, plugin.m_pinIcon],
+            }
+        );
     }
 }

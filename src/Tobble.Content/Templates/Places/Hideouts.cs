@@ -13,12 +13,14 @@ internal static class Hideouts
         var canvas = marking.WorldCanvas("Area", default, unitsPerMetre: 1, pitch: 90);
         var highlight = canvas.Box(color.WithAlpha(0.06f), 0.2f);
         // The legend is read, not paced out, so it is drawn larger in a wide window as a sign is; the area keeps its size.
-        // Seen so far off that it could not be read, it fades, and the area's marking alone shows the place.
+        // Seen so far off that it could not be read, it fades, and the area's marking alone shows the place. The guide's
+        // trail breaks off under it.
         var legend = canvas
             .Node("Legend")
             .At(Anchor.LowerCenter, 0, 1.9f, 0)
             .With<WindowSized>()
             .With<ReadNear>()
+            .With<LegendOnGround>()
             .Node("Words")
             .Scaled(1 / 60f);
         area.m_clearableDisplay = marking.Add(

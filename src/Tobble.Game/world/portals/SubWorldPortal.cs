@@ -56,8 +56,8 @@ public sealed class SubWorldPortal : Component
         var remaining = m_delayAfterTry - m_savedWaitingTime.elapsedTime.TotalSeconds;
         if (remaining <= 0)
             Reopen();
-        else if ((long)remaining != m_shownSeconds)
-            m_timerTxt.Text = Countdown.Text(m_shownSeconds = (long)remaining);
+        else if (Countdown.SecondsOf(remaining) != m_shownSeconds)
+            m_timerTxt.Text = Countdown.Text(m_shownSeconds = Countdown.SecondsOf(remaining));
     }
 
     private void OnInteract()

@@ -80,12 +80,16 @@ public static class FightPages
             }
         );
 
+    /// <summary>
+    /// A car just in front of the player, near enough for its tag and not yet for getting in, so that the tag stands
+    /// at his feet.
+    /// </summary>
     public static GamePage PriceTag =>
         InArena(
             "car-price-tag",
             () =>
             {
-                Park(Garage.Muscle, 3.4f, 0, yaw: 0);
+                Park(Garage.Taxi, 0, Player.Transform.Position.Z - Garage.Taxi.rideRange - 0.6f);
                 Play.Seconds(0.6f);
             }
         );

@@ -79,7 +79,12 @@ internal sealed class TurfSurvey(CityMap map, int index)
             select (cell, side),
         ];
 
-    /// <summary>Spots beside the way, in plain sight, as far from each other and from the start as they can be.</summary>
+    /// <summary>
+    /// Spots beside the way, in plain sight, as far from each other and from the start as they can be. The camera looks
+    /// north and down, so a balloon over the head of someone who stands in one is seen on the ground a cell further
+    /// north: none lies just south of a court, a bay or a lot, whose fight, car or shop, or the words of a stash painted
+    /// at its front, the balloon would hide.
+    /// </summary>
     private List<Vector3> PickNooks()
     {
         var candidates = _turf.Cells.Where(IsNook).ToList();
@@ -114,7 +119,7 @@ internal sealed class TurfSurvey(CityMap map, int index)
                     or Tile.Carousel
                     or Tile.NeonSign
                 )
-        && map[cell + Cell.North] is not (Tile.Corner or Tile.Parking)
+        && map[cell + Cell.North] is not (Tile.Corner or Tile.Parking or Tile.Lot)
         && Cell.Directions.Any(side => map.IsPavement(cell + side))
         && Cell.Directions.All(side =>
             map.TurfAt(cell + side) == index && map[cell + side] is not (Tile.Hideout or Tile.Entrance or Tile.Exit)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tobble.UI;
 
 /// <summary>The badge of a running power-up.</summary>
@@ -11,15 +9,12 @@ public sealed class PowerUpCounter : Component
     internal Image m_fill = null!;
 
     private PowerUpData? m_currentPowerUp;
-    private int m_secondsShown = -1;
+    private long m_secondsShown = -1;
 
     public void UpdateTimer(PowerUpData powerUp, float time)
     {
-        if ((int)time != m_secondsShown)
-        {
-            m_secondsShown = (int)time;
-            m_timer.Text = TimeSpan.FromSeconds(m_secondsShown).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
-        }
+        if (Countdown.SecondsOf(time) != m_secondsShown)
+            m_timer.Text = Countdown.Text(m_secondsShown = Countdown.SecondsOf(time));
         SceneObject.SetActive(time > 0);
         m_fill.FillAmount = 1 - time / powerUp.activeTime;
         if (powerUp != m_currentPowerUp)

@@ -12,7 +12,7 @@ public sealed class InstantRVEffectVisual : Component
     private bool m_isActive;
     private bool m_isLocked;
     private float m_remainingActiveTime;
-    private int m_shownSeconds = -1;
+    private long m_shownSeconds = -1;
 
     public static event Action? onRvEffectApplied;
     public event Action<bool>? onRvEffectEnabled;
@@ -24,7 +24,11 @@ public sealed class InstantRVEffectVisual : Component
 
         (m_data, m_isActive, m_remainingActiveTime) = (data, turnOn, data.activeTime);
         if (turnOn)
+        {
+            // Not the last offer's 00:00 for the frame before the countdown's first tick.
+            UpdateTimer(m_remainingActiveTime);
             SceneObject.SetActive(true);
+        }
         m_button.SetVisible(turnOn, onFinished: () => SceneObject.SetActive(m_isActive));
         m_image.Sprite = data.rvButtonVisual;
         onRvEffectEnabled?.Invoke(turnOn);
@@ -52,8 +56,8 @@ public sealed class InstantRVEffectVisual : Component
 
     private void UpdateTimer(float time)
     {
-        if ((int)time != m_shownSeconds)
-            m_timer.Text = Countdown.Text(m_shownSeconds = (int)time);
+        if (Countdown.SecondsOf(time) != m_shownSeconds)
+            m_timer.Text = Countdown.Text(m_shownSeconds = Countdown.SecondsOf(time));
         m_fill.FillAmount = time / m_data!.activeTime;
     }
 
