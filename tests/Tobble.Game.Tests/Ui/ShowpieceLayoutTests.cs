@@ -73,15 +73,46 @@ public class ShowpieceLayoutTests
             }
         });
 
+    [Fact]
+    public void TheBossIntrosButtonStandsClearOfTheWindowsEdgeAndOfTheBossesPlate() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var popup = UIManager.instance.OpenPopup<BossIntroPopup>()!;
+            popup.Init();
+            Play.Seconds(2.2f);
+            Assert.True(popup.CanClick);
+            foreach (var (width, height) in Windows)
+            {
+                Screen.Resize(width, height);
+                Play.Frames(2);
+                var button = ScreenRect(popup.m_continueBtn.rectTransform);
+                AssertInside(button, "the button", margin: height / 25f);
+                var plate = Around((RectTransform)popup.m_subTitleText.Transform.Parent!);
+                Assert.True(button.YMax < plate.YMin, $"{width} x {height}: the button {Say(button)} meets the plate");
+            }
+        });
+
     /// <summary>Whole, and a little way from the window's edges.</summary>
-    private static void AssertInside(Rect place, string what)
+    private static void AssertInside(Rect place, string what, float? margin = null)
     {
-        var margin = Screen.Height / 100f;
-        var room = Rect.FromMinMax(new Vector2(margin), Screen.Size - new Vector2(margin));
+        margin ??= Screen.Height / 100f;
+        var room = Rect.FromMinMax(new Vector2(margin.Value), Screen.Size - new Vector2(margin.Value));
         Assert.True(
             place.XMin >= room.XMin && place.YMin >= room.YMin && place.XMax <= room.XMax && place.YMax <= room.YMax,
             $"{Screen.Width} x {Screen.Height}: {what} {Say(place)} is not within {Say(room)}"
         );
+    }
+
+    /// <summary>What a rect covers on the window, turned as it may be.</summary>
+    private static Rect Around(RectTransform rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var (min, max) = (corners[0].XY(), corners[0].XY());
+        foreach (var corner in corners)
+            (min, max) = (Vector2.Min(min, corner.XY()), Vector2.Max(max, corner.XY()));
+        return Rect.FromMinMax(min, max);
     }
 
     private static string Say(Rect place) => $"({place.XMin:0}, {place.YMin:0}) to ({place.XMax:0}, {place.YMax:0})";
