@@ -93,6 +93,75 @@ public class ShowpieceLayoutTests
             }
         });
 
+    [Fact]
+    public void TheLoadingScreensTitleKeepsClearOfTheHerosHat() =>
+        Sandbox.Run(() =>
+        {
+            var screen = LoadingScene.Build();
+            screen.Enabled = false;
+            Scene.Add(screen.SceneObject);
+            var hero = screen
+                .GetAllInChildren<Image>()
+                .Single(image => image.Sprite?.Texture.Name == CharacterModels.PlayerRanks[3].Name);
+            var drawn = new DrawList();
+            ((ModelPicture)hero.Sprite!.Texture).Compose(drawn);
+            var figure = Projected(drawn).ToList();
+            // The top of him, which is his hat, at its width there.
+            var top = figure.Max(point => point.Y);
+            var hat = Box(figure.Where(point => point.Y > top - 0.12f));
+            foreach (var (width, height) in Windows)
+            {
+                Screen.Resize(width, height);
+                // Through a whole breath of the title.
+                for (var moment = 0; moment < 12; moment++)
+                {
+                    Play.Seconds(0.2f);
+                    AssertTheTitleKeepsClearOf(screen, OnPicture(hat, ScreenRect(hero.RectTransform)), "the hat");
+                }
+            }
+        });
+
+    [Fact]
+    public void TheIntrosTitleKeepsClearOfThePizzeriasSignInAWideWindow() =>
+        Sandbox.Run(() =>
+        {
+            Boot.Start(save => save.gdpr.GDPRAccepted = true);
+            Play.Until(() => Scene.Find<VideoPlayer>() is { Position: > 0 });
+            var video = Scene.Find<VideoPlayer>()!;
+            var camera = Scene
+                .FindAll<Camera>()
+                .Single(camera => camera.Transform.Parent?.SceneObject.Name == "Intro set");
+            var set = camera.Transform.Parent!;
+            var sign = IntroStreet.PizzeriaSign.GetPositions().Select(set.TransformPoint).ToList();
+            // From when the title has landed to the end, while the camera draws back.
+            foreach (var moment in new[] { 8.35f, 9, 9.7f, 10.4f, 10.9f })
+            {
+                Play.Until(() => video.Position >= moment);
+                foreach (var (width, height) in Windows.Where(size => size.Width > size.Height))
+                {
+                    Screen.Resize(width, height);
+                    Play.Frames(2);
+                    var picture = ScreenRect(video.GetInChildren<RawImage>()!.RectTransform);
+                    var board = OnPicture(Box(sign.Select(place => camera.WorldToViewport(place).XY())), picture);
+                    AssertTheTitleKeepsClearOf(set, board, $"the sign at {moment} s");
+                }
+            }
+        });
+
+    /// <summary>The letters of the title are whole on the window and keep off something seen behind them.</summary>
+    private static void AssertTheTitleKeepsClearOf(Component title, Rect behind, string what)
+    {
+        foreach (var label in title.GetAllInChildren<Label>().Where(label => label.Text is "TOBBLE" or "TOWN"))
+        {
+            var capitals = CapitalsAround(label);
+            AssertInside(Box(capitals), label.Text);
+            Assert.False(
+                Meet(capitals, behind),
+                $"{Screen.Width} x {Screen.Height}: {label.Text} {Say(Box(capitals))} lies on {what} {Say(behind)}"
+            );
+        }
+    }
+
     /// <summary>Whole, and a little way from the window's edges.</summary>
     private static void AssertInside(Rect place, string what, float? margin = null)
     {
@@ -101,6 +170,40 @@ public class ShowpieceLayoutTests
         Assert.True(
             place.XMin >= room.XMin && place.YMin >= room.YMin && place.XMax <= room.XMax && place.YMax <= room.YMax,
             $"{Screen.Width} x {Screen.Height}: {what} {Say(place)} is not within {Say(room)}"
+        );
+    }
+
+    /// <summary>
+    /// The corners of the inked capitals of a one-line label on the window, with their outline and drop, turned with
+    /// the label: a line is 1.22 font sizes high, with capitals of 0.727 in its middle.
+    /// </summary>
+    private static Vector2[] CapitalsAround(Label label)
+    {
+        var (middle, font) = (label.Rect().Rect.Center, label.Font);
+        var size = label.RenderedSize.Y / 1.22f;
+        var (reach, side) = ((0.727f / 2 + font.Weight + font.Outline) * size, label.RenderedSize.X / 2);
+        Vector2[] corners =
+        [
+            new(-side, -reach - font.Drop * size),
+            new(side, -reach - font.Drop * size),
+            new(side, reach),
+            new(-side, reach),
+        ];
+        return [.. corners.Select(corner => label.Transform.TransformPoint((middle + corner).WithZ(0)).XY())];
+    }
+
+    /// <summary>Whether a convex outline and a rect meet: no axis of either separates them.</summary>
+    private static bool Meet(Vector2[] outline, Rect rect)
+    {
+        Vector2[] corners = [rect.Min, new(rect.XMax, rect.YMin), rect.Max, new(rect.XMin, rect.YMax)];
+        var axes = outline
+            .Select((corner, i) => outline[(i + 1) % outline.Length] - corner)
+            .Select(edge => new Vector2(-edge.Y, edge.X))
+            .Append(Vector2.UnitX)
+            .Append(Vector2.UnitY);
+        return axes.All(axis =>
+            outline.Max(point => Vector2.Dot(point, axis)) >= corners.Min(point => Vector2.Dot(point, axis))
+            && corners.Max(point => Vector2.Dot(point, axis)) >= outline.Min(point => Vector2.Dot(point, axis))
         );
     }
 
@@ -124,12 +227,13 @@ public class ShowpieceLayoutTests
     {
         var list = new DrawList();
         list.Collect(camera);
-        return Filled(list);
+        return Box(Projected(list));
     }
 
-    private static Rect Filled(DrawList list)
+    /// <summary>Where each vertex of a list's meshes lands on its picture, from 0 to 1 across it.</summary>
+    private static IEnumerable<Vector2> Projected(DrawList list)
     {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var points = new List<Vector2>();
         foreach (var draw in list.Meshes)
         foreach (var vertex in draw.Mesh.Vertices)
         {
@@ -138,16 +242,17 @@ public class ShowpieceLayoutTests
                 new Vector4(Vector3.Transform(vertex.Position, pose), 1),
                 list.View.WorldToClip
             );
-            var place = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2;
-            (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+            points.Add((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2);
         }
-        return Rect.FromMinMax(min, max);
+        return points;
     }
 
+    private static Rect Box(IEnumerable<Vector2> points) =>
+        points.Select(point => new Rect(point, default)).Aggregate(Union);
+
     /// <summary>Where a share of a picture lies on the window.</summary>
-    private static Rect OnPicture(Rect share, RawImage picture)
-    {
-        var place = ScreenRect(picture.RectTransform);
-        return Rect.FromMinMax(place.Min + share.Min * place.Size, place.Min + share.Max * place.Size);
-    }
+    private static Rect OnPicture(Rect share, RawImage picture) => OnPicture(share, ScreenRect(picture.RectTransform));
+
+    private static Rect OnPicture(Rect share, Rect place) =>
+        Rect.FromMinMax(place.Min + share.Min * place.Size, place.Min + share.Max * place.Size);
 }
