@@ -25,7 +25,7 @@ internal sealed class ReadNear : Component
         if (Camera.Main is { Target: null } camera)
             foreach (var label in _labels)
                 if (label.SceneObject.ActiveInHierarchy && label.Text.Length > 0)
-                    smallest = MathF.Min(smallest, SmallTextCheck.CapPixels(label, camera));
+                    smallest = MathF.Min(smallest, label.CapPixels(camera));
         _group.Alpha = Maths.Clamp01((smallest - LeastCapPixels) / (WholeCapPixels - LeastCapPixels));
     }
 }

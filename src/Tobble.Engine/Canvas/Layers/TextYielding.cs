@@ -82,7 +82,7 @@ public static class TextYielding
             }
             else if (
                 placed.Graphic is not (UiEmitter or Image { IsCutOut: true })
-                && SeenAlpha(placed.Graphic, placed.Alpha) is var seen and >= LayerCheck.LeastAlpha
+                && SeenAlpha(placed.Graphic, placed.Alpha) is var seen and >= Seen.LeastAlpha
             )
             {
                 var rect = ScreenRectOf(placed.Graphic, camera);
@@ -106,10 +106,7 @@ public static class TextYielding
         foreach (var placed in screen)
         {
             var graphic = placed.Graphic;
-            if (
-                graphic is UiEmitter or Image { IsCutOut: true }
-                || SeenAlpha(graphic, placed.Alpha) < LayerCheck.LeastAlpha
-            )
+            if (graphic is UiEmitter or Image { IsCutOut: true } || SeenAlpha(graphic, placed.Alpha) < Seen.LeastAlpha)
                 continue;
             var rect = ScreenRectOf(graphic, camera: null);
             if (placed.OuterMask is { } outer)
@@ -164,7 +161,7 @@ public static class TextYielding
                 if (gap >= fading)
                     continue;
                 var shown = nearer.Alpha * nearer.Share * PartShareOf(nearer.Part);
-                most = MathF.Max(most, (1 - Smooth(gap / fading)) * Maths.Clamp01(shown / LayerCheck.LeastAlpha));
+                most = MathF.Max(most, (1 - Smooth(gap / fading)) * Maths.Clamp01(shown / Seen.LeastAlpha));
             }
             // A board, disc or dial of another thing drawn over it, as the dial of a reload before a sign.
             foreach (ref readonly var board in CollectionsMarshal.AsSpan(Boards))
@@ -175,7 +172,7 @@ public static class TextYielding
                 if (gap >= fading)
                     continue;
                 var shown = board.Alpha * PartShareOf(board.Part);
-                most = MathF.Max(most, (1 - Smooth(gap / fading)) * Maths.Clamp01(shown / LayerCheck.LeastAlpha));
+                most = MathF.Max(most, (1 - Smooth(gap / fading)) * Maths.Clamp01(shown / Seen.LeastAlpha));
             }
             if (most <= 0)
                 continue;
@@ -206,8 +203,8 @@ public static class TextYielding
             return graphic.Alpha * inherited;
         var (start, end) = (rounded.Gradient.At(Vector2.Zero).A, rounded.Gradient.At(Vector2.One).A);
         var alpha = graphic.Alpha * inherited * MathF.Max(start, end);
-        if (rounded.Gradient.Enabled && MathF.Min(start, end) * alpha < LayerCheck.LeastAlpha)
-            alpha = alpha < LayerCheck.LeastShading ? 0 : alpha;
+        if (rounded.Gradient.Enabled && MathF.Min(start, end) * alpha < Seen.LeastAlpha)
+            alpha = alpha < Seen.LeastShading ? 0 : alpha;
         return rounded.OutlineWidth > 0 ? MathF.Max(alpha, rounded.OutlineColor.A * inherited) : alpha;
     }
 

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Tobble.Engine;
+namespace Tobble.Checks;
 
 /// <summary>One drawn graphic, as it lands on the window's pixels.</summary>
 internal sealed partial class Layer

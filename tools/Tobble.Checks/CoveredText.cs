@@ -1,4 +1,4 @@
-namespace Tobble.Engine;
+namespace Tobble.Checks;
 
 /// <summary>
 /// A text that something drawn after it hides in part: another text, or any other graphic. Places are paths of objects

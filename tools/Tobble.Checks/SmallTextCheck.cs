@@ -1,4 +1,4 @@
-namespace Tobble.Engine;
+namespace Tobble.Checks;
 
 /// <summary>
 /// Looks through the canvases as they would be drawn now, the world canvases that the main camera sees and then the
@@ -30,34 +30,13 @@ public static class SmallTextCheck
         {
             if (drawn.Placed.Graphic is not Label label)
                 continue;
-            var caps = CapPixels(label, camera);
+            var caps = label.CapPixels(camera);
             if (caps >= leastCapPixels)
                 continue;
             var layer = new Layer(list, drawn, camera);
             if (layer.Ink is { Count: >= LayerCheck.LeastPixels })
                 found.Add(new SmallText(layer.Words, layer.Place, caps));
         }
-    }
-
-    /// <summary>
-    /// The height of the label's smallest capital on the window, in pixels, seen where it stands: through the camera for a
-    /// world text, and on the screen for none.
-    /// </summary>
-    public static float CapPixels(Label label, Camera? camera)
-    {
-        var block = label.Block;
-        var smallest = float.MaxValue;
-        for (var i = 0; i < Math.Min(block.Letters.Count, label.VisibleCharacters); i++)
-            if (!char.IsWhiteSpace(block.Letters[i].Character.Value))
-                smallest = MathF.Min(smallest, block.Letters[i].Character.Scale);
-        if (smallest == float.MaxValue)
-            return float.MaxValue;
-        var transform = label.Transform;
-        var foot = transform is RectTransform rect ? rect.WorldCenter : transform.Position;
-        var cap = transform.TransformVector(Vector3.UnitY * (block.FontSize * smallest * Typeface.CapHeight));
-        return camera is null
-            ? cap.Length()
-            : Vector2.Distance(camera.WorldToScreen(foot).XY(), camera.WorldToScreen(foot + cap).XY());
     }
 }
 

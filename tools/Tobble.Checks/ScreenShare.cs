@@ -1,4 +1,4 @@
-namespace Tobble.Engine;
+namespace Tobble.Checks;
 
 /// <summary>
 /// Measures how much of the window the screen's canvases hide. What is drawn over a pixel is laid together as the

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Tobble.Engine;
+namespace Tobble.Checks;
 
 /// <summary>A quad of a draw list on the window, and what the canvas shader makes of each point of it.</summary>
 internal sealed class LayerQuad

@@ -1,4 +1,4 @@
-namespace Tobble.Engine;
+namespace Tobble.Checks;
 
 /// <summary>
 /// Looks through the canvases as they would be drawn now, the world canvases that the main camera sees and then the
@@ -11,10 +11,10 @@ namespace Tobble.Engine;
 public static class LayerCheck
 {
     /// <summary>Fainter than this, a letter or a cover is not seen.</summary>
-    public const float LeastAlpha = 0.1f;
+    public const float LeastAlpha = Seen.LeastAlpha;
 
     /// <summary>A shade, which fades to nothing across itself, is light and not a cover where it is fainter than this.</summary>
-    public const float LeastShading = 0.5f;
+    public const float LeastShading = Seen.LeastShading;
 
     /// <summary>A sheet less opaque than this over the whole of a text dims it and is meant to.</summary>
     public const float MostDimming = 0.9f;

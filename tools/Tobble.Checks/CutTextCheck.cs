@@ -1,4 +1,4 @@
-namespace Tobble.Engine;
+namespace Tobble.Checks;
 
 /// <summary>
 /// Looks through the screen's canvases as they would be drawn now for text that the window's edge cuts: some of its
