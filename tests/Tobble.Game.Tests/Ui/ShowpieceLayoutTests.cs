@@ -88,7 +88,7 @@ public class ShowpieceLayoutTests
                 Play.Frames(2);
                 var button = ScreenRect(popup.m_continueBtn.rectTransform);
                 AssertInside(button, "the button", margin: height / 25f);
-                var plate = Around((RectTransform)popup.m_subTitleText.Transform.Parent!);
+                var plate = ((RectTransform)popup.m_subTitleText.Transform.Parent!).WorldBounds();
                 Assert.True(button.YMax < plate.YMin, $"{width} x {height}: the button {Say(button)} meets the plate");
             }
         });
@@ -205,17 +205,6 @@ public class ShowpieceLayoutTests
             outline.Max(point => Vector2.Dot(point, axis)) >= corners.Min(point => Vector2.Dot(point, axis))
             && corners.Max(point => Vector2.Dot(point, axis)) >= outline.Min(point => Vector2.Dot(point, axis))
         );
-    }
-
-    /// <summary>What a rect covers on the window, turned as it may be.</summary>
-    private static Rect Around(RectTransform rect)
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.GetWorldCorners(corners);
-        var (min, max) = (corners[0].XY(), corners[0].XY());
-        foreach (var corner in corners)
-            (min, max) = (Vector2.Min(min, corner.XY()), Vector2.Max(max, corner.XY()));
-        return Rect.FromMinMax(min, max);
     }
 
     private static string Say(Rect place) => $"({place.XMin:0}, {place.YMin:0}) to ({place.XMax:0}, {place.YMax:0})";

@@ -51,19 +51,12 @@ internal static class WantedStars
     /// <summary>Whether the card of a mission, as it is first shown large, lies on the plate's place.</summary>
     private static bool IsPresentedOver(RectTransform room)
     {
-        var place = ScreenRect(room);
+        var place = room.WorldBounds();
         return IsOver(UIManager.instance.GetTopCanvas<MainQuestTopCanvas>(), place)
             || IsOver(UIManager.instance.GetTopCanvas<SideQuestTopCanvas>(), place);
 
         static bool IsOver(MissionTopCanvas card, Rect place) =>
-            card.CanvasEnabled && card.m_rectVisbility.IsVisible && ScreenRect(card.RectTransform).Overlaps(place);
-    }
-
-    private static Rect ScreenRect(RectTransform rect)
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.GetWorldCorners(corners);
-        return Rect.FromMinMax(corners[0].XY(), corners[2].XY());
+            card.CanvasEnabled && card.m_rectVisbility.IsVisible && card.RectTransform.WorldBounds().Overlaps(place);
     }
 
     private static StarDisplay[] Stars(RowLayout row, float size, bool isBanner) =>
