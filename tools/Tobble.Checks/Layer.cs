@@ -70,20 +70,20 @@ internal sealed partial class Layer
         Graphic is Label label ? Shorten(Markup().Replace(label.Text, "").ReplaceLineEndings(" ")) : "";
 
     /// <summary>The path of objects from its canvas, or from the world object that a loose label is on.</summary>
-    public string Place
+    public string Place => (_camera is null ? "" : "world: ") + PathOf(Graphic.Transform);
+
+    /// <summary>The names of an object and of those above it, up to its canvas or six in all.</summary>
+    public static string PathOf(Transform place)
     {
-        get
+        var names = new List<string>();
+        for (Transform? transform = place; transform != null && names.Count < 6; transform = transform.Parent)
         {
-            var names = new List<string>();
-            for (var transform = Graphic.Transform; transform != null && names.Count < 6; transform = transform.Parent)
-            {
-                names.Add(transform.SceneObject.Name);
-                if (transform.Get<Canvas>() is { } canvas && canvas.Root == canvas)
-                    break;
-            }
-            names.Reverse();
-            return (_camera is null ? "" : "world: ") + string.Join('/', names);
+            names.Add(transform.SceneObject.Name);
+            if (transform.Get<Canvas>() is { } canvas && canvas.Root == canvas)
+                break;
         }
+        names.Reverse();
+        return string.Join('/', names);
     }
 
     public string Description => IsText ? $"\"{Words}\"" : $"{Graphic.GetType().Name} {Graphic.SceneObject.Name}";

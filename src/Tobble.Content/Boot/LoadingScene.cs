@@ -5,6 +5,9 @@ public static class LoadingScene
 {
     private const float StreetHeight = 520;
 
+    /// <summary>How large the gang stands in a wide window, which is short: small enough to leave the title room above.</summary>
+    private const float WideGang = 0.85f;
+
     /// <summary>Pushes the soft edges of the backdrop off the screen.</summary>
     private const float Bleed = 6;
 
@@ -22,8 +25,9 @@ public static class LoadingScene
         AddSkyline(canvas, Color.Hex("4A3A8E"), tallest: 520, lights: Color.Hex("FFD86A"), seed: 8);
         AddStreet(canvas);
         AddGang(canvas);
-        // A wide window shows less height, so there the title is lower and a size smaller, to stay whole.
-        AddTitle(canvas.Node("Title").At(0, 600, 960, 440).WhenWide(it => it.At(0, 505, 960, 440)).Turned(4));
+        // A wide window shows less height, so there the title is lower and a size smaller, to stay whole, and clear of
+        // the hero's hat.
+        AddTitle(canvas.Node("Title").At(0, 600, 960, 440).WhenWide(it => it.At(0, 518, 960, 440)).Turned(4));
 
         var track = canvas.Pill().At(Anchor.LowerCenter, 0, 190, 800, 68);
         var failure = canvas.Node("Failure").Inactive();
@@ -107,18 +111,29 @@ public static class LoadingScene
                 framing,
                 768
             );
-            canvas
-                .Box(Ui.Ink.WithAlpha(0.45f), Ui.Round)
-                .At(Anchor.LowerCenter, feet.X, feet.Y + size * 0.05f, size * 0.42f, size * 0.08f)
+            Shadow(canvas.Box(Ui.Ink.WithAlpha(0.45f), Ui.Round), 1)
+                .WhenWide(shadow => Shadow(shadow, WideGang))
                 .Softness = 12;
-            canvas.Icon(picture).Pin(Anchor.LowerCenter, feet.X, feet.Y, size);
+            canvas
+                .Icon(picture)
+                .Pin(Anchor.LowerCenter, feet.X, feet.Y, size)
+                .WhenWide(it => it.Pin(Anchor.LowerCenter, feet.X * WideGang, feet.Y, size * WideGang));
+
+            RoundedImage Shadow(RoundedImage shadow, float scale) =>
+                shadow.At(
+                    Anchor.LowerCenter,
+                    feet.X * scale,
+                    feet.Y + size * scale * 0.05f,
+                    size * scale * 0.42f,
+                    size * scale * 0.08f
+                );
         }
     }
 
     private static void AddTitle(RectTransform place)
     {
-        place.Text("TOWN", 230, Fonts.Gold).At(0, -105, 900, 260).WhenWide(it => it.At(0, -84, 720, 208));
-        place.Text("TOBBLE", 200, Fonts.Blue).At(0, 95, 940, 240).WhenWide(it => it.At(0, 76, 752, 192));
+        place.Text("TOWN", 230, Fonts.Gold).At(0, -105, 900, 260).WhenWide(it => it.At(0, -77, 662, 191));
+        place.Text("TOBBLE", 200, Fonts.Blue).At(0, 95, 940, 240).WhenWide(it => it.At(0, 70, 692, 177));
         place.Sparkles(900, 420, rate: 4);
         place.Breathing(1.03f, 2.4f);
     }

@@ -41,7 +41,7 @@ public static partial class Ui
     /// <summary>A face with light behind whatever is put in its middle.</summary>
     public static RoundedImage Card(this Component parent, Tone tone, float radius = 36)
     {
-        var card = parent.Face(tone, radius, lip: 22).Named("Card");
+        var card = parent.Face(tone, radius, lip: 22).Named("Card").With(new WholePiece());
         card.Icon(Icons.Glow).Inset(8).Faded(0.6f);
         return card;
     }
@@ -77,7 +77,7 @@ public static partial class Ui
     /// <summary>The blue frame of a popup, which stops the pointer. Returns the paper inside it.</summary>
     public static RoundedImage Sheet(this RectTransform place)
     {
-        var frame = place.Face(Tone.Frame, 66, lip: 18, gloss: 0).Named("Frame").Solid();
+        var frame = place.Face(Tone.Frame, 66, lip: 18, gloss: 0).Named("Frame").Solid().With(new WholePiece());
         frame.OutlineWidth = 7.5f;
         return frame.Panel(Tone.Paper, 45, 4.5f).Named("Paper").Inset(30, 30, 30, 45);
     }
@@ -94,6 +94,9 @@ public static partial class Ui
             .At(Anchor.MiddleRight, -10, -height * 0.22f, height * 1.07f)
             .Tinted(tail)
             .Turned(180);
+        // The ribbon rests on the sheet that it heads, if any, and its tails hang from it wherever they are drawn.
+        place.Add(new WholePiece { RestsOn = behind });
+        tails.Add(new WholePiece { RestsOn = place });
         if (behind != null)
             TuckBehind(tails, behind);
         // The tails hang from the ends of the ribbon wherever it lies, and it may be wider in a wide window.

@@ -101,6 +101,17 @@ public sealed class RectTransform : Transform
         corners[3] = TransformPoint(new Vector3(Rect.XMax, Rect.YMin, 0));
     }
 
+    /// <summary>The box that its four corners span, turned as it may be. On a screen canvas it is pixels.</summary>
+    public Rect WorldBounds()
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        GetWorldCorners(corners);
+        var (min, max) = (corners[0].XY(), corners[0].XY());
+        foreach (var corner in corners)
+            (min, max) = (Vector2.Min(min, corner.XY()), Vector2.Max(max, corner.XY()));
+        return Rect.FromMinMax(min, max);
+    }
+
     /// <summary>The camera is that of a world canvas; a screen canvas needs none.</summary>
     public bool TryScreenToLocal(Vector2 screenPoint, Camera? camera, out Vector2 local)
     {

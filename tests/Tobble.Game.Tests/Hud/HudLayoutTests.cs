@@ -116,6 +116,36 @@ public class HudLayoutTests
         });
 
     [Fact]
+    public void TheWantedPlateStandsInTheMiddleOfAnyWindowAndBesideANewMissionOfAWideOne() =>
+        Sandbox.Run(() =>
+        {
+            Enter(mission: 0);
+            var side = UIManager.instance.GetTopCanvas<SideQuestTopCanvas>();
+            var plate = UIManager.instance.GetTopCanvas<WantedTopCanvas>().m_bannerAnim.m_bannerRectTfm;
+            Play.Seconds(5);
+            PoliceManager.instance.ChangeWantedLevel(1, true);
+            Play.Seconds(1);
+            AtEachWindowSize(
+                (width, height) =>
+                {
+                    Play.Frames(2);
+                    Assert.Equal(width / 2f, ScreenRect(plate).Center.X, 0.5f);
+
+                    // A side job, shown large below the new mission, as a city loads.
+                    side.m_rectVisbility.SetPosIndex(1, 0);
+                    Play.Frames(2);
+                    var (card, place) = (ScreenRect(side.RectTransform), ScreenRect(plate));
+                    Assert.False(card.Overlaps(place), $"{width} x {height}: the side job's card lies on the plate");
+                    Assert.Equal(width > height, place.Center.X > width / 2f + place.Width / 2);
+
+                    side.m_rectVisbility.SetPosIndex(0, 0);
+                    Play.Frames(2);
+                    Assert.Equal(width / 2f, ScreenRect(plate).Center.X, 0.5f);
+                }
+            );
+        });
+
+    [Fact]
     public void TheFullGaugeTheGainJustAfterANewLevelAndTheHintToTapTheRankLeaveTheTextAroundThemInSight() =>
         Sandbox.Run(() =>
         {

@@ -6,7 +6,8 @@ namespace Tobble.Playtest;
 
 /// <summary>
 /// Photographs every page through the real renderer, in portrait and in landscape. A page fails if some text on it is
-/// covered by what is drawn after it.
+/// covered by what is drawn after it or cut by the window's edge, or a piece meant to be seen whole is cut or stands
+/// apart from what it rests on.
 /// </summary>
 public static class Gallery
 {
@@ -103,7 +104,7 @@ public static class Gallery
                         Play.Frames(1);
                         Play.Seconds(page.Seconds);
                         if (!Photograph(page.Name, window, renderer, dir))
-                            throw new PlayException("Some text is covered or cut.");
+                            throw new PlayException("Some text is covered or cut, or a piece is cut or apart.");
                     }
                 )
             );
@@ -147,10 +148,13 @@ public static class Gallery
             isClear &= Photograph(name, window, renderer, dir);
         }
         if (!isClear)
-            throw new PlayException("Some text is covered or cut.");
+            throw new PlayException("Some text is covered or cut, or a piece is cut or apart.");
     }
 
-    /// <returns>Whether no text on the page is covered or cut by the window's edge; each that is is named.</returns>
+    /// <returns>
+    /// Whether no text on the page is covered or cut by the window's edge, and no piece meant to be seen whole is cut
+    /// or stands apart; each that is is named.
+    /// </returns>
     private static bool Photograph(string name, GameWindow window, FrameRenderer renderer, string dir)
     {
         Quality.Tier = GraphicsTier.Tier3;
@@ -168,7 +172,10 @@ public static class Gallery
         var cut = CutTextCheck.Run();
         foreach (var text in cut)
             Console.Error.WriteLine($"{name}-{Screen.Width}x{Screen.Height}: CUT {text}");
-        return covered.Count == 0 && cut.Count == 0;
+        var pieces = CutPieceCheck.Run();
+        foreach (var piece in pieces)
+            Console.Error.WriteLine($"{name}-{Screen.Width}x{Screen.Height}: PIECE {piece}");
+        return covered.Count == 0 && cut.Count == 0 && pieces.Count == 0;
     }
 
     private static bool Attempt(string name, Action action)

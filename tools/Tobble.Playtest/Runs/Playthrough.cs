@@ -37,7 +37,7 @@ internal static class Playthrough
         Console.WriteLine(launch.Timeline.Pace);
         Console.WriteLine(launch.Timeline.StreetHidden);
         Console.WriteLine(
-            $"result={result} {progress} deaths={tally.Deaths} game_minutes={tally.Now / 60:0} errors={tally.Errors} covered={tally.Covered}"
+            $"result={result} {progress} deaths={tally.Deaths} game_minutes={tally.Now / 60:0} errors={tally.Errors} covered={tally.Covered} cut={tally.Cut}"
         );
         return result == "complete" ? 0 : 1;
     }

@@ -22,6 +22,9 @@ internal sealed class Tally
     /// <summary>The moments looked at in which some text was covered.</summary>
     public int Covered { get; set; }
 
+    /// <summary>The moments looked at in which a piece meant to be seen whole was cut by the window or stood apart.</summary>
+    public int Cut { get; set; }
+
     /// <summary>
     /// For each city, how much of the street the HUD hid at the moments looked at in play: the sum of the shares, how
     /// many moments and the most.

@@ -84,7 +84,7 @@ internal sealed partial class Timeline
 
     /// <summary>
     /// Photographs the screen if pictures are wanted, and with or without them counts and prints any text that
-    /// something drawn over it covers.
+    /// something drawn over it covers, and any piece meant to be seen whole that is cut or stands apart.
     /// </summary>
     public void Capture(string name)
     {
@@ -93,10 +93,17 @@ internal sealed partial class Timeline
         MeasureStreet(shown);
         Captured?.Invoke(name);
         var covered = LayerCheck.Run();
-        if (covered.Count == 0)
-            return;
-        _tally.Covered++;
-        Console.WriteLine($"{Clock(_tally.Now)} {"covered", -8} {shown}\n  {string.Join("\n  ", covered)}");
+        if (covered.Count > 0)
+        {
+            _tally.Covered++;
+            Console.WriteLine($"{Clock(_tally.Now)} {"covered", -8} {shown}\n  {string.Join("\n  ", covered)}");
+        }
+        var cut = CutPieceCheck.Run();
+        if (cut.Count > 0)
+        {
+            _tally.Cut++;
+            Console.WriteLine($"{Clock(_tally.Now)} {"cut", -8} {shown}\n  {string.Join("\n  ", cut)}");
+        }
     }
 
     private void MeasureStreet(string moment)

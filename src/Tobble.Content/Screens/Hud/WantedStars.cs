@@ -7,7 +7,8 @@ internal static class WantedStars
 
     public static void Row(RectTransform place)
     {
-        var row = place.Box(Ui.Ink.WithAlpha(0.55f), Ui.Round).Row(0);
+        // On the pill of the counters beside it, which reads over a light street and a dark road alike.
+        var row = place.Pill().Row(0);
         place.Add(
             new StarContainer { m_rtv = place.Pops(from: 0.6f), m_starDisplayArray = Stars(row, 62, isBanner: false) }
         );
@@ -17,13 +18,22 @@ internal static class WantedStars
     {
         // Under the cards and the counters, which a new star swoops down behind from five times its size.
         var (overlay, safe) = Widgets.TopCanvas<WantedTopCanvas>(visibleAtStart: false, order: UiOrder.Bands);
-        // Below the cards, even as a new mission is shown large, and between the columns of counters, which a band
-        // across the screen would cover; and small enough to end above the head of the player, whom the camera keeps a
-        // little below the middle of the screen, since the police are after him the while. A short window has no room
-        // below a new mission, and puts it beside.
-        var place = safe.Node("Wanted")
-            .At(0, 246, 520, 228)
-            .WhenWide(it => it.At(Anchor.MiddleRight, -HudScreens.Margin - 532, 246, 520, 228));
+        // In the middle, below the cards even as a new mission is shown large, and between the columns of counters,
+        // which a band across the screen would cover; and small enough to end above the head of the player, whom the
+        // camera keeps a little below the middle of the screen, since the police are after him the while. A short
+        // window has no room below a new mission: while one is shown there, the plate stands beside it.
+        var room = safe.Node("Wanted room").At(0, 246, 520, 228);
+        var place = safe.Node("Wanted").At(0, 246, 520, 228);
+        overlay.Add(
+            new StandsAside
+            {
+                Piece = place,
+                Aside = Placement.Of(place.At(Anchor.MiddleRight, -HudScreens.Margin - 532, 246, 520, 228)),
+                InWide = true,
+                For = () => IsPresentedOver(room),
+            }
+        );
+        place.At(0, 246, 520, 228);
         overlay.m_bannerAnim = place.Banner(Tone.Night, out var inside, alpha: 0.95f, width: 520);
         // The stars lie on the plate but under its title, which they would hide as they swoop in or as the plate
         // opens; they are not cut off by its edges as the title is.
@@ -36,6 +46,17 @@ internal static class WantedStars
         title.Text("WANTED", 50, Fonts.Red).Sized(0, 60).FitWidth();
         title.Icon(Icons.Police).Sized(60);
         return overlay;
+    }
+
+    /// <summary>Whether the card of a mission, as it is first shown large, lies on the plate's place.</summary>
+    private static bool IsPresentedOver(RectTransform room)
+    {
+        var place = room.WorldBounds();
+        return IsOver(UIManager.instance.GetTopCanvas<MainQuestTopCanvas>(), place)
+            || IsOver(UIManager.instance.GetTopCanvas<SideQuestTopCanvas>(), place);
+
+        static bool IsOver(MissionTopCanvas card, Rect place) =>
+            card.CanvasEnabled && card.m_rectVisbility.IsVisible && card.RectTransform.WorldBounds().Overlaps(place);
     }
 
     private static StarDisplay[] Stars(RowLayout row, float size, bool isBanner) =>

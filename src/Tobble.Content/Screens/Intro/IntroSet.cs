@@ -6,10 +6,15 @@ internal sealed class IntroSet
     /// <summary>The picture is no taller than this, whatever the window is.</summary>
     private const float MostPixelRows = 1280;
 
+    /// <summary>How much more a wide window sees of the street while the title is up, and how much higher.</summary>
+    private const float TitledSpread = 1.25f,
+        TitledRise = 0.06f;
+
     private readonly VideoPlayer _player;
     private readonly Camera _camera;
     private readonly Canvas _overlay;
     private readonly Typewriter _caption;
+    private bool _isTitled;
 
     public IntroSet(VideoPlayer player)
     {
@@ -61,6 +66,10 @@ internal sealed class IntroSet
         FitPicture();
         var rotation = Rotations.Euler(pitch, yaw, 0);
         var height = width / MathF.Min(Screen.Aspect, 0.75f);
+        // A wide window is short, and its title takes the top of it: the view stands back and looks higher, so that
+        // the shops' signs come down below the title, and the gang stays clear of the caption.
+        if (_isTitled && Screen.IsWide)
+            (height, centre) = (height * TitledSpread, centre + rotation.Rotate(Vectors.Up) * height * TitledRise);
         var distance = height / 2 / MathF.Tan(_camera.FieldOfView * Maths.DegToRad / 2);
         (_camera.Transform.LocalPosition, _camera.Transform.LocalRotation) = (
             centre - rotation.Rotate(Vectors.Forward) * distance,
@@ -70,16 +79,17 @@ internal sealed class IntroSet
 
     public void ShowTitle()
     {
+        _isTitled = true;
         // A wide window shows less height, so there the title is lower and a size smaller, to stay whole.
         var title = _overlay
             .Node("Title")
             .At(0, 640, 900, 380)
-            .WhenWide(it => it.At(0, 510, 900, 380))
+            .WhenWide(it => it.At(0, 532, 900, 380))
             .Turned(4)
             .Scaled(0);
         title.Rays().Sized(1400);
-        title.Text("TOBBLE", 200, Fonts.Blue).At(0, 95, 900, 220).WhenWide(it => it.At(0, 78, 720, 176));
-        title.Text("TOWN", 200, Fonts.Gold).At(0, -95, 900, 220).WhenWide(it => it.At(0, -78, 720, 176));
+        title.Text("TOBBLE", 200, Fonts.Blue).At(0, 95, 900, 220).WhenWide(it => it.At(0, 69, 634, 155));
+        title.Text("TOWN", 200, Fonts.Gold).At(0, -95, 900, 220).WhenWide(it => it.At(0, -69, 634, 155));
         title.TweenScale(1, 0.5f).WithEase(Ease.OutBack).On(Clock.Real);
     }
 

@@ -16,7 +16,7 @@ internal static class IntroStreet
             {
                 Pave(b);
                 for (var plot = FirstPlot; plot <= LastPlot; plot++)
-                    using (b.At(Vectors.Right * (plot * Frontage + 0.8f)))
+                    using (b.At(Vectors.Right * PlotMiddle(plot)))
                         BuildPlot(b, plot);
             }
         );
@@ -44,10 +44,28 @@ internal static class IntroStreet
         }
     }
 
+    /// <summary>The pizzeria's sign alone, as it hangs in the street, for what must keep clear of it on the screen.</summary>
+    public static Mesh PizzeriaSign =>
+        MeshBuilder.Make(
+            "Pizzeria sign",
+            b =>
+            {
+                using (b.At(Vectors.Right * PlotMiddle(0)))
+                using (ShopFront(b))
+                    Shop(0).BuildSign(b);
+            }
+        );
+
+    private static float PlotMiddle(int plot) => plot * Frontage + 0.8f;
+
+    private static MeshBuilder.Scope ShopFront(MeshBuilder b) => b.At(Vectors.Forward * (ShopLine + 2.5f), yaw: 180);
+
+    private static Building Shop(int plot) => Design(Tile.Shops, plot, storeys: 1 + (plot & 1));
+
     private static void BuildPlot(MeshBuilder b, int plot)
     {
-        using (b.At(Vectors.Forward * (ShopLine + 2.5f), yaw: 180))
-            Design(Tile.Shops, plot, storeys: 1 + (plot & 1)).Build(b);
+        using (ShopFront(b))
+            Shop(plot).Build(b);
         using (b.At(new Vector3(Frontage / 2, 0, ShopLine + 14), yaw: 180))
             Design(Tile.Houses, plot + 3, storeys: 2 + Math.Abs(plot % 2)).Build(b);
         using (b.At(new Vector3(Frontage / 2, 0, ShopLine - 1.1f), yaw: 180))

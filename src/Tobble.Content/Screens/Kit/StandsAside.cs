@@ -1,6 +1,8 @@
 namespace Tobble.Content;
 
-/// <summary>Moves a piece of the HUD to another place of a tall window while something shown needs its own.</summary>
+/// <summary>
+/// Moves a piece of the HUD to another place of a tall window, or of a wide one, while something shown needs its own.
+/// </summary>
 internal sealed class StandsAside : Component
 {
     public required RectTransform Piece { get; init; }
@@ -11,12 +13,14 @@ internal sealed class StandsAside : Component
     /// <summary>Whether what the piece stands aside for is shown.</summary>
     public required Func<bool> For { get; init; }
 
+    /// <summary>Whether it is a wide window in which the piece stands aside; the other shape has room for both.</summary>
+    public bool InWide { get; init; }
+
     private Placement? _before;
 
     protected override void LateTick()
     {
-        // A wide window has room for both: the piece keeps the place that it takes there.
-        if (!Screen.IsWide && For())
+        if (Screen.IsWide == InWide && For())
         {
             if (Placement.Of(Piece) != Aside)
                 _before = Placement.Of(Piece);
@@ -24,7 +28,8 @@ internal sealed class StandsAside : Component
         }
         else if (_before is { } before)
         {
-            if (!Screen.IsWide)
+            // A window that has changed shape meanwhile has put a piece with a second place where that shape wants it.
+            if (Screen.IsWide == InWide || Piece.Get<WidePlacement>() == null)
                 before.ApplyTo(Piece);
             _before = null;
         }

@@ -11,6 +11,7 @@ public static partial class Widgets
     public static TobbleButton Button(this Component parent, string name)
     {
         var button = parent.HitArea(name).Add(new TobbleButton());
+        button.Add(new WholePiece());
         var popping = button.Node("Pop");
         var punching = popping.Node("Punch");
         button.m_graphicContainer = punching.Node("Graphic");

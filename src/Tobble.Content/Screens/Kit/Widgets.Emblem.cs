@@ -6,6 +6,7 @@ public static partial class Widgets
     public static EmblemDisplayUI Emblem(this RectTransform place)
     {
         var size = place.Size.X;
+        place.Add(new WholePiece());
         var theme = place.Theme(Themes.Slate);
         var body = place.Node("Body");
         body.Icon(Icons.Glow)

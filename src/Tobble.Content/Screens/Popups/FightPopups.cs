@@ -31,7 +31,10 @@ internal static class FightPopups
         popup.m_subTitleText = plate.Pill().At(0, -122, 720, 96).Text("", 46).Inset(30, 30, 14, 0);
         popup.m_titleText = plate.Face(Tone.Red, 46).Following(theme).Text("", 100, Fonts.Title).Inset(110, 110, 0, 16);
         popup.m_bossIconImageArray = [Skull(-430, 12), Skull(430, -12)];
-        popup.m_continueBtn = show.Button("BossContinueBtn", Tone.Green, "FIGHT!", textSize: 68).At(0, -640, 500, 164);
+        // A wide window is short: the button comes up under the plate, off the bottom edge.
+        popup.m_continueBtn = show.Button("BossContinueBtn", Tone.Green, "FIGHT!", textSize: 68)
+            .At(0, -640, 500, 164)
+            .WhenWide(it => it.At(0, -565, 500, 164));
         popup.m_animator = popup.Add(
             new Animator
             {

@@ -15,17 +15,18 @@ internal static class LootScreen
         back.Glow(Color.Hex("B583F2A0")).At(0, 200, 1500);
         back.Sparkles(1400, 1700, rate: 4);
 
-        // A wide window is short: the bag sits lower, the card rises from it under the name of what it brings, and the
-        // button goes beside the bag rather than over it.
-        safe.Picture(Previews.BagTexture, "Bag").At(0, -270, 1000).WhenWide(it => it.At(0, -385, 1000));
-        var flight = safe.Node("Flight").WhenWide(it => it.Inset(0, 0, 150, -150));
+        // A wide window is short: the button goes beside the bag rather than under it, and the card that rises from the
+        // bag comes to rest lower, just clear of it and of the name of what it brings, so that the bag with its shadow
+        // keeps off the bottom edge.
+        safe.Picture(Previews.BagTexture, "Bag").At(0, -270, 1000).WhenWide(it => it.At(0, -280, 1000));
+        var flight = safe.Node("Flight").WhenWide(it => it.Inset(0, 0, 90, -90));
         panel.m_flyingRevealCard = Card(flight.Node("Flying card").Sized(CardSize.X, CardSize.Y).Node("Card"));
         // The item's name is written large over the flying card, which would otherwise say it a second time.
         panel.m_flyingRevealCard.m_weaponText.SceneObject.SetActive(false);
         panel.m_flyingAnimator = flight.Add(
             new Animator { Clock = Clock.Real, Controller = FlightStates("Flying card") }
         );
-        panel.m_itemText = safe.Text("", 88, Fonts.Title).At(0, 720, 960, 120).WhenWide(it => it.At(0, 575, 960, 90));
+        panel.m_itemText = safe.Text("", 88, Fonts.Title).At(0, 720, 960, 120).WhenWide(it => it.At(0, 635, 960, 90));
         panel.m_itemRTV = panel.m_itemText.Pops(from: 0.5f);
 
         Grid(panel, safe.Column(50, Anchor.MiddleCenter).At(0, 130, 1040, 900).WhenWide(it => it.At(0, 70, 1040, 900)));

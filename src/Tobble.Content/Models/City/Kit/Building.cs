@@ -45,4 +45,11 @@ internal sealed partial record Building(CityStyle Style, Tile Kind, Vector2 Foot
         using (b.At(Vectors.Up * Height))
             Roof(b, dice);
     }
+
+    /// <summary>The board that names a shop's trade alone, where it hangs on the front that <see cref="Build"/> makes.</summary>
+    public void BuildSign(MeshBuilder b)
+    {
+        using (b.At(Vectors.Forward * Depth / 2))
+            Signboard(b);
+    }
 }

@@ -1,0 +1,247 @@
+using static Tobble.Game.Tests.Stagehand;
+
+namespace Tobble.Game.Tests;
+
+/// <summary>
+/// The screens that present one thing, a bag, a boss or the title, show it whole and clear of what lies around it in
+/// every shape of window.
+/// </summary>
+public class ShowpieceLayoutTests
+{
+    private static readonly (int Width, int Height)[] Windows =
+    [
+        (540, 960),
+        (720, 1280),
+        (1280, 720),
+        (1920, 1080),
+        (2560, 1080),
+    ];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABagOrACaseLiesWholeInTheWindowBesideItsButtonAndUnderTheCardItThrows(bool holdsAWeapon) =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var hud = UIManager.instance.currentPanel!;
+            var panel = UIManager.instance.OpenPanel<OpeningLootBoxPanel>();
+            panel.Init(Lootboxes.All.First(box => box.CanHoldWeapon() == holdsAWeapon), hud);
+            var camera = Scene.Find<OpeningLootBoxRenderManager>()!.m_cam;
+            var picture = Scene.FindAll<RawImage>().Single(image => image.Texture == Previews.BagTexture);
+            Play.Seconds(1.5f);
+            var rests = new Dictionary<(int, int), Rect>();
+            foreach (var (width, height) in Windows)
+            {
+                Screen.Resize(width, height);
+                // Through a whole hop of the bag as it waits, with its shadow.
+                var bag = Enumerable
+                    .Range(0, 14)
+                    .Select(_ =>
+                    {
+                        Play.Seconds(0.1f);
+                        return OnPicture(Seen(camera), picture);
+                    })
+                    .Aggregate(Union);
+                AssertInside(bag, "the bag");
+                var button = ScreenRect(panel.m_continueBtn.rectTransform);
+                Assert.False(
+                    bag.Overlaps(button),
+                    $"{width} x {height}: the bag {Say(bag)} lies on the button {Say(button)}"
+                );
+                rests[(width, height)] = bag;
+            }
+
+            // Whatever it throws first rises over it, under its name.
+            Play.Click(panel.m_continueBtn);
+            Play.Seconds(1.2f);
+            foreach (var (width, height) in Windows)
+            {
+                Screen.Resize(width, height);
+                Play.Frames(2);
+                var (card, name) = (ScreenRect(panel.m_flyingRevealCard.Rect()), Letters(panel.m_itemText));
+                AssertInside(card, "the card");
+                AssertInside(name, "its name");
+                Assert.True(
+                    card.YMin >= rests[(width, height)].YMax,
+                    $"{width} x {height}: the card {Say(card)} lies on the bag {Say(rests[(width, height)])}"
+                );
+                Assert.True(
+                    name.YMin >= card.YMax,
+                    $"{width} x {height}: the name {Say(name)} lies on the card {Say(card)}"
+                );
+            }
+        });
+
+    [Fact]
+    public void TheBossIntrosButtonStandsClearOfTheWindowsEdgeAndOfTheBossesPlate() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var popup = UIManager.instance.OpenPopup<BossIntroPopup>()!;
+            popup.Init();
+            Play.Seconds(2.2f);
+            Assert.True(popup.CanClick);
+            foreach (var (width, height) in Windows)
+            {
+                Screen.Resize(width, height);
+                Play.Frames(2);
+                var button = ScreenRect(popup.m_continueBtn.rectTransform);
+                AssertInside(button, "the button", margin: height / 25f);
+                var plate = ((RectTransform)popup.m_subTitleText.Transform.Parent!).WorldBounds();
+                Assert.True(button.YMax < plate.YMin, $"{width} x {height}: the button {Say(button)} meets the plate");
+            }
+        });
+
+    [Fact]
+    public void TheLoadingScreensTitleKeepsClearOfTheHerosHat() =>
+        Sandbox.Run(() =>
+        {
+            var screen = LoadingScene.Build();
+            screen.Enabled = false;
+            Scene.Add(screen.SceneObject);
+            var hero = screen
+                .GetAllInChildren<Image>()
+                .Single(image => image.Sprite?.Texture.Name == CharacterModels.PlayerRanks[3].Name);
+            var drawn = new DrawList();
+            ((ModelPicture)hero.Sprite!.Texture).Compose(drawn);
+            var figure = Projected(drawn).ToList();
+            // The top of him, which is his hat, at its width there.
+            var top = figure.Max(point => point.Y);
+            var hat = Box(figure.Where(point => point.Y > top - 0.12f));
+            foreach (var (width, height) in Windows)
+            {
+                Screen.Resize(width, height);
+                // Through a whole breath of the title.
+                for (var moment = 0; moment < 12; moment++)
+                {
+                    Play.Seconds(0.2f);
+                    AssertTheTitleKeepsClearOf(screen, OnPicture(hat, ScreenRect(hero.RectTransform)), "the hat");
+                }
+            }
+        });
+
+    [Fact]
+    public void TheIntrosTitleKeepsClearOfThePizzeriasSignInAWideWindow() =>
+        Sandbox.Run(() =>
+        {
+            Boot.Start(save => save.gdpr.GDPRAccepted = true);
+            Play.Until(() => Scene.Find<VideoPlayer>() is { Position: > 0 });
+            var video = Scene.Find<VideoPlayer>()!;
+            var camera = Scene
+                .FindAll<Camera>()
+                .Single(camera => camera.Transform.Parent?.SceneObject.Name == "Intro set");
+            var set = camera.Transform.Parent!;
+            var sign = IntroStreet.PizzeriaSign.GetPositions().Select(set.TransformPoint).ToList();
+            // From when the title has landed to the end, while the camera draws back.
+            foreach (var moment in new[] { 8.35f, 9, 9.7f, 10.4f, 10.9f })
+            {
+                Play.Until(() => video.Position >= moment);
+                foreach (var (width, height) in Windows.Where(size => size.Width > size.Height))
+                {
+                    Screen.Resize(width, height);
+                    Play.Frames(2);
+                    var picture = ScreenRect(video.GetInChildren<RawImage>()!.RectTransform);
+                    var board = OnPicture(Box(sign.Select(place => camera.WorldToViewport(place).XY())), picture);
+                    AssertTheTitleKeepsClearOf(set, board, $"the sign at {moment} s");
+                }
+            }
+        });
+
+    /// <summary>The letters of the title are whole on the window and keep off something seen behind them.</summary>
+    private static void AssertTheTitleKeepsClearOf(Component title, Rect behind, string what)
+    {
+        foreach (var label in title.GetAllInChildren<Label>().Where(label => label.Text is "TOBBLE" or "TOWN"))
+        {
+            var capitals = CapitalsAround(label);
+            AssertInside(Box(capitals), label.Text);
+            Assert.False(
+                Meet(capitals, behind),
+                $"{Screen.Width} x {Screen.Height}: {label.Text} {Say(Box(capitals))} lies on {what} {Say(behind)}"
+            );
+        }
+    }
+
+    /// <summary>Whole, and a little way from the window's edges.</summary>
+    private static void AssertInside(Rect place, string what, float? margin = null)
+    {
+        margin ??= Screen.Height / 100f;
+        var room = Rect.FromMinMax(new Vector2(margin.Value), Screen.Size - new Vector2(margin.Value));
+        Assert.True(
+            place.XMin >= room.XMin && place.YMin >= room.YMin && place.XMax <= room.XMax && place.YMax <= room.YMax,
+            $"{Screen.Width} x {Screen.Height}: {what} {Say(place)} is not within {Say(room)}"
+        );
+    }
+
+    /// <summary>
+    /// The corners of the inked capitals of a one-line label on the window, with their outline and drop, turned with
+    /// the label: a line is 1.22 font sizes high, with capitals of 0.727 in its middle.
+    /// </summary>
+    private static Vector2[] CapitalsAround(Label label)
+    {
+        var (middle, font) = (label.Rect().Rect.Center, label.Font);
+        var size = label.RenderedSize.Y / 1.22f;
+        var (reach, side) = ((0.727f / 2 + font.Weight + font.Outline) * size, label.RenderedSize.X / 2);
+        Vector2[] corners =
+        [
+            new(-side, -reach - font.Drop * size),
+            new(side, -reach - font.Drop * size),
+            new(side, reach),
+            new(-side, reach),
+        ];
+        return [.. corners.Select(corner => label.Transform.TransformPoint((middle + corner).WithZ(0)).XY())];
+    }
+
+    /// <summary>Whether a convex outline and a rect meet: no axis of either separates them.</summary>
+    private static bool Meet(Vector2[] outline, Rect rect)
+    {
+        Vector2[] corners = [rect.Min, new(rect.XMax, rect.YMin), rect.Max, new(rect.XMin, rect.YMax)];
+        var axes = outline
+            .Select((corner, i) => outline[(i + 1) % outline.Length] - corner)
+            .Select(edge => new Vector2(-edge.Y, edge.X))
+            .Append(Vector2.UnitX)
+            .Append(Vector2.UnitY);
+        return axes.All(axis =>
+            outline.Max(point => Vector2.Dot(point, axis)) >= corners.Min(point => Vector2.Dot(point, axis))
+            && corners.Max(point => Vector2.Dot(point, axis)) >= outline.Min(point => Vector2.Dot(point, axis))
+        );
+    }
+
+    private static string Say(Rect place) => $"({place.XMin:0}, {place.YMin:0}) to ({place.XMax:0}, {place.YMax:0})";
+
+    private static Rect Union(Rect a, Rect b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    /// <summary>Where the meshes that a camera sees fill its picture, from 0 to 1 across it.</summary>
+    private static Rect Seen(Camera camera)
+    {
+        var list = new DrawList();
+        list.Collect(camera);
+        return Box(Projected(list));
+    }
+
+    /// <summary>Where each vertex of a list's meshes lands on its picture, from 0 to 1 across it.</summary>
+    private static IEnumerable<Vector2> Projected(DrawList list)
+    {
+        var points = new List<Vector2>();
+        foreach (var draw in list.Meshes)
+        foreach (var vertex in draw.Mesh.Vertices)
+        {
+            var pose = list.Poses[draw.FirstPose + Math.Min(vertex.Bone, draw.PoseCount - 1)];
+            var clip = Vector4.Transform(
+                new Vector4(Vector3.Transform(vertex.Position, pose), 1),
+                list.View.WorldToClip
+            );
+            points.Add((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2);
+        }
+        return points;
+    }
+
+    private static Rect Box(IEnumerable<Vector2> points) =>
+        points.Select(point => new Rect(point, default)).Aggregate(Union);
+
+    /// <summary>Where a share of a picture lies on the window.</summary>
+    private static Rect OnPicture(Rect share, RawImage picture) => OnPicture(share, ScreenRect(picture.RectTransform));
+
+    private static Rect OnPicture(Rect share, Rect place) =>
+        Rect.FromMinMax(place.Min + share.Min * place.Size, place.Min + share.Max * place.Size);
+}
