@@ -6,16 +6,6 @@ namespace Tobble.Game.Tests;
 /// <summary>What the experience road shows as it opens, in every shape of window, and as the window changes shape.</summary>
 public class RoadLayoutTests
 {
-    /// <summary>The usual wide windows, one of 4:3, and one hardly wider than high, which shows more height.</summary>
-    private static readonly (int Width, int Height)[] WideWindows =
-    [
-        (1280, 720),
-        (1920, 1080),
-        (2560, 1080),
-        (1440, 1080),
-        (1100, 1000),
-    ];
-
     private static ExpRoadPanel Road => Windows.GetPanel<ExpRoadPanel>();
 
     [Theory]

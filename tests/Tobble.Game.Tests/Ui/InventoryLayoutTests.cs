@@ -6,15 +6,7 @@ namespace Tobble.Game.Tests;
 /// <summary>The cards of an inventory panel, scrolled, against the header over them and the window round them.</summary>
 public class InventoryLayoutTests
 {
-    /// <summary>Portrait, one just wider than high, which shows more height than 4:3, and the usual wide ones.</summary>
-    private static readonly (int Width, int Height)[] Windows =
-    [
-        (540, 960),
-        (1100, 1000),
-        (1280, 720),
-        (1920, 1080),
-        (2560, 1080),
-    ];
+    private static readonly (int Width, int Height)[] Windows = [(540, 960), .. WideWindows];
 
     [Theory]
     [InlineData(nameof(WeaponInventoryPanel), false)]

@@ -5,7 +5,7 @@ namespace Tobble.Game.Tests;
 /// <summary>The tall popups that hold a scrolling list, in every shape of window.</summary>
 public class ListPopupLayoutTests
 {
-    private static readonly (int Width, int Height)[] Windows = [(540, 960), (1280, 720), (1920, 1080), (2560, 1080)];
+    private static readonly (int Width, int Height)[] Windows = [(540, 960), .. WideWindows];
 
     [Theory]
     [InlineData(nameof(CarShopPopup))]
