@@ -68,6 +68,16 @@ internal static class Stagehand
     public static EntityZoneSpawner Spawner(string id) =>
         Scene.FindAll<EntityZoneSpawner>().Single(spawner => spawner.ID == id);
 
+    /// <summary>Windows of 16:9 and 21:9, one of 4:3, and one hardly wider than high, which shows more height.</summary>
+    public static readonly (int Width, int Height)[] WideWindows =
+    [
+        (1280, 720),
+        (1920, 1080),
+        (2560, 1080),
+        (1440, 1080),
+        (1100, 1000),
+    ];
+
     /// <summary>Opens the panel of that class's name, as a test's case names it.</summary>
     public static AUIPanel OpenPanelNamed(string name) =>
         Windows.OpenPanel(typeof(AUIPanel).Assembly.GetTypes().Single(type => type.Name == name));

@@ -97,15 +97,21 @@ public static partial class Ui
         // The ribbon rests on the sheet that it heads, if any, and its tails hang from it wherever they are drawn.
         place.Add(new WholePiece { RestsOn = behind });
         tails.Add(new WholePiece { RestsOn = place });
-        if (behind != null)
-            TuckBehind(tails, behind);
-        // The tails hang from the ends of the ribbon wherever it lies, and it may be wider in a wide window.
-        if (place.Get<WidePlacement>() is { } wide)
-            tails.WhenWide(it =>
-            {
-                it.SizeDelta = it.SizeDelta with { X = wide.Wide.SizeDelta.X };
-                return it;
-            });
+        var wide = place.Get<WidePlacement>();
+        if (behind != null && ReferenceEquals(behind, place.Parent))
+            TuckInPlace(tails, place, wide);
+        else
+        {
+            if (behind != null)
+                TuckBehind(tails, behind);
+            // The tails hang from the ends of the ribbon wherever it lies, and it may be wider in a wide window.
+            if (wide != null)
+                tails.WhenWide(it =>
+                {
+                    it.SizeDelta = it.SizeDelta with { X = wide.Wide.SizeDelta.X };
+                    return it;
+                });
+        }
         return place.Face(colors, height / 4).Text(title, height * 0.56f, Fonts.Title).Inset(50, 50, 0, height * 0.1f);
     }
 
@@ -118,6 +124,19 @@ public static partial class Ui
             Rotation = fromTop ? 0 : 180,
         };
         return shade;
+    }
+
+    /// <summary>
+    /// Puts the tails behind what holds the ribbon, in the ribbon's own place there, so that they keep to its ends when
+    /// the holder takes another size in a wide window.
+    /// </summary>
+    private static void TuckInPlace(RectTransform tails, RectTransform ribbon, WidePlacement? wide)
+    {
+        tails.SetParent(ribbon.Parent, keepWorldPose: false);
+        tails.SetAsFirstSibling();
+        Placement.Of(ribbon).ApplyTo(tails);
+        if (wide != null)
+            tails.Add(new WidePlacement { Tall = wide.Tall, Wide = wide.Wide });
     }
 
     private static void TuckBehind(RectTransform element, RectTransform holder)

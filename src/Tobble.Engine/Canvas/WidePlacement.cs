@@ -17,11 +17,14 @@ public sealed class WidePlacement : CanvasComponent
     /// may not fit between the buttons at the sides; its own size is kept, so what it holds is laid out alike.</summary>
     public float TallScale { get; set; } = 1;
 
+    /// <summary>How much smaller or larger it is drawn in a wide window, where a piece may have to fit in less height.</summary>
+    public float WideScale { get; set; } = 1;
+
     internal void Fit()
     {
         (Screen.IsWide ? Wide : Tall).ApplyTo(RectTransform);
-        if (TallScale != 1)
-            RectTransform.LocalScale = new Vector3(Screen.IsWide ? 1 : TallScale);
+        if (TallScale != 1 || WideScale != 1)
+            RectTransform.LocalScale = new Vector3(Screen.IsWide ? WideScale : TallScale);
     }
 
     protected override void OnActivated()

@@ -193,14 +193,17 @@ public class RoadTests
             Play.Click(Rank.m_emblemBtn);
             Play.Seconds(1);
             Play.Until(() => Road.CanClick);
-            var tall = Road.ContentYPos;
+            var (tall, line) = (Road.ContentYPos, Road.InstantiatedLineList[9]);
+            // How high the player's line stands above the foot of the view, in the canvas's units.
+            var tallHeight = Road.ContentYPos + line.GetLineYPos();
 
             Screen.Resize(1280, 720);
             Play.Frames(2);
             var turnedWide = Road.ContentYPos;
             Road.SetCamYAnchorPosFromExp(Need(9), 0);
             Assert.Equal(Road.ContentYPos, turnedWide, 0.5f);
-            Assert.True(turnedWide < tall, $"{turnedWide} is not below {tall}");
+            var wideHeight = Road.ContentYPos + line.GetLineYPos();
+            Assert.True(wideHeight < tallHeight, $"{wideHeight} is not below {tallHeight}");
 
             Screen.Resize(540, 960);
             Play.Frames(2);

@@ -1,10 +1,120 @@
+using static Tobble.Game.Tests.Shopper;
 using static Tobble.Game.Tests.Stagehand;
 
 namespace Tobble.Game.Tests;
 
-/// <summary>The cards of an inventory panel, scrolled, against the header over them.</summary>
+/// <summary>The cards of an inventory panel, scrolled, against the header over them and the window round them.</summary>
 public class InventoryLayoutTests
 {
+    private static readonly (int Width, int Height)[] Windows = [(540, 960), .. WideWindows];
+
+    [Theory]
+    [InlineData(nameof(WeaponInventoryPanel), false)]
+    [InlineData(nameof(WeaponInventoryPanel), true)]
+    [InlineData(nameof(CharacterInventoryPanel), false)]
+    [InlineData(nameof(CharacterInventoryPanel), true)]
+    public void AtRestNoCardIsCutAndAWideWindowsRowsHoldMoreInTheirOwnOrder(string shown, bool forGang) =>
+        Sandbox.Run(() =>
+        {
+            Enter(mission: 0, editSave: WithWeaponsAndMembers);
+            var panel = (InventoryPanel)OpenPanelNamed(shown);
+            Play.Seconds(1);
+            if (forGang)
+                Play.Click(panel.m_inventoryViewSwitch.Button);
+            var list = panel.m_inventoryBtnList.Single(list => list.SceneObject.ActiveSelf);
+            // An unfolded card is drawn over the others, and must keep its own place as the rows change length.
+            var unfolded = list.BtnList.Single(card => card.Index == 1);
+            unfolded.Unfold();
+            foreach (var (width, height) in Windows)
+            {
+                Screen.Resize(width, height);
+                Play.Frames(3);
+                var at = $"{width} x {height}";
+                var view = ScreenRect(panel.m_contentScrollRect.Viewport);
+                Assert.True(
+                    view.Min.Y >= 0 && view.Max.X <= width && view.Min.X >= 0,
+                    $"{at}: the cards' view leaves the window"
+                );
+                var cards = list.BtnList.OrderBy(card => card.Index).Select(card => ScreenRect(card.Rect())).ToList();
+                foreach (var (card, index) in cards.Select((card, index) => (card, index)))
+                    Assert.True(
+                        card.Min.Y >= view.Min.Y - 0.5f && card.Max.Y <= view.Max.Y + 0.5f
+                            || card.Max.Y <= view.Min.Y
+                            || card.Min.Y >= view.Max.Y,
+                        $"{at}: card {index}, from {card.Min.Y:0} to {card.Max.Y:0} px up, is cut by its view's edge at {view.Min.Y:0} or {view.Max.Y:0}"
+                    );
+
+                var perRow = list.GridLayout.PerRow;
+                Assert.True(
+                    Screen.IsWide ? perRow > 3 : perRow == 3,
+                    $"{at}: {perRow} cards to a row, in a view {view.Width:0} px wide"
+                );
+                var rows = Math.Min(Screen.IsWide ? 1 : 2, (cards.Count + perRow - 1) / perRow);
+                Assert.All(
+                    cards.Take(rows * perRow),
+                    card => Assert.True(view.Contains(card.Center), $"{at}: a card of the first rows is out of view")
+                );
+                for (var index = 1; index < cards.Count; index++)
+                {
+                    var (before, card) = (cards[index - 1], cards[index]);
+                    Assert.True(
+                        index % perRow == 0
+                            ? card.Max.Y < before.Min.Y && card.Min.X < before.Min.X
+                            : MathF.Abs(card.Max.Y - before.Max.Y) < 0.5f && card.Min.X > before.Max.X,
+                        $"{at}: card {index} does not follow card {index - 1} in a row of {perRow}"
+                    );
+                }
+                foreach (
+                    var label in list.GetAllInChildren<Label>().Where(label => view.Contains(Letters(label).Center))
+                )
+                    Assert.True(
+                        Letters(label).Min.X >= 0 && Letters(label).Max.X <= width,
+                        $"{at}: \"{label.Text}\" runs off the window's side"
+                    );
+                Assert.True(unfolded.IsUnfolded, $"{at}: the unfolded card was folded");
+                Assert.Equal(unfolded.Transform.Parent!.ChildCount - 1, unfolded.Transform.SiblingIndex);
+            }
+        });
+
+    [Fact]
+    public void ACardScrolledToLiesWholeInViewAndTheStageFillsTheRoomAboveThePanelInEveryWindow() =>
+        Sandbox.Run(() =>
+        {
+            Enter(mission: 0, editSave: WithWeaponsAndMembers);
+            var panel = (InventoryPanel)OpenPanelNamed(nameof(WeaponInventoryPanel));
+            Play.Seconds(1);
+            var back = (RectTransform)panel.Transform.FindDeep("Back")!;
+            foreach (var (width, height) in Windows)
+            {
+                Screen.Resize(width, height);
+                Play.Frames(3);
+                var at = $"{width} x {height}";
+                var stage = Camera.Main!.PixelRect;
+                Assert.True(
+                    MathF.Abs(stage.Min.Y - ScreenRect(back).Max.Y) < 1 && stage.Max.Y >= height - 0.5f,
+                    $"{at}: the stage is filmed from {stage.Min.Y:0} px up, and the panel reaches {ScreenRect(back).Max.Y:0}"
+                );
+                foreach (var card in panel.m_inventoryBtnList[0].BtnList)
+                {
+                    panel.SnapScrollToAsset(card.UpgradeAsset);
+                    Play.Frames(1);
+                    var (place, view) = (ScreenRect(card.Rect()), ScreenRect(panel.m_contentScrollRect.Viewport));
+                    Assert.True(
+                        place.Min.Y >= view.Min.Y - 0.5f && place.Max.Y <= view.Max.Y + 0.5f,
+                        $"{at}: {card.UpgradeAsset.saveKey}, card {card.Index}, is not whole in view once scrolled to"
+                    );
+                }
+            }
+        });
+
+    private static void WithWeaponsAndMembers(GameDatas save)
+    {
+        save.player.unlockedWeaponList.AddRange([Arsenal.Shotgun.saveKey, Arsenal.Pistol.saveKey, Arsenal.Uzi.saveKey]);
+        save.player.weaponEquiped = Arsenal.Shotgun.saveKey;
+        save.helper.slots[0] = new() { isUnlocked = true, weaponEquiped = Arsenal.Pistol.saveKey };
+        save.helper.slots[1] = new() { isUnlocked = true, weaponEquiped = GameDatas.DefaultWeaponKey };
+    }
+
     [Theory]
     [InlineData(nameof(CharacterInventoryPanel))]
     [InlineData(nameof(WeaponInventoryPanel))]

@@ -21,6 +21,8 @@ internal static class InventoryStage
             {
                 m_rectOverridePosition = new Vector2(0, InventoryScreens.Share),
                 m_rectOverrideSize = new Vector2(1, 1 - InventoryScreens.Share),
+                m_wideRectOverridePosition = new Vector2(0, InventoryScreens.WideShare),
+                m_wideRectOverrideSize = new Vector2(1, 1 - InventoryScreens.WideShare),
                 m_playerCam = View(stage, "InventoryPlayer", Vectors.Up * 1.6f, distance: 5.7f),
                 m_helperCam = View(stage, "InventoryGang", sofa + Vectors.Up * 1.7f, distance: 7.1f),
                 m_playerSkinPreview = figure.Add<PlayerSkinPreview>(),

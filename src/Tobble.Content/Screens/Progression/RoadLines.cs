@@ -16,6 +16,20 @@ internal static class RoadLines
     private const float CaptionHeight = 70;
     private const float RowHeight = 270;
 
+    /// <summary>
+    /// Where a rank's title stands in a wide window: beside its rewards and its plate, rather than above them, so that
+    /// the shorter view holds the whole rank with the level below it.
+    /// </summary>
+    private const float WideHeaderX = MiddleX + 400 + 30 + WideHeaderWidth / 2;
+
+    private const float WideHeaderWidth = 640;
+
+    /// <summary>
+    /// From the foot of the line: the title and its subtitle beside the plate, and the emblem above them, clear of the
+    /// plate's height. Seen from the level below, all of it shows; from two levels below, only what is beside the plate.
+    /// </summary>
+    private const float WideHeaderHeight = 600;
+
     public static SerializableDictionary<ContentType, AExpRoadLineContentDisplay> Templates() =>
         new()
         {
@@ -56,7 +70,13 @@ internal static class RoadLines
 
         Header(
             line,
-            PoppingIn(line.Node("Header").At(Anchor.UpperCenter, MiddleX, -HeaderHeight / 2, 800, HeaderHeight))
+            PoppingIn(
+                line.Node("Header")
+                    .At(Anchor.UpperCenter, MiddleX, -HeaderHeight / 2, 800, HeaderHeight)
+                    .WhenWide(it =>
+                        it.At(Anchor.LowerCenter, WideHeaderX, WideHeaderHeight / 2, WideHeaderWidth, WideHeaderHeight)
+                    )
+            )
         );
         Rewards(line);
         var least = LevelHeight + HeaderHeight;
@@ -65,6 +85,13 @@ internal static class RoadLines
             least,
             least + CaptionHeight + RowHeight,
             least + CaptionHeight + 2 * RowHeight,
+        ];
+        // Without rewards, as high as the title beside the plate.
+        line.m_wideRectHeightFromLineCountArray =
+        [
+            HeaderHeight + 40,
+            LevelHeight + CaptionHeight + RowHeight,
+            LevelHeight + CaptionHeight + 2 * RowHeight,
         ];
         line.GetRectTfmVisibility();
         return line;
@@ -125,7 +152,8 @@ internal static class RoadLines
 
     private static void Header(ExpRoadLineNewRankDisplay line, RectTransform place)
     {
-        var stand = place.Node("Stand").At(0, 80, 300);
+        var stand = place.Node("Stand").At(0, 80, 300).WhenWide(it => it.At(0, 158, 300));
+        stand.Get<WidePlacement>()!.WideScale = 0.85f;
         var rays = new UiFlight
         {
             Size = (720, 820),
@@ -140,8 +168,8 @@ internal static class RoadLines
         line.m_emblemDisplay = stand.Node("Emblem").Emblem();
         line.m_loopSparksEmblemPI = stand.Sparkles(520, 300, rate: 3, waits: true);
         line.m_emblemBlackVeilGO = stand.Icon(Icons.Lock).At(Anchor.LowerRight, -34, 50, 110).SceneObject;
-        line.m_rankTitleText = place.Text("", 96).At(0, -130, 780, 116);
-        line.m_rankSubTitleText = place.Text("", 40).At(0, -214, 780, 56);
+        line.m_rankTitleText = place.Text("", 96).At(0, -130, 780, 116).WhenWide(it => it.At(0, -100, 780, 116));
+        line.m_rankSubTitleText = place.Text("", 40).At(0, -214, 780, 56).WhenWide(it => it.At(0, -188, 780, 56));
     }
 
     private static void Rewards(ExpRoadLineNewRankDisplay line)
@@ -150,21 +178,21 @@ internal static class RoadLines
         line.m_unlockedTitleGO = Caption("IN THE BAGS OF THIS RANK", Fonts.Gold);
         line.m_horizontalLineParentArray = [Shelf(0), Shelf(1)];
 
+        // In a wide window the title goes to the side, and the rewards rise into its place, with the caption close over
+        // the cards: from their foot to its top the rank is then less than a level high, so that a short view, which
+        // shows the next rank whole, leaves the one after it wholly above.
         SceneObject Caption(string text, Font font) =>
             line.Text(text, 34, font)
                 .At(Anchor.UpperCenter, MiddleX, -HeaderHeight - CaptionHeight / 2, 780, 50)
+                .WhenWide(it => it.At(Anchor.UpperCenter, MiddleX, -60, 780, 40))
                 .SceneObject;
 
         SceneObject Shelf(int index)
         {
+            var y = -CaptionHeight - RowHeight * (index + 0.5f);
             var place = line.Node("Shelf")
-                .At(
-                    Anchor.UpperCenter,
-                    MiddleX,
-                    -HeaderHeight - CaptionHeight - RowHeight * (index + 0.5f),
-                    800,
-                    RowHeight
-                );
+                .At(Anchor.UpperCenter, MiddleX, y - HeaderHeight, 800, RowHeight)
+                .WhenWide(it => it.At(Anchor.UpperCenter, MiddleX, y, 800, RowHeight));
             var row = PoppingIn(place).Row(26);
             line.m_rewardDisplayList.AddRange(
                 Enumerable.Range(0, 3).Select(_ => Reward(row.Node("Reward").Sized(240)))

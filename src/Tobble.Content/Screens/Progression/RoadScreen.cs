@@ -17,8 +17,18 @@ internal static class RoadScreen
     /// <summary>How far above the bar at the foot the player's place is shown.</summary>
     private const float FocusHeight = 420;
 
-    /// <summary>The same in a wide window, whose shorter view would otherwise put the next rank's title under the bar.</summary>
-    private const float WideFocusHeight = 240;
+    /// <summary>
+    /// In a wide window, how far below the top of the view the line of the level reached is shown: low enough for the
+    /// whole of the rank that comes next to show above it, and in a view of 4:3 or wider, which is the shortest, 256 above
+    /// the bar at the foot, clear of the haze.
+    /// </summary>
+    private const float WideFocusDepth = 758;
+
+    /// <summary>
+    /// How far left the road stands in a wide window, whose ranks have their titles at the side, so that the gauge and
+    /// the titles are as far from the window's sides, down to one of 4:3.
+    /// </summary>
+    private const float WideShift = 350;
 
     public static ExpRoadPanel Build()
     {
@@ -32,7 +42,7 @@ internal static class RoadScreen
         Gauge(panel, content);
         (panel.m_camOffSet, panel.m_wideCamOffSet, panel.m_endSpacerHeights) = (
             FocusHeight,
-            WideFocusHeight,
+            WideFocusDepth,
             new Vector2(FocusHeight - RoadLines.RuleHeight, 1220)
         );
         (panel.m_gaugeAnimationMaxDuration, panel.m_gaugeAnimationSpeed) = (2.2f, 0.0016f);
@@ -43,14 +53,19 @@ internal static class RoadScreen
         // The lines end where the bar at the top and its shadow do, and where the bar at the foot begins, rather than
         // pass under them and under the buttons.
         var shadow = bar.Get<SoftShadow>()!;
-        scroll.RectTransform.Inset(0, 0, BarHeight - shadow.Offset.Y + shadow.Blur, FootHeight);
-        panel.m_bottomGradientImgArray = [Haze(back, 300, 0.45f), Haze(back, 130, 0.5f)];
+        var top = BarHeight - shadow.Offset.Y + shadow.Blur;
+        scroll.RectTransform.Inset(0, 0, top, FootHeight).WhenWide(it => it.Inset(-2 * WideShift, 0, top, FootHeight));
+        // A wide window's view is short, and its haze too, so that the level reached stands clear of it.
+        panel.m_bottomGradientImgArray = [Haze(back, 300, 100, 0.45f), Haze(back, 130, 50, 0.5f)];
         Controls(panel, safe.Node("Controls").Fades().ShownWith(panel));
         return panel;
     }
 
-    private static RoundedImage Haze(RectTransform back, float height, float alpha) =>
-        back.Shade(Color.White, fromTop: false).BottomBand(FootHeight, height).With(new CanvasGroup { Alpha = alpha });
+    private static RoundedImage Haze(RectTransform back, float height, float wideHeight, float alpha) =>
+        back.Shade(Color.White, fromTop: false)
+            .BottomBand(FootHeight, height)
+            .WhenWide(it => it.BottomBand(FootHeight, wideHeight))
+            .With(new CanvasGroup { Alpha = alpha });
 
     private static void Gauge(ExpRoadPanel panel, RectTransform content)
     {

@@ -29,7 +29,8 @@ public sealed class GridLayout : LayoutGroup
         set => Change(ref field, value);
     }
 
-    private int PerRow =>
+    /// <summary>How many cells a row holds: the columns asked for, or as many as the rect's width has room for.</summary>
+    public int PerRow =>
         Columns > 0
             ? Columns
             : Math.Max(

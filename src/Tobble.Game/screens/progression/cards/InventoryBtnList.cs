@@ -7,6 +7,14 @@ public sealed class InventoryBtnList : Component
     internal List<InventoryBtn> m_btnList = [];
     internal List<InventoryFakeBtn> m_fakeBtnList = [];
 
+    /// <summary>How much taller the list is than its rows, for the buttons that a card of the last row unfolds.</summary>
+    internal float m_footRoom;
+
+    /// <summary>The size and the blanks that the list was authored with, for a tall window.</summary>
+    private Vector2 m_tallSize;
+
+    private int m_tallBlankCount;
+
     private readonly Dictionary<UpgradeAsset, InventoryBtn> m_btnDictionary = [];
 
     /// <summary>Raised after a card has been folded or unfolded.</summary>
@@ -35,7 +43,48 @@ public sealed class InventoryBtnList : Component
 
     public void UnflodAll() => m_btnList.ForEach(static card => card.SetUnfold(false));
 
+    private void ShowBlanks(int count)
+    {
+        for (var i = 0; i < m_fakeBtnList.Count; i++)
+            m_fakeBtnList[i].SceneObject.SetActive(i < count);
+    }
+
     public void SetLayoutGroupState(bool enabled) => m_gridLayoutGroup.Enabled = enabled;
+
+    /// <summary>
+    /// Takes a width, with as many rows as its cards then need and as many blanks as fill the last of them; without
+    /// one, the authored size and blanks.
+    /// </summary>
+    public void FitToWidth(float? width)
+    {
+        var rect = (RectTransform)Transform;
+        if (width is not { } wide)
+        {
+            rect.SizeDelta = m_tallSize;
+            ShowBlanks(m_tallBlankCount);
+            return;
+        }
+
+        rect.SizeDelta = rect.SizeDelta.WithX(wide);
+        var columns = m_gridLayoutGroup.PerRow;
+        var blanks = Math.Min((columns - m_btnList.Count % columns) % columns, m_fakeBtnList.Count);
+        ShowBlanks(blanks);
+        var rows = (m_btnList.Count + blanks + columns - 1) / columns;
+        rect.SizeDelta = rect.SizeDelta.WithY(rows * InventoryPanel.RowHeight + m_footRoom);
+    }
+
+    /// <summary>
+    /// Puts the cards back in their stored places among their siblings, for a layout; an unfolded card, which is drawn
+    /// over the others, goes back on top with <see cref="BringUnfoldedToFront"/>.
+    /// </summary>
+    public void PutCardsInOrder()
+    {
+        foreach (var card in m_btnList.OrderBy(static card => card.Index))
+            card.Transform.SetAsLastSibling();
+        m_fakeBtnList.ForEach(static blank => blank.Transform.SetAsLastSibling());
+    }
+
+    public void BringUnfoldedToFront() => m_btnList.Find(static card => card.IsUnfolded)?.Transform.SetAsLastSibling();
 
     /// <summary>Authoring.</summary>
     public void DestroyAllBtns()
@@ -51,6 +100,8 @@ public sealed class InventoryBtnList : Component
 
     protected override void OnCreate()
     {
+        m_tallSize = ((RectTransform)Transform).SizeDelta;
+        m_tallBlankCount = m_fakeBtnList.Count(static blank => blank.SceneObject.ActiveSelf);
         foreach (var card in m_btnList)
         {
             card.onClickUnfoldAction += OnClickBtnUnfold;

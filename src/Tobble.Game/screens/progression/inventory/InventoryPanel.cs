@@ -3,7 +3,9 @@ namespace Tobble.UI;
 /// <summary>A pausing panel of upgrade cards under the inventory stage, for the player or for the gang.</summary>
 public abstract partial class InventoryPanel : AUIPanel
 {
+    /// <summary>In a tall window; a wide one has room for more.</summary>
     public const int CardsPerRow = 3;
+
     public const float RowHeight = 486;
 
     internal InventoryViewSwitch m_inventoryViewSwitch = null!;
@@ -12,7 +14,18 @@ public abstract partial class InventoryPanel : AUIPanel
     internal SizeFitter m_contentSizeFitter = null!;
     internal InventoryBtnList[] m_inventoryBtnList = [];
 
+    /// <summary>
+    /// How far the cards keep from the sides of a window wider than it is high, whose rows hold as many cards as there is
+    /// room for; 0 keeps the authored rows there too.
+    /// </summary>
+    internal float m_wideSideMargin;
+
     private int m_currentListIndex;
+
+    /// <summary>The window that the cards were last laid out for.</summary>
+    private Vector2 m_cardsFittedTo;
+
+    private InventoryBtnList ShownList => m_inventoryBtnList[m_currentListIndex];
 
     /// <summary>Raised when the canvas of an inventory panel is switched on.</summary>
     public static event Action? onOpen;
@@ -39,8 +52,8 @@ public abstract partial class InventoryPanel : AUIPanel
         );
 
     public float GetScrollOffset(UpgradeAsset asset) =>
-        m_inventoryBtnList[m_currentListIndex].BtnDictionary.TryGetValue(asset, out var card)
-            ? card.Index / CardsPerRow * RowHeight
+        ShownList.BtnDictionary.TryGetValue(asset, out var card)
+            ? card.Index / ShownList.GridLayout.PerRow * RowHeight
             : 0;
 
     public void SnapScrollToAsset(UpgradeAsset asset)
@@ -85,6 +98,7 @@ public abstract partial class InventoryPanel : AUIPanel
 
     protected override IEnumerator<Wait> ShowCR(float delay, bool instant)
     {
+        FitCardsToWindow();
         UpdateAllBtns();
         OnEquipementSwitch();
         yield return RealDelay(delay);
@@ -109,12 +123,56 @@ public abstract partial class InventoryPanel : AUIPanel
         onClose?.Invoke();
     }
 
+    /// <summary>A window that changes shape under the panel gets its rows of cards laid out again.</summary>
+    protected override void Tick()
+    {
+        if (CanvasEnabled)
+            FitCardsToWindow();
+    }
+
     /// <summary>The grids are off while the panel is in use, so that a card can be drawn on top without moving.</summary>
     protected void SetCardsLaidOut(bool laidOut)
     {
         m_contentSizeFitter.Enabled = laidOut;
         foreach (var list in m_inventoryBtnList)
             list.SetLayoutGroupState(laidOut);
+    }
+
+    /// <summary>
+    /// Gives the lists the width of the window, or their own in a tall one, and lays their cards out in it in the order
+    /// that they were last given, whether the grids are on or off.
+    /// </summary>
+    private void FitCardsToWindow()
+    {
+        if (Screen.Size == m_cardsFittedTo)
+            return;
+
+        m_cardsFittedTo = Screen.Size;
+        float? width =
+            Screen.IsWide && m_wideSideMargin > 0
+                ? m_contentScrollRect.RectTransform.Size.X - 2 * m_wideSideMargin
+                : null;
+        var (content, wasLaidOut) = (m_contentScrollRect.Content, m_contentSizeFitter.Enabled);
+        var firstInView = (int)MathF.Round(content.AnchoredPosition.Y / RowHeight) * ShownList.GridLayout.PerRow;
+        foreach (var list in m_inventoryBtnList)
+        {
+            list.FitToWidth(width);
+            list.PutCardsInOrder();
+        }
+        SetCardsLaidOut(true);
+        foreach (var list in m_inventoryBtnList)
+            Layouts.Rebuild((RectTransform)list.Transform);
+        Layouts.Rebuild(m_contentScrollRect.Content);
+        foreach (var list in m_inventoryBtnList)
+            list.BringUnfoldedToFront();
+        SetCardsLaidOut(wasLaidOut);
+
+        // The row that held the first card in view comes to the top again, as far as the cards reach.
+        var end = MathF.Max(0, content.Size.Y - m_contentScrollRect.Viewport.Size.Y);
+        m_contentScrollRect.StopMovement();
+        content.AnchoredPosition = content.AnchoredPosition.WithY(
+            Math.Clamp(firstInView / ShownList.GridLayout.PerRow * RowHeight, 0, end)
+        );
     }
 
     private void OnCurrencyChanged(CurrencyType type) => UpdateAllBtns();

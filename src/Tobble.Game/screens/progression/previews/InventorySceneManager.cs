@@ -10,12 +10,23 @@ public sealed class InventorySceneManager : Component
     internal Vector2 m_rectOverridePosition;
     internal Vector2 m_rectOverrideSize = Vector2.One;
 
+    /// <summary>The room in a window wider than it is high; a size of 0 keeps the one room.</summary>
+    internal Vector2 m_wideRectOverridePosition;
+
+    internal Vector2 m_wideRectOverrideSize;
+
+    /// <summary>Whether the camera was last given the room of a wide window.</summary>
+    private bool m_filmsWide;
+
     internal PlayerSkinPreview m_playerSkinPreview = null!;
     internal WeaponPreview m_playerWeaponPreview = null!;
 
     internal static int Layer => Layers.IndexOf("InventoryScene");
 
-    public Rect GetCustomRect() => new(m_rectOverridePosition, m_rectOverrideSize);
+    public Rect GetCustomRect() =>
+        Screen.IsWide && m_wideRectOverrideSize != default
+            ? new(m_wideRectOverridePosition, m_wideRectOverrideSize)
+            : new(m_rectOverridePosition, m_rectOverrideSize);
 
     public void ChangePlayerWeapon() =>
         m_playerWeaponPreview.PreviewWeapon(GameDatas.current.player.weaponEquiped, doEffect: true);
@@ -51,9 +62,22 @@ public sealed class InventorySceneManager : Component
         ChangePlayerWeapon();
     }
 
+    /// <summary>The stage is active only while it is filmed, and follows the window's shape meanwhile.</summary>
+    protected override void LateTick()
+    {
+        if (Screen.IsWide != m_filmsWide)
+            FilmInRoom();
+    }
+
+    private void FilmInRoom()
+    {
+        m_filmsWide = Screen.IsWide;
+        CameraManager.instance.SetCameraRect(GetCustomRect());
+    }
+
     private void OnPanelOpen()
     {
-        CameraManager.instance.SetCameraRect(GetCustomRect());
+        FilmInRoom();
         SceneObject.SetActive(true);
         OnSwitchEquipementView();
     }

@@ -98,6 +98,12 @@ public abstract partial class AExpRoadLineContentDisplay : Component
 
     public virtual void BagOpenedAnimation() => m_bagTickRectTransform?.DoScale();
 
+    /// <summary>Takes the height that the line has in a window of the shape that it is now, before the road is stacked.</summary>
+    public virtual void FitToWindow() { }
+
+    /// <summary>Puts what the line shows on the gauge at the line's place, once the road has been stacked.</summary>
+    public virtual void PlaceOnGauge() { }
+
     public virtual void SetVisible(bool visible, float? duration = null) =>
         m_rectTfmVisibilityList.ForEach(animator => animator.SetVisible(visible, duration));
 

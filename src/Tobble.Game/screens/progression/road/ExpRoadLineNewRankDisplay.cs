@@ -19,6 +19,11 @@ public sealed class ExpRoadLineNewRankDisplay : AExpRoadLineContentDisplay
     /// <summary>The line's height for each number of reward rows.</summary>
     internal float[] m_rectHeightFromLineCountArray = [];
 
+    /// <summary>The same in a window wider than it is high, where the title stands beside the rewards; empty keeps one.</summary>
+    internal float[] m_wideRectHeightFromLineCountArray = [];
+
+    private int m_rewardRows;
+
     public bool HasReward => RewardCount > 0;
 
     private int RewardCount => RankInfo.weaponArray.Length + RankInfo.vehicleArchetypeArray.Length;
@@ -37,17 +42,32 @@ public sealed class ExpRoadLineNewRankDisplay : AExpRoadLineContentDisplay
         );
 
         FillRewards();
-        var rows = (RewardCount + RewardsPerRow - 1) / RewardsPerRow;
-        SizeDelta = SizeDelta.WithY(m_rectHeightFromLineCountArray[rows]);
+        m_rewardRows = (RewardCount + RewardsPerRow - 1) / RewardsPerRow;
+        FitToWindow();
         for (var row = 0; row < m_horizontalLineParentArray.Length; row++)
-            m_horizontalLineParentArray[row].SetActive(row < rows);
+            m_horizontalLineParentArray[row].SetActive(row < m_rewardRows);
 
         emblemOnGauge = Scene.Instantiate(
             GameConfig.current.ui.expRoadEmblemOnGaugeTemplate,
             panel.m_emblemOnGaugeParentRectTfm
         );
-        ((RectTransform)emblemOnGauge.Transform).AnchoredPosition = new Vector2(0, GetLineYPos());
+        PlaceOnGauge();
         emblemOnGauge.SetLevel(level);
+    }
+
+    public override void FitToWindow() =>
+        SizeDelta = SizeDelta.WithY(
+            (
+                Screen.IsWide && m_wideRectHeightFromLineCountArray.Length > 0
+                    ? m_wideRectHeightFromLineCountArray
+                    : m_rectHeightFromLineCountArray
+            )[m_rewardRows]
+        );
+
+    public override void PlaceOnGauge()
+    {
+        if (emblemOnGauge != null)
+            ((RectTransform)emblemOnGauge.Transform).AnchoredPosition = new Vector2(0, GetLineYPos());
     }
 
     public override void UpdateInfo()

@@ -19,6 +19,9 @@ public sealed partial class ExpRoadPanel
     /// <summary>For each rank, the content position at which it begins.</summary>
     private readonly List<float> m_camPosPerRankList = [];
 
+    /// <summary>Whether the lines are stacked for a window wider than it is high.</summary>
+    private bool m_stackedWide;
+
     /// <summary>Levels and spacers, in the order that the gauge reaches them.</summary>
     public IReadOnlyList<AExpRoadLineContentDisplay> InstantiatedAllLineList => m_instantiatedAllLineList;
 
@@ -33,15 +36,38 @@ public sealed partial class ExpRoadPanel
         {
             var startsRank = level == 0 || levels[level].rankIndex != levels[level - 1].rankIndex;
             m_instantiatedLineList.Add(AddLine(startsRank ? ContentType.NewRank : ContentType.NewLevel, level));
-            if (startsRank)
-                m_camPosPerRankList.Add(m_camOffSet - m_instantiatedLineList[^1].GetLineYPos());
         }
 
         AddLine(ContentType.EmptySpace, LastLevel, m_endSpacerHeights.Y);
-        m_contentRectTfm.SizeDelta = m_contentRectTfm.SizeDelta.WithY(
-            m_instantiatedAllLineList.Sum(line => line.SizeDelta.Y)
-        );
+        StackLines();
+    }
+
+    /// <summary>
+    /// Stacks the lines at the heights that they have in a window of the shape that it is now, and puts what is measured
+    /// along them in its place: the emblems on the gauge, the gauge's track, the content's height and where each rank
+    /// begins.
+    /// </summary>
+    private void StackLines()
+    {
+        m_stackedWide = Screen.IsWide;
+        var y = 0f;
+        foreach (var line in m_instantiatedAllLineList)
+        {
+            line.FitToWindow();
+            line.RectTfm.AnchoredPosition = new Vector2(0, y);
+            y += line.SizeDelta.Y;
+        }
+        m_contentRectTfm.SizeDelta = m_contentRectTfm.SizeDelta.WithY(y);
         m_gaugeBackRectTfm.SizeDelta = m_gaugeBackRectTfm.SizeDelta.WithY(GetGaugeSizeFromExp(Need(LastLevel)));
+
+        m_camPosPerRankList.Clear();
+        for (var level = 0; level < m_instantiatedLineList.Count; level++)
+        {
+            var line = m_instantiatedLineList[level];
+            line.PlaceOnGauge();
+            if (level == 0 || line.LevelInfo.rankIndex != m_instantiatedLineList[level - 1].LevelInfo.rankIndex)
+                m_camPosPerRankList.Add(m_camOffSet - line.GetLineYPos());
+        }
     }
 
     private AExpRoadLineContentDisplay AddLine(ContentType type, int level, float? height = null)

@@ -14,8 +14,10 @@ public sealed partial class ExpRoadPanel
     internal float m_camOffSet = 500;
 
     /// <summary>
-    /// The offset in a window wider than it is high, whose shorter view needs the player's place lower to show the
-    /// rank that comes next above it; 0 keeps the one offset.
+    /// In a window wider than it is high, how far below the top of the view the line of the level reached is shown,
+    /// wherever the gauge stands between it and the next: a view of the shortest height holds that line, whole and
+    /// clear of the haze, and the whole of the rank that comes next above it, and a taller one shows more below. 0 keeps
+    /// the one offset from the gauge's top.
     /// </summary>
     internal float m_wideCamOffSet;
     internal float m_camAnimationDuration = 1;
@@ -24,7 +26,7 @@ public sealed partial class ExpRoadPanel
 
     private float m_targetCamPosY;
 
-    /// <summary>The offset that the content was last placed with.</summary>
+    /// <summary>The offset that the content was last placed with, which a wide window's height changes.</summary>
     private float m_placedCamOffset = float.NaN;
     private int m_currentRankAtCamIndex;
     private float m_lastContentYPos;
@@ -39,13 +41,17 @@ public sealed partial class ExpRoadPanel
     public ScrollView ScrollRect => m_scrollRect;
     public float ContentYPos => m_contentRectTfm.AnchoredPosition.Y;
 
-    /// <summary>The offset of the content position from the gauge top for the window's shape now.</summary>
-    public float CamOffset => Screen.IsWide && m_wideCamOffSet > 0 ? m_wideCamOffSet : m_camOffSet;
+    /// <summary>
+    /// The offset of the content position from the gauge top, or in a wide window from the line of the level reached,
+    /// for the window as it is now.
+    /// </summary>
+    public float CamOffset =>
+        FocusesOnLine(Screen.IsWide) ? m_scrollRect.Viewport.Rect.Height - m_wideCamOffSet : m_camOffSet;
 
     public float GetCamAnchorPosYFromExp(ulong exp)
     {
         m_placedCamOffset = CamOffset;
-        return CamOffset - GetGaugeSizeFromExp(exp) + m_gaugeBottomTopOffset;
+        return CamAnchorPosY(exp, Screen.IsWide, CamOffset);
     }
 
     public void SetCamYAnchorPosFromExp(ulong exp, float duration)
@@ -90,19 +96,71 @@ public sealed partial class ExpRoadPanel
 
     protected override void Tick()
     {
-        // A window that changes shape under the road keeps the same lines in view round the player's place.
-        if (!float.IsNaN(m_placedCamOffset) && CamOffset != m_placedCamOffset)
-        {
-            m_contentRectTfm.AnchoredPosition += new Vector2(0, CamOffset - m_placedCamOffset);
-            m_targetCamPosY += CamOffset - m_placedCamOffset;
-            m_placedCamOffset = CamOffset;
-        }
+        if (Screen.IsWide != m_stackedWide || !float.IsNaN(m_placedCamOffset) && CamOffset != m_placedCamOffset)
+            FitToWindow();
         if (ContentYPos == m_lastContentYPos)
             return;
 
         OnScroll();
         m_lastContentYPos = ContentYPos;
     }
+
+    /// <summary>
+    /// Stacks the lines again for a window that has changed shape, or puts them at another height in the view, and keeps
+    /// the view as many levels from the player's place as it was, which the view is focused on after an opening. A
+    /// running animation of the gauge is brought to its end first, since it climbs to a height of the old stack.
+    /// </summary>
+    private void FitToWindow()
+    {
+        foreach (var tween in (ReadOnlySpan<Tween?>)[m_gaugeSizeTween, m_camPosTween])
+            if (tween is { IsPlaying: true })
+                tween.Complete();
+        if (float.IsNaN(m_placedCamOffset))
+        {
+            StackLines();
+            return;
+        }
+
+        var (wasWide, offset) = (m_stackedWide, m_placedCamOffset);
+        var fromPlace =
+            LevelAtFocus(ContentYPos, offset)
+            - LevelAtFocus(CamAnchorPosY(m_currentExpValueDisplayed, wasWide, offset), offset);
+        if (Screen.IsWide != m_stackedWide)
+            StackLines();
+        GaugeHeight = GetGaugeSizeFromExp(m_currentExpValueDisplayed);
+        AwaitLineAfter(GetLineIndexFromExpNeeded(m_currentExpValueDisplayed));
+        var place = m_targetCamPosY = GetCamAnchorPosYFromExp(m_currentExpValueDisplayed);
+        var view = LevelAtFocus(place, CamOffset) + fromPlace;
+        m_scrollRect.StopMovement();
+        m_contentRectTfm.AnchoredPosition = m_contentRectTfm.AnchoredPosition.WithY(CamOffset - LineYAt(view));
+    }
+
+    private bool FocusesOnLine(bool wide) => wide && m_wideCamOffSet > 0;
+
+    /// <summary>Which level, with the share of the way to the next, a content position shows at the point of focus.</summary>
+    private float LevelAtFocus(float contentY, float offset)
+    {
+        var y = offset - contentY;
+        var level = Math.Max(0, m_instantiatedLineList.FindLastIndex(line => line.GetLineYPos() <= y));
+        level = Math.Min(level, LastLevel - 1);
+        var (from, to) = (LineY(level), LineY(level + 1));
+        return level + (y - from) / (to - from);
+    }
+
+    /// <summary>The height in the content of a level with a share of the way to the next, as given by <see cref="LevelAtFocus"/>.</summary>
+    private float LineYAt(float level)
+    {
+        var whole = Math.Clamp((int)MathF.Floor(level), 0, LastLevel - 1);
+        var (from, to) = (LineY(whole), LineY(whole + 1));
+        return from + (level - whole) * (to - from);
+    }
+
+    private float LineY(int level) => m_instantiatedLineList[level].GetLineYPos();
+
+    private float CamAnchorPosY(ulong exp, bool wide, float offset) =>
+        FocusesOnLine(wide)
+            ? offset - LineY(GetLineIndexFromExpNeeded(exp))
+            : offset - GetGaugeSizeFromExp(exp) + m_gaugeBottomTopOffset;
 
     private int RankAtCamera()
     {

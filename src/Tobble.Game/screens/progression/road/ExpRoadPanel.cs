@@ -28,6 +28,8 @@ public sealed partial class ExpRoadPanel : AUIPanel
     public override void ShowWindow(float delay, bool instant)
     {
         Enabled = true;
+        if (Screen.IsWide != m_stackedWide)
+            StackLines();
         base.ShowWindow(delay, instant);
     }
 

@@ -1,0 +1,147 @@
+using static Tobble.Game.Tests.Shopper;
+using static Tobble.Game.Tests.Stagehand;
+
+namespace Tobble.Game.Tests;
+
+/// <summary>What the experience road shows as it opens, in every shape of window, and as the window changes shape.</summary>
+public class RoadLayoutTests
+{
+    private static ExpRoadPanel Road => Windows.GetPanel<ExpRoadPanel>();
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(8, 0.58f)]
+    [InlineData(9, 0.7f)]
+    [InlineData(10, 0)]
+    [InlineData(10, 0.9f)]
+    [InlineData(25, 0.5f)]
+    public void AWideWindowOpensOnTheLevelReachedClearOfTheHazeWithNoRankCutByTheBar(int level, float onTheWay) =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save => StandBetween(save, level, onTheWay));
+            foreach (var (width, height) in WideWindows)
+            {
+                Screen.Resize(width, height);
+                OpenTheRoad();
+                AssertTheLevelReachedAndTheRanksShowWhole(level, $"{width} x {height}");
+                Play.Click(Road.m_closeBtn);
+                Play.Seconds(1);
+            }
+        });
+
+    [Fact]
+    public void AWindowThatChangesShapeUnderTheRoadShowsTheLevelReachedAndGoesBackToWhatItShowed() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save => StandBetween(save, 8, 0.58f));
+            Screen.Resize(540, 960);
+            OpenTheRoad();
+            var (view, lines, gauge) = (Road.ContentYPos, LinePlaces(), Road.GaugeRectTfm.SizeDelta.Y);
+            foreach (var (width, height) in WideWindows)
+            {
+                Screen.Resize(width, height);
+                Play.Frames(3);
+                AssertTheLevelReachedAndTheRanksShowWhole(8, $"{width} x {height}");
+            }
+
+            Screen.Resize(540, 960);
+            Play.Frames(3);
+            Assert.Equal(view, Road.ContentYPos, 0.01f);
+            Assert.Equal(lines, LinePlaces());
+            Assert.Equal(gauge, Road.GaugeRectTfm.SizeDelta.Y, 0.01f);
+        });
+
+    [Fact]
+    public void AWindowThatChangesShapeWhileTheGaugeClimbsLosesAndAddsNoLevel() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save => StandBetween(save, 4, 0));
+            Save.AddCurrency(CurrencyType.Experience, Need(7) - Need(4));
+            Screen.Resize(540, 960);
+            Windows.OpenPanel<ExpRoadPanel>();
+            Play.Until(() => Save.game.LastExpRoadLevel == 5);
+            Screen.Resize(1280, 720);
+            Play.Until(() => Road.CanClick);
+            Play.Seconds(0.5f);
+            Assert.Equal((7, Need(7)), (Save.game.LastExpRoadLevel, Save.game.lastExpDisplayedInExpRoad));
+            Assert.Equal(Road.GetGaugeSizeFromExp(Need(7)), Road.GaugeRectTfm.SizeDelta.Y, 0.01f);
+            AssertTheLevelReachedAndTheRanksShowWhole(7, "1280 x 720");
+        });
+
+    /// <summary>The bags of the levels below are opened, so that the one reached waits to be.</summary>
+    private static void StandBetween(GameDatas save, int level, float onTheWay)
+    {
+        var (from, to) = (Need(level), Need(level + 1));
+        save.game.m_lastExpRoadLevel = level;
+        save.game.lastExpDisplayedInExpRoad = save.currencies[CurrencyType.Experience] =
+            from + (ulong)(onTheWay * (to - from));
+        save.game.expRoadRewardClaimedIndexList = [.. Enumerable.Range(1, Math.Max(0, level - 1))];
+    }
+
+    private static void OpenTheRoad()
+    {
+        Windows.OpenPanel<ExpRoadPanel>();
+        Play.Seconds(0.5f);
+        Play.Until(() => Road.CanClick);
+        Play.Seconds(0.6f);
+    }
+
+    private static List<float> LinePlaces() =>
+        [.. Road.InstantiatedAllLineList.Select(line => line.RectTfm.AnchoredPosition.Y)];
+
+    private static void AssertTheLevelReachedAndTheRanksShowWhole(int level, string at)
+    {
+        var view = ScreenRect(Road.ScrollRect.Viewport);
+        var haze = ScreenRect(Road.m_bottomGradientImgArray[0].RectTransform);
+        var reached = Road.InstantiatedLineList[level];
+        foreach (
+            var piece in new[] { (RectTransform)reached.Transform.FindDeep("Plate")!, reached.m_bagBtn!.RectTransform }
+        )
+        {
+            var place = ScreenRect(piece);
+            Assert.True(
+                place.Min.Y >= haze.Max.Y && place.Max.Y <= view.Max.Y,
+                $"{at}: {piece.Name} of level {level}, from {place.Min.Y:0} to {place.Max.Y:0} px up, is not clear of the haze below {haze.Max.Y:0} and in the view below {view.Max.Y:0}"
+            );
+        }
+        var marker = ScreenRect((RectTransform)Road.ExpCurrencyDisplay.Transform);
+        Assert.True(
+            view.Contains(marker.Min) && view.Contains(marker.Max),
+            $"{at}: the experience marker is not whole in view"
+        );
+
+        foreach (var rank in Road.InstantiatedLineList.OfType<ExpRoadLineNewRankDisplay>())
+        {
+            var pieces = rank
+                .m_rewardDisplayList.Where(reward => reward.SceneObject.ActiveInHierarchy)
+                .Select(reward => reward.RectTransform)
+                .Append((RectTransform)rank.m_emblemDisplay!.Transform)
+                .Concat(
+                    new[] { rank.m_stillLockedTitleGO, rank.m_unlockedTitleGO }
+                        .Where(caption => caption.ActiveInHierarchy)
+                        .Select(caption => (RectTransform)caption.Transform)
+                );
+            foreach (var piece in pieces)
+            {
+                var place = ScreenRect(piece);
+                Assert.True(
+                    place.Max.Y <= view.Min.Y
+                        || place.Min.Y >= view.Max.Y
+                        || place.Min.Y >= view.Min.Y && place.Max.Y <= view.Max.Y,
+                    $"{at}: {piece.Name} of the rank at level {rank.LevelInfo.expValueNeeded} xp, from {place.Min.Y:0} to {place.Max.Y:0} px up, is cut by the view's edge at {view.Min.Y:0} or {view.Max.Y:0}"
+                );
+                if (place.Min.Y >= view.Min.Y && place.Max.Y <= view.Max.Y)
+                    Assert.True(
+                        place.Min.X >= 0 && place.Max.X <= Screen.Width,
+                        $"{at}: {piece.Name} of a rank runs off the window's side"
+                    );
+            }
+            if (view.Contains(Letters(rank.m_rankSubTitleText).Center))
+                Assert.True(
+                    Letters(rank.m_rankSubTitleText).Min.X >= 0
+                        && Letters(rank.m_rankSubTitleText).Max.X <= Screen.Width,
+                    $"{at}: \"{rank.m_rankSubTitleText.Text}\" runs off the window's side"
+                );
+        }
+    }
+}
