@@ -25,12 +25,9 @@ public static class LayerCheck
     public static List<CoveredText> Run()
     {
         var layers = new List<Layer>();
-        var screen = new CanvasDrawList { Drawn = [] };
-        screen.FillFromScreen();
-        if (!screen.HidesWorld && Camera.Main is { Target: null } camera)
+        var (screen, world, camera) = DrawnNow.Take();
+        if (world is not null)
         {
-            var world = new CanvasDrawList { Drawn = [] };
-            world.FillFromWorld(camera);
             // The occluded ones are drawn in a pass before the others.
             foreach (var occluded in (bool[])[true, false])
             foreach (var drawn in world.Drawn!)

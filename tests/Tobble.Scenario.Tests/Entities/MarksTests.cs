@@ -60,13 +60,13 @@ public class MarksTests
                 rival.Transform.Position = new Vector3(0, 0, z);
                 Play.Frames(1);
                 drawing.FillFromScreen();
-                drawing.FillFromWorld(camera);
-                var shown = display.m_levelText.ShownShare;
+                var seen = WorldCanvases.Of(camera).Gather(drawing);
+                var shown = seen.ShownShare(display.m_levelText);
                 wholeAtStart |= z == 7 && shown == 1;
                 var digit = ScreenRectOf(display.m_levelText, camera);
                 Assert.True(digit.YMax < height, $"the digit left the window at z {z:0.0} before it gave way");
                 foreach (var disc in discs)
-                    Assert.Equal(disc.Color.A * shown, disc.ShownColor.A, 0.001f);
+                    Assert.Equal(disc.Color.A * shown, disc.ShownColor(seen).A, 0.001f);
                 least = MathF.Min(least, shown);
             }
             Assert.True(wholeAtStart, "the digit gave way where nothing lies over it");

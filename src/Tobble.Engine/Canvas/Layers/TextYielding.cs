@@ -7,68 +7,74 @@ namespace Tobble.Engine;
 /// number is seen half under something else or cut off. A part of a world canvas, a child of its root, fades as one
 /// with the texts in it, so that no bubble or badge is left empty; a label in the world on its own fades by itself.
 /// A sprite can be told to fade with a text (<see cref="SpriteRenderer.FadesWith"/>), as a disc with its digit.
-/// Veils and particles are nothing to give way to.
+/// Veils and particles are nothing to give way to. Each camera's <see cref="WorldCanvases"/> has one of its own.
 /// </summary>
-public static class TextYielding
+public sealed class TextYielding
 {
     /// <summary>The gap, as a share of the window's shorter side, over which a text fades out.</summary>
     public const float FadingShare = 0.03f;
 
-    private static readonly CanvasWalk Walk = new(skipsInvisible: true);
-    private static readonly List<Rect> Obstacles = [];
-    private static readonly List<WorldText> Texts = [];
+    private readonly List<Rect> _obstacles = [];
+    private readonly List<WorldText> _texts = [];
 
     /// <summary>The world's other graphics that the camera sees and that are seen at all, in the order of drawing.</summary>
-    private static readonly List<WorldText> Boards = [];
+    private readonly List<WorldText> _boards = [];
 
     /// <summary>The parts that show less than whole, near the screen's graphics.</summary>
-    private static readonly Dictionary<Transform, float> PartShares = [];
+    private readonly Dictionary<Transform, float> _partShares = [];
 
-    /// <summary>The frame whose screen the obstacles were taken from.</summary>
-    private static int _screenFrame = -1;
+    /// <summary>The texts that showed less than whole.</summary>
+    private readonly Dictionary<Label, float> _shown = [];
 
-    /// <summary>Takes the screen's graphics as they have just been gathered to be drawn, so as not to walk them again.</summary>
-    internal static void NoteScreen(List<PlacedGraphic> screen)
-    {
-        FindObstacles(screen);
-        _screenFrame = Time.Frame;
-    }
+    private CanvasWalk? _screenWalk;
+
+    /// <summary>The frame in which the shares were found.</summary>
+    private int _frame = -1;
+
+    internal TextYielding() { }
+
+    /// <summary>How much of a text showed when it last gave way, in this frame; whole if it did not.</summary>
+    internal float ShownShare(Label label) => _frame == Time.Frame ? _shown.GetValueOrDefault(label, 1) : 1;
 
     /// <summary>
-    /// Fades the world's graphics, as the walk has placed them for a camera that draws to the window, in the order of
-    /// drawing. Belongs after the camera has moved and the screen has been laid out.
+    /// Fades the world's graphics, as the walk has placed them for a camera, in the order of drawing, if the camera draws
+    /// to the window. Belongs after the camera has moved and the screen has been laid out.
     /// </summary>
-    internal static void Apply(List<PlacedGraphic> world, Camera camera)
+    /// <param name="screen">The screen's graphics, as they have just been gathered to be drawn; walked here if none.</param>
+    internal void Apply(List<PlacedGraphic> world, Camera camera, List<PlacedGraphic>? screen)
     {
+        _frame = Time.Frame;
+        _shown.Clear();
+        _partShares.Clear();
         if (camera.Target is not null)
             return;
         FindTexts(world, camera);
-        if (Texts.Count == 0)
+        if (_texts.Count == 0)
             return;
-        PartShares.Clear();
-        if (_screenFrame != Time.Frame)
-            FindObstacles(Walk.OnScreen(sorted: false));
+        FindObstacles(screen ?? (_screenWalk ??= new CanvasWalk(skipsInvisible: true)).OnScreen(sorted: false));
         var fading = FadingShare * MathF.Min(Screen.Width, Screen.Height);
         YieldToScreen(fading);
         YieldToNearer(fading);
         var placed = CollectionsMarshal.AsSpan(world);
-        foreach (var text in Texts)
+        foreach (var text in _texts)
         {
             placed[text.Index].Alpha *= text.Share;
-            ((Label)placed[text.Index].Graphic).NoteShown(text.Share * PartShareOf(text.Part));
+            var shown = text.Share * PartShareOf(text.Part);
+            if (shown < 1)
+                _shown[(Label)placed[text.Index].Graphic] = shown;
         }
-        if (PartShares.Count == 0)
+        if (_partShares.Count == 0)
             return;
         foreach (ref var graphic in placed)
-            if (graphic.Part is { } part && PartShares.TryGetValue(part, out var share))
+            if (graphic.Part is { } part && _partShares.TryGetValue(part, out var share))
                 graphic.Alpha *= share;
     }
 
     /// <summary>The texts among them, in the order that they are seen drawn: the occluded canvases go first.</summary>
-    private static void FindTexts(List<PlacedGraphic> world, Camera camera)
+    private void FindTexts(List<PlacedGraphic> world, Camera camera)
     {
-        Texts.Clear();
-        Boards.Clear();
+        _texts.Clear();
+        _boards.Clear();
         for (var i = 0; i < world.Count; i++)
         {
             var placed = world[i];
@@ -76,7 +82,7 @@ public static class TextYielding
             {
                 var rect = label.Text.Length > 0 ? ScreenRectOf(label, camera) : default;
                 if (rect.Width > 0)
-                    Texts.Add(
+                    _texts.Add(
                         new WorldText(i, placed.Root, placed.Part, rect, placed.Alpha * label.Alpha, placed.IsOccluded)
                     );
             }
@@ -87,11 +93,11 @@ public static class TextYielding
             {
                 var rect = ScreenRectOf(placed.Graphic, camera);
                 if (rect.Width > 0 && rect.Height > 0)
-                    Boards.Add(new WorldText(i, placed.Root, placed.Part, rect, seen, placed.IsOccluded));
+                    _boards.Add(new WorldText(i, placed.Root, placed.Part, rect, seen, placed.IsOccluded));
             }
         }
-        Texts.Sort(InDrawingOrder);
-        Boards.Sort(InDrawingOrder);
+        _texts.Sort(InDrawingOrder);
+        _boards.Sort(InDrawingOrder);
     }
 
     private static int InDrawingOrder(WorldText a, WorldText b) =>
@@ -99,9 +105,9 @@ public static class TextYielding
 
     private static bool IsDrawnAfter(in WorldText later, in WorldText earlier) => InDrawingOrder(later, earlier) > 0;
 
-    private static void FindObstacles(List<PlacedGraphic> screen)
+    private void FindObstacles(List<PlacedGraphic> screen)
     {
-        Obstacles.Clear();
+        _obstacles.Clear();
         var whole = new Rect(default, Screen.Size);
         foreach (var placed in screen)
         {
@@ -115,26 +121,26 @@ public static class TextYielding
                 rect = Overlap(rect, ScreenRectOf(inner, camera: null));
             var isVeil = rect.XMin <= 0 && rect.YMin <= 0 && rect.XMax >= whole.XMax && rect.YMax >= whole.YMax;
             if (rect.Width > 0 && rect.Height > 0 && !isVeil && rect.Overlaps(whole))
-                Obstacles.Add(rect);
+                _obstacles.Add(rect);
         }
     }
 
     /// <summary>
     /// Fades each part, or a text on its own, as near as its texts come to the screen's graphics or the window's edge.
     /// </summary>
-    private static void YieldToScreen(float fading)
+    private void YieldToScreen(float fading)
     {
-        var texts = CollectionsMarshal.AsSpan(Texts);
+        var texts = CollectionsMarshal.AsSpan(_texts);
         foreach (ref var text in texts)
         {
             var gap = MathF.Max(InsideWindow(text.Rect), 0);
-            foreach (var obstacle in Obstacles)
+            foreach (var obstacle in _obstacles)
                 gap = MathF.Min(gap, GapBetween(text.Rect, obstacle));
             if (gap >= fading)
                 continue;
             var share = Smooth(gap / fading);
             if (text.Part is { } part)
-                PartShares[part] = MathF.Min(share, PartShares.GetValueOrDefault(part, 1));
+                _partShares[part] = MathF.Min(share, _partShares.GetValueOrDefault(part, 1));
             else
                 text.Share = MathF.Min(text.Share, share);
         }
@@ -145,9 +151,9 @@ public static class TextYielding
     /// as much as that one shows: one fainter than the least that is seen is given way to only in part. From the nearest
     /// back, so that a text that has given way itself is no longer in the way.
     /// </summary>
-    private static void YieldToNearer(float fading)
+    private void YieldToNearer(float fading)
     {
-        var texts = CollectionsMarshal.AsSpan(Texts);
+        var texts = CollectionsMarshal.AsSpan(_texts);
         for (var i = texts.Length - 1; i >= 0; i--)
         {
             ref var text = ref texts[i];
@@ -164,7 +170,7 @@ public static class TextYielding
                 most = MathF.Max(most, (1 - Smooth(gap / fading)) * Maths.Clamp01(shown / Seen.LeastAlpha));
             }
             // A board, disc or dial of another thing drawn over it, as the dial of a reload before a sign.
-            foreach (ref readonly var board in CollectionsMarshal.AsSpan(Boards))
+            foreach (ref readonly var board in CollectionsMarshal.AsSpan(_boards))
             {
                 if (board.Root == text.Root || !IsDrawnAfter(board, text))
                     continue;
@@ -177,7 +183,7 @@ public static class TextYielding
             if (most <= 0)
                 continue;
             if (text.Part is { } part)
-                PartShares[part] = MathF.Min(1 - most, PartShares.GetValueOrDefault(part, 1));
+                _partShares[part] = MathF.Min(1 - most, _partShares.GetValueOrDefault(part, 1));
             else
                 text.Share *= 1 - most;
         }
@@ -187,8 +193,8 @@ public static class TextYielding
     private static float InsideWindow(Rect rect) =>
         MathF.Min(MathF.Min(rect.XMin, Screen.Width - rect.XMax), MathF.Min(rect.YMin, Screen.Height - rect.YMax));
 
-    private static float PartShareOf(Transform? part) =>
-        part is not null && PartShares.TryGetValue(part, out var share) ? share : 1;
+    private float PartShareOf(Transform? part) =>
+        part is not null && _partShares.TryGetValue(part, out var share) ? share : 1;
 
     private static float Smooth(float share)
     {
