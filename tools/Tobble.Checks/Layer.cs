@@ -45,6 +45,9 @@ internal sealed partial class Layer
     /// <summary>Whether it fades to nothing across itself, as a shade at the edge of a screen does.</summary>
     public bool IsShade { get; }
 
+    /// <summary>How opaque it must be at a pixel to cover what is under it: a shade is light where less than half.</summary>
+    public float LeastCover => IsShade ? LayerCheck.LeastShading : LayerCheck.LeastAlpha;
+
     public Graphic Graphic => _drawn.Placed.Graphic;
 
     /// <summary>On the window, y up.</summary>

@@ -22,7 +22,10 @@ public static class LayerCheck
     /// <summary>Fewer pixels than this of a text, or a band of them one pixel thin, are a touch, not a cover.</summary>
     public const int LeastPixels = 4;
 
-    public static List<CoveredText> Run()
+    public static List<CoveredText> Run() => Find(Layers());
+
+    /// <summary>What is drawn now, in the order of drawing.</summary>
+    internal static List<Layer> Layers()
     {
         var layers = new List<Layer>();
         var (screen, world, camera) = DrawnNow.Take();
@@ -36,7 +39,7 @@ public static class LayerCheck
         }
         foreach (var drawn in screen.Drawn!)
             layers.Add(new Layer(screen, drawn, null));
-        return Find(layers);
+        return layers;
     }
 
     private static List<CoveredText> Find(List<Layer> layers)
@@ -59,7 +62,7 @@ public static class LayerCheck
                 foreach (var pixel in ink)
                 {
                     var alpha = cover.AlphaAt(pixel);
-                    if (alpha < (cover.IsShade ? LeastShading : LeastAlpha))
+                    if (alpha < cover.LeastCover)
                         continue;
                     most = MathF.Max(most, alpha);
                     var spot = new Rect(pixel.X, Screen.Height - pixel.Y - 1, 1, 1);
