@@ -66,10 +66,7 @@ public static class LayerCheck
                         continue;
                     most = MathF.Max(most, alpha);
                     var spot = new Rect(pixel.X, Screen.Height - pixel.Y - 1, 1, 1);
-                    area =
-                        count++ == 0
-                            ? spot
-                            : Rect.FromMinMax(Vector2.Min(area.Min, spot.Min), Vector2.Max(area.Max, spot.Max));
+                    area = count++ == 0 ? spot : area.Union(spot);
                 }
                 var dims = count == ink.Count && most < MostDimming && cover.Ink is null;
                 if (count >= LeastPixels && area is { Width: >= 2, Height: >= 2 } && !dims)

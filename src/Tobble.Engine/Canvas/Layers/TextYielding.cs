@@ -14,7 +14,16 @@ public sealed class TextYielding
     /// <summary>The gap, as a share of the window's shorter side, over which a text fades out.</summary>
     public const float FadingShare = 0.03f;
 
+    /// <summary>Bands across the window, by which the screen's graphics are sorted, so that a text is held against those near it.</summary>
+    private const int Bands = 16;
+
     private readonly List<Rect> _obstacles = [];
+
+    /// <summary>The obstacles that come within the gap of each band, the band's own starting at its entry in the starts.</summary>
+    private readonly List<int> _banded = [];
+
+    private readonly int[] _bandStarts = new int[Bands + 1];
+    private readonly int[] _bandEnds = new int[Bands];
     private readonly List<WorldText> _texts = [];
 
     /// <summary>The world's other graphics that the camera sees and that are seen at all, in the order of drawing.</summary>
@@ -51,8 +60,8 @@ public sealed class TextYielding
         FindTexts(world, camera);
         if (_texts.Count == 0)
             return;
-        FindObstacles(screen ?? (_screenWalk ??= new CanvasWalk(skipsInvisible: true)).OnScreen(sorted: false));
         var fading = FadingShare * MathF.Min(Screen.Width, Screen.Height);
+        FindObstacles(screen ?? (_screenWalk ??= new CanvasWalk(skipsInvisible: true)).OnScreen(sorted: false), fading);
         YieldToScreen(fading);
         YieldToNearer(fading);
         var placed = CollectionsMarshal.AsSpan(world);
@@ -75,12 +84,13 @@ public sealed class TextYielding
     {
         _texts.Clear();
         _boards.Clear();
+        var seen = new OnScreen(camera);
         for (var i = 0; i < world.Count; i++)
         {
             var placed = world[i];
             if (placed.Graphic is Label label)
             {
-                var rect = label.Text.Length > 0 ? ScreenRectOf(label, camera) : default;
+                var rect = label.Text.Length > 0 ? seen.Of(label) : default;
                 if (rect.Width > 0)
                     _texts.Add(
                         new WorldText(i, placed.Root, placed.Part, rect, placed.Alpha * label.Alpha, placed.IsOccluded)
@@ -88,12 +98,12 @@ public sealed class TextYielding
             }
             else if (
                 placed.Graphic is not (UiEmitter or Image { IsCutOut: true })
-                && SeenAlpha(placed.Graphic, placed.Alpha) is var seen and >= Seen.LeastAlpha
+                && Seen.AlphaOf(placed.Graphic, placed.Alpha) is var alpha and >= Seen.LeastAlpha
             )
             {
-                var rect = ScreenRectOf(placed.Graphic, camera);
+                var rect = seen.Of(placed.Graphic);
                 if (rect.Width > 0 && rect.Height > 0)
-                    _boards.Add(new WorldText(i, placed.Root, placed.Part, rect, seen, placed.IsOccluded));
+                    _boards.Add(new WorldText(i, placed.Root, placed.Part, rect, alpha, placed.IsOccluded));
             }
         }
         _texts.Sort(InDrawingOrder);
@@ -105,24 +115,47 @@ public sealed class TextYielding
 
     private static bool IsDrawnAfter(in WorldText later, in WorldText earlier) => InDrawingOrder(later, earlier) > 0;
 
-    private void FindObstacles(List<PlacedGraphic> screen)
+    /// <summary>The screen's graphics that are seen on the window, veils and particles aside, sorted into bands.</summary>
+    private void FindObstacles(List<PlacedGraphic> screen, float fading)
     {
         _obstacles.Clear();
         var whole = new Rect(default, Screen.Size);
         foreach (var placed in screen)
         {
-            var graphic = placed.Graphic;
-            if (graphic is UiEmitter or Image { IsCutOut: true } || SeenAlpha(graphic, placed.Alpha) < Seen.LeastAlpha)
+            if (placed.Graphic is UiEmitter || Seen.AlphaOf(placed.Graphic, placed.Alpha) < Seen.LeastAlpha)
                 continue;
-            var rect = ScreenRectOf(graphic, camera: null);
-            if (placed.OuterMask is { } outer)
-                rect = Overlap(rect, ScreenRectOf(outer, camera: null));
-            if (placed.InnerMask is { } inner)
-                rect = Overlap(rect, ScreenRectOf(inner, camera: null));
-            var isVeil = rect.XMin <= 0 && rect.YMin <= 0 && rect.XMax >= whole.XMax && rect.YMax >= whole.YMax;
-            if (rect.Width > 0 && rect.Height > 0 && !isVeil && rect.Overlaps(whole))
+            var rect = Seen.ClippedRect(placed);
+            if (rect.Width > 0 && rect.Height > 0 && rect.Overlaps(whole) && !Seen.IsVeil(placed, rect))
                 _obstacles.Add(rect);
         }
+        Array.Clear(_bandStarts);
+        foreach (var obstacle in _obstacles)
+        {
+            var (low, high) = BandsOf(obstacle.Expanded(fading));
+            for (var band = low; band <= high; band++)
+                _bandStarts[band + 1]++;
+        }
+        for (var band = 0; band < Bands; band++)
+            _bandStarts[band + 1] += _bandStarts[band];
+        _bandStarts.AsSpan(0, Bands).CopyTo(_bandEnds);
+        CollectionsMarshal.SetCount(_banded, _bandStarts[Bands]);
+        var banded = CollectionsMarshal.AsSpan(_banded);
+        for (var i = 0; i < _obstacles.Count; i++)
+        {
+            var (low, high) = BandsOf(_obstacles[i].Expanded(fading));
+            for (var band = low; band <= high; band++)
+                banded[_bandEnds[band]++] = i;
+        }
+    }
+
+    /// <summary>The first and the last band that a rect reaches into; those of the window's edge for one beyond it.</summary>
+    private static (int Low, int High) BandsOf(Rect rect)
+    {
+        var height = Screen.Height / Bands;
+        return (
+            Math.Clamp((int)(rect.YMin / height), 0, Bands - 1),
+            Math.Clamp((int)(rect.YMax / height), 0, Bands - 1)
+        );
     }
 
     /// <summary>
@@ -130,12 +163,14 @@ public sealed class TextYielding
     /// </summary>
     private void YieldToScreen(float fading)
     {
-        var texts = CollectionsMarshal.AsSpan(_texts);
-        foreach (ref var text in texts)
+        var banded = CollectionsMarshal.AsSpan(_banded);
+        foreach (ref var text in CollectionsMarshal.AsSpan(_texts))
         {
             var gap = MathF.Max(InsideWindow(text.Rect), 0);
-            foreach (var obstacle in _obstacles)
-                gap = MathF.Min(gap, GapBetween(text.Rect, obstacle));
+            var (low, high) = BandsOf(text.Rect);
+            for (var band = low; band <= high; band++)
+                foreach (var obstacle in banded[_bandStarts[band].._bandStarts[band + 1]])
+                    gap = MathF.Min(gap, text.Rect.GapTo(_obstacles[obstacle]));
             if (gap >= fading)
                 continue;
             var share = Smooth(gap / fading);
@@ -154,6 +189,9 @@ public sealed class TextYielding
     private void YieldToNearer(float fading)
     {
         var texts = CollectionsMarshal.AsSpan(_texts);
+        var boards = CollectionsMarshal.AsSpan(_boards);
+        // Both are in the order of drawing, so the boards drawn after a text are those from one on.
+        var laterBoards = boards.Length;
         for (var i = texts.Length - 1; i >= 0; i--)
         {
             ref var text = ref texts[i];
@@ -161,25 +199,15 @@ public sealed class TextYielding
             for (var j = i + 1; j < texts.Length; j++)
             {
                 ref readonly var nearer = ref texts[j];
-                if (nearer.Root == text.Root)
-                    continue;
-                var gap = GapBetween(text.Rect, nearer.Rect);
-                if (gap >= fading)
-                    continue;
-                var shown = nearer.Alpha * nearer.Share * PartShareOf(nearer.Part);
-                most = MathF.Max(most, (1 - Smooth(gap / fading)) * Maths.Clamp01(shown / Seen.LeastAlpha));
+                if (nearer.Root != text.Root)
+                    most = MathF.Max(most, Yielded(text, nearer, nearer.Share, fading));
             }
             // A board, disc or dial of another thing drawn over it, as the dial of a reload before a sign.
-            foreach (ref readonly var board in CollectionsMarshal.AsSpan(_boards))
-            {
-                if (board.Root == text.Root || !IsDrawnAfter(board, text))
-                    continue;
-                var gap = GapBetween(text.Rect, board.Rect);
-                if (gap >= fading)
-                    continue;
-                var shown = board.Alpha * PartShareOf(board.Part);
-                most = MathF.Max(most, (1 - Smooth(gap / fading)) * Maths.Clamp01(shown / Seen.LeastAlpha));
-            }
+            while (laterBoards > 0 && IsDrawnAfter(boards[laterBoards - 1], text))
+                laterBoards--;
+            foreach (ref readonly var board in boards[laterBoards..])
+                if (board.Root != text.Root)
+                    most = MathF.Max(most, Yielded(text, board, 1, fading));
             if (most <= 0)
                 continue;
             if (text.Part is { } part)
@@ -187,6 +215,16 @@ public sealed class TextYielding
             else
                 text.Share *= 1 - most;
         }
+    }
+
+    /// <summary>How much a text gives way to another thing drawn after it, which shows so much of its own.</summary>
+    private float Yielded(in WorldText text, in WorldText nearer, float share, float fading)
+    {
+        var gap = text.Rect.GapTo(nearer.Rect);
+        if (gap >= fading)
+            return 0;
+        var shown = nearer.Alpha * share * PartShareOf(nearer.Part);
+        return (1 - Smooth(gap / fading)) * Maths.Clamp01(shown / Seen.LeastAlpha);
     }
 
     /// <summary>How far the rect lies inside the window's nearest edge; less than nothing where the edge cuts it.</summary>
@@ -201,59 +239,6 @@ public sealed class TextYielding
         share = Maths.Clamp01(share);
         return share * share * (3 - 2 * share);
     }
-
-    /// <summary>How opaque it is at its most; a shade that never reaches half is light, and nothing to give way to.</summary>
-    private static float SeenAlpha(Graphic graphic, float inherited)
-    {
-        if (graphic is not RoundedImage rounded)
-            return graphic.Alpha * inherited;
-        var (start, end) = (rounded.Gradient.At(Vector2.Zero).A, rounded.Gradient.At(Vector2.One).A);
-        var alpha = graphic.Alpha * inherited * MathF.Max(start, end);
-        if (rounded.Gradient.Enabled && MathF.Min(start, end) * alpha < Seen.LeastAlpha)
-            alpha = alpha < Seen.LeastShading ? 0 : alpha;
-        return rounded.OutlineWidth > 0 ? MathF.Max(alpha, rounded.OutlineColor.A * inherited) : alpha;
-    }
-
-    private static float GapBetween(Rect text, Rect other)
-    {
-        var across = MathF.Max(other.XMin - text.XMax, text.XMin - other.XMax);
-        var up = MathF.Max(other.YMin - text.YMax, text.YMin - other.YMax);
-        return MathF.Max(MathF.Max(across, up), 0);
-    }
-
-    /// <summary>
-    /// Where a component shows on the window, y up: a label's text, or a graphic's rect and its shadow. Nothing if any
-    /// of it is behind the camera.
-    /// </summary>
-    private static Rect ScreenRectOf(CanvasComponent component, Camera? camera)
-    {
-        if (component.Transform is not RectTransform transform)
-            return default;
-        var rect = transform.Rect;
-        if (component is Label label)
-        {
-            var size = label.RenderedSize;
-            rect = new Rect(rect.Min + (rect.Size - size) * label.Alignment.ToPoint(), size);
-        }
-        else if (component.Get<SoftShadow>() is { Enabled: true } shadow)
-            rect = rect.Expanded(shadow.Spread + shadow.Offset.Length());
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        Span<Vector2> local = [rect.Min, new(rect.XMin, rect.YMax), rect.Max, new(rect.XMax, rect.YMin)];
-        foreach (var point in local)
-        {
-            var world = transform.TransformPoint(point.WithZ(0));
-            var seen = camera is null ? world : camera.WorldToScreen(world);
-            if (seen.Z <= 0 && camera is not null)
-                return default;
-            (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
-        }
-        return Rect.FromMinMax(min, max);
-    }
-
-    private static Rect Overlap(Rect a, Rect b) =>
-        Rect.FromMinMax(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max)) is { Width: > 0, Height: > 0 } both
-            ? both
-            : default;
 
     /// <summary>A text seen in the world: where it is in the list of drawing, what it lies in, and how much it shows.</summary>
     private record struct WorldText(
