@@ -20,7 +20,7 @@ public sealed class TextYielding
     private readonly List<Rect> _obstacles = [];
 
     /// <summary>The obstacles that come within the gap of each band, the band's own starting at its entry in the starts.</summary>
-    private readonly List<int> _banded = [];
+    private readonly List<int> _banded = new(256);
 
     private readonly int[] _bandStarts = new int[Bands + 1];
     private readonly int[] _bandEnds = new int[Bands];
@@ -32,9 +32,6 @@ public sealed class TextYielding
     /// <summary>The parts that show less than whole, near the screen's graphics.</summary>
     private readonly Dictionary<Transform, float> _partShares = [];
 
-    /// <summary>The texts that showed less than whole.</summary>
-    private readonly Dictionary<Label, float> _shown = [];
-
     private CanvasWalk? _screenWalk;
 
     /// <summary>The frame in which the shares were found.</summary>
@@ -42,8 +39,20 @@ public sealed class TextYielding
 
     internal TextYielding() { }
 
+    /// <summary>The world's graphics as they were last faded.</summary>
+    private List<PlacedGraphic> _world = [];
+
     /// <summary>How much of a text showed when it last gave way, in this frame; whole if it did not.</summary>
-    internal float ShownShare(Label label) => _frame == Time.Frame ? _shown.GetValueOrDefault(label, 1) : 1;
+    internal float ShownShare(Label label)
+    {
+        if (_frame != Time.Frame)
+            return 1;
+        // Few texts are seen at once, and fewer sprites fade with one, so a search costs less than a table would.
+        foreach (var text in _texts)
+            if (_world[text.Index].Graphic == label)
+                return text.Share * PartShareOf(text.Part);
+        return 1;
+    }
 
     /// <summary>
     /// Fades the world's graphics, as the walk has placed them for a camera, in the order of drawing, if the camera draws
@@ -52,8 +61,8 @@ public sealed class TextYielding
     /// <param name="screen">The screen's graphics, as they have just been gathered to be drawn; walked here if none.</param>
     internal void Apply(List<PlacedGraphic> world, Camera camera, List<PlacedGraphic>? screen)
     {
-        _frame = Time.Frame;
-        _shown.Clear();
+        (_frame, _world) = (Time.Frame, world);
+        _texts.Clear();
         _partShares.Clear();
         if (camera.Target is not null)
             return;
@@ -66,12 +75,7 @@ public sealed class TextYielding
         YieldToNearer(fading);
         var placed = CollectionsMarshal.AsSpan(world);
         foreach (var text in _texts)
-        {
             placed[text.Index].Alpha *= text.Share;
-            var shown = text.Share * PartShareOf(text.Part);
-            if (shown < 1)
-                _shown[(Label)placed[text.Index].Graphic] = shown;
-        }
         if (_partShares.Count == 0)
             return;
         foreach (ref var graphic in placed)
