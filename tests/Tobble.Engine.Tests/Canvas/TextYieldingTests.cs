@@ -137,15 +137,15 @@ public class TextYieldingTests
         Sandbox.Run(() =>
         {
             var camera = Eye();
-            var disc = Disc(WorldLabel("VAULT", default));
+            Disc(WorldLabel("VAULT", default));
             var bar = TestCanvas.Create().Child(1080, 300).Add(new RoundedImage());
             var drawing = new Drawing();
 
             // A bar comes down over the label, and each frame is drawn as the renderer draws it. The second time, the
             // checks look at each frame's canvases between its update and its drawing.
-            List<(float, float)> Slide(bool checks)
+            List<(float Text, float Sprite)> Slide(bool checks)
             {
-                var drawn = new List<(float, float)>();
+                var drawn = new List<(float Text, float Sprite)>();
                 for (var y = 800; y >= 0; y -= 20)
                 {
                     bar.RectTransform.AnchoredPosition = new Vector2(0, y);
@@ -157,13 +157,13 @@ public class TextYieldingTests
                             CutTextCheck.Run(),
                             ScreenShare.Covered()
                         );
-                    drawn.Add(drawing.Draw(camera, disc));
+                    drawn.Add(drawing.Draw(camera));
                 }
                 return drawn;
             }
 
             var plain = Slide(checks: false);
-            Assert.Contains(plain, drawn => drawn.Item1 is > 0.2f and < 0.8f);
+            Assert.Contains(plain, drawn => drawn.Sprite is > 0.2f and < 0.8f);
             Assert.Equal(plain, Slide(checks: true));
         });
 
@@ -174,15 +174,15 @@ public class TextYieldingTests
             // The one sees the label in the middle of the window, the other under the bar across its top.
             var (middle, high) = (Eye(), Eye());
             high.Transform.Position += new Vector3(0, -12, 0);
-            var disc = Disc(WorldLabel("VAULT", default));
+            Disc(WorldLabel("VAULT", default));
             TestCanvas.Create().Child(1080, 300, 0, 810).Add(new RoundedImage());
             var (first, second) = (new Drawing(), new Drawing());
             Play.Frames(1);
 
-            var seen = (first.Draw(middle, disc), second.Draw(high, disc));
+            var seen = (first.Draw(middle), second.Draw(high));
             Assert.Equal(((1f, 1f), (0f, 0f)), seen);
-            Assert.Equal((1f, 1f), first.Draw(middle, disc));
-            Assert.Equal((0f, 0f), second.Draw(high, disc));
+            Assert.Equal((1f, 1f), first.Draw(middle));
+            Assert.Equal((0f, 0f), second.Draw(high));
         });
 
     /// <summary>A sprite behind a label that fades with it, as a level's disc behind its digit.</summary>
@@ -201,7 +201,7 @@ public class TextYieldingTests
         private readonly DrawList _solids = new();
 
         /// <summary>How opaque the first letter of the world's one text and the sprite are drawn.</summary>
-        public (float Text, float Sprite) Draw(Camera camera, SpriteRenderer sprite)
+        public (float Text, float Sprite) Draw(Camera camera)
         {
             _screen.FillFromScreen();
             _world.FillFromWorld(WorldCanvases.Of(camera).Gather(_screen));

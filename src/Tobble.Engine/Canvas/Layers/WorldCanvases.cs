@@ -13,8 +13,6 @@ public sealed class WorldCanvases(Camera camera)
     private readonly CanvasWalk _walk = new(skipsInvisible: true);
     private readonly TextYielding _yielding = new();
 
-    public Camera Camera => camera;
-
     /// <summary>As they were last gathered.</summary>
     internal List<PlacedGraphic> Graphics { get; private set; } = [];
 
