@@ -90,11 +90,6 @@ internal static class Stagehand
         return Rect.FromMinMax(corners[0].XY(), corners[2].XY());
     }
 
-    /// <summary>Where a label's letters lie on the window, as they are drawn in the middle of its rect.</summary>
-    public static Rect Letters(Label label)
-    {
-        var box = ScreenRect(label.Rect());
-        var size = label.RenderedSize * box.Width / label.Rect().Rect.Width;
-        return new Rect(box.Center - size / 2, size);
-    }
+    /// <summary>Where a label's letters lie on the window.</summary>
+    public static Rect Letters(Label label) => new OnScreen(null).Of(label);
 }

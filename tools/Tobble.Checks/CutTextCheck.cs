@@ -9,8 +9,7 @@ public static class CutTextCheck
 {
     public static List<CutText> Run()
     {
-        var screen = new CanvasDrawList { Drawn = [] };
-        screen.FillFromScreen();
+        var screen = DrawnNow.OnScreen();
         var window = new Rect(default, Screen.Size);
         var beyond = new Rect(-window.Size, window.Size * 3);
         var found = new List<CutText>();

@@ -29,7 +29,7 @@ internal sealed partial class Layer
                 batch++;
             var shape = new LayerQuad(list.Vertices.Slice(quad * 4, 4), batches[batch], camera);
             _quads.Add(shape);
-            Bounds = _quads.Count == 1 ? shape.Bounds : Union(Bounds, shape.Bounds);
+            Bounds = _quads.Count == 1 ? shape.Bounds : Bounds.Union(shape.Bounds);
         }
         if (IsText)
             Ink = FindInk();
@@ -38,12 +38,15 @@ internal sealed partial class Layer
             var (least, most) = (float.MaxValue, 0f);
             foreach (var quad in _quads)
                 (least, most) = (MathF.Min(least, quad.CornerAlphas.Least), MathF.Max(most, quad.CornerAlphas.Most));
-            IsShade = least < LayerCheck.LeastAlpha && most >= LayerCheck.LeastAlpha;
+            IsShade = Seen.IsShade(least, most);
         }
     }
 
     /// <summary>Whether it fades to nothing across itself, as a shade at the edge of a screen does.</summary>
     public bool IsShade { get; }
+
+    /// <summary>How opaque it must be at a pixel to cover what is under it: a shade is light where less than half.</summary>
+    public float LeastCover => Seen.LeastCover(IsShade);
 
     public Graphic Graphic => _drawn.Placed.Graphic;
 
@@ -57,14 +60,7 @@ internal sealed partial class Layer
     public bool IsDecoration => Graphic is UiEmitter;
 
     /// <summary>Whether it lies over the whole window, as a popup's veil does, or cuts a window out of a fade.</summary>
-    public bool IsVeil =>
-        _camera is null
-        && !IsText
-        && (Graphic is Image { IsCutOut: true } || Covers(new((int)Screen.Width / 2, (int)Screen.Height / 2)))
-        && Covers(new(0, 0))
-        && Covers(new((int)Screen.Width - 1, 0))
-        && Covers(new(0, (int)Screen.Height - 1))
-        && Covers(new((int)Screen.Width - 1, (int)Screen.Height - 1));
+    public bool IsVeil => _camera is null && Seen.IsVeil(_drawn.Placed, Seen.ClippedRect(_drawn.Placed));
 
     public string Words =>
         Graphic is Label label ? Shorten(Markup().Replace(label.Text, "").ReplaceLineEndings(" ")) : "";
@@ -89,8 +85,6 @@ internal sealed partial class Layer
     public string Description => IsText ? $"\"{Words}\"" : $"{Graphic.GetType().Name} {Graphic.SceneObject.Name}";
 
     private bool IsText => Graphic is Label;
-
-    public bool Covers((int X, int Y) pixel) => AlphaAt(pixel) >= LayerCheck.LeastAlpha;
 
     /// <summary>How opaque it is at a pixel; a text is opaque where its letters are.</summary>
     public float AlphaAt((int X, int Y) pixel)
@@ -120,8 +114,6 @@ internal sealed partial class Layer
         }
         return ink;
     }
-
-    private static Rect Union(Rect a, Rect b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private static string Shorten(string text) => text.Length <= 40 ? text : text[..39] + "…";
 

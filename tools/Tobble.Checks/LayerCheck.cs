@@ -22,15 +22,15 @@ public static class LayerCheck
     /// <summary>Fewer pixels than this of a text, or a band of them one pixel thin, are a touch, not a cover.</summary>
     public const int LeastPixels = 4;
 
-    public static List<CoveredText> Run()
+    public static List<CoveredText> Run() => Find(Layers());
+
+    /// <summary>What is drawn now, in the order of drawing.</summary>
+    internal static List<Layer> Layers()
     {
         var layers = new List<Layer>();
-        var screen = new CanvasDrawList { Drawn = [] };
-        screen.FillFromScreen();
-        if (!screen.HidesWorld && Camera.Main is { Target: null } camera)
+        var (screen, world, camera) = DrawnNow.Take();
+        if (world is not null)
         {
-            var world = new CanvasDrawList { Drawn = [] };
-            world.FillFromWorld(camera);
             // The occluded ones are drawn in a pass before the others.
             foreach (var occluded in (bool[])[true, false])
             foreach (var drawn in world.Drawn!)
@@ -39,7 +39,7 @@ public static class LayerCheck
         }
         foreach (var drawn in screen.Drawn!)
             layers.Add(new Layer(screen, drawn, null));
-        return Find(layers);
+        return layers;
     }
 
     private static List<CoveredText> Find(List<Layer> layers)
@@ -62,14 +62,11 @@ public static class LayerCheck
                 foreach (var pixel in ink)
                 {
                     var alpha = cover.AlphaAt(pixel);
-                    if (alpha < (cover.IsShade ? LeastShading : LeastAlpha))
+                    if (alpha < cover.LeastCover)
                         continue;
                     most = MathF.Max(most, alpha);
                     var spot = new Rect(pixel.X, Screen.Height - pixel.Y - 1, 1, 1);
-                    area =
-                        count++ == 0
-                            ? spot
-                            : Rect.FromMinMax(Vector2.Min(area.Min, spot.Min), Vector2.Max(area.Max, spot.Max));
+                    area = count++ == 0 ? spot : area.Union(spot);
                 }
                 var dims = count == ink.Count && most < MostDimming && cover.Ink is null;
                 if (count >= LeastPixels && area is { Width: >= 2, Height: >= 2 } && !dims)

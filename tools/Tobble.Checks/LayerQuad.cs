@@ -187,12 +187,26 @@ internal sealed class LayerQuad
 
         public int Version { get; }
 
-        /// <summary>From the bottom left, as texture coordinates are.</summary>
+        /// <summary>
+        /// From the bottom left, as texture coordinates are, and as the renderer samples: between the four nearest
+        /// texels, whose middles lie half a texel in, with the outermost held beyond the edge.
+        /// </summary>
         public float At(Vector2 uv)
         {
-            var x = Math.Clamp((int)(uv.X * _width), 0, _width - 1);
-            var y = _height - 1 - Math.Clamp((int)(uv.Y * _height), 0, _height - 1);
-            return _alphas[y * _width + x] / 255f;
+            var (x, y) = (uv.X * _width - 0.5f, uv.Y * _height - 0.5f);
+            var (left, low) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
+            var (across, up) = (x - left, y - low);
+            return Maths.LerpUnclamped(
+                Maths.LerpUnclamped(Texel(left, low), Texel(left + 1, low), across),
+                Maths.LerpUnclamped(Texel(left, low + 1), Texel(left + 1, low + 1), across),
+                up
+            );
+        }
+
+        private float Texel(int x, int y)
+        {
+            var row = _height - 1 - Math.Clamp(y, 0, _height - 1);
+            return _alphas[row * _width + Math.Clamp(x, 0, _width - 1)] / 255f;
         }
     }
 }

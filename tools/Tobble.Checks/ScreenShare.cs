@@ -16,8 +16,7 @@ public static class ScreenShare
     /// </summary>
     public static float? Covered(int step = 4)
     {
-        var screen = new CanvasDrawList { Drawn = [] };
-        screen.FillFromScreen();
+        var screen = DrawnNow.OnScreen();
         var layers = new List<Layer>();
         foreach (var drawn in screen.Drawn!)
         {

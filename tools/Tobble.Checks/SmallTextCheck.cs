@@ -12,14 +12,9 @@ public static class SmallTextCheck
     public static List<SmallText> Run(float leastCapPixels)
     {
         var found = new List<SmallText>();
-        var screen = new CanvasDrawList { Drawn = [] };
-        screen.FillFromScreen();
-        if (!screen.HidesWorld && Camera.Main is { Target: null } camera)
-        {
-            var world = new CanvasDrawList { Drawn = [] };
-            world.FillFromWorld(camera);
+        var (screen, world, camera) = DrawnNow.Take();
+        if (world is not null)
             Find(world, camera, leastCapPixels, found);
-        }
         Find(screen, null, leastCapPixels, found);
         return found;
     }

@@ -25,11 +25,24 @@ public static class Sandbox
         return string.Concat(launches.Select(launch => RunIn(folder.Path, launch)));
     }
 
+    /// <summary>
+    /// Runs one launch that opens a window and draws through the real renderer, on a fresh data folder: on the display
+    /// that the tests run on, or on a virtual one of its own where there is none.
+    /// </summary>
+    public static string RunOnDisplay(Action launch)
+    {
+        using var folder = new ScratchFolder();
+        using var display = VirtualDisplay.IfNone();
+        return Finish(Start(launch, folder.Path, display?.Name));
+    }
+
     /// <summary>Runs one launch on a given data folder, and returns what it printed.</summary>
     public static string RunIn(string dataFolder, Action launch) => Finish(Start(launch, dataFolder));
 
     /// <summary>Starts one launch on a given data folder, for a caller who reads its output and sees to its end.</summary>
-    public static Process Start(Action launch, string dataFolder)
+    public static Process Start(Action launch, string dataFolder) => Start(launch, dataFolder, display: null);
+
+    private static Process Start(Action launch, string dataFolder, string? display)
     {
         var job = SandboxJob.For(launch, dataFolder);
         var owner = Path.ChangeExtension(Assembly.Load(job.AssemblyName).Location, null);
@@ -42,14 +55,15 @@ public static class Sandbox
             $"{owner}.runtimeconfig.json",
             typeof(Sandbox).Assembly.Location,
         ];
-        var process = Process.Start(
-            new ProcessStartInfo(Dotnet, arguments)
-            {
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        )!;
+        var start = new ProcessStartInfo(Dotnet, arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (display is not null)
+            start.Environment["DISPLAY"] = display;
+        var process = Process.Start(start)!;
         job.WriteTo(process.StandardInput);
         process.StandardInput.Close();
         return process;

@@ -71,6 +71,24 @@ public sealed partial class GameWindow : IDisposable
                 throw new IOException($"Could not write {path}.");
         });
 
+    /// <summary>
+    /// Shows one frame and hands back its pixels, a row at a time from the top, each packed as
+    /// <see cref="Color.ToRgba32"/> packs a colour.
+    /// </summary>
+    public unsafe uint[] Grab(Action draw)
+    {
+        uint[] pixels = [];
+        Present(() =>
+        {
+            draw();
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            pixels = new ReadOnlySpan<uint>(image.Data, image.Width * image.Height).ToArray();
+            Raylib.UnloadImage(image);
+        });
+        return pixels;
+    }
+
     /// <summary>Returns once the system has granted the size, or has had ample time to.</summary>
     public void Resize(int width, int height)
     {

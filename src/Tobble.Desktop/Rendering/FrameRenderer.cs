@@ -111,8 +111,8 @@ public sealed class FrameRenderer : IDisposable
 
     private void DrawCamera(Camera camera, Color plainBackground, RenderTarget? target)
     {
-        _list.Collect(camera);
         _canvases.CollectWorld(camera);
+        _list.Collect(camera);
         _views.Draw(
             _list,
             target,

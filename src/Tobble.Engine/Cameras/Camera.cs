@@ -41,6 +41,9 @@ public sealed class Camera : Component
     /// <summary>Only recorded: none of the shaders reads the scene's depth.</summary>
     public bool KeepsDepthTexture { get; set; }
 
+    /// <summary>The world's canvases as this camera last gathered them to be drawn.</summary>
+    internal WorldCanvases? Canvases { get; set; }
+
     public Rect PixelRect
     {
         get

@@ -1,39 +1,22 @@
+using static Tobble.Engine.Tests.TestWorld;
+
 namespace Tobble.Engine.Tests;
 
 /// <summary>What the layer check counts as text under something else, and what it looks through.</summary>
 public class LayerCheckTests
 {
     [Theory]
-    [InlineData("a sheet over it", 1)]
-    [InlineData("a sheet behind it", 0)]
-    [InlineData("a sheet beside it", 0)]
-    [InlineData("a sheet almost gone", 0)]
-    [InlineData("a dim sheet over part of it", 1)]
-    [InlineData("a dim sheet over all of it", 0)]
-    [InlineData("the faint end of a shade", 0)]
-    [InlineData("the dark end of a shade", 1)]
-    [InlineData("a sheet that a mask clips away", 0)]
-    [InlineData("the clear half of a sprite", 0)]
-    [InlineData("the solid half of a sprite", 1)]
-    [InlineData("the hole in a ring", 0)]
-    [InlineData("another text", 1)]
-    [InlineData("a popup over its veil", 0)]
-    [InlineData("a glow", 0)]
-    [InlineData("a fade that cuts out a star", 0)]
+    [MemberData(nameof(LayerCases.Found), MemberType = typeof(LayerCases))]
     public void TextIsCoveredOnlyByWhatIsSeenOverItsLetters(string cover, int found) =>
         Sandbox.Run(() =>
         {
-            var canvas = TestCanvas.Create();
-            if (cover == "a sheet behind it")
-                canvas.Child(400, 200).Add(new Image());
-            canvas.Child(400, 100).Add(new Label { Text = "CASH 100", FontSize = 60 });
-            Arrange(canvas, cover);
+            LayerCases.Arrange(cover);
             Play.Frames(1);
 
             var covered = LayerCheck.Run();
             Assert.Equal(found, covered.Count);
             if (found > 0)
-                Assert.Equal("CASH 100", covered[0].Text);
+                Assert.Equal(LayerCases.Text, covered[0].Text);
         });
 
     [Fact]
@@ -58,121 +41,6 @@ public class LayerCheckTests
             Assert.Empty(LayerCheck.Run());
         });
 
-    [Fact]
-    public void AWorldLabelGivesWayToANearerBoardOfAnotherThing() =>
-        Sandbox.Run(() =>
-        {
-            var camera = Eye();
-            var sign = WorldLabel("VAULT", default);
-            var board = WorldCanvas("Board", new Vector2(1, 1), new Vector3(0.5f, 0.2f, -3));
-            board.Add(new Image());
-            Play.Frames(1);
-            Assert.Empty(LayerCheck.Run());
-            Assert.Equal(0, ShownAlpha(sign, camera));
-
-            board.SceneObject.SetActive(false);
-            Play.Frames(1);
-            Assert.Equal(1, ShownAlpha(sign, camera));
-        });
-
-    [Fact]
-    public void AWorldLabelGivesWayToANearerTextAsMuchAsThatShowsAndComesBackWhenItGoes() =>
-        Sandbox.Run(() =>
-        {
-            var camera = Eye();
-            var far = WorldLabel("VAULT", default);
-            var near = WorldLabel("LAY LOW", new Vector3(0.5f, 0.2f, -3));
-            Play.Frames(1);
-            Assert.Empty(LayerCheck.Run());
-            Assert.Equal((0, 1), (ShownAlpha(far, camera), ShownAlpha(near, camera)));
-
-            near.Alpha = LayerCheck.LeastAlpha / 2;
-            Play.Frames(1);
-            Assert.Equal(0.5f, ShownAlpha(far, camera), 0.01f);
-
-            near.Enabled = false;
-            Play.Frames(1);
-            Assert.Equal(1, ShownAlpha(far, camera));
-        });
-
-    [Fact]
-    public void ABubbleGivesWayWithItsTextSoAsNotToBeLeftEmpty() =>
-        Sandbox.Run(() =>
-        {
-            var camera = Eye();
-            var bubble = Under(WorldCanvas("Cage", new Vector2(4, 2), default), "Bubble", new Vector2(4, 2));
-            var plate = bubble.Add(new Image());
-            var help = Under(bubble, "Words", new Vector2(4, 1)).Add(new Label { Text = "HELP!", FontSize = 1 });
-            var near = WorldLabel("97", new Vector3(0.5f, 0.2f, -3));
-            Play.Frames(1);
-            Assert.Empty(LayerCheck.Run());
-            Assert.Equal((0, 0, 1), (ShownAlpha(help, camera), ShownAlpha(plate, camera), ShownAlpha(near, camera)));
-
-            near.Enabled = false;
-            Play.Frames(1);
-            Assert.Equal((1, 1), (ShownAlpha(help, camera), ShownAlpha(plate, camera)));
-        });
-
-    [Fact]
-    public void AWorldLabelNeedNotGiveWayToOneThatHasGivenWayItself() =>
-        Sandbox.Run(() =>
-        {
-            // Each lies over the top of the one behind it, and the nearest is clear of the farthest. Near, so that the
-            // labels are large; short, so that the window's edge is far from them.
-            var camera = Eye(10);
-            var far = WorldLabel("12", default);
-            var middle = WorldLabel("40", new Vector3(0, 0.5f, -2));
-            var near = WorldLabel("21", new Vector3(0, 1.31f, -2.5f));
-            Play.Frames(1);
-            Assert.Empty(LayerCheck.Run());
-            Assert.Equal((1, 0, 1), (ShownAlpha(far, camera), ShownAlpha(middle, camera), ShownAlpha(near, camera)));
-        });
-
-    [Fact]
-    public void AWorldLabelFadesOutAsTheScreensGraphicsComeNearIt() =>
-        Sandbox.Run(() =>
-        {
-            var camera = Eye();
-            WorldLabel("VAULT", default);
-            var bar = TestCanvas.Create().Child(1080, 300).Add(new RoundedImage());
-            var list = new CanvasDrawList();
-            var alphas = new List<float>();
-            for (var y = 800; y >= 0; y -= 10)
-            {
-                bar.RectTransform.AnchoredPosition = new Vector2(0, y);
-                Play.Frames(1);
-                list.FillFromWorld(camera);
-                alphas.Add(list.QuadCount == 0 ? 0 : list.Vertices[0].Color.W);
-            }
-
-            Assert.Equal((1, 0), (alphas[0], alphas[^1]));
-            Assert.Contains(alphas, alpha => alpha is > 0.2f and < 0.8f);
-            Assert.Equal(alphas.OrderDescending(), alphas);
-        });
-
-    [Fact]
-    public void AWorldLabelFadesOutBeforeTheWindowsEdgeCutsIt() =>
-        Sandbox.Run(() =>
-        {
-            var camera = Eye();
-            var sign = WorldLabel("LAY LOW", default);
-            var list = new CanvasDrawList();
-            var (alphas, cut) = (new List<float>(), false);
-            for (var x = 0f; !cut; x += 0.1f)
-            {
-                sign.Transform.Position = new Vector3(x, 0, 0);
-                Play.Frames(1);
-                list.FillFromWorld(camera);
-                alphas.Add(list.QuadCount == 0 ? 0 : list.Vertices[0].Color.W);
-                var right = camera.WorldToScreen(sign.Transform.TransformPoint(new Vector3(2, 0, 0))).X;
-                cut = right > Screen.Width;
-            }
-
-            Assert.Equal((1, 0), (alphas[0], alphas[^1]));
-            Assert.Contains(alphas, alpha => alpha is > 0.2f and < 0.8f);
-            Assert.Equal(alphas.OrderDescending(), alphas);
-        });
-
     [Theory]
     [InlineData("inside", 0, 0)]
     [InlineData("half over the top", 960, 1)]
@@ -190,18 +58,6 @@ public class LayerCheckTests
             Assert.Equal(found, cut.Count);
             if (found > 0)
                 Assert.Equal(("TOBBLE", 50), (cut[0].Text, (cut[0].PercentBeyond + 5) / 10 * 10));
-        });
-
-    [Fact]
-    public void OfTwoWorldLabelsAtOneDepthTheOneThatCameLaterIsDrawnOverAndTheOtherGivesWay() =>
-        Sandbox.Run(() =>
-        {
-            var camera = Eye();
-            var first = WorldLabel("+20", default);
-            var later = WorldLabel("+21", new Vector3(0.3f, 0.4f, 0));
-            Play.Frames(1);
-            Assert.Empty(LayerCheck.Run());
-            Assert.Equal((0, 1), (ShownAlpha(first, camera), ShownAlpha(later, camera)));
         });
 
     [Theory]
@@ -235,104 +91,4 @@ public class LayerCheckTests
                     (small[0].Text, small[0].Place, MathF.Round(small[0].CapPixels))
                 );
         });
-
-    private static float ShownAlpha(Graphic graphic, Camera camera)
-    {
-        var list = new CanvasDrawList { Drawn = [] };
-        list.FillFromWorld(camera);
-        return list.Drawn!.Where(drawn => drawn.Placed.Graphic == graphic)
-            .Select(drawn => drawn.Placed.Alpha)
-            .SingleOrDefault();
-    }
-
-    /// <param name="distance">Far enough that the labels at the origin keep clear of the window's edge.</param>
-    private static Camera Eye(float distance = 40)
-    {
-        var eye = Scene.Create("Eye");
-        (eye.Tag, eye.Transform.Position) = (Camera.MainTag, new Vector3(0, 0, -distance));
-        return eye.Add(new Camera());
-    }
-
-    private static RectTransform WorldCanvas(string name, Vector2 size, Vector3 position)
-    {
-        var root = RectTransform.Create(name);
-        (root.SizeDelta, root.Position) = (size, position);
-        Scene.Add(root.SceneObject);
-        root.Add(new Canvas { Mode = CanvasMode.World });
-        return root;
-    }
-
-    private static RectTransform Under(RectTransform parent, string name, Vector2 size)
-    {
-        var child = RectTransform.Create(name);
-        child.SetParent(parent, keepWorldPose: false);
-        child.SizeDelta = size;
-        return child;
-    }
-
-    private static Label WorldLabel(string text, Vector3 position)
-    {
-        var sign = RectTransform.Create(text);
-        (sign.SizeDelta, sign.Position) = (new Vector2(4, 1), position);
-        Scene.Add(sign.SceneObject);
-        return sign.Add(new Label { Text = text, FontSize = 1 });
-    }
-
-    private static void Arrange(RectTransform canvas, string cover)
-    {
-        switch (cover)
-        {
-            case "a sheet over it":
-                canvas.Child(80, 80, 100).Add(new Image());
-                break;
-            case "a sheet beside it":
-                canvas.Child(80, 80, 300).Add(new Image());
-                break;
-            case "a sheet almost gone":
-                canvas.Child(80, 80, 100).Add(new Image { Alpha = 0.05f });
-                break;
-            case "a dim sheet over part of it":
-                canvas.Child(80, 80, 100).Add(new Image { Alpha = 0.5f });
-                break;
-            case "a dim sheet over all of it":
-                canvas.Child(600, 200).Add(new Image { Alpha = 0.5f });
-                break;
-            case "the faint end of a shade" or "the dark end of a shade":
-                // It fades from the top down, and the text is a quarter of the way up from its foot or from its top.
-                var y = cover == "the faint end of a shade" ? 250 : -250;
-                canvas
-                    .Child(100, 1000, 100, y)
-                    .Add(new RoundedImage { Gradient = GradientEffect.Vertical(Color.White, Color.Clear) });
-                break;
-            case "a sheet that a mask clips away":
-                var mask = canvas.Child(80, 80, 300).Add(new Mask());
-                mask.Child(80, 80, -200).Add(new Image());
-                break;
-            case "the clear half of a sprite" or "the solid half of a sprite":
-                // Its left half is clear; the text's right half lies under the one or the other.
-                var halves = new Texture(2, 1, pixels => (pixels[0], pixels[1]) = (0, uint.MaxValue));
-                var x = cover == "the clear half of a sprite" ? 250 : 50;
-                canvas.Child(300, 80, x).Add(new Image { Sprite = new Sprite(halves), PreserveAspect = false });
-                break;
-            case "the hole in a ring":
-                canvas.Child(700, 500).Add(new RoundedImage { RingWidth = 40, Radius = 250 });
-                break;
-            case "another text":
-                canvas.Child(200, 80, 100, 20).Add(new Label { Text = "NEW", FontSize = 60 });
-                break;
-            case "a popup over its veil":
-                canvas.Child(3000, 3000).Add(new Image { Color = new Color(0, 0, 0, 0.6f) });
-                canvas.Child(300, 300).Add(new RoundedImage());
-                break;
-            case "a fade that cuts out a star":
-                var star = Texture.Of("Star", 16, point => point.Length() < 0.5f ? Color.White : Color.Clear);
-                var fade = canvas.Child(200, 200).Add(new Image { Sprite = new Sprite(star), IsCutOut = true });
-                fade.Transform.LocalScale = new Vector3(4);
-                canvas.Child(80, 80, 100).Add(new Image());
-                break;
-            case "a glow":
-                canvas.Child(80, 80, 100).Add(new Image { Material = CanvasMaterials.Glow });
-                break;
-        }
-    }
 }

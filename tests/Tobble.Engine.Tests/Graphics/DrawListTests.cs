@@ -63,6 +63,31 @@ public class DrawListTests
         });
 
     [Fact]
+    public void APictureCastsItsShadowWhileBothAreOnWhicheverCameFirst() =>
+        Sandbox.Run(() =>
+        {
+            var (canvas, list) = (TestCanvas.Create(), new CanvasDrawList());
+            var picture = canvas.Child().Add(new Image());
+            var shadow = picture.Add(new SoftShadow());
+            var card = canvas.Child();
+            var early = card.Add(new SoftShadow());
+            card.Add(new RoundedImage());
+            int Quads()
+            {
+                list.FillFromScreen();
+                return list.QuadCount;
+            }
+
+            Assert.Equal(4, Quads());
+            shadow.Enabled = false;
+            Assert.Equal(3, Quads());
+            (picture.Enabled, shadow.Enabled, picture.Enabled) = (false, true, true);
+            Assert.Equal(4, Quads());
+            Scene.DestroyNow(early);
+            Assert.Equal(3, Quads());
+        });
+
+    [Fact]
     public void ACameraDrawsWhatItCanSeeWithSolidsNearFirstAndBlendedThingsFarFirst() =>
         Sandbox.Run(() =>
         {

@@ -522,10 +522,7 @@ public class HudLayoutTests
             .m_tobbleBtn.GetAllInChildren<Image>()
             .Select(image => ScreenRect(image.RectTransform))
             .Where(place => place.Width <= disc.Width)
-            .Aggregate(
-                disc,
-                (all, place) => Rect.FromMinMax(Vector2.Min(all.Min, place.Min), Vector2.Max(all.Max, place.Max))
-            );
+            .Aggregate(disc, (all, place) => all.Union(place));
     }
 
     /// <summary>A side job's card, under the mission's.</summary>

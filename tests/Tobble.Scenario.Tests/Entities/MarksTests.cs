@@ -26,11 +26,11 @@ public class MarksTests
             Play.Seconds(display.m_flyingNumberManagerDamage.config.showDuration + 0.05f);
 
             var camera = Camera.Main!;
-            var digit = ScreenRectOf(display.m_levelText, camera);
+            var digit = new OnScreen(camera).Of(display.m_levelText);
             var number = display.m_flyingNumberManagerDamage.GetInChildren<Label>()!;
             Assert.Equal("70", number.Text);
             Assert.Equal("5", display.m_levelText.Text);
-            var gap = GapBetween(digit, ScreenRectOf(number, camera));
+            var gap = digit.GapTo(new OnScreen(camera).Of(number));
             Assert.True(
                 gap >= TextYielding.FadingShare * MathF.Min(width, height),
                 $"the number rests {gap:0.0} px from the level's digit"
@@ -60,13 +60,13 @@ public class MarksTests
                 rival.Transform.Position = new Vector3(0, 0, z);
                 Play.Frames(1);
                 drawing.FillFromScreen();
-                drawing.FillFromWorld(camera);
-                var shown = display.m_levelText.ShownShare;
+                var seen = WorldCanvases.Of(camera).Gather(drawing);
+                var shown = seen.ShownShare(display.m_levelText);
                 wholeAtStart |= z == 7 && shown == 1;
-                var digit = ScreenRectOf(display.m_levelText, camera);
+                var digit = new OnScreen(camera).Of(display.m_levelText);
                 Assert.True(digit.YMax < height, $"the digit left the window at z {z:0.0} before it gave way");
                 foreach (var disc in discs)
-                    Assert.Equal(disc.Color.A * shown, disc.ShownColor.A, 0.001f);
+                    Assert.Equal(disc.Color.A * shown, disc.ShownColor(seen).A, 0.001f);
                 least = MathF.Min(least, shown);
             }
             Assert.True(wholeAtStart, "the digit gave way where nothing lies over it");
@@ -105,7 +105,7 @@ public class MarksTests
             var camera = Camera.Main!;
             var numbers = displays
                 .Select(display =>
-                    (display, ScreenRectOf(display.m_flyingNumberManagerDamage.GetInChildren<Label>()!, camera))
+                    (display, new OnScreen(camera).Of(display.m_flyingNumberManagerDamage.GetInChildren<Label>()!))
                 )
                 .ToList();
             foreach (var (display, number) in numbers)
@@ -115,7 +115,7 @@ public class MarksTests
                 Assert.False(number.Overlaps(theirs), $"{text} rests on another number");
                 foreach (var mark in MarksOf(other))
                     Assert.False(
-                        number.Overlaps(ScreenRectOf(mark, camera)),
+                        number.Overlaps(new OnScreen(camera).Of(mark)),
                         $"{text} rests on another's {mark.SceneObject.Name}"
                     );
             }
@@ -217,39 +217,5 @@ public class MarksTests
     private static IEnumerable<SpriteRenderer> MarksOf(UIEntityPlugin display) =>
         new[] { display.m_levelContainer.Get<SpriteRenderer>()!, display.m_skullIcon, display.m_pinOutlineIcon }.Where(
             mark => mark.SceneObject.ActiveInHierarchy && mark.Sprite is not null
-        );
-
-    /// <summary>Where a sprite shows on the window, y up.</summary>
-    private static Rect ScreenRectOf(SpriteRenderer sprite, Camera camera)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (Vector2[])[new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)])
-        {
-            var place = corner + new Vector2(0.5f) - sprite.Sprite!.Pivot;
-            var seen = camera.WorldToScreen(sprite.Transform.TransformPoint((place * sprite.Size).WithZ(0))).XY();
-            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
-        }
-        return Rect.FromMinMax(min, max);
-    }
-
-    /// <summary>Where a label's text shows on the window, y up.</summary>
-    private static Rect ScreenRectOf(Label label, Camera camera)
-    {
-        var transform = label.RectTransform;
-        var size = label.RenderedSize;
-        var rect = new Rect(transform.Rect.Min + (transform.Rect.Size - size) * label.Alignment.ToPoint(), size);
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (Vector2[])[rect.Min, new(rect.XMin, rect.YMax), rect.Max, new(rect.XMax, rect.YMin)])
-        {
-            var seen = camera.WorldToScreen(transform.TransformPoint(corner.WithZ(0))).XY();
-            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
-        }
-        return Rect.FromMinMax(min, max);
-    }
-
-    private static float GapBetween(Rect a, Rect b) =>
-        MathF.Max(
-            MathF.Max(MathF.Max(b.XMin - a.XMax, a.XMin - b.XMax), MathF.Max(b.YMin - a.YMax, a.YMin - b.YMax)),
-            0
         );
 }

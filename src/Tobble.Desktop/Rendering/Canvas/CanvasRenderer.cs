@@ -27,10 +27,14 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
 
     public void CollectScreen() => _screen.FillFromScreen();
 
-    /// <summary>Gathers the canvases that a camera sees, for the two passes that draw them.</summary>
+    /// <summary>
+    /// Gathers the canvases that a camera sees, for the two passes that draw them. Text in the world gives way there, to
+    /// the screen as it was collected last, so this belongs after <see cref="CollectScreen"/> for a camera that draws to
+    /// the window, and before the sprites that fade with a text are collected.
+    /// </summary>
     public void CollectWorld(Camera camera)
     {
-        _world.FillFromWorld(camera);
+        _world.FillFromWorld(WorldCanvases.Of(camera).Gather(camera.Target is null ? _screen : null));
         _worldToClip = camera.View.WorldToClip;
     }
 

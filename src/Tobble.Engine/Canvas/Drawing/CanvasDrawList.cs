@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Tobble.Engine;
 
-/// <summary>The canvases as plain quads for a renderer. Nothing is worked out unless one asks.</summary>
+/// <summary>
+/// The canvases as plain quads for a renderer. Nothing is worked out unless one asks, and filling it changes nothing
+/// that it reads.
+/// </summary>
 public sealed class CanvasDrawList
 {
     private readonly CanvasWalk _walk = new(skipsInvisible: true);
@@ -28,21 +31,23 @@ public sealed class CanvasDrawList
     /// <summary>Takes the points of the quads that are added next into the world.</summary>
     internal Matrix4x4 ToWorld { get; set; }
 
+    /// <summary>Of the screen, as it was last filled: what the world's text gives way to.</summary>
+    internal List<PlacedGraphic>? Graphics { get; private set; }
+
     public void FillFromScreen()
     {
         var graphics = _walk.OnScreen();
-        TextYielding.NoteScreen(graphics);
         var cover = graphics.FindLastIndex(static placed => placed.HidesWholeScreen);
         HidesWorld = cover >= 0;
         graphics.RemoveRange(0, Math.Max(cover, 0));
-        Fill(graphics, isScreen: true);
+        Fill(Graphics = graphics, isScreen: true);
     }
 
-    public void FillFromWorld(Camera camera)
+    /// <summary>Fills it with the world's canvases as a camera has gathered them in this frame.</summary>
+    public void FillFromWorld(WorldCanvases world)
     {
-        var graphics = _walk.InWorld(camera);
-        TextYielding.Apply(graphics, camera);
-        Fill(graphics, isScreen: false);
+        Graphics = null;
+        Fill(world.Graphics, isScreen: false);
     }
 
     internal void Use(CanvasShader shader, Texture? texture, Material? material) =>

@@ -33,7 +33,7 @@ public partial class Image
         var part = IsCutOut ? ScreenAsPartOf(rect) : FilledPart;
         (rect, uv) = (PartOf(rect, part), PartOf(uv, part));
         var vertex = new CanvasVertex { Style = new Vector4(0, 0, 0, MissingTurn) };
-        if (Get<SoftShadow>() is { Enabled: true } shadow)
+        if (Shadow is { } shadow)
         {
             list.Use(CanvasShader.Picture, Sprite?.Texture, CanvasEffect.Silhouette, default);
             list.AddQuad(

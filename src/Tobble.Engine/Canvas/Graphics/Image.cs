@@ -23,10 +23,17 @@ public partial class Image : Graphic
 
     public float PixelsPerUnit => 1;
 
+    /// <summary>The shadow on its object, while both are active; each that becomes so looks for the other.</summary>
+    [field: Transient]
+    internal SoftShadow? Shadow { get; set; }
+
     /// <summary>How sharp the rim of the hole is that this image cuts.</summary>
     public float PixelsPerUnitMultiplier
     {
         get;
         set => field = MathF.Max(0.01f, value);
     } = 1;
+
+    protected override void OnActivated() =>
+        Shadow = Get<SoftShadow>() is { IsActiveAndEnabled: true } shadow ? shadow : null;
 }

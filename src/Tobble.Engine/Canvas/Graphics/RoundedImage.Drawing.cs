@@ -23,7 +23,7 @@ public sealed partial class RoundedImage
         var rect = PartOf(Rect, FilledPart);
         if (FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0)
             return;
-        if (Get<SoftShadow>() is { Enabled: true } shadow)
+        if (Shadow is { } shadow)
             DrawShadow(list, rect, shadow);
         list.Use(CanvasShader.Rounded, null, Material);
         var vertex = ShapeOf(rect, OutlineWidth, Softness);

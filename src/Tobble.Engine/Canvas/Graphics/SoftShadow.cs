@@ -10,4 +10,16 @@ public sealed class SoftShadow : Component
     public float Blur { get; set; } = 9;
 
     public float Spread { get; set; }
+
+    protected override void OnActivated()
+    {
+        if (Get<Image>() is { } image)
+            image.Shadow = this;
+    }
+
+    protected override void OnDeactivated()
+    {
+        if (Get<Image>() is { } image && image.Shadow == this)
+            image.Shadow = null;
+    }
 }

@@ -7,91 +7,111 @@ namespace Tobble.Engine;
 /// number is seen half under something else or cut off. A part of a world canvas, a child of its root, fades as one
 /// with the texts in it, so that no bubble or badge is left empty; a label in the world on its own fades by itself.
 /// A sprite can be told to fade with a text (<see cref="SpriteRenderer.FadesWith"/>), as a disc with its digit.
-/// Veils and particles are nothing to give way to.
+/// Veils and particles are nothing to give way to. Each camera's <see cref="WorldCanvases"/> has one of its own.
 /// </summary>
-public static class TextYielding
+public sealed class TextYielding
 {
     /// <summary>The gap, as a share of the window's shorter side, over which a text fades out.</summary>
     public const float FadingShare = 0.03f;
 
-    private static readonly CanvasWalk Walk = new(skipsInvisible: true);
-    private static readonly List<Rect> Obstacles = [];
-    private static readonly List<WorldText> Texts = [];
+    /// <summary>Bands across the window, by which the screen's graphics are sorted, so that a text is held against those near it.</summary>
+    private const int Bands = 16;
+
+    private readonly List<Rect> _obstacles = [];
+
+    /// <summary>The obstacles that come within the gap of each band, the band's own starting at its entry in the starts.</summary>
+    private readonly List<int> _banded = new(256);
+
+    private readonly int[] _bandStarts = new int[Bands + 1];
+    private readonly int[] _bandEnds = new int[Bands];
+    private readonly List<WorldText> _texts = [];
 
     /// <summary>The world's other graphics that the camera sees and that are seen at all, in the order of drawing.</summary>
-    private static readonly List<WorldText> Boards = [];
+    private readonly List<WorldText> _boards = [];
 
     /// <summary>The parts that show less than whole, near the screen's graphics.</summary>
-    private static readonly Dictionary<Transform, float> PartShares = [];
+    private readonly Dictionary<Transform, float> _partShares = [];
 
-    /// <summary>The frame whose screen the obstacles were taken from.</summary>
-    private static int _screenFrame = -1;
+    private CanvasWalk? _screenWalk;
 
-    /// <summary>Takes the screen's graphics as they have just been gathered to be drawn, so as not to walk them again.</summary>
-    internal static void NoteScreen(List<PlacedGraphic> screen)
+    /// <summary>The frame in which the shares were found.</summary>
+    private int _frame = -1;
+
+    internal TextYielding() { }
+
+    /// <summary>The world's graphics as they were last faded.</summary>
+    private List<PlacedGraphic> _world = [];
+
+    /// <summary>How much of a text showed when it last gave way, in this frame; whole if it did not.</summary>
+    internal float ShownShare(Label label)
     {
-        FindObstacles(screen);
-        _screenFrame = Time.Frame;
+        if (_frame != Time.Frame)
+            return 1;
+        // Few texts are seen at once, and fewer sprites fade with one, so a search costs less than a table would.
+        foreach (var text in _texts)
+            if (_world[text.Index].Graphic == label)
+                return text.Share * PartShareOf(text.Part);
+        return 1;
     }
 
     /// <summary>
-    /// Fades the world's graphics, as the walk has placed them for a camera that draws to the window, in the order of
-    /// drawing. Belongs after the camera has moved and the screen has been laid out.
+    /// Fades the world's graphics, as the walk has placed them for a camera, in the order of drawing, if the camera draws
+    /// to the window. Belongs after the camera has moved and the screen has been laid out.
     /// </summary>
-    internal static void Apply(List<PlacedGraphic> world, Camera camera)
+    /// <param name="screen">The screen's graphics, as they have just been gathered to be drawn; walked here if none.</param>
+    internal void Apply(List<PlacedGraphic> world, Camera camera, List<PlacedGraphic>? screen)
     {
+        (_frame, _world) = (Time.Frame, world);
+        _texts.Clear();
+        _partShares.Clear();
         if (camera.Target is not null)
             return;
         FindTexts(world, camera);
-        if (Texts.Count == 0)
+        if (_texts.Count == 0)
             return;
-        PartShares.Clear();
-        if (_screenFrame != Time.Frame)
-            FindObstacles(Walk.OnScreen(sorted: false));
         var fading = FadingShare * MathF.Min(Screen.Width, Screen.Height);
+        FindObstacles(screen ?? (_screenWalk ??= new CanvasWalk(skipsInvisible: true)).OnScreen(sorted: false), fading);
         YieldToScreen(fading);
         YieldToNearer(fading);
         var placed = CollectionsMarshal.AsSpan(world);
-        foreach (var text in Texts)
-        {
+        foreach (var text in _texts)
             placed[text.Index].Alpha *= text.Share;
-            ((Label)placed[text.Index].Graphic).NoteShown(text.Share * PartShareOf(text.Part));
-        }
-        if (PartShares.Count == 0)
+        if (_partShares.Count == 0)
             return;
         foreach (ref var graphic in placed)
-            if (graphic.Part is { } part && PartShares.TryGetValue(part, out var share))
+            if (graphic.Part is { } part && _partShares.TryGetValue(part, out var share))
                 graphic.Alpha *= share;
     }
 
     /// <summary>The texts among them, in the order that they are seen drawn: the occluded canvases go first.</summary>
-    private static void FindTexts(List<PlacedGraphic> world, Camera camera)
+    private void FindTexts(List<PlacedGraphic> world, Camera camera)
     {
-        Texts.Clear();
-        Boards.Clear();
+        _texts.Clear();
+        _boards.Clear();
+        var seen = new OnScreen(camera);
         for (var i = 0; i < world.Count; i++)
         {
             var placed = world[i];
             if (placed.Graphic is Label label)
             {
-                var rect = label.Text.Length > 0 ? ScreenRectOf(label, camera) : default;
+                var rect = label.Text.Length > 0 ? seen.Of(label) : default;
                 if (rect.Width > 0)
-                    Texts.Add(
+                    _texts.Add(
                         new WorldText(i, placed.Root, placed.Part, rect, placed.Alpha * label.Alpha, placed.IsOccluded)
                     );
             }
             else if (
                 placed.Graphic is not (UiEmitter or Image { IsCutOut: true })
-                && SeenAlpha(placed.Graphic, placed.Alpha) is var seen and >= Seen.LeastAlpha
+                && Seen.AlphaOf(placed.Graphic, placed.Alpha) is var alpha and >= Seen.LeastAlpha
             )
             {
-                var rect = ScreenRectOf(placed.Graphic, camera);
+                var rect = seen.Of(placed.Graphic);
                 if (rect.Width > 0 && rect.Height > 0)
-                    Boards.Add(new WorldText(i, placed.Root, placed.Part, rect, seen, placed.IsOccluded));
+                    _boards.Add(new WorldText(i, placed.Root, placed.Part, rect, alpha, placed.IsOccluded));
             }
         }
-        Texts.Sort(InDrawingOrder);
-        Boards.Sort(InDrawingOrder);
+        _texts.Sort(InDrawingOrder);
+        _boards.Sort(InDrawingOrder);
     }
 
     private static int InDrawingOrder(WorldText a, WorldText b) =>
@@ -99,42 +119,67 @@ public static class TextYielding
 
     private static bool IsDrawnAfter(in WorldText later, in WorldText earlier) => InDrawingOrder(later, earlier) > 0;
 
-    private static void FindObstacles(List<PlacedGraphic> screen)
+    /// <summary>The screen's graphics that are seen on the window, veils and particles aside, sorted into bands.</summary>
+    private void FindObstacles(List<PlacedGraphic> screen, float fading)
     {
-        Obstacles.Clear();
+        _obstacles.Clear();
         var whole = new Rect(default, Screen.Size);
         foreach (var placed in screen)
         {
-            var graphic = placed.Graphic;
-            if (graphic is UiEmitter or Image { IsCutOut: true } || SeenAlpha(graphic, placed.Alpha) < Seen.LeastAlpha)
+            if (placed.Graphic is UiEmitter || Seen.AlphaOf(placed.Graphic, placed.Alpha) < Seen.LeastAlpha)
                 continue;
-            var rect = ScreenRectOf(graphic, camera: null);
-            if (placed.OuterMask is { } outer)
-                rect = Overlap(rect, ScreenRectOf(outer, camera: null));
-            if (placed.InnerMask is { } inner)
-                rect = Overlap(rect, ScreenRectOf(inner, camera: null));
-            var isVeil = rect.XMin <= 0 && rect.YMin <= 0 && rect.XMax >= whole.XMax && rect.YMax >= whole.YMax;
-            if (rect.Width > 0 && rect.Height > 0 && !isVeil && rect.Overlaps(whole))
-                Obstacles.Add(rect);
+            var rect = Seen.ClippedRect(placed);
+            if (rect.Width > 0 && rect.Height > 0 && rect.Overlaps(whole) && !Seen.IsVeil(placed, rect))
+                _obstacles.Add(rect);
         }
+        Array.Clear(_bandStarts);
+        foreach (var obstacle in _obstacles)
+        {
+            var (low, high) = BandsOf(obstacle.Expanded(fading));
+            for (var band = low; band <= high; band++)
+                _bandStarts[band + 1]++;
+        }
+        for (var band = 0; band < Bands; band++)
+            _bandStarts[band + 1] += _bandStarts[band];
+        _bandStarts.AsSpan(0, Bands).CopyTo(_bandEnds);
+        CollectionsMarshal.SetCount(_banded, _bandStarts[Bands]);
+        var banded = CollectionsMarshal.AsSpan(_banded);
+        for (var i = 0; i < _obstacles.Count; i++)
+        {
+            var (low, high) = BandsOf(_obstacles[i].Expanded(fading));
+            for (var band = low; band <= high; band++)
+                banded[_bandEnds[band]++] = i;
+        }
+    }
+
+    /// <summary>The first and the last band that a rect reaches into; those of the window's edge for one beyond it.</summary>
+    private static (int Low, int High) BandsOf(Rect rect)
+    {
+        var height = Screen.Height / Bands;
+        return (
+            Math.Clamp((int)(rect.YMin / height), 0, Bands - 1),
+            Math.Clamp((int)(rect.YMax / height), 0, Bands - 1)
+        );
     }
 
     /// <summary>
     /// Fades each part, or a text on its own, as near as its texts come to the screen's graphics or the window's edge.
     /// </summary>
-    private static void YieldToScreen(float fading)
+    private void YieldToScreen(float fading)
     {
-        var texts = CollectionsMarshal.AsSpan(Texts);
-        foreach (ref var text in texts)
+        var banded = CollectionsMarshal.AsSpan(_banded);
+        foreach (ref var text in CollectionsMarshal.AsSpan(_texts))
         {
             var gap = MathF.Max(InsideWindow(text.Rect), 0);
-            foreach (var obstacle in Obstacles)
-                gap = MathF.Min(gap, GapBetween(text.Rect, obstacle));
+            var (low, high) = BandsOf(text.Rect);
+            for (var band = low; band <= high; band++)
+                foreach (var obstacle in banded[_bandStarts[band].._bandStarts[band + 1]])
+                    gap = MathF.Min(gap, text.Rect.GapTo(_obstacles[obstacle]));
             if (gap >= fading)
                 continue;
             var share = Smooth(gap / fading);
             if (text.Part is { } part)
-                PartShares[part] = MathF.Min(share, PartShares.GetValueOrDefault(part, 1));
+                _partShares[part] = MathF.Min(share, _partShares.GetValueOrDefault(part, 1));
             else
                 text.Share = MathF.Min(text.Share, share);
         }
@@ -145,9 +190,12 @@ public static class TextYielding
     /// as much as that one shows: one fainter than the least that is seen is given way to only in part. From the nearest
     /// back, so that a text that has given way itself is no longer in the way.
     /// </summary>
-    private static void YieldToNearer(float fading)
+    private void YieldToNearer(float fading)
     {
-        var texts = CollectionsMarshal.AsSpan(Texts);
+        var texts = CollectionsMarshal.AsSpan(_texts);
+        var boards = CollectionsMarshal.AsSpan(_boards);
+        // Both are in the order of drawing, so the boards drawn after a text are those from one on.
+        var laterBoards = boards.Length;
         for (var i = texts.Length - 1; i >= 0; i--)
         {
             ref var text = ref texts[i];
@@ -155,99 +203,46 @@ public static class TextYielding
             for (var j = i + 1; j < texts.Length; j++)
             {
                 ref readonly var nearer = ref texts[j];
-                if (nearer.Root == text.Root)
-                    continue;
-                var gap = GapBetween(text.Rect, nearer.Rect);
-                if (gap >= fading)
-                    continue;
-                var shown = nearer.Alpha * nearer.Share * PartShareOf(nearer.Part);
-                most = MathF.Max(most, (1 - Smooth(gap / fading)) * Maths.Clamp01(shown / Seen.LeastAlpha));
+                if (nearer.Root != text.Root)
+                    most = MathF.Max(most, Yielded(text, nearer, nearer.Share, fading));
             }
             // A board, disc or dial of another thing drawn over it, as the dial of a reload before a sign.
-            foreach (ref readonly var board in CollectionsMarshal.AsSpan(Boards))
-            {
-                if (board.Root == text.Root || !IsDrawnAfter(board, text))
-                    continue;
-                var gap = GapBetween(text.Rect, board.Rect);
-                if (gap >= fading)
-                    continue;
-                var shown = board.Alpha * PartShareOf(board.Part);
-                most = MathF.Max(most, (1 - Smooth(gap / fading)) * Maths.Clamp01(shown / Seen.LeastAlpha));
-            }
+            while (laterBoards > 0 && IsDrawnAfter(boards[laterBoards - 1], text))
+                laterBoards--;
+            foreach (ref readonly var board in boards[laterBoards..])
+                if (board.Root != text.Root)
+                    most = MathF.Max(most, Yielded(text, board, 1, fading));
             if (most <= 0)
                 continue;
             if (text.Part is { } part)
-                PartShares[part] = MathF.Min(1 - most, PartShares.GetValueOrDefault(part, 1));
+                _partShares[part] = MathF.Min(1 - most, _partShares.GetValueOrDefault(part, 1));
             else
                 text.Share *= 1 - most;
         }
+    }
+
+    /// <summary>How much a text gives way to another thing drawn after it, which shows so much of its own.</summary>
+    private float Yielded(in WorldText text, in WorldText nearer, float share, float fading)
+    {
+        var gap = text.Rect.GapTo(nearer.Rect);
+        if (gap >= fading)
+            return 0;
+        var shown = nearer.Alpha * share * PartShareOf(nearer.Part);
+        return (1 - Smooth(gap / fading)) * Maths.Clamp01(shown / Seen.LeastAlpha);
     }
 
     /// <summary>How far the rect lies inside the window's nearest edge; less than nothing where the edge cuts it.</summary>
     private static float InsideWindow(Rect rect) =>
         MathF.Min(MathF.Min(rect.XMin, Screen.Width - rect.XMax), MathF.Min(rect.YMin, Screen.Height - rect.YMax));
 
-    private static float PartShareOf(Transform? part) =>
-        part is not null && PartShares.TryGetValue(part, out var share) ? share : 1;
+    private float PartShareOf(Transform? part) =>
+        part is not null && _partShares.TryGetValue(part, out var share) ? share : 1;
 
     private static float Smooth(float share)
     {
         share = Maths.Clamp01(share);
         return share * share * (3 - 2 * share);
     }
-
-    /// <summary>How opaque it is at its most; a shade that never reaches half is light, and nothing to give way to.</summary>
-    private static float SeenAlpha(Graphic graphic, float inherited)
-    {
-        if (graphic is not RoundedImage rounded)
-            return graphic.Alpha * inherited;
-        var (start, end) = (rounded.Gradient.At(Vector2.Zero).A, rounded.Gradient.At(Vector2.One).A);
-        var alpha = graphic.Alpha * inherited * MathF.Max(start, end);
-        if (rounded.Gradient.Enabled && MathF.Min(start, end) * alpha < Seen.LeastAlpha)
-            alpha = alpha < Seen.LeastShading ? 0 : alpha;
-        return rounded.OutlineWidth > 0 ? MathF.Max(alpha, rounded.OutlineColor.A * inherited) : alpha;
-    }
-
-    private static float GapBetween(Rect text, Rect other)
-    {
-        var across = MathF.Max(other.XMin - text.XMax, text.XMin - other.XMax);
-        var up = MathF.Max(other.YMin - text.YMax, text.YMin - other.YMax);
-        return MathF.Max(MathF.Max(across, up), 0);
-    }
-
-    /// <summary>
-    /// Where a component shows on the window, y up: a label's text, or a graphic's rect and its shadow. Nothing if any
-    /// of it is behind the camera.
-    /// </summary>
-    private static Rect ScreenRectOf(CanvasComponent component, Camera? camera)
-    {
-        if (component.Transform is not RectTransform transform)
-            return default;
-        var rect = transform.Rect;
-        if (component is Label label)
-        {
-            var size = label.RenderedSize;
-            rect = new Rect(rect.Min + (rect.Size - size) * label.Alignment.ToPoint(), size);
-        }
-        else if (component.Get<SoftShadow>() is { Enabled: true } shadow)
-            rect = rect.Expanded(shadow.Spread + shadow.Offset.Length());
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        Span<Vector2> local = [rect.Min, new(rect.XMin, rect.YMax), rect.Max, new(rect.XMax, rect.YMin)];
-        foreach (var point in local)
-        {
-            var world = transform.TransformPoint(point.WithZ(0));
-            var seen = camera is null ? world : camera.WorldToScreen(world);
-            if (seen.Z <= 0 && camera is not null)
-                return default;
-            (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
-        }
-        return Rect.FromMinMax(min, max);
-    }
-
-    private static Rect Overlap(Rect a, Rect b) =>
-        Rect.FromMinMax(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max)) is { Width: > 0, Height: > 0 } both
-            ? both
-            : default;
 
     /// <summary>A text seen in the world: where it is in the list of drawing, what it lies in, and how much it shows.</summary>
     private record struct WorldText(

@@ -6,19 +6,7 @@ public sealed partial class Label : Graphic
     [Transient]
     private TextBlock? _block;
 
-    /// <summary>How much of it was faded, and in which frame; a copy starts with nothing faded.</summary>
-    [Transient]
-    private (float Faded, int Frame) _yielded;
-
     public Label() => TakesHits = false;
-
-    /// <summary>
-    /// How much of a text in the world showed when it last gave way to what lies near it, from 0 to 1; whole once a
-    /// frame has gone by unseen.
-    /// </summary>
-    public float ShownShare => _yielded.Frame >= Time.Frame - 1 ? 1 - _yielded.Faded : 1;
-
-    internal void NoteShown(float share) => _yielded = (1 - share, Time.Frame);
 
     public string Text
     {

@@ -25,6 +25,9 @@ public sealed class DrawList
 
     public View View { get; private set; }
 
+    /// <summary>The world's canvases as the camera gathered them, for the sprites that fade with a text.</summary>
+    public WorldCanvases? Canvases { get; private set; }
+
     /// <summary>True for a picture or a preview, which has no ground and its own light.</summary>
     public bool IsPortrait { get; private set; }
 
@@ -45,6 +48,7 @@ public sealed class DrawList
     public void Collect(Camera camera)
     {
         Begin(camera.View, isPortrait: camera is { Target: not null, IsOutdoors: false });
+        Canvases = camera.Canvases;
         var frustum = Frustum.Of(View);
         for (var i = 0; i < Renderer.All.Count; i++)
         {
@@ -66,6 +70,7 @@ public sealed class DrawList
     public void Collect(in View view, List<Renderer> renderers)
     {
         Begin(view, isPortrait: true);
+        Canvases = null;
         foreach (var renderer in renderers)
             Take(renderer, renderer.Bounds.Center);
         End();

@@ -11,8 +11,9 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>A text in the world that it stands behind, as a disc behind its digit, and fades with when it gives way.</summary>
     public Label? FadesWith { get; set; }
 
-    /// <summary>The colour that it is drawn in.</summary>
-    public Color ShownColor => FadesWith is { } text ? Color.WithAlpha(Color.A * text.ShownShare) : Color;
+    /// <summary>The colour that it is drawn in, through a camera that has gathered the world's canvases so.</summary>
+    public Color ShownColor(WorldCanvases? seen) =>
+        FadesWith is { } text && seen is not null ? Color.WithAlpha(Color.A * seen.ShownShare(text)) : Color;
 
     /// <summary>In metres, at a scale of 1.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
@@ -35,6 +36,6 @@ public sealed class SpriteRenderer : Renderer
             Transform.TransformVector(Vectors.Up * Size.Y / 2)
         );
         list.UseQuads(Sprite.Texture, Material);
-        list.AddQuad(center, right, up, Surface.Grade(ShownColor), Sprite.Uv);
+        list.AddQuad(center, right, up, Surface.Grade(ShownColor(list.Canvases)), Sprite.Uv);
     }
 }

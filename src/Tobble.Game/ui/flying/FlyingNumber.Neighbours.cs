@@ -36,13 +36,14 @@ public partial class FlyingNumber
         if (!KeepsClearOfNeighbours || step <= 0 || Camera.Main is not { } camera || MovedTfm.Parent is not { } parent)
             return idle;
         Taken.Clear();
+        var seen = new OnScreen(camera);
         foreach (var other in InWorld)
             if (other != this && other.IsShowingOrIdle && other.MovedTfm.Parent is { } theirs && theirs != parent)
-                Taken.Add(other.TextOnScreen(theirs, other.m_idlePosition, other.FullWidth, camera));
+                Taken.Add(other.TextOnScreen(theirs, other.m_idlePosition, other.FullWidth, seen));
         var own = FigureOf(parent);
         foreach (var mark in Marks)
             if (mark.Sprite is not null && mark.SceneObject.ActiveInHierarchy && !mark.Transform.IsChildOf(own))
-                Taken.Add(SpriteOnScreen(mark, camera));
+                Taken.Add(seen.Of(mark));
         if (Taken.Count == 0)
             return idle;
         // Kept apart by the gap over which texts in the world give way, so that neither fades the other.
@@ -54,7 +55,7 @@ public partial class FlyingNumber
         foreach (var shift in Shifts(step, config.yOffsetOnOverLapMax))
         {
             var place = idle + shift;
-            var covered = Covered(TextOnScreen(parent, place, width, camera));
+            var covered = Covered(TextOnScreen(parent, place, width, seen));
             if (covered <= 0)
                 return place;
             if (covered < leastCovered)
@@ -88,9 +89,8 @@ public partial class FlyingNumber
         var covered = 0f;
         foreach (var taken in Taken)
         {
-            var (min, max) = (Vector2.Max(mine.Min, taken.Min), Vector2.Min(mine.Max, taken.Max));
-            if (max.X > min.X && max.Y > min.Y)
-                covered += (max.X - min.X) * (max.Y - min.Y);
+            var overlap = mine.Intersection(taken);
+            covered += overlap.Width * overlap.Height;
         }
         return covered;
     }
@@ -116,49 +116,19 @@ public partial class FlyingNumber
         return parent;
     }
 
-    /// <summary>Where a sprite shows on the window, y up; nothing if any of it is behind the camera.</summary>
-    private static Rect SpriteOnScreen(SpriteRenderer sprite, Camera camera)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        var middle = new Vector2(0.5f) - sprite.Sprite!.Pivot;
-        Span<Vector2> corners = [new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)];
-        foreach (var corner in corners)
-        {
-            var seen = camera.WorldToScreen(
-                sprite.Transform.TransformPoint(((middle + corner) * sprite.Size).WithZ(0))
-            );
-            if (seen.Z <= 0)
-                return default;
-            (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
-        }
-        return Rect.FromMinMax(min, max);
-    }
-
     /// <summary>Where the text of this number shows on the window, y up, once it rests at a place of its parent.</summary>
-    private Rect TextOnScreen(Transform parent, Vector3 place, float width, Camera camera)
+    private Rect TextOnScreen(Transform parent, Vector3 place, float width, OnScreen seen)
     {
-        if (m_counterText.Transform is not RectTransform label)
+        if (
+            m_counterText.Transform is not RectTransform label
+            || !Matrix4x4.Invert(MovedTfm.LocalToWorld, out var intoMover)
+        )
             return default;
         var rect = label.Rect;
         var height = m_counterText.FontSize;
         var left = rect.XMin + (rect.Width - width) * m_counterText.Alignment.ToPoint().X;
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        Span<Vector2> corners =
-        [
-            new(left, rect.Center.Y - height / 2),
-            new(left + width, rect.Center.Y + height / 2),
-            new(left, rect.Center.Y + height / 2),
-            new(left + width, rect.Center.Y - height / 2),
-        ];
-        foreach (var corner in corners)
-        {
-            var inMover = MovedTfm.InverseTransformPoint(label.TransformPoint(corner.WithZ(0)));
-            var seen = camera.WorldToScreen(parent.TransformPoint(place + inMover));
-            if (seen.Z <= 0)
-                return default;
-            (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
-        }
-        return Rect.FromMinMax(min, max);
+        var resting = label.LocalToWorld * intoMover * Matrix4x4.CreateTranslation(place) * parent.LocalToWorld;
+        return seen.Of(resting, new Rect(left, rect.Center.Y - height / 2, width, height));
     }
 
     private void EnterWorld()

@@ -1,0 +1,213 @@
+using static Tobble.Engine.Tests.TestWorld;
+
+namespace Tobble.Engine.Tests;
+
+/// <summary>How text in the world gives way to what lies near it, as each camera gathers the canvases to be drawn.</summary>
+public class TextYieldingTests
+{
+    [Fact]
+    public void AWorldLabelGivesWayToANearerBoardOfAnotherThing() =>
+        Sandbox.Run(() =>
+        {
+            var camera = Eye();
+            var sign = WorldLabel("VAULT", default);
+            var board = WorldCanvas("Board", new Vector2(1, 1), new Vector3(0.5f, 0.2f, -3));
+            board.Add(new Image());
+            Play.Frames(1);
+            Assert.Empty(LayerCheck.Run());
+            Assert.Equal(0, ShownAlpha(sign, camera));
+
+            board.SceneObject.SetActive(false);
+            Play.Frames(1);
+            Assert.Equal(1, ShownAlpha(sign, camera));
+        });
+
+    [Fact]
+    public void AWorldLabelGivesWayToANearerTextAsMuchAsThatShowsAndComesBackWhenItGoes() =>
+        Sandbox.Run(() =>
+        {
+            var camera = Eye();
+            var far = WorldLabel("VAULT", default);
+            var near = WorldLabel("LAY LOW", new Vector3(0.5f, 0.2f, -3));
+            Play.Frames(1);
+            Assert.Empty(LayerCheck.Run());
+            Assert.Equal((0, 1), (ShownAlpha(far, camera), ShownAlpha(near, camera)));
+
+            near.Alpha = LayerCheck.LeastAlpha / 2;
+            Play.Frames(1);
+            Assert.Equal(0.5f, ShownAlpha(far, camera), 0.01f);
+
+            near.Enabled = false;
+            Play.Frames(1);
+            Assert.Equal(1, ShownAlpha(far, camera));
+        });
+
+    [Fact]
+    public void ABubbleGivesWayWithItsTextSoAsNotToBeLeftEmpty() =>
+        Sandbox.Run(() =>
+        {
+            var camera = Eye();
+            var bubble = Under(WorldCanvas("Cage", new Vector2(4, 2), default), "Bubble", new Vector2(4, 2));
+            var plate = bubble.Add(new Image());
+            var help = Under(bubble, "Words", new Vector2(4, 1)).Add(new Label { Text = "HELP!", FontSize = 1 });
+            var near = WorldLabel("97", new Vector3(0.5f, 0.2f, -3));
+            Play.Frames(1);
+            Assert.Empty(LayerCheck.Run());
+            Assert.Equal((0, 0, 1), (ShownAlpha(help, camera), ShownAlpha(plate, camera), ShownAlpha(near, camera)));
+
+            near.Enabled = false;
+            Play.Frames(1);
+            Assert.Equal((1, 1), (ShownAlpha(help, camera), ShownAlpha(plate, camera)));
+        });
+
+    [Fact]
+    public void AWorldLabelNeedNotGiveWayToOneThatHasGivenWayItself() =>
+        Sandbox.Run(() =>
+        {
+            // Each lies over the top of the one behind it, and the nearest is clear of the farthest. Near, so that the
+            // labels are large; short, so that the window's edge is far from them.
+            var camera = Eye(10);
+            var far = WorldLabel("12", default);
+            var middle = WorldLabel("40", new Vector3(0, 0.5f, -2));
+            var near = WorldLabel("21", new Vector3(0, 1.31f, -2.5f));
+            Play.Frames(1);
+            Assert.Empty(LayerCheck.Run());
+            Assert.Equal((1, 0, 1), (ShownAlpha(far, camera), ShownAlpha(middle, camera), ShownAlpha(near, camera)));
+        });
+
+    [Fact]
+    public void AWorldLabelFadesOutAsTheScreensGraphicsComeNearIt() =>
+        Sandbox.Run(() =>
+        {
+            var camera = Eye();
+            WorldLabel("VAULT", default);
+            var bar = TestCanvas.Create().Child(1080, 300).Add(new RoundedImage());
+            var list = new CanvasDrawList();
+            var alphas = new List<float>();
+            for (var y = 800; y >= 0; y -= 10)
+            {
+                bar.RectTransform.AnchoredPosition = new Vector2(0, y);
+                Play.Frames(1);
+                list.FillFromWorld(WorldCanvases.Of(camera).Gather());
+                alphas.Add(list.QuadCount == 0 ? 0 : list.Vertices[0].Color.W);
+            }
+
+            Assert.Equal((1, 0), (alphas[0], alphas[^1]));
+            Assert.Contains(alphas, alpha => alpha is > 0.2f and < 0.8f);
+            Assert.Equal(alphas.OrderDescending(), alphas);
+        });
+
+    [Fact]
+    public void AWorldLabelFadesOutBeforeTheWindowsEdgeCutsIt() =>
+        Sandbox.Run(() =>
+        {
+            var camera = Eye();
+            var sign = WorldLabel("LAY LOW", default);
+            var list = new CanvasDrawList();
+            var (alphas, cut) = (new List<float>(), false);
+            for (var x = 0f; !cut; x += 0.1f)
+            {
+                sign.Transform.Position = new Vector3(x, 0, 0);
+                Play.Frames(1);
+                list.FillFromWorld(WorldCanvases.Of(camera).Gather());
+                alphas.Add(list.QuadCount == 0 ? 0 : list.Vertices[0].Color.W);
+                var right = camera.WorldToScreen(sign.Transform.TransformPoint(new Vector3(2, 0, 0))).X;
+                cut = right > Screen.Width;
+            }
+
+            Assert.Equal((1, 0), (alphas[0], alphas[^1]));
+            Assert.Contains(alphas, alpha => alpha is > 0.2f and < 0.8f);
+            Assert.Equal(alphas.OrderDescending(), alphas);
+        });
+
+    [Fact]
+    public void OfTwoWorldLabelsAtOneDepthTheOneThatCameLaterIsDrawnOverAndTheOtherGivesWay() =>
+        Sandbox.Run(() =>
+        {
+            var camera = Eye();
+            var first = WorldLabel("+20", default);
+            var later = WorldLabel("+21", new Vector3(0.3f, 0.4f, 0));
+            Play.Frames(1);
+            Assert.Empty(LayerCheck.Run());
+            Assert.Equal((0, 1), (ShownAlpha(first, camera), ShownAlpha(later, camera)));
+        });
+
+    [Fact]
+    public void RunningTheChecksChangesNothingThatIsDrawnAfterThem() =>
+        Sandbox.Run(() =>
+        {
+            var camera = Eye();
+            Disc(WorldLabel("VAULT", default));
+            var bar = TestCanvas.Create().Child(1080, 300).Add(new RoundedImage());
+            var drawing = new Drawing();
+
+            // A bar comes down over the label, and each frame is drawn as the renderer draws it. The second time, the
+            // checks look at each frame's canvases between its update and its drawing.
+            List<(float Text, float Sprite)> Slide(bool checks)
+            {
+                var drawn = new List<(float Text, float Sprite)>();
+                for (var y = 800; y >= 0; y -= 20)
+                {
+                    bar.RectTransform.AnchoredPosition = new Vector2(0, y);
+                    Play.Frames(1);
+                    if (checks)
+                        (_, _, _, _) = (
+                            LayerCheck.Run(),
+                            SmallTextCheck.Run(10),
+                            CutTextCheck.Run(),
+                            ScreenShare.Covered()
+                        );
+                    drawn.Add(drawing.Draw(camera));
+                }
+                return drawn;
+            }
+
+            var plain = Slide(checks: false);
+            Assert.Contains(plain, drawn => drawn.Sprite is > 0.2f and < 0.8f);
+            Assert.Equal(plain, Slide(checks: true));
+        });
+
+    [Fact]
+    public void EachCameraHasTheTextThatItShowsGiveWayToWhatLiesNearItThere() =>
+        Sandbox.Run(() =>
+        {
+            // The one sees the label in the middle of the window, the other under the bar across its top.
+            var (middle, high) = (Eye(), Eye());
+            high.Transform.Position += new Vector3(0, -12, 0);
+            Disc(WorldLabel("VAULT", default));
+            TestCanvas.Create().Child(1080, 300, 0, 810).Add(new RoundedImage());
+            var (first, second) = (new Drawing(), new Drawing());
+            Play.Frames(1);
+
+            var seen = (first.Draw(middle), second.Draw(high));
+            Assert.Equal(((1f, 1f), (0f, 0f)), seen);
+            Assert.Equal((1f, 1f), first.Draw(middle));
+            Assert.Equal((0f, 0f), second.Draw(high));
+        });
+
+    /// <summary>A sprite behind a label that fades with it, as a level's disc behind its digit.</summary>
+    private static SpriteRenderer Disc(Label label)
+    {
+        var disc = Scene.Create("Disc");
+        disc.Transform.Position = new Vector3(0, 0, 0.1f);
+        return disc.Add(new SpriteRenderer { Sprite = new Sprite(Texture.White), FadesWith = label });
+    }
+
+    /// <summary>The lists that the renderer fills for a camera that draws to the window, filled in its order.</summary>
+    private sealed class Drawing
+    {
+        private readonly CanvasDrawList _screen = new();
+        private readonly CanvasDrawList _world = new();
+        private readonly DrawList _solids = new();
+
+        /// <summary>How opaque the first letter of the world's one text and the sprite are drawn.</summary>
+        public (float Text, float Sprite) Draw(Camera camera)
+        {
+            _screen.FillFromScreen();
+            _world.FillFromWorld(WorldCanvases.Of(camera).Gather(_screen));
+            _solids.Collect(camera);
+            var text = _world.QuadCount == 0 ? 0 : _world.Vertices[0].Color.W;
+            return (MathF.Round(text, 3), (_solids.QuadVertices[0].Color >> 24) / 255f);
+        }
+    }
+}
