@@ -1,7 +1,7 @@
 namespace Tobble.Content;
 
 /// <summary>Moves a piece of the HUD to another place of a tall window while something shown needs its own.</summary>
-internal sealed class StandsAside : Component
+internal sealed class StandsAside : FollowsScreens
 {
     public required RectTransform Piece { get; init; }
 
@@ -13,7 +13,7 @@ internal sealed class StandsAside : Component
 
     private Placement? _before;
 
-    protected override void LateTick()
+    protected override void Settle()
     {
         // A wide window has room for both: the piece keeps the place that it takes there.
         if (!Screen.IsWide && For())

@@ -21,7 +21,7 @@ internal static class CarDisplay
         plugin.m_colorSyncedSprites = [];
 
         AddGauge(holder, plugin);
-        plugin.m_carPriceUI = PriceTag(holder, car.AddVolume("Price range", 3.6f).Relay, plugin.m_uiCanvas);
+        plugin.m_carPriceUI = PriceTag(holder, car.AddVolume("Price range", 3.6f).Relay, plugin.m_interactGauge);
         return LockSign(holder, height);
     }
 
@@ -46,12 +46,12 @@ internal static class CarDisplay
     }
 
     /// <summary>The card of the car's name and price, which gives way to the dial of getting in, where it stands.</summary>
-    private static CarPriceUI PriceTag(SceneObject holder, TriggerRelay range, Canvas dial)
+    private static CarPriceUI PriceTag(SceneObject holder, TriggerRelay range, FillGauge dial)
     {
         var tag = holder.AddChild("Price");
         (tag.Transform.LocalPosition, tag.Transform.LocalEulerAngles) = (Vectors.Up * 1.1f, CameraRig.Tilt);
         var card = tag.AddChild("Card");
-        tag.Add(new GivesWay { Piece = card, To = () => dial.Enabled });
+        dial.SceneObject.Add(new Displaces { Piece = card });
         card.Badge(CombatPictures.Pill, default, new Vector2(2.3f, 0.72f), 8, Ui.Ink.WithAlpha(0.85f));
         var medal = card.AddChild("Medal");
         medal.Badge(Icons.Medal, new Vector2(0.3f, 0), new Vector2(0.62f), 9);
