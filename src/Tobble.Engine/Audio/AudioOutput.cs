@@ -150,6 +150,6 @@ public sealed class AudioOutput(Predicate<AudioSource>? hears = null)
             }
         }
 
-        private bool IsAtEnd(float[] samples) => !_loops && _position >= samples.Length - 1;
+        private bool IsAtEnd(ClipSamples samples) => !_loops && _position >= samples.Length - 1;
     }
 }
