@@ -52,7 +52,7 @@ public class HudLayoutTests
         {
             Enter(mission: 0);
             var notice = UIManager.instance.GetTopCanvas<AssignedMemberTopCanvas>();
-            var givesWay = notice.Require<GivesWay>();
+            var givesWay = notice.Require<GivesWayToScreens>();
             notice.Display();
             Play.Seconds(0.5f);
             // Off the ticks while the screens stay as they are.

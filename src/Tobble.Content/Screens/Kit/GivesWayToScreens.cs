@@ -1,7 +1,7 @@
 namespace Tobble.Content;
 
 /// <summary>Keeps a piece hidden while a screen that takes its place is open, so the two never lie one on the other.</summary>
-internal sealed class GivesWay : FollowsScreens
+internal sealed class GivesWayToScreens : FollowsScreens
 {
     public required SceneObject Piece { get; init; }
 
