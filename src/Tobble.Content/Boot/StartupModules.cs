@@ -57,8 +57,12 @@ internal static class StartupModules
 
     private static SoundManager Audio()
     {
-        // Made now, so that the tunes are synthesised on spare processors before a city first plays one.
-        _ = Music.All;
+        // A world's tune is made on a spare processor as soon as the save has said where the game starts (a saved world
+        // that is no longer there opens the first), and while the screen fades for a journey, so that each is ready as
+        // its world opens.
+        GameDatas.onAfterLoad += () =>
+            Music.Prepare(Math.Max(1, SceneLoader.IndexOf(GameDatas.current.game.currentWorld)));
+        GameManager.onChangingWorld += world => Music.Prepare(world.ID);
         return new()
         {
             soundLibrary = Sounds.Library,

@@ -88,6 +88,6 @@ internal static class Heists
         var doorstep = plan.VaultDoor + Vectors.Back;
         hall.Put(Vaults.Build(plan.DrillSpot - doorstep, treasure, loot, guards, exit).SceneObject, doorstep);
         hall.AddChild(plan.BuildScenery(GameLayers.Ground, GameLayers.Wall));
-        return WorldScene.Around(hall, world, plan.Start, tune: 1, tanks: []);
+        return WorldScene.Around(hall, world, plan.Start, tanks: []);
     }
 }

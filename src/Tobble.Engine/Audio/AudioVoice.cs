@@ -167,5 +167,5 @@ internal sealed class AudioVoice
         }
     }
 
-    private bool IsAtEnd(float[] samples) => !_loops && _position >= samples.Length - 1;
+    private bool IsAtEnd(ClipSamples samples) => !_loops && _position >= samples.Length - 1;
 }

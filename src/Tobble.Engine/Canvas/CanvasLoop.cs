@@ -26,5 +26,6 @@ internal static class CanvasLoop
             area.Fit();
         foreach (var placement in WidePlacement.All)
             placement.Fit();
+        Screen.RaiseRefitted();
     }
 }

@@ -17,7 +17,8 @@ public sealed class RightOfWay : Component
     /// <summary>From its middle to the edge of any other agent, which walks up to it but not into it.</summary>
     public float Body { get; set; } = 0.35f;
 
-    internal static IReadOnlyList<RightOfWay> Holders => All;
+    /// <remarks>A list, not an interface, so that a walk of it every step allocates no enumerator.</remarks>
+    internal static List<RightOfWay> Holders => All;
 
     /// <summary>The displacement that would take an agent clear of all of them.</summary>
     internal static Vector2 ShoveOn(Vector2 place, float radius, bool givesWay)

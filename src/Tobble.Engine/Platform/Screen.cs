@@ -22,5 +22,13 @@ public static class Screen
     /// <summary>The part of the window that controls stay in: all of it, since a desktop window has no notch.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
 
+    /// <summary>
+    /// Raised in the frame after the window has changed its size, once the screen canvases have been fitted to it and
+    /// before they are given the frame's input: what follows the window's shape listens here instead of asking each frame.
+    /// </summary>
+    public static event Action? Refitted;
+
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+
+    internal static void RaiseRefitted() => Refitted.RaiseSafely();
 }

@@ -4,13 +4,13 @@ public sealed partial class GameManager
 {
     public static readonly MissionEvent onChangingWorldMissionEvent = new(ContextType.World);
 
-    /// <summary>Raised when a world change is asked for, before the screen is covered.</summary>
-    public static event Action? onChangingWorld;
+    /// <summary>Raised when a change to a world is asked for, before the screen is covered.</summary>
+    public static event Action<WorldAsset>? onChangingWorld;
 
     public static void ChangeWorld(WorldAsset world)
     {
         onChangingWorldMissionEvent.Invoke(new WorldContext { amount = 1, world = world });
-        onChangingWorld?.Invoke();
+        onChangingWorld?.Invoke(world);
         FadeManager.onFadeOutFinishedAction += () => ShowBanner(world);
         FadeManager.onFadeInFinishedAction += () => LoadWorld(world);
         FadeManager.FadeIn();

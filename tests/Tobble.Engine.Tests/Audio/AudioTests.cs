@@ -33,7 +33,7 @@ public class AudioTests
             source.Transform.Position = new Vector3(0, 0, 20);
             Scene.Create("ears").Add<AudioListener>();
             mixer.SetVolume("MasterVolume", -20);
-            var loudest = source.Clip!.Samples.Max();
+            var loudest = source.Clip!.Samples.ToArray().Max();
             var (output, buffer) = (new AudioOutput(), new float[4096]);
 
             source.Play();

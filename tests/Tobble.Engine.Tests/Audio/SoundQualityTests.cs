@@ -19,7 +19,7 @@ public class SoundQualityTests
     public void AToneHasNothingButItsHarmonics(Waveform wave, float frequency)
     {
         var clip = new AudioClip("tone", 1, synth => synth.Play(0, new Note(wave, frequency, 1) { Decay = 0 }));
-        var decibels = Spectrum.Of(clip.Samples.AsSpan(Rate / 8, Window));
+        var decibels = Spectrum.Of(clip.Samples.ToArray().AsSpan(Rate / 8, Window));
         var binWidth = (double)Rate / Window;
         var fundamental = decibels[(int)Math.Round(frequency / binWidth)];
 

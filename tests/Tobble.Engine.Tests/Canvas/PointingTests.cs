@@ -63,6 +63,21 @@ public class PointingTests
         });
 
     [Fact]
+    public void HeldKeysSteerWithoutAllocating() =>
+        Sandbox.Run(() =>
+        {
+            var area = TestCanvas.Create(order: -1).Child(1080, 1920).Add(new QuietArea());
+            TestCanvas.Create().Child(400, 400, y: -540).Add(new Image()).Add(new Control());
+            Steering.Direction = Vector2.UnitX;
+            Play.Frames(3);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Play.Frames(30);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.InRange(area.Drags, 30, 33);
+        });
+
+    [Fact]
     public void ASliderFollowsThePointerBeyondItsEndsAndReportsOnlyChanges() =>
         Sandbox.Run(() =>
         {
@@ -84,6 +99,18 @@ public class PointingTests
         public override void OnPointerUp(PointerEvent pointer) => Heard.Add("up");
 
         public void OnPointerClick(PointerEvent pointer) => Heard.Add("click");
+    }
+
+    /// <summary>Counts what it hears, where a list of it would allocate as it grows.</summary>
+    private sealed class QuietArea : Graphic, ISteeringArea
+    {
+        public int Drags { get; private set; }
+
+        public void OnPointerDown(PointerEvent pointer) { }
+
+        public void OnDrag(PointerEvent pointer) => Drags++;
+
+        public void OnPointerUp(PointerEvent pointer) { }
     }
 
     private sealed class Area : Graphic, ISteeringArea

@@ -158,7 +158,8 @@ public class BodyTests
                 .Range(0, 150)
                 .Select(_ => Yard.Walker((Rng.Game.OnUnitCircle * 50).OnGround()))
                 .ToList();
-            Yard.Person("player", new Vector3(58, 0, 58));
+            // The player keeps walkers out of his body, which the crowd asks of him at every step.
+            Yard.Person("player", new Vector3(58, 0, 58)).SceneObject.Add<RightOfWay>();
             walkers.ForEach(walker => walker.Destination = -walker.Transform.Position);
             Play.Seconds(4);
 

@@ -52,12 +52,19 @@ public class HudLayoutTests
         {
             Enter(mission: 0);
             var notice = UIManager.instance.GetTopCanvas<AssignedMemberTopCanvas>();
+            var givesWay = notice.Require<GivesWayToScreens>();
             notice.Display();
             Play.Seconds(0.5f);
+            // Off the ticks while the screens stay as they are.
+            Assert.False(givesWay.Enabled);
             UIManager.instance.OpenPanel<WeaponInventoryPanel>();
             Play.Seconds(0.8f);
             Assert.True(notice.Visible);
+            Assert.False(givesWay.Piece.ActiveSelf);
             Assert.Empty(LayerCheck.Run());
+            UIManager.instance.OpenPanel<GamePanel>();
+            Play.Frames(1);
+            Assert.True(givesWay.Piece.ActiveSelf);
         });
 
     private const string LongSideJob = "Collect <color=orange>5 watches</color> from the rivals by the old market";

@@ -35,15 +35,20 @@ public class HudTests
         Sandbox.Run(() =>
         {
             Enter();
-            var hint = Scene.Find<SwerveLoopTuto>()!.m_rectVisibility;
+            var tutorial = Scene.Find<SwerveLoopTuto>()!;
+            var (hint, firstSteps) = (tutorial.m_rectVisibility, Scene.Find<FirstStepsHint>()!);
+            var stepsBack = hint.Require<HintStepsBack>();
             Assert.True(hint.IsVisible);
             Play.Press(Screen.Size * 0.4f);
             Play.Drag(Screen.Size * 0.42f, 5);
             Play.Release();
             Play.Seconds(GameConfig.current.ui.noInputDurationBeforeTuto - 1);
             Assert.False(hint.IsVisible);
+            // Once he has walked, the first steps are behind him, and a hand out of sight has nothing to step back from.
+            Assert.False(firstSteps.Enabled || tutorial.startVisible || stepsBack.IsActiveAndEnabled);
             Play.Seconds(1.5f);
             Assert.True(hint.IsVisible);
+            Assert.True(stepsBack.IsActiveAndEnabled);
         });
 
     [Theory]

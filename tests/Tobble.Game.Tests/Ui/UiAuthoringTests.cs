@@ -53,6 +53,27 @@ public class UiAuthoringTests
         });
 
     [Fact]
+    public void AWorldSignIsDrawnLargerInAShortWindowAfterAResizeAndWhenItComesBackIntoPlay() =>
+        Sandbox.Run(() =>
+        {
+            Screen.Resize(540, 960);
+            var street = new SceneObject("Street");
+            var (sign, away) = (street.WindowSized(default), street.WindowSized(default));
+            Scene.Add(street);
+            Play.Frames(1);
+            away.SetActive(false);
+
+            Screen.Resize(1280, 720);
+            Play.Frames(1);
+            Assert.Equal(new Vector3(960 / 720f), sign.Transform.LocalScale);
+            away.SetActive(true);
+            Assert.Equal(sign.Transform.LocalScale, away.Transform.LocalScale);
+            Screen.Resize(720, 1280);
+            Play.Frames(1);
+            Assert.Equal(Vector3.One, sign.Transform.LocalScale);
+        });
+
+    [Fact]
     public void ASpriteGroupReturnsEachSpriteToTheAlphaThatItWasAuthoredWith() =>
         Sandbox.Run(() =>
         {

@@ -148,17 +148,17 @@ public class MarksTests
             ];
             var rivals = spots.Select(spot => Spawn(Cast.Thug, spot.X, spot.Z, level: 11)).ToList();
             HeldAt(spots, rivals, () => Play.Seconds(1.5f));
-            GiveWay();
+            var seen = GiveWay();
 
             var shown = new List<float>();
             foreach (var display in rivals.Select(rival => rival.GetInChildren<UIEntityPlugin>()!))
             {
                 var digit = display.m_levelText;
-                var seen = digit.Alpha * digit.ShownShare;
-                Assert.True(seen is < 0.02f or > 0.98f, $"a disc shows {seen:0.00} of itself");
+                var share = digit.Alpha * seen.ShownShare(digit);
+                Assert.True(share is < 0.02f or > 0.98f, $"a disc shows {share:0.00} of itself");
                 foreach (var disc in display.m_levelContainer.GetAllInChildren<SpriteRenderer>())
-                    Assert.Equal(seen, disc.ShownColor.A, 0.02f);
-                shown.Add(seen);
+                    Assert.Equal(share, disc.ShownColor(seen).A, 0.02f);
+                shown.Add(share);
             }
             // At least those at either end of the front row, which nothing lies in front of.
             Assert.True(shown[0] > 0.98f && shown[2] > 0.98f, "the front row shows no disc");
@@ -184,9 +184,9 @@ public class MarksTests
                 GoTo(new Vector3(-8, 0, 12));
                 GoTo(car.Transform.Position + side * (Garage.Taxi.rideRange + 0.55f));
                 Play.Seconds(1);
-                GiveWay();
+                var seen = GiveWay();
                 Assert.True(tag.m_spriteRendererGroup.IsVisible && !Player.isRidingVehicle, $"no tag from {side}");
-                Assert.Equal(("Taxi", 1f, 1f), (name.Text, name.ShownShare, price.ShownShare));
+                Assert.Equal(("Taxi", 1f, 1f), (name.Text, seen.ShownShare(name), seen.ShownShare(price)));
             }
         });
 
@@ -205,11 +205,11 @@ public class MarksTests
     }
 
     /// <summary>Gathers the canvases as the window would draw them now, which is when texts in the world give way.</summary>
-    private static void GiveWay()
+    private static WorldCanvases GiveWay()
     {
         var drawing = new CanvasDrawList();
         drawing.FillFromScreen();
-        drawing.FillFromWorld(Camera.Main!);
+        return WorldCanvases.Of(Camera.Main!).Gather(drawing);
     }
 
     private static EntityArchetype Rival(int index) => index % 3 == 0 ? Cast.CarrierOf(CurrencyType.Phone) : Cast.Thug;

@@ -113,12 +113,27 @@ public class TravelTests
         });
 
     [Fact]
+    public void ATuneIsMadeOnlyOnceTheGameIsOnItsWayToAWorldThatPlaysIt() =>
+        Sandbox.Run(() =>
+        {
+            Preparation.IsEnabled = true;
+            Enter();
+            var (harbour, docks, strip) = (Music.ForCity(0), Music.ForCity(1), Music.ForCity(2));
+            Play.Until(() => harbour.IsRendered, 60);
+            Assert.False(docks.IsRendered || strip.IsRendered);
+
+            GameManager.ChangeWorld(Worlds.World2);
+            Play.Until(() => docks.IsRendered, 60);
+            Assert.False(strip.IsRendered);
+        });
+
+    [Fact]
     public void ASecondDwellAtTheBankDoesNotStartASecondJourney() =>
         Sandbox.Run(() =>
         {
             Enter(turfs: 4);
             var (dwells, journeys) = (0, 0);
-            GameManager.onChangingWorld += () => journeys++;
+            GameManager.onChangingWorld += _ => journeys++;
             Bank.m_interactable.onInteract += () => dwells++;
             Bank.m_interactable.m_timeToInteract = 0.2f;
             GoTo(Bank.m_interactable);

@@ -166,6 +166,19 @@ public class TurfTests
             }
             Assert.Equal(1, shown[0]);
             Assert.Equal(0, shown[^1]);
+
+            // Standing still, once the camera has come to rest, the legend is not measured again; a new text is.
+            var legend = title.GetInParents<ReadNear>()!;
+            Play.Seconds(1);
+            var measures = legend.Measures;
+            Play.Seconds(1);
+            Assert.Equal(measures, legend.Measures);
+            title.Text = "Hideaway";
+            Play.Frames(2);
+            Assert.Equal(measures + 1, legend.Measures);
+            GoTo(hub, Vectors.Back * 4);
+            Play.Seconds(1);
+            Assert.Equal(1, AlphaOf(title));
         });
 
     /// <summary>How opaque the groups that it is in let it be.</summary>

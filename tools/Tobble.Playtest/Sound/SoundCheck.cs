@@ -56,7 +56,7 @@ internal static partial class SoundCheck
                 var watch = Stopwatch.StartNew();
                 var samples = clip.Samples;
                 var made = watch.Elapsed.TotalMilliseconds;
-                Wave.Write(Path.Combine(clips, clip.Name + ".wav"), samples, 1);
+                Wave.Write(Path.Combine(clips, clip.Name + ".wav"), samples.ToArray(), 1);
                 return (clip.Name, Milliseconds: made);
             })
             .OrderByDescending(clip => clip.Milliseconds)

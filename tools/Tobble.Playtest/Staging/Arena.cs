@@ -117,7 +117,7 @@ public static class Arena
         field
             .AddChild("Pedestrians")
             .Add(new PedestrianEntityAnchor { m_pedestrianCirculatory = pavement, m_linkedZone = zone });
-        return WorldScene.Around(field, Worlds.World1, Vector3.Zero, tune: 0, tanks: []);
+        return WorldScene.Around(field, Worlds.World1, Vector3.Zero, tanks: []);
     }
 
     private static void AddBlock(SceneObject field, int layer, Vector3 centre, Vector3 size, Paint paint)

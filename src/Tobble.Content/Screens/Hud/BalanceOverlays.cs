@@ -73,7 +73,7 @@ internal static class BalanceOverlays
         // The road's gauge runs down the same side, with an emblem at each level, while the road comes and goes; a
         // bag's cards, which show what it gave, lie across it.
         overlay.Add(
-            new GivesWay
+            new GivesWayToScreens
             {
                 Piece = column.SceneObject,
                 To = () =>

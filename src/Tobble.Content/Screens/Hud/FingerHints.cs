@@ -38,7 +38,8 @@ internal static class FingerHints
                 m_duration = 2.6f,
             }
         );
-        place.Add(new FirstStepsHint { Hint = tutorial, Group = quiet });
+        place.Add(new FirstStepsHint { Hint = tutorial });
+        hint.Add(new HintStepsBack { Group = quiet });
     }
 
     public static void Tap(RectTransform place, string caption)

@@ -53,7 +53,7 @@ internal static class Notices
         card.Text("Ready to fight at your side", 36).At(76, -28, 520, 50);
         // It is the street's news: a panel opened in its two seconds would lie over it.
         overlay.Add(
-            new GivesWay
+            new GivesWayToScreens
             {
                 Piece = card.SceneObject,
                 To = () => UIManager.instance.currentPanel is { CanvasEnabled: true } and not GamePanel,

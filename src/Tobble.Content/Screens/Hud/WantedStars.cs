@@ -30,6 +30,7 @@ internal static class WantedStars
                 Piece = place,
                 Aside = Placement.Of(place.At(Anchor.MiddleRight, -HudScreens.Margin - 532, 246, 520, 228)),
                 InWide = true,
+                Watches = true,
                 For = () => IsPresentedOver(room),
             }
         );

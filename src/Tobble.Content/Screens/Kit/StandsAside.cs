@@ -3,7 +3,7 @@ namespace Tobble.Content;
 /// <summary>
 /// Moves a piece of the HUD to another place of a tall window, or of a wide one, while something shown needs its own.
 /// </summary>
-internal sealed class StandsAside : Component
+internal sealed class StandsAside : FollowsScreens
 {
     public required RectTransform Piece { get; init; }
 
@@ -16,9 +16,17 @@ internal sealed class StandsAside : Component
     /// <summary>Whether it is a wide window in which the piece stands aside; the other shape has room for both.</summary>
     public bool InWide { get; init; }
 
+    /// <summary>
+    /// Whether what it stands aside for can come and go with no screen opening or closing, as a card shown large over
+    /// its place, so that it asks again each frame.
+    /// </summary>
+    public bool Watches { get; init; }
+
+    protected override bool KeepsWatch => Watches;
+
     private Placement? _before;
 
-    protected override void LateTick()
+    protected override void Settle()
     {
         if (Screen.IsWide == InWide && For())
         {

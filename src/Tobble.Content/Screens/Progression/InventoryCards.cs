@@ -158,8 +158,7 @@ public static class InventoryCards
         var disc = strip.Panel(Tone.Blue, Ui.Round, 4).Sized(58);
         card.m_helperEquipedIconDisplay = Portrait(disc, disc.Icon(null).Inset(3));
         strip.Text("EQUIPPED", 34).Sized(0, 50).FitWidth();
-        var upgrade = card.m_upgradeBtn.SceneObject;
-        outline.Add(new GivesWay { Piece = strip.SceneObject, To = () => upgrade.ActiveInHierarchy });
+        card.m_upgradeBtn.SceneObject.Add(new Displaces { Piece = strip.SceneObject });
     }
 
     /// <summary>A disc on the card that shows who holds a weapon which is not held in this view.</summary>

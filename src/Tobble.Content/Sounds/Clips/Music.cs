@@ -1,8 +1,14 @@
 namespace Tobble.Content;
 
-/// <summary>The loop of each city.</summary>
+/// <summary>
+/// The loop of each city. A tune takes a minute of samples, so each is made only once a world that plays it is on the
+/// way: when the player sets off for one, or the game starts in it.
+/// </summary>
 internal static class Music
 {
+    /// <summary>The heists play the harbour's samba.</summary>
+    private const int HeistTune = 1;
+
     private static readonly int[] Minor = [3, 7, 10];
     private static readonly int[] Major = [4, 7, 11];
     private static readonly int[] Seventh = [4, 7, 10];
@@ -90,4 +96,10 @@ internal static class Music
 
     /// <summary>Cities count from 0.</summary>
     public static AudioClip ForCity(int city) => Cities[city];
+
+    /// <summary>The tune of the world with that ID: a city's own, and the harbour's in a heist.</summary>
+    public static int TuneOf(int world) => world >= 1 && world <= Cities.Length ? world - 1 : HeistTune;
+
+    /// <summary>Starts making the tune of the world with that ID on a spare processor, so that it is ready as it opens.</summary>
+    public static void Prepare(int world) => Cities[TuneOf(world)].Prepare();
 }

@@ -36,7 +36,7 @@ internal sealed record Tune(string Name, float BeatsPerMinute, int Key)
 
     private int Round => Chords.Length * StepsPerBar;
 
-    public AudioClip ToClip() => new(Name, 3 * Round * Step, Perform);
+    public AudioClip ToClip() => new(Name, 3 * Round * Step, Perform, isMadeAhead: false);
 
     private static IEnumerable<(int Step, int Pitch, int Length)> Notes(string line)
     {

@@ -21,7 +21,7 @@ internal static class CarDisplay
         plugin.m_colorSyncedSprites = [];
 
         AddGauge(holder, plugin);
-        plugin.m_carPriceUI = PriceTag(holder, car.AddVolume("Price range", 3.6f).Relay, plugin.m_uiCanvas);
+        plugin.m_carPriceUI = PriceTag(holder, car.AddVolume("Price range", 3.6f).Relay, plugin.m_interactGauge);
         return LockSign(holder, height);
     }
 
@@ -50,12 +50,12 @@ internal static class CarDisplay
     /// it is drawn larger in a wide window, and its two lines are on one canvas, so that they give way as one, with the
     /// card behind them, rather than the one to the other.
     /// </summary>
-    private static CarPriceUI PriceTag(SceneObject holder, TriggerRelay range, Canvas dial)
+    private static CarPriceUI PriceTag(SceneObject holder, TriggerRelay range, FillGauge dial)
     {
         var tag = holder.AddChild("Price");
         (tag.Transform.LocalPosition, tag.Transform.LocalEulerAngles) = (Vectors.Up * 1.1f, CameraRig.Tilt);
         var card = tag.WindowSized(default).AddChild("Card");
-        tag.Add(new GivesWay { Piece = card, To = () => dial.Enabled });
+        dial.SceneObject.Add(new Displaces { Piece = card });
         var back = card.Badge(CombatPictures.Pill, default, new Vector2(2.3f, 0.72f), 8, Ui.Ink.WithAlpha(0.85f));
         var medal = card.AddChild("Medal");
         var coin = medal.Badge(Icons.Medal, new Vector2(0.3f, 0), new Vector2(0.62f), 9);

@@ -54,7 +54,7 @@ public sealed class City
         Traffic.AddPedestrians(_field, _plan.Turfs.Select(turf => turf.Pavements), _turfs[0].Zone);
         AddWater();
         _field.AddChild(_plan.BuildScenery(GameLayers.Ground, GameLayers.Wall, TakenLots, GameLayers.Kerb));
-        return WorldScene.Around(_field, World, _plan.Turfs[0].Start, tune: Number - 1, Tanks);
+        return WorldScene.Around(_field, World, _plan.Turfs[0].Start, Tanks);
     }
 
     private void AddWater()

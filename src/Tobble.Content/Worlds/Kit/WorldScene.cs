@@ -23,7 +23,6 @@ internal static class WorldScene
         SceneObject ground,
         WorldAsset world,
         Vector3 start,
-        int tune,
         List<PowerUpManager.VehiclePosition> tanks
     ) =>
         [
@@ -31,7 +30,7 @@ internal static class WorldScene
             Managers(world, start, tanks),
             CombatEffects.Manager(),
             ground,
-            SoundMix.Band(tune),
+            SoundMix.Band(Music.TuneOf(world.ID)),
             .. PreviewStages.Build(),
         ];
 

@@ -40,8 +40,10 @@ public static class PointerRouter
     /// <summary>The steering area, if it lies uppermost at any of the points.</summary>
     internal static ISteeringArea? SteeringAreaAt(params ReadOnlySpan<Vector2> points)
     {
-        foreach (var graphic in Walk.UppermostOnScreen(points))
-            if (graphic?.Get<ISteeringArea>() is { } area)
+        // By index, since held keys ask every frame and a walk of the interface would allocate an enumerator.
+        var uppermost = Walk.UppermostOnScreen(points);
+        for (var i = 0; i < uppermost.Count; i++)
+            if (uppermost[i]?.Get<ISteeringArea>() is { } area)
                 return area;
         return null;
     }

@@ -165,7 +165,7 @@ public sealed class SideQuestManager : Singleton<SideQuestManager>
         Later(1, MainQuestManager.instance.RefreshCameraTarget);
     }
 
-    private void OnChangeWorld()
+    private void OnChangeWorld(WorldAsset world)
     {
         m_sideQuestController?.Stop();
         DropController();

@@ -7,7 +7,15 @@ public sealed partial class UIManager
     private float m_nextShowPanelDelay;
     private bool m_nextShowPanelInstant;
 
-    public AUIPanel? currentPanel { get; private set; }
+    public AUIPanel? currentPanel
+    {
+        get;
+        private set
+        {
+            field = value;
+            RaiseWindowsChanged();
+        }
+    }
 
     /// <summary>The panel that waits for the previous one to finish hiding.</summary>
     public AUIPanel? nextPanel { get; private set; }

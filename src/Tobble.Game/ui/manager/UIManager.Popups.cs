@@ -6,7 +6,15 @@ public sealed partial class UIManager
     private readonly Queue<AUIPopup> m_succesivePopups = [];
 
     /// <summary>The popup on show. One that closes itself stays here until its hide has ended.</summary>
-    public AUIPopup? activePopup { get; private set; }
+    public AUIPopup? activePopup
+    {
+        get;
+        private set
+        {
+            field = value;
+            RaiseWindowsChanged();
+        }
+    }
 
     public T GetPopup<T>()
         where T : AUIPopup => (T)Popup(typeof(T));

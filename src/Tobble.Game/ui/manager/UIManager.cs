@@ -23,6 +23,12 @@ public sealed partial class UIManager : SingletonPersistant<UIManager>
 
     public static event Action? onChangeScreen;
 
+    /// <summary>
+    /// Raised whenever the current panel or the active popup changes, or a window's canvas is switched on or off: what
+    /// follows the screens listens here instead of asking each frame.
+    /// </summary>
+    public static event Action? onWindowsChanged;
+
     public CanvasGroup SafeAreaCanvasGroup => m_safeAreaCanvasGroup;
     public CanvasScaler CanvasScaler => m_canvasScaler;
 
@@ -37,6 +43,8 @@ public sealed partial class UIManager : SingletonPersistant<UIManager>
     }
 
     public void CloseProcessingPopup() => m_processingPopup.SceneObject.SetActive(false);
+
+    internal static void RaiseWindowsChanged() => onWindowsChanged?.Invoke();
 
     public void HideGameUI() => FadeGameUI(0);
 
@@ -93,6 +101,7 @@ public sealed partial class UIManager : SingletonPersistant<UIManager>
                 m_popups.Add(popup);
         }
 
+        RaiseWindowsChanged();
         m_topCanvases.AddRange(Scene.FindAll<AUITopCanvas>(includeInactive: true));
         foreach (var topCanvas in m_topCanvases)
             topCanvas.OnLoad();

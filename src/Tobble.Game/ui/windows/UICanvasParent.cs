@@ -26,6 +26,7 @@ public class UICanvasParent : Component
             return;
 
         m_canvas.Enabled = enable;
+        UIManager.RaiseWindowsChanged();
         if (enable)
         {
             SceneObject.SetActive(true);

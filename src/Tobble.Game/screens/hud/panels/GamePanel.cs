@@ -111,7 +111,7 @@ public sealed class GamePanel : AUIPanel
 
     private void OnPlayerExitVehicle(VehicleEntity vehicle) => HideExitButton();
 
-    private void OnChangingWorld() => HideExitButton();
+    private void OnChangingWorld(WorldAsset world) => HideExitButton();
 
     private void HideExitButton() =>
         m_carExitButton.SetVisible(false, onFinished: () => m_carExitButton.SceneObject.SetActive(false));
