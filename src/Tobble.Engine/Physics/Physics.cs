@@ -68,7 +68,7 @@ public static class Physics
     private static List<Collider> Overlap(Vector3 centre, float radius, LayerMask mask)
     {
         ColliderState.RefreshChanged();
-        ColliderGrid.Find(new Bounds(centre, new Vector3(2 * radius)), mask, Nearby);
+        ColliderGrid.Find(new Bounds(centre, new Vector3(2 * radius)), mask, Nearby, ColliderKinds.All);
         Overlapped.Clear();
         foreach (var state in Nearby)
             if (state.Solid.DistanceTo(centre) <= radius)
@@ -81,13 +81,11 @@ public static class Physics
         maxDistance = MathF.Min(maxDistance, LongestCast);
         var swept = new Bounds(ray.Origin, default).Including(ray.GetPoint(maxDistance));
         ColliderState.RefreshChanged();
-        ColliderGrid.Find(swept with { Size = swept.Size + new Vector3(2 * radius + 0.01f) }, mask, Nearby);
+        var kinds = hitsTriggers ? ColliderKinds.All : ColliderKinds.Solids;
+        ColliderGrid.Find(swept with { Size = swept.Size + new Vector3(2 * radius + 0.01f) }, mask, Nearby, kinds);
         Hits.Clear();
         foreach (var state in Nearby)
-            if (
-                (hitsTriggers || !state.IsTrigger)
-                && state.Solid.Cast(ray, radius, maxDistance) is var (distance, normal)
-            )
+            if (state.Solid.Cast(ray, radius, maxDistance) is var (distance, normal))
                 Hits.Add(new RayHit(state.Collider, ray.GetPoint(distance) - normal * radius, normal, distance));
         return Hits;
     }
