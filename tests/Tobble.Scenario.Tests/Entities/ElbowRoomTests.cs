@@ -97,6 +97,47 @@ public class ElbowRoomTests
             }
         });
 
+    /// <summary>
+    /// The player has left a van that is parked against a wall, which keeps it from being shoved away, and four of the
+    /// gang are set down in it bunched within his reach, so that they jostle each other on the way out.
+    /// </summary>
+    [Fact]
+    public void AFigureSentOutOfACarIsOutWithinASecondAndStaysOut() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var car = Park(Garage.Van, WallX - 1.2f, 0, yaw: 0);
+            var box = (BoxCollider)car.Collision;
+            var side = car.Transform.TransformPoint(box.Center).X - box.Size.X / 2;
+            var gang = Enumerable.Range(0, 4).Select(slot => Recruit(slot, Arsenal.Pistol)).ToList();
+            Player.DisplacementPlugin!.Teleport(new Vector3(side - 1, 0, 0));
+            Play.Until(() => Player.isRidingVehicle, 3);
+            Player.GetOutOfVehicle();
+            Player.DisplacementPlugin!.Teleport(new Vector3(side - 1.2f, 0, 0));
+            foreach (var (helper, slot) in gang.Select((helper, slot) => (helper, slot)))
+                helper.DisplacementPlugin!.Teleport(new Vector3(side + 0.3f, 0, slot * 0.4f - 0.6f));
+
+            var (start, lastIn) = (Time.Now, gang.ToDictionary(helper => helper, _ => 0f));
+            Play.FramePlayed += Watch;
+            Play.Seconds(6);
+            Play.FramePlayed -= Watch;
+
+            foreach (var (helper, time) in lastIn)
+                Assert.True(time < 1, $"{Describe(helper)} was in the van {time:F2} s after");
+            Assert.All(gang, helper => Assert.True(helper.DistanceToPlayer() < 4, $"{Describe(helper)} keeps away"));
+
+            void Watch()
+            {
+                foreach (var helper in gang)
+                {
+                    var local = car.Transform.InverseTransformPoint(helper.Transform.Position) - box.Center;
+                    var girth = GirthOf(helper);
+                    if (MathF.Abs(local.X) < box.Size.X / 2 + girth && MathF.Abs(local.Z) < box.Size.Z / 2 + girth)
+                        lastIn[helper] = Time.Now - start;
+                }
+            }
+        });
+
     [Fact]
     public void APasserByStepsRoundThePlayerWhoStandsInHisWay() =>
         Sandbox.Run(() =>

@@ -11,6 +11,9 @@ public partial class NPCDisplacementEntityPlugin
     private Vector3 m_followOffset;
     private float m_followStoppingDst;
     private Vector3 m_lastTargetPosition;
+
+    /// <summary>Where it last made sure that it stood in no car, within reach of whom it follows.</summary>
+    private Vector3 m_haltedAt = Vector3.PositiveInfinity;
     private Routine? m_onFollowRoutine;
     private float m_startFleeingTime;
     private Vector3 m_fleeCentre;
@@ -156,25 +159,55 @@ public partial class NPCDisplacementEntityPlugin
             );
     }
 
+    /// <summary>Forgets where it halted, and any car that it was stepping out of.</summary>
+    private void LeaveHalt()
+    {
+        m_haltedAt = Vector3.PositiveInfinity;
+        if (m_linkedEntity is HumanoidEntity walker)
+            walker.CollisionCollider.PassesThrough = null;
+    }
+
     private IEnumerator<Wait> FollowCurrentTargetCR()
     {
         while (m_followedEntity != null)
         {
             var followed = m_followedEntity.Transform;
             if (Vector3.Distance(Transform.Position, followed.Position) <= m_followStoppingDst)
+                HaltWithinReach(followed.Position);
+            else
             {
-                // The way is laid past cars, not round them, so one may come within reach while standing in one.
-                if (VehicleEntity.WayOutOfCar(Transform.Position, m_agent.Radius, followed.Position) is { } clear)
-                    GoTo(clear, true, false);
-                else if (m_agent.IsOnArea)
-                    m_agent.IsStopped = true;
-            }
-            else if (Vector3.Distance(followed.Position, m_lastTargetPosition) > RepathDistance)
-            {
-                GoTo(followed.TransformPoint(m_followOffset), true, false);
-                m_lastTargetPosition = followed.Position;
+                LeaveHalt();
+                if (Vector3.Distance(followed.Position, m_lastTargetPosition) > RepathDistance)
+                {
+                    GoTo(followed.TransformPoint(m_followOffset), true, false);
+                    m_lastTargetPosition = followed.Position;
+                }
             }
             yield return Wait.Frame;
         }
+    }
+
+    /// <summary>
+    /// The way is laid past cars, not round them, so one may come within reach while standing in one, and then steps
+    /// out of it, through the car rather than shoving it along. That is asked once on coming within reach, and again
+    /// only after a walk out has ended or the crowd has shoved it from where it halted, so that a figure that stands
+    /// still costs nothing and is not sent to and fro.
+    /// </summary>
+    private void HaltWithinReach(Vector3 keptTo)
+    {
+        if (m_agent.IsWalking && Walker.CollisionCollider.PassesThrough is not null)
+            return;
+
+        // No further than a figure that has stepped out ends up clear of the car, so that it is asked again before the
+        // crowd can have shoved it back into one.
+        if (Vector3.Distance(Transform.Position, m_haltedAt) <= VehicleEntity.WayOutMargin)
+            return;
+        m_haltedAt = Transform.Position;
+        var way = VehicleEntity.WayOutOfCar(m_agent, Walker.CollisionCollider, keptTo);
+        Walker.CollisionCollider.PassesThrough = way?.Car;
+        if (way is { } clear)
+            GoTo(clear.Spot, true, true);
+        else if (m_agent.IsOnArea)
+            m_agent.IsStopped = true;
     }
 }
