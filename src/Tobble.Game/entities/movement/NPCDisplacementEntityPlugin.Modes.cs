@@ -5,6 +5,9 @@ public partial class NPCDisplacementEntityPlugin
     /// <summary>How far someone who is followed moves before the way to him is sought again.</summary>
     private const float RepathDistance = 0.5f;
 
+    /// <summary>How long one who stands within reach goes without making sure that it stands in no car.</summary>
+    private const float LookAgainAfter = 0.5f;
+
     private Mode m_mode;
     private CirculatoryNode? m_currentCirculatoryNode;
     private Entity? m_followedEntity;
@@ -14,6 +17,9 @@ public partial class NPCDisplacementEntityPlugin
 
     /// <summary>Where it last made sure that it stood in no car, within reach of whom it follows.</summary>
     private Vector3 m_haltedAt = Vector3.PositiveInfinity;
+
+    private bool m_givesWay;
+    private float m_lookAgainAt;
     private Routine? m_onFollowRoutine;
     private float m_startFleeingTime;
     private Vector3 m_fleeCentre;
@@ -163,8 +169,18 @@ public partial class NPCDisplacementEntityPlugin
     private void LeaveHalt()
     {
         m_haltedAt = Vector3.PositiveInfinity;
-        if (m_linkedEntity is HumanoidEntity walker)
-            walker.CollisionCollider.PassesThrough = null;
+        if (IsLinked && Walker.CollisionCollider.PassesThrough is not null)
+            SteppingOutOf(null);
+    }
+
+    /// <summary>
+    /// One who steps out of a car passes through it, and makes its way out before it gives way to anyone: the one it
+    /// follows may stand so near the car that his room reaches into it.
+    /// </summary>
+    private void SteppingOutOf(Collider? car)
+    {
+        Walker.CollisionCollider.PassesThrough = car;
+        m_agent.GivesWay = car is null && m_givesWay;
     }
 
     private IEnumerator<Wait> FollowCurrentTargetCR()
@@ -189,9 +205,9 @@ public partial class NPCDisplacementEntityPlugin
 
     /// <summary>
     /// The way is laid past cars, not round them, so one may come within reach while standing in one, and then steps
-    /// out of it, through the car rather than shoving it along. That is asked once on coming within reach, and again
-    /// only after a walk out has ended or the crowd has shoved it from where it halted, so that a figure that stands
-    /// still costs nothing and is not sent to and fro.
+    /// out of it, through the car rather than shoving it along. That is asked on coming within reach, and again only
+    /// after a walk out has ended, once the crowd has shoved it from where it halted, or after a while, so that a
+    /// figure that stands costs next to nothing and is not sent to and fro.
     /// </summary>
     private void HaltWithinReach(Vector3 keptTo)
     {
@@ -199,12 +215,12 @@ public partial class NPCDisplacementEntityPlugin
             return;
 
         // No further than a figure that has stepped out ends up clear of the car, so that it is asked again before the
-        // crowd can have shoved it back into one.
-        if (Vector3.Distance(Transform.Position, m_haltedAt) <= VehicleEntity.WayOutMargin)
+        // crowd can have shoved it back into one; and now and then, since others may shove a car onto it.
+        if (Vector3.Distance(Transform.Position, m_haltedAt) <= VehicleEntity.WayOutMargin && Time.Now < m_lookAgainAt)
             return;
-        m_haltedAt = Transform.Position;
+        (m_haltedAt, m_lookAgainAt) = (Transform.Position, Time.Now + LookAgainAfter);
         var way = VehicleEntity.WayOutOfCar(m_agent, Walker.CollisionCollider, keptTo);
-        Walker.CollisionCollider.PassesThrough = way?.Car;
+        SteppingOutOf(way?.Car);
         if (way is { } clear)
             GoTo(clear.Spot, true, true);
         else if (m_agent.IsOnArea)

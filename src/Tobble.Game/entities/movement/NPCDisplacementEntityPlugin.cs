@@ -60,6 +60,7 @@ public partial class NPCDisplacementEntityPlugin : DisplacementEntityPlugin
     {
         base.OnPluginInit();
         m_startSpeed = m_agent.Speed = Walker.HumanoidArchetype.speed;
+        m_givesWay = m_agent.GivesWay;
         Walker.onHitByVehicle += OnHitByVehicle;
         Walker.onGetUp += OnGetUp;
         Walker.TargetingPlugin?.onTargetChanged += OnTargetChanged;

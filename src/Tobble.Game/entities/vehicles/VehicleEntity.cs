@@ -19,6 +19,9 @@ public partial class VehicleEntity : Entity
     /// <summary>How far clear of a car's side a figure that steps out of it ends up, at the least.</summary>
     internal const float WayOutMargin = 0.15f;
 
+    /// <summary>How far a body that rests against a car may press into its box.</summary>
+    private const float Touching = 0.05f;
+
     public bool isPlayerVehicle;
 
     /// <summary>A car that is being sold can no longer be ridden, damaged or blown up.</summary>
@@ -286,13 +289,13 @@ public partial class VehicleEntity : Entity
             hitsTriggers: false
         );
         (Vector3, Collider)? way = null;
+        var clearance = walker.Radius + walker.FarthestArrival + WayOutMargin;
         foreach (var collider in colliderInContact.AsSpan(0, count))
             if (
                 way is null
                 && collider is BoxCollider box
                 && collider.GetInParents<VehicleEntity>() is { IsDrivedByPlayer: false } car
-                && car.WayOut(box, spot, body.Radius, walker.Radius + walker.FarthestArrival + WayOutMargin, keptTo)
-                    is { } clear
+                && car.WayOut(box, spot, body.Radius, clearance, keptTo) is { } clear
             )
                 way = (clear, box);
 
@@ -304,10 +307,10 @@ public partial class VehicleEntity : Entity
     /// <param name="clearance">How far past the box's side the spot lies.</param>
     private Vector3? WayOut(BoxCollider box, Vector3 spot, float radius, float clearance, Vector3 keptTo)
     {
-        // A body that only leans on the car, as one does that pushes it, is not in it.
+        // A body that only touches the car, as one does that pushes it, is not in it.
         var local = Transform.InverseTransformPoint(spot) - box.Center;
         var (halfX, halfZ) = (box.Size.X / 2, box.Size.Z / 2);
-        var reach = radius - WayOutMargin;
+        var reach = radius - Touching;
         if (MathF.Abs(local.X) >= halfX + reach || MathF.Abs(local.Z) >= halfZ + reach)
             return null;
 
