@@ -40,8 +40,8 @@ internal sealed class ColliderGrid
         var grid = state.IsTrigger ? Triggers : Solids;
         if (state.Cells == to && state.Grid == grid)
             return;
-        state.Grid?.Take(state, state.Cells);
-        grid.Put(state, to);
+        state.Grid?.File(state, state.Cells, isPut: false);
+        grid.File(state, to, isPut: true);
         (state.Cells, state.Grid) = (to, grid);
     }
 
@@ -93,30 +93,26 @@ internal sealed class ColliderGrid
         }
     }
 
-    private void Take(ColliderState state, CellRange from)
+    /// <summary>Adds the collider to the lists that cover the range, or takes it out of them.</summary>
+    private void File(ColliderState state, CellRange range, bool isPut)
     {
-        if (from.Count > MostCellsEach)
+        if (range.Count > MostCellsEach)
         {
-            _vast.Remove(state);
-            foreach (var region in RegionsOf(from))
-                _vastInRegion[region].Remove(state);
+            Change(_vast);
+            foreach (var region in RegionsOf(range))
+                Change(_vastInRegion[region]);
         }
         else
-            for (var i = 0; i < from.Count; i++)
-                CellAt(from, i).Remove(state);
-    }
+            for (var i = 0; i < range.Count; i++)
+                Change(CellAt(range, i));
 
-    private void Put(ColliderState state, CellRange to)
-    {
-        if (to.Count > MostCellsEach)
+        void Change(List<ColliderState> list)
         {
-            _vast.Add(state);
-            foreach (var region in RegionsOf(to))
-                _vastInRegion[region].Add(state);
+            if (isPut)
+                list.Add(state);
+            else
+                list.Remove(state);
         }
-        else
-            for (var i = 0; i < to.Count; i++)
-                CellAt(to, i).Add(state);
     }
 
     /// <summary>The regions that the range has cells in, each once.</summary>
