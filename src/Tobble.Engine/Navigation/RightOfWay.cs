@@ -23,7 +23,8 @@ public sealed class RightOfWay : Component
     /// </summary>
     public Vector2 Sightline { get; set; }
 
-    internal static IReadOnlyList<RightOfWay> Holders => All;
+    /// <summary>A list rather than an interface, whose enumerator would be boxed at every step.</summary>
+    internal static List<RightOfWay> Holders => All;
 
     /// <summary>The point of a room's spine, which runs from its middle along its sightline, nearest to a place.</summary>
     private static Vector2 NearestOnSpine(Vector2 place, Vector2 middle, Vector2 spine)
