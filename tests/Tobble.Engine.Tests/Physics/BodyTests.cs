@@ -178,7 +178,7 @@ public class BodyTests
                 .Range(0, 150)
                 .Select(_ => Yard.Walker((Rng.Game.OnUnitCircle * 50).OnGround()))
                 .ToList();
-            Yard.Person("player", new Vector3(58, 0, 58));
+            Yard.Person("player", new Vector3(58, 0, 58)).SceneObject.Add<RightOfWay>();
             walkers.ForEach(walker => walker.Destination = -walker.Transform.Position);
             Play.Seconds(4);
 
