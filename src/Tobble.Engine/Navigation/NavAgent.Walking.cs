@@ -7,7 +7,11 @@ public sealed partial class NavAgent
     /// <summary>Where the agent stands on the map.</summary>
     internal Vector2 Place => _position.XZ();
 
-    internal bool IsWalking => HasPath && !IsStopped;
+    /// <summary>It has a path that it is not halted on.</summary>
+    public bool IsWalking => HasPath && !IsStopped;
+
+    /// <summary>The furthest from its destination at which it may count as arrived, as it does when others jostle it.</summary>
+    public float FarthestArrival => StoppingDistance + Slack(isJostled: true);
 
     /// <summary>The direction of the next corner.</summary>
     internal Vector2 Heading => IsWalking ? (_path.CornerList[_corner].XZ() - Place).Normalized() : default;
@@ -63,8 +67,13 @@ public sealed partial class NavAgent
     /// Several cannot stand on one point, nor anyone inside a body, so whoever is jostled next to it, or stands against
     /// a body on it, has got as near as he will.
     /// </summary>
-    private bool HasArrived(float left, bool isJostled) =>
-        StoppingDistance > Radius ? left <= 0 : left <= (isJostled ? 2 * Radius : NearEnough);
+    private bool HasArrived(float left, bool isJostled) => left <= Slack(isJostled);
+
+    /// <summary>How much further than the stopping distance from its destination it may be when it has arrived.</summary>
+    private float Slack(bool isJostled) =>
+        StoppingDistance > Radius ? 0
+        : isJostled ? 2 * Radius
+        : NearEnough;
 
     /// <summary>Takes out of a movement whatever would carry it further towards the fence.</summary>
     private static Vector2 Fenced(Vector2 movement, Vector2 fence)

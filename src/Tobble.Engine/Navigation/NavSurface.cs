@@ -55,7 +55,8 @@ public sealed class NavSurface : Component
     {
         _grid = new NavGrid(Area, isAllGround: Ground == LayerMask.Nothing);
         List<ColliderState> colliders = [];
-        ColliderGrid.Find(new Bounds(Area.Center.OnGround(), Area.Size.OnGround(10)), Ground | Obstacles, colliders);
+        var area = new Bounds(Area.Center.OnGround(), Area.Size.OnGround(10));
+        ColliderGrid.Find(area, Ground | Obstacles, colliders, ColliderKinds.Solids);
         colliders.ForEach(Restamp);
         return _grid;
     }

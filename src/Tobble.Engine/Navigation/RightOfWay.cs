@@ -17,8 +17,21 @@ public sealed class RightOfWay : Component
     /// <summary>From its middle to the edge of any other agent, which walks up to it but not into it.</summary>
     public float Body { get; set; } = 0.35f;
 
-    /// <remarks>A list, not an interface, so that a walk of it every step allocates no enumerator.</remarks>
+    /// <summary>
+    /// How far, and which way on the ground, the room of those that give way reaches out beyond its middle: towards
+    /// where it is seen from, so that they do not stand between it and the eye, where they would hide it.
+    /// </summary>
+    public Vector2 Sightline { get; set; }
+
+    /// <summary>A list rather than an interface, whose enumerator would be boxed at every step.</summary>
     internal static List<RightOfWay> Holders => All;
+
+    /// <summary>The point of a room's spine, which runs from its middle along its sightline, nearest to a place.</summary>
+    private static Vector2 NearestOnSpine(Vector2 place, Vector2 middle, Vector2 spine)
+    {
+        var along = spine == default ? 0 : Vector2.Dot(place - middle, spine) / spine.LengthSquared();
+        return middle + spine * Maths.Clamp01(along);
+    }
 
     /// <summary>The displacement that would take an agent clear of all of them.</summary>
     internal static Vector2 ShoveOn(Vector2 place, float radius, bool givesWay)
@@ -26,7 +39,8 @@ public sealed class RightOfWay : Component
         var shove = Vector2.Zero;
         foreach (var holder in All)
         {
-            var away = place - holder.Transform.Position.XZ();
+            var middle = holder.Transform.Position.XZ();
+            var away = place - (givesWay ? NearestOnSpine(place, middle, holder.Sightline) : middle);
             var room = (givesWay ? holder.Radius : holder.Body - Give) + radius;
 
             // One that has come down right on top of it still has to go somewhere.

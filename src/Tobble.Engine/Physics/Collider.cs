@@ -24,6 +24,10 @@ public abstract class Collider : Component
     /// <summary>Solids of one party, other than 0, pass through each other. Triggers and queries take no notice.</summary>
     public int Party { get; set; }
 
+    /// <summary>A solid that this one passes through for the time being. Triggers and queries take no notice.</summary>
+    [field: Transient]
+    public Collider? PassesThrough { get; set; }
+
     /// <summary>The nearest body on this object or above it.</summary>
     public Body? Body => GetInParents<Body>(includeInactive: true);
 

@@ -40,10 +40,15 @@ public static class Physics
 
     /// <summary>Trigger volumes included.</summary>
     public static List<Collider> OverlapSphere(Vector3 centre, float radius, LayerMask mask) =>
-        [.. Overlap(centre, radius, mask)];
+        [.. Overlap(centre, radius, mask, ColliderKinds.All)];
 
-    public static int OverlapSphere(Vector3 centre, float radius, Span<Collider> buffer, LayerMask mask) =>
-        Fill(buffer, Overlap(centre, radius, mask));
+    public static int OverlapSphere(
+        Vector3 centre,
+        float radius,
+        Span<Collider> buffer,
+        LayerMask mask,
+        bool hitsTriggers = true
+    ) => Fill(buffer, Overlap(centre, radius, mask, hitsTriggers ? ColliderKinds.All : ColliderKinds.Solids));
 
     /// <summary>Ignores trigger volumes. What the sphere overlaps at its start is hit at distance 0.</summary>
     public static List<RayHit> SphereCastAll(
@@ -65,10 +70,10 @@ public static class Physics
 
     internal static LayerMask Meeting(int layer) => new(~Apart[layer]);
 
-    private static List<Collider> Overlap(Vector3 centre, float radius, LayerMask mask)
+    private static List<Collider> Overlap(Vector3 centre, float radius, LayerMask mask, ColliderKinds kinds)
     {
         ColliderState.RefreshChanged();
-        ColliderGrid.Find(new Bounds(centre, new Vector3(2 * radius)), mask, Nearby);
+        ColliderGrid.Find(new Bounds(centre, new Vector3(2 * radius)), mask, Nearby, kinds);
         Overlapped.Clear();
         foreach (var state in Nearby)
             if (state.Solid.DistanceTo(centre) <= radius)
@@ -81,13 +86,11 @@ public static class Physics
         maxDistance = MathF.Min(maxDistance, LongestCast);
         var swept = new Bounds(ray.Origin, default).Including(ray.GetPoint(maxDistance));
         ColliderState.RefreshChanged();
-        ColliderGrid.Find(swept with { Size = swept.Size + new Vector3(2 * radius + 0.01f) }, mask, Nearby);
+        var kinds = hitsTriggers ? ColliderKinds.All : ColliderKinds.Solids;
+        ColliderGrid.Find(swept with { Size = swept.Size + new Vector3(2 * radius + 0.01f) }, mask, Nearby, kinds);
         Hits.Clear();
         foreach (var state in Nearby)
-            if (
-                (hitsTriggers || !state.IsTrigger)
-                && state.Solid.Cast(ray, radius, maxDistance) is var (distance, normal)
-            )
+            if (state.Solid.Cast(ray, radius, maxDistance) is var (distance, normal))
                 Hits.Add(new RayHit(state.Collider, ray.GetPoint(distance) - normal * radius, normal, distance));
         return Hits;
     }

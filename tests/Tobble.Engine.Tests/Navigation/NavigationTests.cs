@@ -104,6 +104,32 @@ public class NavigationTests
             Play.Until(() => player.Position.Z > 3, 1.3f);
         });
 
+    /// <summary>
+    /// Set down in front of a body, beside it and behind it, each steps out to the edge of its room, which reaches two
+    /// metres further forward: the one in front steps aside from it.
+    /// </summary>
+    [Fact]
+    public void AgentsWhoGiveWayStandOffABodyAndOffItsSightline() =>
+        Sandbox.Run(() =>
+        {
+            Yard.Surface();
+            Yard.Ground();
+            var body = Yard.Person("player", default).SceneObject.Add<RightOfWay>();
+            (body.Radius, body.Sightline) = (1, new Vector2(0, -2));
+            (Vector2 From, Vector2 To)[] moves =
+            [
+                (new(0.1f, -1), new(1.45f, -1)),
+                (new(0.8f, 0), new(1.45f, 0)),
+                (new(0, 0.5f), new(0, 1.45f)),
+            ];
+            var walkers = moves.Select(move => Yard.Walker(move.From.OnGround())).ToList();
+            walkers.ForEach(walker => walker.GivesWay = true);
+            Play.Seconds(1);
+
+            foreach (var (walker, (_, to)) in walkers.Zip(moves))
+                Assert.InRange(Vector2.Distance(walker.Transform.Position.XZ(), to), 0, 0.1f);
+        });
+
     [Fact]
     public void AThrongPressingOnABodyThatIsNoAgentStandsNeitherInItNorInItself() =>
         Sandbox.Run(() =>

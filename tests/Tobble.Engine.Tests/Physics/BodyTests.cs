@@ -58,6 +58,26 @@ public class BodyTests
             Assert.InRange(sleeper.Position.X, 0.3f, 0.7f);
         });
 
+    /// <summary>A walker set down in a car walks out of it without carrying it along, and shoves it once out.</summary>
+    [Fact]
+    public void AKinematicBodyPassesThroughWhatItIsToldToAndNothingElse() =>
+        Sandbox.Run(() =>
+        {
+            Yard.Ground();
+            var car = Car(default);
+            var walker = Yard.Person("walker", default, isKinematic: true);
+            walker.Require<CapsuleCollider>().PassesThrough = car.Require<BoxCollider>();
+            Play.Frames(2);
+            walker.Transform.TweenMove(Vectors.Back * 3, 1).WithEase(Ease.Linear);
+            Play.Seconds(1.2f);
+            Assert.Equal(default, car.Position);
+
+            walker.Require<CapsuleCollider>().PassesThrough = null;
+            walker.Transform.TweenMove(Vectors.Back * 1.5f, 1).WithEase(Ease.Linear);
+            Play.Seconds(1.2f);
+            Assert.InRange(car.Position.Z, 0.7f, 1);
+        });
+
     [Theory]
     [InlineData(ForceKind.Force, 0.1f)]
     [InlineData(ForceKind.Acceleration, 0.2f)]

@@ -65,4 +65,46 @@ public class TriggerTests
             Witness.Expect("");
             Assert.InRange(ghost.Position.Y, -6.5f, -5.5f);
         });
+
+    /// <summary>A volume carried by a body meets a volume that stands, and a wall moved into it, as a walker would.</summary>
+    [Fact]
+    public void AVolumeThatABodyCarriesMeetsOtherVolumesAndMovedSolids() =>
+        Sandbox.Run(() =>
+        {
+            Yard.Volume("zone", default, 1);
+            var sight = Yard.Person("man", Away, isKinematic: true).SceneObject.AddChild("sight");
+            sight.Add(new SphereCollider { Radius = 3, IsTrigger = true });
+            sight.Add<Witness>();
+            var wall = Yard.Box("wall", new Vector3(-20, 0, 0), Vector3.One);
+            Witness.Expect("");
+
+            sight.Transform.Parent!.Position = new Vector3(0, 0, 2.5f);
+            Witness.Expect("sight.enter.zone zone.enter.sight");
+
+            wall.Transform.Position = new Vector3(2, 0, 2.5f);
+            Witness.Expect("sight.enter.wall wall.enter.sight");
+        });
+
+    [Fact]
+    public void ASolidThatTurnsIntoAVolumeIsEnteredAndNoLongerHitAndTheOtherWayRound() =>
+        Sandbox.Run(() =>
+        {
+            var door = Yard.Box("door", default, Vector3.One).Require<BoxCollider>();
+            Yard.Person("man", new Vector3(0, -1, 0), isKinematic: true);
+            var mask = LayerMask.Of(Yard.WallLayer);
+            var from = new Vector3(0, 0, -5);
+            Witness.Expect("");
+            Assert.True(Physics.Raycast(from, Vectors.Forward, out _, 10, mask));
+
+            door.IsTrigger = true;
+            Witness.Expect("door.enter.man man.enter.door");
+            Assert.False(Physics.Raycast(from, Vectors.Forward, out _, 10, mask));
+            Assert.True(Physics.Raycast(from, Vectors.Forward, out _, 10, mask, hitsTriggers: true));
+            Assert.Contains(door, Physics.OverlapSphere(from, 5.2f, mask));
+
+            door.IsTrigger = false;
+            Witness.Expect("");
+            Assert.True(Physics.Raycast(from, Vectors.Forward, out _, 10, mask));
+            Assert.Contains(door, Physics.OverlapSphere(from, 5.2f, mask));
+        });
 }

@@ -9,6 +9,9 @@ public class BossTests
     /// <summary>How deep two models may pass into each other, as arms do when they swing.</summary>
     private const float Touch = 0.15f;
 
+    /// <summary>How far a boss who halts may slide on before he stands.</summary>
+    private const float Slide = 0.2f;
+
     /// <summary>How far from the player, towards the boss, a gang member is held.</summary>
     private const float GangGap = 3;
 
@@ -111,12 +114,20 @@ public class BossTests
             Player.SetLevel(60);
             var member = isGangBetween ? Recruit(0, Arsenal.Pistol) : null;
             var reach = GirthOf(boss) + GirthOf(Player);
-            var deepest = (Depth: 0f, At: 0f);
+            var (deepest, nearest) = ((Depth: 0f, At: 0f), (Distance: float.PositiveInfinity, At: 0f));
             Play.FramePlayed += Measure;
             Play.Seconds(150);
             Play.FramePlayed -= Measure;
 
             Assert.True(deepest.Depth <= Touch, $"{deepest.Depth:0.00} m deep in the player at {deepest.At:0.0} s");
+
+            // Beside him, too, a boss who comes at the player by foot, in a leap or a jet keeps at arm's length. The
+            // one who blinks is put down nearer, and the one who summons is shoved about by his own minions.
+            if (member is null && (Archetype(index) == Bosses.Second || Archetype(index) == Bosses.Mini))
+                Assert.True(
+                    nearest.Distance >= Steps.ArmsLength - Slide,
+                    $"{nearest.Distance:0.00} m from the player at {nearest.At:0.0} s"
+                );
 
             void Measure()
             {
@@ -136,9 +147,11 @@ public class BossTests
                     if (towards.Length() > GangGap && Vector3.Distance(spot, member.Transform.Position) > 1)
                         member.DisplacementPlugin!.Teleport(spot);
                 }
-                var depth = reach - Vector2.Distance(boss.Transform.Position.XZ(), Player.Transform.Position.XZ());
-                if (depth > deepest.Depth)
-                    deepest = (depth, Time.Now);
+                var apart = Vector2.Distance(boss.Transform.Position.XZ(), Player.Transform.Position.XZ());
+                if (reach - apart > deepest.Depth)
+                    deepest = (reach - apart, Time.Now);
+                if (apart < nearest.Distance)
+                    nearest = (apart, Time.Now);
             }
         });
 

@@ -9,6 +9,9 @@ public class ElbowRoomTests
     /// <summary>Left between two models that have come to rest side by side, or that pass each other.</summary>
     private const float Gap = 0.15f;
 
+    /// <summary>How far a model that rests against a car, as one that the crowd shoves it onto, may press into it.</summary>
+    private const float Leaning = 0.05f;
+
     [Fact]
     public void ThePlayerWhoPushesIntoSomeoneToTalkToStopsShortOfHim() =>
         Sandbox.Run(() =>
@@ -57,6 +60,39 @@ public class ElbowRoomTests
         });
 
     /// <summary>
+    /// Set down on him, in front of him where the camera looks from, and beside him, the gang steps out from between
+    /// him and the camera, which looks down at 45 degrees: one who stood there nearer than a figure is tall would be
+    /// drawn over him.
+    /// </summary>
+    [Fact]
+    public void TheGangStandsClearOfThePlayerAndNotInFrontOfHim() =>
+        Sandbox.Run(() =>
+        {
+            const float Tall = 2.1f;
+            Open();
+            Vector3[] spots = [new(0.2f, 0, 0), new(0, 0, -1.2f), new(0.8f, 0, -1), new(-1.4f, 0, 0.2f)];
+            var gang = spots.Select((spot, slot) => Recruit(slot, Arsenal.Pistol)).ToList();
+            Play.Frames(1);
+            foreach (var (helper, spot) in gang.Zip(spots))
+                helper.DisplacementPlugin!.Teleport(spot);
+
+            Play.Seconds(3);
+
+            foreach (var helper in gang)
+            {
+                var (from, clear) = (
+                    helper.Transform.Position - Player.Transform.Position,
+                    GirthOf(helper) + GirthOf(Player)
+                );
+                Assert.True(Apart(helper, Player) >= clear + Gap, $"{Describe(helper)} stands in the player");
+                Assert.False(
+                    MathF.Abs(from.X) < clear && from.Z < 0 && -from.Z < Tall,
+                    $"{Describe(helper)} stands in front of the player"
+                );
+            }
+        });
+
+    /// <summary>
     /// The player gets out of a van: one member is set down inside it and two come at him through it from the far side,
     /// where their way is laid. Each comes to rest beside the van, not in it.
     /// </summary>
@@ -88,12 +124,53 @@ public class ElbowRoomTests
             foreach (var helper in gang)
             {
                 var local = car.Transform.InverseTransformPoint(helper.Transform.Position) - box.Center;
-                var girth = GirthOf(helper);
+                var girth = GirthOf(helper) - Leaning;
                 Assert.True(
                     MathF.Abs(local.X) >= box.Size.X / 2 + girth || MathF.Abs(local.Z) >= box.Size.Z / 2 + girth,
                     $"{Describe(helper)} stands in the van at {car.Transform.Position.XZ()}"
                 );
                 Assert.True(helper.DistanceToPlayer() < 4, $"{Describe(helper)} keeps away");
+            }
+        });
+
+    /// <summary>
+    /// The player has left a van that is parked against a wall, which keeps it from being shoved away, and four of the
+    /// gang are set down in it bunched within his reach, so that they jostle each other on the way out.
+    /// </summary>
+    [Fact]
+    public void AFigureSentOutOfACarIsOutWithinASecondAndStaysOut() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var car = Park(Garage.Van, WallX - 1.2f, 0, yaw: 0);
+            var box = (BoxCollider)car.Collision;
+            var side = car.Transform.TransformPoint(box.Center).X - box.Size.X / 2;
+            var gang = Enumerable.Range(0, 4).Select(slot => Recruit(slot, Arsenal.Pistol)).ToList();
+            Player.DisplacementPlugin!.Teleport(new Vector3(side - 1, 0, 0));
+            Play.Until(() => Player.isRidingVehicle, 3);
+            Player.GetOutOfVehicle();
+            Player.DisplacementPlugin!.Teleport(new Vector3(side - 1.2f, 0, 0));
+            foreach (var (helper, slot) in gang.Select((helper, slot) => (helper, slot)))
+                helper.DisplacementPlugin!.Teleport(new Vector3(side + 0.3f, 0, slot * 0.4f - 0.6f));
+
+            var (start, lastIn) = (Time.Now, gang.ToDictionary(helper => helper, _ => 0f));
+            Play.FramePlayed += Watch;
+            Play.Seconds(6);
+            Play.FramePlayed -= Watch;
+
+            foreach (var (helper, time) in lastIn)
+                Assert.True(time < 1, $"{Describe(helper)} was in the van {time:F2} s after");
+            Assert.All(gang, helper => Assert.True(helper.DistanceToPlayer() < 4, $"{Describe(helper)} keeps away"));
+
+            void Watch()
+            {
+                foreach (var helper in gang)
+                {
+                    var local = car.Transform.InverseTransformPoint(helper.Transform.Position) - box.Center;
+                    var girth = GirthOf(helper) - Leaning;
+                    if (MathF.Abs(local.X) < box.Size.X / 2 + girth && MathF.Abs(local.Z) < box.Size.Z / 2 + girth)
+                        lastIn[helper] = Time.Now - start;
+                }
             }
         });
 

@@ -8,10 +8,13 @@ internal static partial class Steps
     private const float Elbow = 2;
 
     /// <summary>
-    /// Where a boss who comes at someone stops: near enough for a hammer to reach him, and far enough that the boss,
-    /// drawn behind him from the camera's height, is not seen to stand in him.
+    /// Where a boss who comes at someone stops: near enough for a hammer to reach him, and far enough that the widest
+    /// boss, drawn behind him from the camera's height or beside him with his arms out, is not seen to stand in him.
     /// </summary>
-    public const float ArmsLength = 2.6f;
+    public const float ArmsLength = 2.9f;
+
+    /// <summary>How near the spot that he runs to a boss who circles stops.</summary>
+    private const float CircleReach = 3.2f;
 
     /// <summary>Spots that a boss tries before he gives up a move and stays where he is.</summary>
     private const int Tries = 8;
@@ -49,18 +52,24 @@ internal static partial class Steps
             }
         );
 
-    /// <summary>Runs to somewhere else near the player, firing as he goes.</summary>
+    /// <summary>
+    /// Runs to somewhere else near the player, firing as he goes. The spot lies so far from whom he fights and from the
+    /// player that, stopping short of it, he is still beyond arm's length of either, rather than beside or past him.
+    /// </summary>
     public static Node Circle(float radius) =>
         InOrder(
+            Halt,
+            new StoreEntityPositionNode { m_entity = Self, m_targetPositionVariable = Here },
+            PutClear(() => PlayerBody, radius, ArmsLength + CircleReach),
+            Fly(0, Here),
             Attacking(true),
-            PickSpot(PlayerBody, radius),
             AtMost(
                 2.5f,
                 new GoToPositionNode
                 {
                     m_BTDisplacement = Legs,
                     m_targetPos = There,
-                    m_reachDst = 3.2f,
+                    m_reachDst = CircleReach,
                 }
             )
         );

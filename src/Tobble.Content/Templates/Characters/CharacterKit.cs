@@ -8,7 +8,7 @@ internal sealed class CharacterKit<T>
     private const float Radius = 0.5f;
 
     /// <summary>Wider than the body, or heads and level badges run into each other in a crowd.</summary>
-    private const float ElbowRoom = 0.65f;
+    internal const float ElbowRoom = 0.65f;
 
     private readonly float _size;
 

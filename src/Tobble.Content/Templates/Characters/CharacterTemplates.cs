@@ -3,6 +3,12 @@ namespace Tobble.Content;
 /// <summary>The templates of everyone who walks, and of the props that can be broken.</summary>
 internal static class CharacterTemplates
 {
+    /// <summary>
+    /// How far in front of the player, towards the camera, a figure stands that leaves him in full view: further than
+    /// its own height, since the camera looks down at 45 degrees.
+    /// </summary>
+    private const float InFullView = 3;
+
     public static PlayerEntity Player()
     {
         var kit = new CharacterKit<PlayerEntity>("Player", Controllers.Fighter, isMissionTarget: false).Losing(
@@ -19,7 +25,12 @@ internal static class CharacterTemplates
 
         var cameraPoint = root.AddChild("Camera point");
         cameraPoint.Add(new AutoCameraTarget { m_targetSettings = new CameraTarget(cameraPoint.Transform, 4) });
-        root.Add<RightOfWay>();
+
+        // Towards the camera, which looks down at 45 degrees, one of the gang who stood at the edge of his room would
+        // be drawn over him, so it reaches further that way.
+        var room = new RightOfWay();
+        room.Sightline = Vectors.Back.XZ() * (InFullView - room.Radius - CharacterKit<HelperNPCEntity>.ElbowRoom);
+        root.Add(room);
         root.Add(new PlayerSilhouette { Player = kit.Entity, Color = Color.Hex("1F55C8") });
         root.Add(new ChunkLoader { m_chunkWidth = 7, m_chunkHeight = 7 });
 

@@ -40,6 +40,9 @@ internal sealed class ColliderState(Collider collider)
 
     public CellRange Cells { get; set; }
 
+    /// <summary>The grid that it is filed in, with the solids or with the triggers.</summary>
+    public ColliderGrid? Grid { get; set; }
+
     public int LastSearch { get; set; }
 
     public SolidShape Shape => _shape ??= new SolidShape(this);

@@ -42,6 +42,11 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
     )
     {
         var (first, second) = (((SolidShape)shapeA).Owner, ((SolidShape)shapeB).Owner);
+        if (
+            ReferenceEquals(first.Collider.PassesThrough, second.Collider)
+            || ReferenceEquals(second.Collider.PassesThrough, first.Collider)
+        )
+            return false;
         if (MathF.Abs(normal.Y) > 0.9f && !MovesVertically(first) && !MovesVertically(second))
             return false;
         if (!Pins(first, second, shapeB.RigidBody, normal) || !Pins(second, first, shapeA.RigidBody, -normal))

@@ -49,7 +49,9 @@ internal static class TriggerTracker
 
     private static void FindNewPairs(ColliderState state)
     {
-        ColliderGrid.Find(state.Bounds, Physics.Meeting(state.Layer), Nearby);
+        // A pair needs a trigger on one side at least.
+        var kinds = state.IsTrigger ? ColliderKinds.All : ColliderKinds.Triggers;
+        ColliderGrid.Find(state.Bounds, Physics.Meeting(state.Layer), Nearby, kinds);
         foreach (var other in Nearby)
         {
             if (!CanMeet(state, other))

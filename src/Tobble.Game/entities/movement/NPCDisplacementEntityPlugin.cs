@@ -26,6 +26,7 @@ public partial class NPCDisplacementEntityPlugin : DisplacementEntityPlugin
 
         (m_mode, m_currentCirculatoryNode, m_followedEntity) = (Mode.None, null, null);
         (m_followOffset, m_lastGoToTime, m_lastTargetPosition) = (Vector3.Zero, 0, Vector3.PositiveInfinity);
+        LeaveHalt();
         if (m_agent.IsOnArea)
             m_agent.IsStopped = true;
         StopRoutine(m_onDisplacementRoutine);
@@ -59,6 +60,7 @@ public partial class NPCDisplacementEntityPlugin : DisplacementEntityPlugin
     {
         base.OnPluginInit();
         m_startSpeed = m_agent.Speed = Walker.HumanoidArchetype.speed;
+        m_givesWay = m_agent.GivesWay;
         Walker.onHitByVehicle += OnHitByVehicle;
         Walker.onGetUp += OnGetUp;
         Walker.TargetingPlugin?.onTargetChanged += OnTargetChanged;

@@ -16,8 +16,11 @@ public partial class VehicleEntity : Entity
 
     private const float SparkleAfterlife = 2;
 
-    /// <summary>How far past a car's side a figure that steps out of it makes for, so as to end up clear of it.</summary>
-    private const float WayOutMargin = 0.15f;
+    /// <summary>How far clear of a car's side a figure that steps out of it ends up, at the least.</summary>
+    internal const float WayOutMargin = 0.15f;
+
+    /// <summary>How far a body that rests against a car may press into its box.</summary>
+    private const float Touching = 0.05f;
 
     public bool isPlayerVehicle;
 
@@ -258,10 +261,10 @@ public partial class VehicleEntity : Entity
     /// <summary>Nothing solid on the given layers stands within the radius, but for the collider ignored.</summary>
     internal static bool HasRoom(Vector3 spot, float radius, LayerMask blockers, Collider? ignored = null)
     {
-        var count = Physics.OverlapSphere(spot, radius, colliderInContact, blockers);
+        var count = Physics.OverlapSphere(spot, radius, colliderInContact, blockers, hitsTriggers: false);
         var hasRoom = true;
         foreach (var collider in colliderInContact.AsSpan(0, count))
-            hasRoom &= collider.IsTrigger || collider == ignored;
+            hasRoom &= collider == ignored;
 
         // The buffer outlives the world, and a collider left in it would keep the whole world from being freed.
         colliderInContact.AsSpan(0, count).Clear();
@@ -269,43 +272,60 @@ public partial class VehicleEntity : Entity
     }
 
     /// <summary>
-    /// Where a figure of the given radius, standing in a car that nobody is driving, would stand clear of it: just off
-    /// the side nearest to the one it keeps to, level with where it stands. Null when it stands in no car.
+    /// Where a walker whose body stands in a car that nobody is driving would stand clear of it: off the side by which
+    /// its way to the one it keeps to is shortest, of those that it can walk to straight, level with where it stands,
+    /// and so far off that it is clear of the car even where it counts as arrived while still short of the spot. Null
+    /// when it stands in no car.
     /// </summary>
-    internal static Vector3? WayOutOfCar(Vector3 spot, float radius, Vector3 keptTo)
+    /// <returns>The spot, and the car's box, which the walker may pass through on its way out.</returns>
+    internal static (Vector3 Spot, Collider Car)? WayOutOfCar(NavAgent walker, CapsuleCollider body, Vector3 keptTo)
     {
-        var count = Physics.OverlapSphere(spot, radius, colliderInContact, GameConfig.current.game.vehicleLayer);
-        Vector3? way = null;
+        var spot = walker.Transform.Position;
+        var count = Physics.OverlapSphere(
+            spot,
+            body.Radius,
+            colliderInContact,
+            GameConfig.current.game.vehicleLayer,
+            hitsTriggers: false
+        );
+        (Vector3, Collider)? way = null;
+        var clearance = walker.Radius + walker.FarthestArrival + WayOutMargin;
         foreach (var collider in colliderInContact.AsSpan(0, count))
             if (
                 way is null
-                && collider is BoxCollider { IsTrigger: false } box
+                && collider is BoxCollider box
                 && collider.GetInParents<VehicleEntity>() is { IsDrivedByPlayer: false } car
+                && car.WayOut(box, spot, body.Radius, clearance, keptTo) is { } clear
             )
-                way = car.WayOut(box, spot, radius, keptTo);
+                way = (clear, box);
 
         // The buffer outlives the world, and a collider left in it would keep the whole world from being freed.
         colliderInContact.AsSpan(0, count).Clear();
         return way;
     }
 
-    private Vector3? WayOut(BoxCollider box, Vector3 spot, float radius, Vector3 keptTo)
+    /// <param name="clearance">How far past the box's side the spot lies.</param>
+    private Vector3? WayOut(BoxCollider box, Vector3 spot, float radius, float clearance, Vector3 keptTo)
     {
+        // A body that only touches the car, as one does that pushes it, is not in it.
         var local = Transform.InverseTransformPoint(spot) - box.Center;
-        var (halfX, halfZ) = (box.Size.X / 2 + radius + WayOutMargin, box.Size.Z / 2 + radius + WayOutMargin);
-        if (MathF.Abs(local.X) >= halfX - WayOutMargin || MathF.Abs(local.Z) >= halfZ - WayOutMargin)
+        var (halfX, halfZ) = (box.Size.X / 2, box.Size.Z / 2);
+        var reach = radius - Touching;
+        if (MathF.Abs(local.X) >= halfX + reach || MathF.Abs(local.Z) >= halfZ + reach)
             return null;
 
-        var best = (Spot: spot, Distance: float.PositiveInfinity);
+        (halfX, halfZ) = (halfX + clearance, halfZ + clearance);
+        var best = (Spot: (Vector3?)null, Distance: float.PositiveInfinity, IsClear: false);
         foreach (
             var side in (ReadOnlySpan<Vector3>)
                 [new(halfX, 0, local.Z), new(-halfX, 0, local.Z), new(local.X, 0, halfZ), new(local.X, 0, -halfZ)]
         )
         {
             var beside = Transform.TransformPoint(side + box.Center).WithY(spot.Y);
-            var distance = Vector3.Distance(beside, keptTo);
-            if (distance < best.Distance)
-                best = (beside, distance);
+            var distance = Vector3.Distance(spot, beside) + Vector3.Distance(beside, keptTo);
+            var isClear = Navigation.IsClear(spot, beside);
+            if (isClear != best.IsClear ? isClear : distance < best.Distance)
+                best = (beside, distance, isClear);
         }
         return best.Spot;
     }
