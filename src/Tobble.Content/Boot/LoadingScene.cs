@@ -142,8 +142,9 @@ public static class LoadingScene
     {
         popup.SetAsLastSibling();
         popup.Veil();
-        var paper = popup.Node("Sheet").At(0, -40, 900, 760).Sheet();
-        popup.Node("Title").At(0, 320, 924, 160).Ribbon("OOPS!");
+        // A wide window shows less height, so there the popup sits lower, under the title.
+        var paper = popup.Node("Sheet").At(0, -40, 900, 760).WhenWide(it => it.At(0, -200, 900, 760)).Sheet();
+        popup.Node("Title").At(0, 320, 924, 160).WhenWide(it => it.At(0, 160, 924, 160)).Ribbon("OOPS!");
         paper.Icon(Icons.Scared).At(0, 150, 190);
         paper.Prose("Please close the game and try again.", 36).Tinted(Ui.Brown).BottomBand(30, 70, 40);
         return paper.Prose("", 48).At(0, -90, 740, 260);

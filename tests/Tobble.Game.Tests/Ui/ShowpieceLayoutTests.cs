@@ -148,6 +148,48 @@ public class ShowpieceLayoutTests
             }
         });
 
+    [Theory]
+    [InlineData("consent")]
+    [InlineData("failure")]
+    public void TheLoadingScreensTitleReadsWholeAboveAPopupsRibbonInAWideWindow(string popup) =>
+        Sandbox.Run(() =>
+        {
+            LoadingManager screen;
+            RectTransform sheet;
+            Label heading;
+            if (popup == "consent")
+            {
+                Boot.Start();
+                Play.Until(() => Scene.Find<GDPRPopup>() != null);
+                Play.Seconds(1);
+                var consent = Scene.Find<GDPRPopup>()!;
+                (screen, sheet, heading) = (Scene.Find<LoadingManager>()!, consent.m_rtv.Rect(), consent.m_titleText);
+            }
+            else
+            {
+                screen = LoadingScene.Build();
+                screen.Enabled = false;
+                Scene.Add(screen.SceneObject);
+                screen.m_loadingFailPopup.SetActive(true);
+                var failure = screen.m_loadingFailPopup.Transform;
+                sheet = (RectTransform)failure.Children.Single(child => child.SceneObject.Name == "Sheet");
+                heading = failure.GetAllInChildren<Label>().Single(label => label.Text == "OOPS!");
+            }
+            var ribbon = (RectTransform)heading.Transform.Parent!.Parent!;
+            foreach (var (width, height) in WideWindows)
+            {
+                Screen.Resize(width, height);
+                Play.Frames(2);
+                AssertInside(ScreenRect(sheet), "the popup");
+                // Through a whole breath of the title.
+                for (var moment = 0; moment < 12; moment++)
+                {
+                    Play.Seconds(0.2f);
+                    AssertTheTitleKeepsClearOf(screen, ScreenRect(ribbon), "the ribbon");
+                }
+            }
+        });
+
     /// <summary>The letters of the title are whole on the window and keep off something seen behind them.</summary>
     private static void AssertTheTitleKeepsClearOf(Component title, Rect behind, string what)
     {

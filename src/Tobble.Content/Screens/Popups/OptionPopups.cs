@@ -62,7 +62,9 @@ internal static class OptionPopups
     {
         var (popup, _, safe) = Widgets.Popup<GDPRPopup>(Ui.VeilColor.WithAlpha(0.6f), UiOrder.Consent);
         popup.Add(new CanvasScaler());
-        var place = safe.Node("Dialog").At(0, -130, 900, 880);
+        // It stands over the loading screen, so in a wide window, which shows less height, it sits lower, under the
+        // title.
+        var place = safe.Node("Dialog").At(0, -130, 900, 880).WhenWide(it => it.At(0, -250, 900, 880));
         var paper = place.Dialog(popup, "", out popup.m_titleText, Tone.Blue);
         popup.m_rtv = place.Require<ARectTransformVisibility>();
         paper.Icon(Icons.Shield).At(0, 240, 160);
