@@ -59,8 +59,14 @@ internal sealed partial class Layer
     /// <summary>Particles come and go, and are looked through.</summary>
     public bool IsDecoration => Graphic is UiEmitter;
 
-    /// <summary>Whether it lies over the whole window, as a popup's veil does, or cuts a window out of a fade.</summary>
-    public bool IsVeil => _camera is null && Seen.IsVeil(_drawn.Placed, Seen.ClippedRect(_drawn.Placed));
+    /// <summary>
+    /// Whether it lies over the whole window, as a popup's veil does, or cuts a window out of a fade. A graphic that
+    /// draws nothing, as the area that takes the joystick's touches, veils nothing however large it is.
+    /// </summary>
+    public bool IsVeil =>
+        _camera is null
+        && _drawn.EndQuad > _drawn.FirstQuad
+        && Seen.IsVeil(_drawn.Placed, Seen.ClippedRect(_drawn.Placed));
 
     public string Words =>
         Graphic is Label label ? Shorten(Markup().Replace(label.Text, "").ReplaceLineEndings(" ")) : "";
