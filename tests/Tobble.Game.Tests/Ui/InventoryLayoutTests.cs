@@ -107,6 +107,91 @@ public class InventoryLayoutTests
             }
         });
 
+    /// <summary>
+    /// A wide window's view holds one row. Scrolled to a card, dragged part of the way to the next row and let go, or
+    /// turned by the wheel, it comes to rest on a row, and shows nothing of another: not the frame of a held weapon in
+    /// the row above, nor the badge of a new one in the row below.
+    /// </summary>
+    [Fact]
+    public void AWideWindowsViewRestsOnOneRowAndShowsNothingOfTheOthers() =>
+        Sandbox.Run(() =>
+        {
+            Enter(
+                mission: 0,
+                editSave: save =>
+                {
+                    WithWeaponsAndMembers(save);
+                    save.player.newItemList = [Arsenal.Uzi.saveKey];
+                }
+            );
+            var panel = (WeaponInventoryPanel)OpenPanelNamed(nameof(WeaponInventoryPanel));
+            Play.Seconds(1);
+            var list = panel.m_inventoryBtnList[0];
+            var scroll = panel.m_contentScrollRect;
+            foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
+            {
+                Screen.Resize(width, height);
+                Play.Frames(3);
+                var perRow = list.GridLayout.PerRow;
+                var rows = (list.BtnList.Count + perRow - 1) / perRow;
+                Assert.True(rows > 1, $"{width} x {height}: the cards make {rows} row of {perRow}");
+                foreach (var row in Enumerable.Range(0, rows))
+                {
+                    panel.SnapScrollToAsset(list.BtnList.First(card => card.Index / perRow == row).UpgradeAsset);
+                    Play.Frames(2);
+                    AssertShowsOnly(row, $"{width} x {height}, scrolled to row {row}");
+                }
+
+                panel.SnapScrollToAsset(list.BtnList.First(card => card.Index == 0).UpgradeAsset);
+                Play.Frames(2);
+                foreach (var (share, row) in new[] { (0.3f, 0), (0.7f, 1) })
+                {
+                    // Between two cards, held still before it is let go, so that it is not flicked on.
+                    var (first, second) = (Place(0), Place(1));
+                    var from = new Vector2((first.Max.X + second.Min.X) / 2, first.Center.Y);
+                    Play.Press(from);
+                    Play.Drag(from + new Vector2(0, ScreenRect(scroll.Viewport).Height * share), frames: 12);
+                    Play.Frames(20);
+                    Play.Release();
+                    Play.Seconds(1.5f);
+                    AssertShowsOnly(row, $"{width} x {height}, let go {share:0%} of the way to row 1");
+                    panel.SnapScrollToAsset(list.BtnList.First(card => card.Index == 0).UpgradeAsset);
+                    Play.Frames(2);
+                }
+
+                scroll.OnScroll(new PointerEvent(default, new Vector2(0, -1)));
+                Play.Seconds(1.5f);
+                AssertShowsOnly(1, $"{width} x {height}, after a turn of the wheel down");
+                scroll.OnScroll(new PointerEvent(default, new Vector2(0, 1)));
+                Play.Seconds(1.5f);
+                AssertShowsOnly(0, $"{width} x {height}, after a turn of the wheel back up");
+            }
+
+            Rect Place(int index) => ScreenRect(list.BtnList.Single(card => card.Index == index).Rect());
+
+            void AssertShowsOnly(int row, string at)
+            {
+                var view = ScreenRect(scroll.Viewport);
+                foreach (var card in list.BtnList)
+                {
+                    var drawn = card.GetAllInChildren<Graphic>()
+                        .Where(graphic => graphic.IsActiveAndEnabled && graphic.Color.A > 0.05f)
+                        .Select(graphic => ScreenRect(graphic.RectTransform))
+                        .ToList();
+                    if (card.Index / list.GridLayout.PerRow == row)
+                        Assert.True(
+                            drawn.All(place => place.Min.Y >= view.Min.Y - 0.5f && place.Max.Y <= view.Max.Y + 0.5f),
+                            $"{at}: {card.UpgradeAsset.saveKey}, of that row, is not whole in view"
+                        );
+                    else
+                        Assert.True(
+                            drawn.All(place => place.Max.Y <= view.Min.Y + 0.5f || place.Min.Y >= view.Max.Y - 0.5f),
+                            $"{at}: {card.UpgradeAsset.saveKey}, card {card.Index}, shows in the view"
+                        );
+                }
+            }
+        });
+
     private static void WithWeaponsAndMembers(GameDatas save)
     {
         save.player.unlockedWeaponList.AddRange([Arsenal.Shotgun.saveKey, Arsenal.Pistol.saveKey, Arsenal.Uzi.saveKey]);

@@ -85,11 +85,16 @@ public static class InventoryCards
         return card;
     }
 
-    /// <summary>An empty place that fills up the last row.</summary>
+    /// <summary>
+    /// An empty slot that fills up the last row: sunk into the sheet, darkest at the top, inked round like a card, with the
+    /// shape of a gun pressed into it, so that it reads as a place for more and not as a card that failed to draw.
+    /// </summary>
     internal static InventoryFakeBtn Blank(Component list)
     {
-        var place = list.Box(Ui.Ink.WithAlpha(0.35f), 30).Named("Blank");
-        return place.Add(new InventoryFakeBtn { iconImage = place.Icon(Icons.Gun).Sized(170).Faded(0.12f) });
+        var place = list.Panel(new Tone("1F2557", "2C3479"), 30, 5).Named("Blank");
+        place.Box(Color.Hex("3A45947A"), 24).Inset(14, 14, 14, 14).Named("Floor");
+        var shape = place.Icon(Icons.Gun).Sized(170).Tinted(Color.Hex("141A45A6"));
+        return place.Add(new InventoryFakeBtn { iconImage = shape });
     }
 
     private static T Card<T>(Component list, UpgradeAsset upgrade, Tone tone, out RowLayout stats)

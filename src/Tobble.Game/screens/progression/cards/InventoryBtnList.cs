@@ -10,8 +10,10 @@ public sealed class InventoryBtnList : Component
     /// <summary>How much taller the list is than its rows, for the buttons that a card of the last row unfolds.</summary>
     internal float m_footRoom;
 
-    /// <summary>The size and the blanks that the list was authored with, for a tall window.</summary>
+    /// <summary>The size, the spacing and the blanks that the list was authored with, for a tall window.</summary>
     private Vector2 m_tallSize;
+
+    private Vector2 m_tallSpacing;
 
     private int m_tallBlankCount;
 
@@ -52,25 +54,27 @@ public sealed class InventoryBtnList : Component
     public void SetLayoutGroupState(bool enabled) => m_gridLayoutGroup.Enabled = enabled;
 
     /// <summary>
-    /// Takes a width, with as many rows as its cards then need and as many blanks as fill the last of them; without
-    /// one, the authored size and blanks.
+    /// Takes a width, with as many rows as its cards then need, as many blanks as fill the last of them, and rows that
+    /// follow each other at that pitch; without one, the authored size, spacing and blanks.
     /// </summary>
-    public void FitToWidth(float? width)
+    public void FitToWidth(float? width, float rowPitch)
     {
         var rect = (RectTransform)Transform;
         if (width is not { } wide)
         {
             rect.SizeDelta = m_tallSize;
+            m_gridLayoutGroup.Spacing = m_tallSpacing;
             ShowBlanks(m_tallBlankCount);
             return;
         }
 
+        m_gridLayoutGroup.Spacing = m_tallSpacing.WithY(rowPitch - m_gridLayoutGroup.CellSize.Y);
         rect.SizeDelta = rect.SizeDelta.WithX(wide);
         var columns = m_gridLayoutGroup.PerRow;
         var blanks = Math.Min((columns - m_btnList.Count % columns) % columns, m_fakeBtnList.Count);
         ShowBlanks(blanks);
         var rows = (m_btnList.Count + blanks + columns - 1) / columns;
-        rect.SizeDelta = rect.SizeDelta.WithY(rows * InventoryPanel.RowHeight + m_footRoom);
+        rect.SizeDelta = rect.SizeDelta.WithY(rows * rowPitch + m_footRoom);
     }
 
     /// <summary>
@@ -100,7 +104,7 @@ public sealed class InventoryBtnList : Component
 
     protected override void OnCreate()
     {
-        m_tallSize = ((RectTransform)Transform).SizeDelta;
+        (m_tallSize, m_tallSpacing) = (((RectTransform)Transform).SizeDelta, m_gridLayoutGroup.Spacing);
         m_tallBlankCount = m_fakeBtnList.Count(static blank => blank.SceneObject.ActiveSelf);
         foreach (var card in m_btnList)
         {

@@ -25,6 +25,9 @@ public abstract partial class InventoryPanel : AUIPanel
     /// <summary>The window that the cards were last laid out for.</summary>
     private Vector2 m_cardsFittedTo;
 
+    /// <summary>How far apart the rows of cards lie: a row's height in a tall window, and the view's in a wide one.</summary>
+    private float m_rowPitch = RowHeight;
+
     private InventoryBtnList ShownList => m_inventoryBtnList[m_currentListIndex];
 
     /// <summary>Raised when the canvas of an inventory panel is switched on.</summary>
@@ -53,7 +56,7 @@ public abstract partial class InventoryPanel : AUIPanel
 
     public float GetScrollOffset(UpgradeAsset asset) =>
         ShownList.BtnDictionary.TryGetValue(asset, out var card)
-            ? card.Index / ShownList.GridLayout.PerRow * RowHeight
+            ? card.Index / ShownList.GridLayout.PerRow * m_rowPitch
             : 0;
 
     public void SnapScrollToAsset(UpgradeAsset asset)
@@ -153,10 +156,15 @@ public abstract partial class InventoryPanel : AUIPanel
                 ? m_contentScrollRect.RectTransform.Size.X - 2 * m_wideSideMargin
                 : null;
         var (content, wasLaidOut) = (m_contentScrollRect.Content, m_contentSizeFitter.Enabled);
-        var firstInView = (int)MathF.Round(content.AnchoredPosition.Y / RowHeight) * ShownList.GridLayout.PerRow;
+        var firstInView = (int)MathF.Round(content.AnchoredPosition.Y / m_rowPitch) * ShownList.GridLayout.PerRow;
+
+        // A wide window's view holds one row: its rows lie a whole view apart, and it pages through them, so that it
+        // never rests between two or shows the frame of a card in the row above or the badge of one in the row below.
+        m_rowPitch = width is null ? RowHeight : MathF.Max(RowHeight, m_contentScrollRect.Viewport.Size.Y);
+        m_contentScrollRect.Step = width is null ? 0 : m_rowPitch;
         foreach (var list in m_inventoryBtnList)
         {
-            list.FitToWidth(width);
+            list.FitToWidth(width, m_rowPitch);
             list.PutCardsInOrder();
         }
         SetCardsLaidOut(true);
@@ -171,7 +179,7 @@ public abstract partial class InventoryPanel : AUIPanel
         var end = MathF.Max(0, content.Size.Y - m_contentScrollRect.Viewport.Size.Y);
         m_contentScrollRect.StopMovement();
         content.AnchoredPosition = content.AnchoredPosition.WithY(
-            Math.Clamp(firstInView / ShownList.GridLayout.PerRow * RowHeight, 0, end)
+            Math.Clamp(firstInView / ShownList.GridLayout.PerRow * m_rowPitch, 0, end)
         );
     }
 
