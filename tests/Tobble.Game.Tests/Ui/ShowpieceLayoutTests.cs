@@ -17,10 +17,14 @@ public class ShowpieceLayoutTests
         (2560, 1080),
     ];
 
+    /// <summary>
+    /// Until it is opened the bag is what the screen shows: in the middle of a wide window, with the button under it as
+    /// in a tall one. What it throws first rises over it under its name, once it has come down beside its button.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ABagOrACaseLiesWholeInTheWindowBesideItsButtonAndUnderTheCardItThrows(bool holdsAWeapon) =>
+    public void ABagOrACaseWaitsInTheMiddleOverItsButtonAndLiesWholeUnderTheCardItThrows(bool holdsAWeapon) =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -30,29 +34,25 @@ public class ShowpieceLayoutTests
             var camera = Scene.Find<OpeningLootBoxRenderManager>()!.m_cam;
             var picture = Scene.FindAll<RawImage>().Single(image => image.Texture == Previews.BagTexture);
             Play.Seconds(1.5f);
-            var rests = new Dictionary<(int, int), Rect>();
+            var waits = new Dictionary<(int, int), Rect>();
             foreach (var (width, height) in Windows)
             {
                 Screen.Resize(width, height);
-                // Through a whole hop of the bag as it waits, with its shadow.
-                var bag = Enumerable
-                    .Range(0, 14)
-                    .Select(_ =>
-                    {
-                        Play.Seconds(0.1f);
-                        return OnPicture(Seen(camera), picture);
-                    })
-                    .Aggregate(Union);
+                var bag = WholeHop();
                 AssertInside(bag, "the bag");
                 var button = ScreenRect(panel.m_continueBtn.rectTransform);
-                Assert.False(
-                    bag.Overlaps(button),
-                    $"{width} x {height}: the bag {Say(bag)} lies on the button {Say(button)}"
+                Assert.True(
+                    button.YMax <= bag.YMin && button.XMin <= bag.Center.X && bag.Center.X <= button.XMax,
+                    $"{width} x {height}: the button {Say(button)} is not under the bag {Say(bag)}"
                 );
-                rests[(width, height)] = bag;
+                if (Screen.IsWide)
+                    Assert.True(
+                        MathF.Abs(bag.Center.Y - height / 2f) < height * 0.12f,
+                        $"{width} x {height}: the bag {Say(bag)} waits away from the window's middle"
+                    );
+                waits[(width, height)] = bag;
             }
 
-            // Whatever it throws first rises over it, under its name.
             Play.Click(panel.m_continueBtn);
             Play.Seconds(1.2f);
             foreach (var (width, height) in Windows)
@@ -60,17 +60,40 @@ public class ShowpieceLayoutTests
                 Screen.Resize(width, height);
                 Play.Frames(2);
                 var (card, name) = (ScreenRect(panel.m_flyingRevealCard.Rect()), Letters(panel.m_itemText));
+                var (bag, button) = (WholeHop(), ScreenRect(panel.m_continueBtn.rectTransform));
+                AssertInside(bag, "the bag");
                 AssertInside(card, "the card");
                 AssertInside(name, "its name");
+                Assert.False(
+                    bag.Overlaps(button),
+                    $"{width} x {height}: the bag {Say(bag)} lies on the button {Say(button)}"
+                );
                 Assert.True(
-                    card.YMin >= rests[(width, height)].YMax,
-                    $"{width} x {height}: the card {Say(card)} lies on the bag {Say(rests[(width, height)])}"
+                    card.YMin >= bag.YMax,
+                    $"{width} x {height}: the card {Say(card)} lies on the bag {Say(bag)}"
                 );
                 Assert.True(
                     name.YMin >= card.YMax,
                     $"{width} x {height}: the name {Say(name)} lies on the card {Say(card)}"
                 );
+                // A tall window has no room to spare for the bag to come down into.
+                if (!Screen.IsWide)
+                    Assert.True(
+                        MathF.Abs(bag.YMin - waits[(width, height)].YMin) < height / 100f,
+                        $"{width} x {height}: the bag {Say(bag)} moved from where it waited {Say(waits[(width, height)])}"
+                    );
             }
+
+            // Through a whole hop of the bag as it waits, with its shadow.
+            Rect WholeHop() =>
+                Enumerable
+                    .Range(0, 14)
+                    .Select(_ =>
+                    {
+                        Play.Seconds(0.1f);
+                        return OnPicture(Seen(camera), picture);
+                    })
+                    .Aggregate(Union);
         });
 
     [Fact]
