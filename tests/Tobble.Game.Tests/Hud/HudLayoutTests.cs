@@ -793,7 +793,24 @@ public class HudLayoutTests
             Assert.InRange(presented.Width, card.Width, Screen.Width * 0.75f);
         });
 
-    /// <summary>The police are after him while the plate is up: it ends above his head, or lies beside him.</summary>
+    [Fact]
+    public void TheMainPanelsPortraitStandsClearOfThePlayer() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var portrait = Windows.OpenPanel<MainPanel>().GetInChildren<CharacterInfosDisplay>()!.m_characterImage;
+            Play.Seconds(1);
+            foreach (var (width, height) in new[] { (540, 960), (1280, 720), (2560, 1080) })
+            {
+                Screen.Resize(width, height);
+                Play.Frames(2);
+                AssertThePlayerIsInSight((RectTransform)portrait.RectTransform.Parent!, $"{width} x {height}");
+                var cut = CutPieceCheck.Run();
+                Assert.True(cut.Count == 0, $"{width} x {height}: {string.Join("; ", cut)}");
+            }
+        });
+
+    /// <summary>Whatever stands on the screen while he is about, as the WANTED plate does: it ends above his head, or lies beside him.</summary>
     private static void AssertThePlayerIsInSight(RectTransform plate, string moment)
     {
         var feet = PlayerEntity.instance.Transform.Position;
