@@ -40,6 +40,13 @@ internal static class FingerHints
         );
         place.Add(new FirstStepsHint { Hint = tutorial });
         hint.Add(new HintStepsBack { Group = quiet });
+        hint.Add(
+            new HintKeepsClear
+            {
+                Room = (RectTransform)quiet.Transform,
+                Parts = [plate.RectTransform, caption.RectTransform],
+            }
+        );
     }
 
     public static void Tap(RectTransform place, string caption)
