@@ -53,17 +53,36 @@ public static partial class Icons
         field ??= Draw("Unlocked", [Tube("M33 48V30A16 16 0 0 1 65 27", 9, White, 0x9AA8D0), .. LockBody]);
 
     /// <summary>The fingertip is at about (0.4, 0.9).</summary>
-    public static Sprite Hand =>
+    public static Sprite Hand => field ??= Draw("Hand", HandParts());
+
+    /// <summary>The left hand, pointing right: its fingertip is at (90.5, 59.5), and its thumb is under the finger.</summary>
+    public static Sprite HandAside =>
         field ??= Draw(
-            "Hand",
+            "Hand aside",
+            [
+                .. HandParts()
+                    .Select(shape =>
+                        shape with
+                        {
+                            Placement =
+                                shape.Placement
+                                * Matrix3x2.CreateScale(-1, 1, new Vector2(50))
+                                * Matrix3x2.CreateRotation(MathF.PI / 2, new Vector2(50)),
+                        }
+                    ),
+            ]
+        );
+
+    private static VectorShape[] HandParts() =>
+        [
             Part(
                 "M33 56V17A7.5 7.5 0 0 1 48 17V38Q56 33 60 42Q69 38 72 47Q83 44 83 56V64Q83 74 75 80H41Q30 74 17 56Q15 45 25 48Z",
                 White,
                 0xDCE6FA
             ),
             Stroke("M48 38V51M60 42V53M72 47V55", 2.6f),
-            Part(Box(39, 79, 38, 11, 3), Tone.Blue)
-        );
+            Part(Box(39, 79, 38, 11, 3), Tone.Blue),
+        ];
 
     public static Sprite Music =>
         field ??= Draw("Music", Part("M35 24L82 13V66A13 11 0 1 1 74 56V32L43 39V76A13 11 0 1 1 35 66Z", White, Steel));

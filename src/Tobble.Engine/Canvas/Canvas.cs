@@ -28,6 +28,9 @@ public sealed class Canvas : Component
 
     internal static List<Canvas> WorldRoots { get; } = [];
 
+    /// <summary>The root canvases that stand in the world and are switched on: signs, bubbles, gauges.</summary>
+    public static IReadOnlyList<Canvas> InWorld => WorldRoots;
+
     /// <summary>Where an object shows on the screen, whether it is on a screen canvas or in the world.</summary>
     public static Vector2 ScreenPointOf(Transform transform)
     {

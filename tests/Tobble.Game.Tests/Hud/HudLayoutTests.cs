@@ -793,7 +793,53 @@ public class HudLayoutTests
             Assert.InRange(presented.Width, card.Width, Screen.Width * 0.75f);
         });
 
-    /// <summary>The police are after him while the plate is up: it ends above his head, or lies beside him.</summary>
+    [Fact]
+    public void TheEscapeOffersTitleReadsOnAPlateOfItsOwnWhateverTheStreetShowsBehindIt() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            PoliceManager.instance.ChangeWantedLevel(2, false);
+            Play.Seconds(1.5f);
+            var title = Scene
+                .FindAll<InstantRVEffectVisual>()
+                .SelectMany(offer => offer.GetAllInChildren<Label>())
+                .Single(label => label.Text == "LOSE THE COPS");
+            foreach (var (width, height) in new[] { (540, 960), (1280, 720), (2560, 1080) })
+            {
+                Screen.Resize(width, height);
+                Play.Frames(2);
+                var (letters, plate) = (Letters(title), ScreenRect((RectTransform)title.RectTransform.Parent!));
+                Assert.True(
+                    title.RectTransform.Parent!.Get<Image>() is { Color.A: 1 }
+                        && letters.XMin >= plate.XMin + 2
+                        && letters.XMax <= plate.XMax - 2
+                        && letters.YMin >= plate.YMin
+                        && letters.YMax <= plate.YMax,
+                    $"{width} x {height}: the letters {letters} are not on their plate {plate}"
+                );
+                var cut = CutPieceCheck.Run();
+                Assert.True(cut.Count == 0, $"{width} x {height}: {string.Join("; ", cut)}");
+            }
+        });
+
+    [Fact]
+    public void TheMainPanelsPortraitStandsClearOfThePlayer() =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            var portrait = Windows.OpenPanel<MainPanel>().GetInChildren<CharacterInfosDisplay>()!.m_characterImage;
+            Play.Seconds(1);
+            foreach (var (width, height) in new[] { (540, 960), (1280, 720), (2560, 1080) })
+            {
+                Screen.Resize(width, height);
+                Play.Frames(2);
+                AssertThePlayerIsInSight((RectTransform)portrait.RectTransform.Parent!, $"{width} x {height}");
+                var cut = CutPieceCheck.Run();
+                Assert.True(cut.Count == 0, $"{width} x {height}: {string.Join("; ", cut)}");
+            }
+        });
+
+    /// <summary>Whatever stands on the screen while he is about, as the WANTED plate does: it ends above his head, or lies beside him.</summary>
     private static void AssertThePlayerIsInSight(RectTransform plate, string moment)
     {
         var feet = PlayerEntity.instance.Transform.Position;

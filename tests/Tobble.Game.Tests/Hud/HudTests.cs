@@ -51,6 +51,53 @@ public class HudTests
             Assert.True(stepsBack.IsActiveAndEnabled);
         });
 
+    [Fact]
+    public void TheFingerHintKeepsOffATradersBalloonAndThePlayerBesideIt() =>
+        Sandbox.Run(() =>
+        {
+            // The hideaway on the quay, with a trader's balloon just where the hint would lie.
+            Boot.IntoWorld(save =>
+            {
+                Boot.Conquer(save, Worlds.World2, turfs: 4);
+                save.taskSavesDictionary[Quests.World2.Name] = Quests.World2.allMissions.FindIndex(mission =>
+                    mission.missionInfo is JoyrideMission
+                );
+            });
+            Play.Seconds(5);
+            PoliceManager.instance.ChangeWantedLevel(1);
+            Play.Until(() =>
+                MainQuestManager.instance.MainQuestController!.CurrentTarget?.GetInParents<PersistentBuffZone>() != null
+            );
+            PlayerEntity.instance.Transform.Position =
+                MainQuestManager.instance.MainQuestController!.CurrentTarget!.Transform.Position.WithY(0)
+                + Vectors.Back * 9;
+            var (tutorial, hint) = (Scene.Find<SwerveLoopTuto>()!, Scene.Find<HintKeepsClear>()!);
+            Play.Seconds(4);
+            // Straight after each change of shape too, as the hint has just lain clear in another.
+            foreach (var (width, height) in new[] { (540, 960), (1280, 720), (1920, 1080), (2560, 1080), (540, 960) })
+            {
+                Screen.Resize(width, height);
+                Play.Frames(3);
+                Assert.True(tutorial.m_rectVisibility.IsVisible);
+                var view = new OnScreen(Camera.Main);
+                var window = new Rect(default, Screen.Size);
+                var balloons = BalloonShape.All.Select(balloon => balloon.On(view)).Where(window.Overlaps).ToList();
+                Assert.NotEmpty(balloons);
+                var place = hint.Bounds;
+                Assert.True(window.Contains(place.Min) && window.Contains(place.Max), $"{width} x {height}: {place}");
+                Assert.All(
+                    balloons,
+                    balloon => Assert.False(balloon.Overlaps(place), $"{width} x {height}: {place} on {balloon}")
+                );
+                var feet = PlayerEntity.instance.Transform.Position;
+                var body = Rect.FromMinMax(
+                    Camera.Main!.WorldToScreen(feet).XY(),
+                    Camera.Main.WorldToScreen(feet + Vector3.UnitY * 2).XY()
+                );
+                Assert.False(body.Overlaps(place), $"{width} x {height}: {place} on the player {body}");
+            }
+        });
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]

@@ -66,6 +66,33 @@ public class ShopGuidanceTests
         });
 
     [Fact]
+    public void InEveryShapeOfWindowThePriceStepsHandShowsWholeAndCoversNoneOfTheCardsText() =>
+        Sandbox.Run(() =>
+        {
+            var mission = IndexOf(
+                Quests.World1,
+                mission => mission.GetCurrentContext<UpgradeContext>()?.upgrade == Upgrades.Health
+            );
+            Enter(turfs: 1, mission: mission, editSave: save => save.currencies[CurrencyType.SoftCurrency] = 5000);
+            var card = Open<CharacterInventoryPanel>().Card(Upgrades.Health);
+            Play.Click(card.Btn);
+            Play.Seconds(0.6f);
+            foreach (var (width, height) in new[] { (540, 960), (1280, 720), (1920, 1080), (2560, 1080) })
+            {
+                Screen.Resize(width, height);
+                // At the pulse's largest, as well as between.
+                foreach (var wait in new[] { 0.3f, 0.25f })
+                {
+                    Play.Seconds(wait);
+                    var cut = CutPieceCheck.Run().Where(piece => piece.Place.Contains("/Hand/")).ToList();
+                    Assert.True(cut.Count == 0, $"{width} x {height}: {string.Join("; ", cut)}");
+                    var covered = LayerCheck.Run().Where(text => text.CoverPlace.Contains("/Hand/")).ToList();
+                    Assert.True(covered.Count == 0, $"{width} x {height}: {string.Join("; ", covered)}");
+                }
+            }
+        });
+
+    [Fact]
     public void ARunOfPurchasesIsLedWithoutClosingThePanelAndNoneTwice() =>
         Sandbox.Run(() =>
         {

@@ -40,6 +40,13 @@ internal static class FingerHints
         );
         place.Add(new FirstStepsHint { Hint = tutorial });
         hint.Add(new HintStepsBack { Group = quiet });
+        hint.Add(
+            new HintKeepsClear
+            {
+                Room = (RectTransform)quiet.Transform,
+                Parts = [plate.RectTransform, caption.RectTransform],
+            }
+        );
     }
 
     public static void Tap(RectTransform place, string caption)
@@ -51,9 +58,9 @@ internal static class FingerHints
         place.Add(new TapLoopTuto { m_rectVisibility = hint.Fades(), m_sequencerList = [Pulse(finger, 0.8f)] });
     }
 
-    /// <summary>A hand whose fingertip is on the middle of its parent.</summary>
+    /// <summary>A hand whose fingertip is on the middle of its parent; it points at something, so it shows whole.</summary>
     public static Image Hand(this RectTransform parent, float size = 190) =>
-        parent.Icon(Icons.Hand).At(size * 0.23f, -size * 0.33f, size).Turned(20).Shadowed();
+        parent.Icon(Icons.Hand).At(size * 0.23f, -size * 0.33f, size).Turned(20).Shadowed().With(new WholePiece());
 
     private static UiSequencer Pulse(Component element, float scale)
     {

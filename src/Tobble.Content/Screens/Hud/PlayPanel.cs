@@ -97,7 +97,8 @@ internal static class PlayPanel
                 m_timer = disc.Pill().At(Anchor.LowerCenter, 0, 0, 150, 52).Text("00:00", 32),
             }
         );
-        disc.Text("LOSE THE COPS", 28).At(Anchor.UpperCenter, -20, 50, 250, 40);
+        // On a plate of its own, since the street behind it, a target's guide arrow as well, may be anything.
+        disc.Pill().At(Anchor.UpperCenter, -20, 52, 262, 44).Text("LOSE THE COPS", 28);
         disc.Icon(Icons.Video).At(Anchor.UpperLeft, 16, -22, 76).Turned(10);
         var star = disc.Node("Star").At(Anchor.UpperRight, -18, -22, 72).Icon(Icons.Star);
         place.Add(

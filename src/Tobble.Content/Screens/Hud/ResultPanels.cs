@@ -11,7 +11,8 @@ internal static class ResultPanels
             .HitArea("PlayBtn")
             .Add(new TobbleButton { m_bounceOnClick = false, m_graphicContainer = content })
             .Add(new GamePanelDebugBtn());
-        var portrait = content.Card(Tone.Blue, 70).At(0, 180, 380).Icon(Icons.Player).Inset(10, 10, 10, 28);
+        // Above the player, who stands in the middle of the window, and under the counters and the mission.
+        var portrait = content.Card(Tone.Blue, 70).At(0, 420, 320).Icon(Icons.Player).Inset(10, 10, 10, 28);
         portrait.Add(new CharacterInfosDisplay { m_characterImage = portrait });
         FingerHints.Tap(content.Node("Tap hint").At(0, -360, 600, 300), "Tap to play");
         return panel;

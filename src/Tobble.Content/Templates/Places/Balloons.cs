@@ -17,6 +17,7 @@ public static class Balloons
         var balloon = parent.Upright("Balloon", tail + TowardsCamera);
         middle = balloon.WindowSized(default).Spot("Middle", Vectors.Up * (size.Y / 2 + 0.25f));
         middle.AddMesh(ShapeOf(size)).Shadows = Shadows.None;
+        middle.Add(new BalloonShape { Size = size });
         return balloon;
     }
 

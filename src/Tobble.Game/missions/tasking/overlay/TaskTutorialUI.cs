@@ -178,6 +178,7 @@ public sealed class TaskTutorialUI : Component
         Hand.SceneObject.SetActive(true);
         Hand.KillTweens();
         Hand.LocalScale = Vector3.One;
+        m_handHotspot.pulse = MathF.Max(1, settings.scale);
         Hand.TweenScale(settings.scale, settings.duration)
             .WithEase(settings.ease)
             .WithLoops(-1, LoopKind.Yoyo)
