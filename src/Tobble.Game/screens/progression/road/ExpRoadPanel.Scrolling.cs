@@ -35,7 +35,10 @@ public sealed partial class ExpRoadPanel
 
     public static event Action? onScrollAction;
 
-    /// <summary>Raised once at each opening, when the content has been placed.</summary>
+    /// <summary>
+    /// Raised once at each opening, when the content has been placed, and when a window that changes shape has it placed
+    /// anew: what then comes into view is simply there, as it is on opening, rather than popping in.
+    /// </summary>
     public static event Action? onInitCam;
 
     public ScrollView ScrollRect => m_scrollRect;
@@ -131,8 +134,12 @@ public sealed partial class ExpRoadPanel
         AwaitLineAfter(GetLineIndexFromExpNeeded(m_currentExpValueDisplayed));
         var place = m_targetCamPosY = GetCamAnchorPosYFromExp(m_currentExpValueDisplayed);
         var view = LevelAtFocus(place, CamOffset) + fromPlace;
+        // A view focused on lines holds whole rows of them, which a share of a level would cut at its edges.
+        if (FocusesOnLine(Screen.IsWide))
+            view = MathF.Round(view);
         m_scrollRect.StopMovement();
         m_contentRectTfm.AnchoredPosition = m_contentRectTfm.AnchoredPosition.WithY(CamOffset - LineYAt(view));
+        onInitCam?.Invoke();
     }
 
     private bool FocusesOnLine(bool wide) => wide && m_wideCamOffSet > 0;
