@@ -74,11 +74,7 @@ internal static class RoadScreen
             .RectTransform.Inset(0, 0, top, FootHeight)
             .WhenWide(it =>
             {
-                it.TopBand(top, WideViewHeight);
-                (it.AnchoredPosition, it.SizeDelta) = (
-                    new Vector2(-WideShift, -top),
-                    new Vector2(2 * WideShift, WideViewHeight)
-                );
+                it.TopBand(top, WideViewHeight, -WideShift).AnchoredPosition = new Vector2(-WideShift, -top);
                 return it;
             });
         // A wide window's view ends at the foot of the level reached, whose plate stands clear of its short haze.

@@ -15,9 +15,8 @@ public sealed partial class ExpRoadPanel
 
     /// <summary>
     /// In a window wider than it is high, how far below the top of the view the line of the level reached is shown,
-    /// wherever the gauge stands between it and the next: a view of the shortest height holds that line, whole and
-    /// clear of the haze, and the whole of the rank that comes next above it, and a taller one shows more below. 0 keeps
-    /// the one offset from the gauge's top.
+    /// wherever the gauge stands between it and the next, so that the view's edges fall between whole lines. 0 keeps the
+    /// one offset from the gauge's top.
     /// </summary>
     internal float m_wideCamOffSet;
     internal float m_camAnimationDuration = 1;
