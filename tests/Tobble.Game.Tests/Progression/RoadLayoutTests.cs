@@ -10,6 +10,7 @@ public class RoadLayoutTests
 
     [Theory]
     [InlineData(0, 0)]
+    [InlineData(1, 0.5f)]
     [InlineData(8, 0.58f)]
     [InlineData(9, 0.7f)]
     [InlineData(10, 0)]
@@ -52,6 +53,25 @@ public class RoadLayoutTests
         });
 
     [Fact]
+    public void AWindowThatTurnsWideUnderARoadScrolledAwayFromThePlayerShowsWholeRows() =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save => StandBetween(save, 8, 0.58f));
+            foreach (var (width, height) in WideWindows)
+            {
+                Screen.Resize(540, 960);
+                OpenTheRoad();
+                Road.SetCamYAnchorPosFromExp(Need(5), 0);
+                Play.Frames(2);
+                Screen.Resize(width, height);
+                Play.Frames(3);
+                AssertNoLineUnderABar($"{width} x {height}");
+                Play.Click(Road.m_closeBtn);
+                Play.Seconds(1);
+            }
+        });
+
+    [Fact]
     public void AWindowThatChangesShapeWhileTheGaugeClimbsLosesAndAddsNoLevel() =>
         Sandbox.Run(() =>
         {
@@ -66,6 +86,34 @@ public class RoadLayoutTests
             Assert.Equal((7, Need(7)), (Save.game.LastExpRoadLevel, Save.game.lastExpDisplayedInExpRoad));
             Assert.Equal(Road.GetGaugeSizeFromExp(Need(7)), Road.GaugeRectTfm.SizeDelta.Y, 0.01f);
             AssertTheLevelReachedAndTheRanksShowWhole(7, "1280 x 720");
+        });
+
+    /// <summary>BACK hides only while the gauge climbs, so that the player cannot leave in the middle of a level-up.</summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(12, 0.3f, 0)]
+    [InlineData(27, 0.5f, 900)]
+    public void BackIsThereAtRestOnEveryScreenOfTheRoad(int level, float onTheWay, int gain) =>
+        Sandbox.Run(() =>
+        {
+            Enter(editSave: save => StandBetween(save, level, onTheWay));
+            foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(540, 960), .. WideWindows])
+            {
+                Save.AddCurrency(CurrencyType.Experience, (ulong)gain);
+                Screen.Resize(width, height);
+                OpenTheRoad();
+                var back = ScreenRect(Road.m_closeBtn.RectTransform);
+                Assert.True(
+                    Road.m_closeBtn.VFXAddon!.rectTransformVisibility!.IsVisible
+                        && back.Min.X >= 0
+                        && back.Min.Y >= 0
+                        && back.Max.X <= width
+                        && back.Max.Y <= height,
+                    $"{width} x {height}: BACK is not shown whole at level {Save.game.LastExpRoadLevel}"
+                );
+                Play.Click(Road.m_closeBtn);
+                Play.Seconds(1);
+            }
         });
 
     /// <summary>The bags of the levels below are opened, so that the one reached waits to be.</summary>
@@ -84,6 +132,59 @@ public class RoadLayoutTests
         Play.Seconds(0.5f);
         Play.Until(() => Road.CanClick);
         Play.Seconds(0.6f);
+    }
+
+    /// <summary>A wide window's view holds a whole number of rows, and none shows in part under a bar.</summary>
+    private static void AssertNoLineUnderABar(string at)
+    {
+        if (!Screen.IsWide)
+            return;
+        var view = ScreenRect(Road.ScrollRect.Viewport);
+        foreach (var line in Road.InstantiatedLineList)
+        foreach (var piece in Pieces(line))
+        {
+            var place = ScreenRect(piece);
+            Assert.True(
+                place.Max.Y <= view.Min.Y + 0.5f
+                    || place.Min.Y >= view.Max.Y - 0.5f
+                    || place.Min.Y >= view.Min.Y && place.Max.Y <= view.Max.Y,
+                $"{at}: {piece.Name} of level {line.LevelInfo.expValueNeeded} xp, from {place.Min.Y:0} to {place.Max.Y:0} px up, is under a bar at {view.Min.Y:0} or {view.Max.Y:0}"
+            );
+        }
+    }
+
+    /// <summary>What a line shows whole: its plate, its emblem, and a rank's rewards and their caption.</summary>
+    private static IEnumerable<RectTransform> Pieces(AExpRoadLineContentDisplay line)
+    {
+        yield return (RectTransform)line.Transform.FindDeep("Plate")!;
+        yield return (RectTransform)line.m_emblemDisplay!.Transform;
+        if (line is not ExpRoadLineNewRankDisplay rank)
+            yield break;
+        foreach (var reward in rank.m_rewardDisplayList.Where(reward => reward.SceneObject.ActiveInHierarchy))
+            yield return reward.RectTransform;
+        foreach (var caption in new[] { rank.m_stillLockedTitleGO, rank.m_unlockedTitleGO })
+            if (caption.ActiveInHierarchy)
+                yield return (RectTransform)caption.Transform;
+    }
+
+    /// <summary>The road in view, from its gauge to the far end of its plates and titles, across the middle of the window.</summary>
+    private static void AssertTheRoadTakesTheWidth(string at)
+    {
+        var view = ScreenRect(Road.ScrollRect.Viewport);
+        var (left, right) = (ScreenRect(Road.m_gaugeBackRectTfm).Min.X, float.MinValue);
+        foreach (var line in Road.InstantiatedLineList)
+        foreach (var piece in Pieces(line).Append(line.Transform.FindDeep("Header") as RectTransform))
+            if (
+                piece is not null
+                && ScreenRect(piece) is var place
+                && place.Min.Y >= view.Min.Y
+                && place.Max.Y <= view.Max.Y
+            )
+                right = Math.Max(right, place.Max.X);
+        Assert.True(
+            right - left >= 0.45f * Screen.Width && MathF.Abs(left - (Screen.Width - right)) <= 0.1f * Screen.Width,
+            $"{at}: the road in view runs from {left:0} to {right:0} px of the window's {Screen.Width}"
+        );
     }
 
     private static List<float> LinePlaces() =>
@@ -109,6 +210,10 @@ public class RoadLayoutTests
             view.Contains(marker.Min) && view.Contains(marker.Max),
             $"{at}: the experience marker is not whole in view"
         );
+
+        if (Screen.IsWide)
+            AssertTheRoadTakesTheWidth(at);
+        AssertNoLineUnderABar(at);
 
         foreach (var rank in Road.InstantiatedLineList.OfType<ExpRoadLineNewRankDisplay>())
         {

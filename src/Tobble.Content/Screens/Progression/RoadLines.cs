@@ -24,11 +24,20 @@ internal static class RoadLines
 
     private const float WideHeaderWidth = 640;
 
+    /// <summary>In a wide window, a row of the road, which every piece of a line keeps within.</summary>
+    private const float WideRow = RoadScreen.WideRowHeight;
+
+    /// <summary>How large a level's plate and a rank's emblem and rewards are drawn in a wide window, to fit its rows.</summary>
+    private const float WidePlateScale = 0.85f;
+
+    private const float WideEmblemScale = 0.8f;
+    private const float WideRewardScale = 0.87f;
+
     /// <summary>
-    /// From the foot of the line: the title and its subtitle beside the plate, and the emblem above them, clear of the
-    /// plate's height. Seen from the level below, all of it shows; from two levels below, only what is beside the plate.
+    /// How wide a level's plate is drawn in a wide window: as far as a rank's title beside its plate, so that the road
+    /// takes the width that the ranks do.
     /// </summary>
-    private const float WideHeaderHeight = 600;
+    private const float WideLevelWidth = 800 + 30 + WideHeaderWidth;
 
     public static SerializableDictionary<ContentType, AExpRoadLineContentDisplay> Templates() =>
         new()
@@ -51,7 +60,8 @@ internal static class RoadLines
     private static ExpRoadLineNewLevelDisplay Level()
     {
         var line = Blank<ExpRoadLineNewLevelDisplay>();
-        line.m_emblemDisplay = Plate(line).Node("Emblem").At(0, 0, 170).Emblem();
+        line.m_wideRectHeight = WideRow;
+        line.m_emblemDisplay = Plate(line, WideLevelWidth).Node("Emblem").At(0, 0, 170).Emblem();
         line.GetRectTfmVisibility();
         return line;
     }
@@ -61,7 +71,7 @@ internal static class RoadLines
         var line = Blank<ExpRoadLineNewRankDisplay>();
         line.Box(Ui.Ink.WithAlpha(0.5f)).BottomBand(0, 8);
         (line.m_skinBtn, line.m_skinGenericDisplay) = Prize(
-            Plate(line).Node("Outfit").At(0, 0, 200),
+            Plate(line, 800).Node("Outfit").At(0, 0, 200),
             "ExpRoadSkinBtn",
             Tone.Teal,
             out _
@@ -73,9 +83,7 @@ internal static class RoadLines
             PoppingIn(
                 line.Node("Header")
                     .At(Anchor.UpperCenter, MiddleX, -HeaderHeight / 2, 800, HeaderHeight)
-                    .WhenWide(it =>
-                        it.At(Anchor.LowerCenter, WideHeaderX, WideHeaderHeight / 2, WideHeaderWidth, WideHeaderHeight)
-                    )
+                    .WhenWide(it => it.At(Anchor.LowerCenter, WideHeaderX, WideRow, WideHeaderWidth, 2 * WideRow))
             )
         );
         Rewards(line);
@@ -86,33 +94,37 @@ internal static class RoadLines
             least + CaptionHeight + RowHeight,
             least + CaptionHeight + 2 * RowHeight,
         ];
-        // Without rewards, as high as the title beside the plate.
-        line.m_wideRectHeightFromLineCountArray =
-        [
-            HeaderHeight + 40,
-            LevelHeight + CaptionHeight + RowHeight,
-            LevelHeight + CaptionHeight + 2 * RowHeight,
-        ];
+        // The plate with the title beside it, and above them the emblem beside the first row of rewards.
+        line.m_wideRectHeightFromLineCountArray = [2 * WideRow, 2 * WideRow, 3 * WideRow];
         line.GetRectTfmVisibility();
         return line;
     }
 
-    /// <summary>The rule from the gauge, and the plate at its end with the experience needed and the bag.</summary>
-    private static RectTransform Plate(AExpRoadLineContentDisplay line)
+    /// <summary>
+    /// The rule from the gauge, and the plate at its end with the experience needed and the bag, which in a wide window
+    /// is drawn smaller, in the middle of the line's row, and as wide as given there.
+    /// </summary>
+    private static RectTransform Plate(AExpRoadLineContentDisplay line, float wideWidth)
     {
         line.m_horizontalLine = line.Box(Color.White, 4)
             .At(Anchor.LowerCenter, RoadScreen.GaugeX + 60, RuleHeight, 120, 14);
+        line.m_wideRuleHeight = WideRow / 2;
         (line.m_lineColorIdlePassedArray, line.m_neededCurrencyPassedColor) = ([Ui.Ink, Tone.Gold.Top], Tone.Gold.Top);
 
-        var plate = PoppingIn(line.Node("Plate").At(Anchor.LowerCenter, MiddleX, RuleHeight, 800, 244));
+        var width = wideWidth / WidePlateScale;
+        var place = line.Node("Plate")
+            .At(Anchor.LowerCenter, MiddleX, RuleHeight, 800, 244)
+            .WhenWide(it => it.At(Anchor.LowerCenter, MiddleX - 400 + wideWidth / 2, WideRow / 2, width, 244));
+        place.Get<WidePlacement>()!.WideScale = WidePlateScale;
+        var plate = PoppingIn(place);
         plate.Face(Tone.Night, 48, lip: 12, gloss: 0);
         // Room for the number to bounce at its level-up without reaching the emblem or the outfit beside it.
-        var need = plate.Node("Needed").At(-270, 4, 240, 80);
+        var need = plate.Node("Needed").At(-270, 4, 240, 80).WhenWide(it => it.At(130 - width / 2, 4, 240, 80));
         line.m_neededCurrencyText = need.Stat(Icons.Experience, 54);
         line.m_rectTransformAnimationList = [need.Bounces(0.25f)];
 
         (line.m_bagBtn, line.m_bagGenericDisplay) = Prize(
-            plate.Node("Bag").At(262, 6, 200),
+            plate.Node("Bag").At(262, 6, 200).WhenWide(it => it.At(width / 2 - 138, 6, 200)),
             "ExpRoadBagBtn",
             Tone.Gold,
             out var tick
@@ -152,8 +164,10 @@ internal static class RoadLines
 
     private static void Header(ExpRoadLineNewRankDisplay line, RectTransform place)
     {
-        var stand = place.Node("Stand").At(0, 80, 300).WhenWide(it => it.At(0, 158, 300));
-        stand.Get<WidePlacement>()!.WideScale = 0.85f;
+        // In a wide window the emblem stands in the upper row of the title's place, and the title and its subtitle in
+        // the lower one, beside the plate.
+        var stand = place.Node("Stand").At(0, 80, 300).WhenWide(it => it.At(0, WideRow / 2, 300));
+        stand.Get<WidePlacement>()!.WideScale = WideEmblemScale;
         var rays = new UiFlight
         {
             Size = (720, 820),
@@ -168,8 +182,14 @@ internal static class RoadLines
         line.m_emblemDisplay = stand.Node("Emblem").Emblem();
         line.m_loopSparksEmblemPI = stand.Sparkles(520, 300, rate: 3, waits: true);
         line.m_emblemBlackVeilGO = stand.Icon(Icons.Lock).At(Anchor.LowerRight, -34, 50, 110).SceneObject;
-        line.m_rankTitleText = place.Text("", 96).At(0, -130, 780, 116).WhenWide(it => it.At(0, -100, 780, 116));
-        line.m_rankSubTitleText = place.Text("", 40).At(0, -214, 780, 56).WhenWide(it => it.At(0, -188, 780, 56));
+        line.m_rankTitleText = place
+            .Text("", 96)
+            .At(0, -130, 780, 116)
+            .WhenWide(it => it.At(0, 138 - WideRow, 780, 116));
+        line.m_rankSubTitleText = place
+            .Text("", 40)
+            .At(0, -214, 780, 56)
+            .WhenWide(it => it.At(0, 48 - WideRow, 780, 56));
     }
 
     private static void Rewards(ExpRoadLineNewRankDisplay line)
@@ -178,13 +198,12 @@ internal static class RoadLines
         line.m_unlockedTitleGO = Caption("IN THE BAGS OF THIS RANK", Fonts.Gold);
         line.m_horizontalLineParentArray = [Shelf(0), Shelf(1)];
 
-        // In a wide window the title goes to the side, and the rewards rise into its place, with the caption close over
-        // the cards: from their foot to its top the rank is then less than a level high, so that a short view, which
-        // shows the next rank whole, leaves the one after it wholly above.
+        // In a wide window the title goes to the side, and the rewards rise into its place, each shelf a row of the
+        // road high, the first with the caption close over its cards.
         SceneObject Caption(string text, Font font) =>
             line.Text(text, 34, font)
                 .At(Anchor.UpperCenter, MiddleX, -HeaderHeight - CaptionHeight / 2, 780, 50)
-                .WhenWide(it => it.At(Anchor.UpperCenter, MiddleX, -60, 780, 40))
+                .WhenWide(it => it.At(Anchor.UpperCenter, MiddleX, -22, 780, 36))
                 .SceneObject;
 
         SceneObject Shelf(int index)
@@ -192,7 +211,8 @@ internal static class RoadLines
             var y = -CaptionHeight - RowHeight * (index + 0.5f);
             var place = line.Node("Shelf")
                 .At(Anchor.UpperCenter, MiddleX, y - HeaderHeight, 800, RowHeight)
-                .WhenWide(it => it.At(Anchor.UpperCenter, MiddleX, y, 800, RowHeight));
+                .WhenWide(it => it.At(Anchor.UpperCenter, MiddleX, -WideRow * index - 148, 800, RowHeight));
+            place.Get<WidePlacement>()!.WideScale = WideRewardScale;
             var row = PoppingIn(place).Row(26);
             line.m_rewardDisplayList.AddRange(
                 Enumerable.Range(0, 3).Select(_ => Reward(row.Node("Reward").Sized(240)))

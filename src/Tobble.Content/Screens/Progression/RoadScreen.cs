@@ -18,15 +18,26 @@ internal static class RoadScreen
     private const float FocusHeight = 420;
 
     /// <summary>
-    /// In a wide window, how far below the top of the view the line of the level reached is shown: low enough for the
-    /// whole of the rank that comes next to show above it, and in a view of 4:3 or wider, which is the shortest, 256 above
-    /// the bar at the foot, clear of the haze.
+    /// The height of the view in a window of 4:3 or wider, which shows 1440 of height: under the bar at the top and its
+    /// shadow, and over the bar at the foot.
     /// </summary>
-    private const float WideFocusDepth = 758;
+    private const float WideViewHeight = 1440 - BarHeight - 18 - FootHeight;
 
     /// <summary>
-    /// How far left the road stands in a wide window, whose ranks have their titles at the side, so that the gauge and
-    /// the titles are as far from the window's sides, down to one of 4:3.
+    /// In a wide window, the height of a level's line: the view holds four of them exactly, and a rank is two or three
+    /// high, so that at rest no line is cut by a bar.
+    /// </summary>
+    public const float WideRowHeight = WideViewHeight / 4;
+
+    /// <summary>
+    /// In a wide window, how far below the top of the view the line of the level reached is shown: at the foot of the
+    /// view, with the three rows to come above it.
+    /// </summary>
+    private const float WideFocusDepth = WideViewHeight - WideRowHeight / 2;
+
+    /// <summary>
+    /// How far left the road stands in a wide window, whose ranks have their titles at the side and whose levels are as
+    /// wide as a rank with its title, so that the road stands in the middle of the window.
     /// </summary>
     private const float WideShift = 350;
 
@@ -49,22 +60,33 @@ internal static class RoadScreen
         panel.m_gaugeAnimationEaseCurve = panel.m_camAnimationEaseCurve = Curve.EaseInOut(0, 0, 1, 1);
 
         var bar = back.Face(Tone.Frame, 0, lip: 12, gloss: 0.15f).TopBand(-10, BarHeight + 10, -20).Solid();
-        back.Face(Tone.Frame, 0, lip: 12, gloss: 0.15f).BottomBand(-10, FootHeight + 10, -20).Solid();
         // The lines end where the bar at the top and its shadow do, and where the bar at the foot begins, rather than
         // pass under them and under the buttons.
         var shadow = bar.Get<SoftShadow>()!;
         var top = BarHeight - shadow.Offset.Y + shadow.Blur;
-        scroll.RectTransform.Inset(0, 0, top, FootHeight).WhenWide(it => it.Inset(-2 * WideShift, 0, top, FootHeight));
-        // A wide window's view is short, and its haze too, so that the level reached stands clear of it.
-        panel.m_bottomGradientImgArray = [Haze(back, 300, 100, 0.45f), Haze(back, 130, 50, 0.5f)];
+        // A wide window's view holds four rows, also in a window squarer than 4:3, whose extra height goes to the bar at
+        // the foot.
+        back.Face(Tone.Frame, 0, lip: 12, gloss: 0.15f)
+            .BottomBand(-10, FootHeight + 10, -20)
+            .WhenWide(it => it.Inset(-20, -20, top + WideViewHeight, -10))
+            .Solid();
+        scroll
+            .RectTransform.Inset(0, 0, top, FootHeight)
+            .WhenWide(it =>
+            {
+                it.TopBand(top, WideViewHeight, -WideShift).AnchoredPosition = new Vector2(-WideShift, -top);
+                return it;
+            });
+        // A wide window's view ends at the foot of the level reached, whose plate stands clear of its short haze.
+        panel.m_bottomGradientImgArray = [Haze(back, top, 300, 20, 0.45f), Haze(back, top, 130, 10, 0.5f)];
         Controls(panel, safe.Node("Controls").Fades().ShownWith(panel));
         return panel;
     }
 
-    private static RoundedImage Haze(RectTransform back, float height, float wideHeight, float alpha) =>
+    private static RoundedImage Haze(RectTransform back, float top, float height, float wideHeight, float alpha) =>
         back.Shade(Color.White, fromTop: false)
             .BottomBand(FootHeight, height)
-            .WhenWide(it => it.BottomBand(FootHeight, wideHeight))
+            .WhenWide(it => it.TopBand(top + WideViewHeight - wideHeight, wideHeight))
             .With(new CanvasGroup { Alpha = alpha });
 
     private static void Gauge(ExpRoadPanel panel, RectTransform content)

@@ -22,6 +22,10 @@ public abstract partial class AExpRoadLineContentDisplay : Component
     internal List<ARectTransformVisibility> m_rectTfmVisibilityList = [];
     internal List<RectTransformAnimation> m_rectTransformAnimationList = [];
 
+    /// <summary>Where in the line the level is reached in a window wider than it is high; 0 keeps the one place.</summary>
+    internal float m_wideRuleHeight;
+
+    private float m_ruleHeight;
     private int m_lineIndex;
     private ExpRoadPanel? m_expRoadPanel;
 
@@ -52,6 +56,7 @@ public abstract partial class AExpRoadLineContentDisplay : Component
 
     public virtual void Init(int level, int lineIndex, ExpRoadPanel panel)
     {
+        m_ruleHeight = m_horizontalLine?.RectTransform.AnchoredPosition.Y ?? 0;
         Place(level, lineIndex, panel);
         m_emblemDisplay!.SetLevel(level);
         LevelInfo.lootboxData.ShowBag(m_bagGenericDisplay!.iconImg, m_bagGenericDisplay.iconOutlineImg);
@@ -98,8 +103,18 @@ public abstract partial class AExpRoadLineContentDisplay : Component
 
     public virtual void BagOpenedAnimation() => m_bagTickRectTransform?.DoScale();
 
-    /// <summary>Takes the height that the line has in a window of the shape that it is now, before the road is stacked.</summary>
-    public virtual void FitToWindow() { }
+    /// <summary>
+    /// Takes the height that the line has in a window of the shape that it is now, and the place of its rule, before the
+    /// road is stacked: the rule moves with the stack, never before it, since every height on the road is measured from
+    /// it.
+    /// </summary>
+    public virtual void FitToWindow()
+    {
+        if (m_horizontalLine is null || m_wideRuleHeight == 0)
+            return;
+        var rule = m_horizontalLine.RectTransform;
+        rule.AnchoredPosition = rule.AnchoredPosition.WithY(Screen.IsWide ? m_wideRuleHeight : m_ruleHeight);
+    }
 
     /// <summary>Puts what the line shows on the gauge at the line's place, once the road has been stacked.</summary>
     public virtual void PlaceOnGauge() { }

@@ -55,7 +55,9 @@ public sealed class ExpRoadLineNewRankDisplay : AExpRoadLineContentDisplay
         emblemOnGauge.SetLevel(level);
     }
 
-    public override void FitToWindow() =>
+    public override void FitToWindow()
+    {
+        base.FitToWindow();
         SizeDelta = SizeDelta.WithY(
             (
                 Screen.IsWide && m_wideRectHeightFromLineCountArray.Length > 0
@@ -63,6 +65,7 @@ public sealed class ExpRoadLineNewRankDisplay : AExpRoadLineContentDisplay
                     : m_rectHeightFromLineCountArray
             )[m_rewardRows]
         );
+    }
 
     public override void PlaceOnGauge()
     {

@@ -15,9 +15,8 @@ public sealed partial class ExpRoadPanel
 
     /// <summary>
     /// In a window wider than it is high, how far below the top of the view the line of the level reached is shown,
-    /// wherever the gauge stands between it and the next: a view of the shortest height holds that line, whole and
-    /// clear of the haze, and the whole of the rank that comes next above it, and a taller one shows more below. 0 keeps
-    /// the one offset from the gauge's top.
+    /// wherever the gauge stands between it and the next, so that the view's edges fall between whole lines. 0 keeps the
+    /// one offset from the gauge's top.
     /// </summary>
     internal float m_wideCamOffSet;
     internal float m_camAnimationDuration = 1;
@@ -35,7 +34,10 @@ public sealed partial class ExpRoadPanel
 
     public static event Action? onScrollAction;
 
-    /// <summary>Raised once at each opening, when the content has been placed.</summary>
+    /// <summary>
+    /// Raised once at each opening, when the content has been placed, and when a window that changes shape has it placed
+    /// anew: what then comes into view is simply there, as it is on opening, rather than popping in.
+    /// </summary>
     public static event Action? onInitCam;
 
     public ScrollView ScrollRect => m_scrollRect;
@@ -131,8 +133,12 @@ public sealed partial class ExpRoadPanel
         AwaitLineAfter(GetLineIndexFromExpNeeded(m_currentExpValueDisplayed));
         var place = m_targetCamPosY = GetCamAnchorPosYFromExp(m_currentExpValueDisplayed);
         var view = LevelAtFocus(place, CamOffset) + fromPlace;
+        // A view focused on lines holds whole rows of them, which a share of a level would cut at its edges.
+        if (FocusesOnLine(Screen.IsWide))
+            view = MathF.Round(view);
         m_scrollRect.StopMovement();
         m_contentRectTfm.AnchoredPosition = m_contentRectTfm.AnchoredPosition.WithY(CamOffset - LineYAt(view));
+        onInitCam?.Invoke();
     }
 
     private bool FocusesOnLine(bool wide) => wide && m_wideCamOffSet > 0;
