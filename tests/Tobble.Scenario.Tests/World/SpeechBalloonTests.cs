@@ -38,20 +38,11 @@ public class SpeechBalloonTests
                 $"the words {letters} stand out of their balloon {outline}"
             );
 
-            var drawing = new CanvasDrawList();
-            var (least, wholeAtStart) = (1f, false);
-            for (var z = 4f; z < 30 && least > 0.02f; z += 0.1f)
-            {
-                caller.Transform.Position = new Vector3(0, 0, z);
-                Play.Frames(1);
-                drawing.FillFromScreen();
-                var seen = WorldCanvases.Of(camera).Gather(drawing);
-                var shown = seen.ShownShare(words);
-                wholeAtStart |= z == 4 && shown == 1;
-                Assert.Equal(shown, balloon.ShownShare(seen), 0.001f);
-                least = MathF.Min(least, shown);
-            }
-            Assert.True(wholeAtStart, "the words gave way where nothing lies over them");
-            Assert.True(least <= 0.02f, $"the words showed at least {least:0.00} of themselves under the top bar");
+            TopBarWalk.Until(
+                caller.Transform,
+                4,
+                words,
+                (seen, _, shown) => Assert.Equal(shown, balloon.ShownShare(seen), 0.001f)
+            );
         });
 }
