@@ -32,7 +32,8 @@ public static partial class Ui
     /// <summary>
     /// A canvas in the world, tilted to face the game's camera unless another pitch is given (90 lies on the ground). It
     /// is drawn larger in a window less tall than a portrait one (<see cref="WindowSized"/>), unless it marks a place on
-    /// the ground, whose size is the place's, or is only seen through a camera of its own.
+    /// the ground, whose size is the place's, or is only seen through a camera of its own. In what is drawn larger
+    /// already, as the middle of a speech balloon, it is drawn larger with it, and not once more.
     /// </summary>
     public static Canvas WorldCanvas(
         this SceneObject parent,
@@ -45,7 +46,7 @@ public static partial class Ui
     {
         var rect = RectTransform.Create(name);
         var isOnGround = pitch > 80;
-        var isSized = !isOnGround && !isOnStage;
+        var isSized = !isOnGround && !isOnStage && parent.GetInParents<WindowSized>(includeInactive: true) is null;
         (isSized ? parent.WindowSized(position) : parent).AddChild(rect.SceneObject).Layer = parent.Layer;
         (rect.LocalPosition, rect.LocalRotation, rect.LocalScale) = (
             isSized ? default : position,

@@ -88,6 +88,7 @@ internal static class Heists
         var doorstep = plan.VaultDoor + Vectors.Back;
         hall.Put(Vaults.Build(plan.DrillSpot - doorstep, treasure, loot, guards, exit).SceneObject, doorstep);
         hall.AddChild(plan.BuildScenery(GameLayers.Ground, GameLayers.Wall));
+        hall.Signboard(plan.Sign, Tone.Gold, plan.SignPlace);
         return WorldScene.Around(hall, world, plan.Start, tanks: []);
     }
 }

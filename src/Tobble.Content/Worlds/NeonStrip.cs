@@ -45,8 +45,8 @@ internal static class NeonStrip
             .OnLots(Shops.Tailor(), MotorTrade.RepairBay(), Shops.GangHouse())
             .InNooks(
                 Income.Trader(CurrencyType.GoldenIngot),
-                StreetFinds.HidingPlace(),
-                Offers.Safe("BoulevardSafe", CurrencyType.SoftCurrency, 3000)
+                Offers.Safe("BoulevardSafe", CurrencyType.SoftCurrency, 3000),
+                StreetFinds.HidingPlace()
             )
             .Litters(Barrel)
             .Parks(Garage.Muscle)

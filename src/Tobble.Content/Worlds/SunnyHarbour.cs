@@ -47,8 +47,8 @@ internal static class SunnyHarbour
             .Finds(Knife)
             .OnLots(MotorTrade.Showroom(), MotorTrade.RepairBay(), MotorTrade.Scrapyard())
             .InNooks(
-                Income.Trader(CurrencyType.Wallet),
                 StreetFinds.HidingPlace(),
+                Income.Trader(CurrencyType.Wallet),
                 Offers.Safe("QuaySafe", CurrencyType.SoftCurrency, 250)
             )
             .Litters(Barrel)

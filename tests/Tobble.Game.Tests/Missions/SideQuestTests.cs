@@ -234,6 +234,21 @@ public class SideQuestTests
             }
         );
 
+    [Fact]
+    public void TheCagesCryForHelpShrinksAwayAsTheShowOfItsOpeningBegins() =>
+        Sandbox.Run(() =>
+        {
+            Enter(turfs: 1, mission: IndexOf(Quests.World1, mission => mission.contextType == ContextType.Helper));
+            Play.Until(() => MainQuest.CurrentTarget != null);
+            var cage = MainQuest.CurrentTarget!.GetInParents<HelperAquisition>()!;
+            Assert.True(cage.m_bubble.m_visual.ActiveSelf);
+            Slay(cage.m_linkedSpawner.SpawnedEntity);
+            Play.Until(() => Time.Scale == 0);
+            Play.Seconds(GameConfig.current.game.hideChatBubbleDuration + 0.1f);
+            Assert.Equal(0, Time.Scale);
+            Assert.False(cage.m_bubble.m_visual.ActiveSelf, "the balloon still stands over the cage as it opens");
+        });
+
     private static SideQuestInteractableCharacter GiverOf(SideJob job) =>
         Scene
             .FindAll<SideQuestInteractableCharacter>(includeInactive: true)

@@ -53,24 +53,18 @@ public class MarksTests
             var display = rival.GetInChildren<UIEntityPlugin>()!;
             var discs = display.m_levelContainer.GetAllInChildren<SpriteRenderer>().ToList();
             var camera = Camera.Main!;
-            var drawing = new CanvasDrawList();
-            var (least, wholeAtStart) = (1f, false);
-            for (var z = 7f; z < 30 && least > 0.02f; z += 0.1f)
-            {
-                rival.Transform.Position = new Vector3(0, 0, z);
-                Play.Frames(1);
-                drawing.FillFromScreen();
-                var seen = WorldCanvases.Of(camera).Gather(drawing);
-                var shown = seen.ShownShare(display.m_levelText);
-                wholeAtStart |= z == 7 && shown == 1;
-                var digit = new OnScreen(camera).Of(display.m_levelText);
-                Assert.True(digit.YMax < height, $"the digit left the window at z {z:0.0} before it gave way");
-                foreach (var disc in discs)
-                    Assert.Equal(disc.Color.A * shown, disc.ShownColor(seen).A, 0.001f);
-                least = MathF.Min(least, shown);
-            }
-            Assert.True(wholeAtStart, "the digit gave way where nothing lies over it");
-            Assert.True(least <= 0.02f, $"the digit showed at least {least:0.00} of itself under the top bar");
+            TopBarWalk.Until(
+                rival.Transform,
+                7,
+                display.m_levelText,
+                (seen, z, shown) =>
+                {
+                    var digit = new OnScreen(camera).Of(display.m_levelText);
+                    Assert.True(digit.YMax < height, $"the digit left the window at z {z:0.0} before it gave way");
+                    foreach (var disc in discs)
+                        Assert.Equal(disc.Color.A * shown, disc.ShownColor(seen).A, 0.001f);
+                }
+            );
             Assert.Equal(2, discs.Count);
         });
 

@@ -43,6 +43,42 @@ public class FixtureTests
             Assert.False(IsTurned(garage.m_door.Transform));
         });
 
+    /// <summary>
+    /// The player walks up to the drill, and the mission to hold out is shown at the top middle and goes to rest in the
+    /// corner: at neither place does its card cover the name of the vault, in either hall and in a window of either
+    /// shape. The city's band, which welcomes him as he comes in, has gone by then.
+    /// </summary>
+    [Theory]
+    [InlineData("heist1", 540, 960)]
+    [InlineData("heist1", 1280, 720)]
+    [InlineData("heist2", 540, 960)]
+    [InlineData("heist2", 1280, 720)]
+    public void TheNameOverTheVaultShowsWholeBesideTheCardOfTheMissionToHoldOut(string hall, int width, int height) =>
+        Sandbox.Run(() =>
+        {
+            Enter();
+            Screen.Resize(width, height);
+            var (world, plan) =
+                hall == "heist1" ? (Worlds.Heist1, HeistPlans.Bank) : (Worlds.Heist2, HeistPlans.Casino);
+            GameManager.ChangeWorld(world);
+            AwaitWorld(world);
+            var vault = Scene.Find<Vault>()!;
+            var name = Scene
+                .FindAll<Label>()
+                .Single(label => label.Text == plan.Sign && label.Canvas?.Mode == CanvasMode.World);
+            GoTo(vault.m_collisionTrigger.Transform.Position);
+            Play.Seconds(2.5f);
+            var (camera, drawing, least) = (Camera.Main!, new CanvasDrawList(), 1f);
+            for (var frame = 0; frame < 200; frame++)
+            {
+                Play.Frames(1);
+                drawing.FillFromScreen();
+                least = MathF.Min(least, WorldCanvases.Of(camera).Gather(drawing).ShownShare(name));
+            }
+            Assert.True(new OnScreen(camera).Of(name).Width > 0, "the name is out of sight");
+            Assert.Equal(1, least);
+        });
+
     [Fact]
     public void AStaffDoorSwingsForAGuardButNotForThePlayer() =>
         Sandbox.Run(() =>

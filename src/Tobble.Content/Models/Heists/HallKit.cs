@@ -28,8 +28,6 @@ internal sealed class HallKit(HallMap map, HallStyle style, Scenery scenery)
             Furnish(cell, at);
             Decorate(cell, at);
         }
-        var vault = map.Find(HallTile.Vault)[0];
-        scenery.Add(new(vault.Center.X, WallHeight + 0.55f, vault.YMax + 0.3f), Sign);
     }
 
     private static bool IsCarpet(HallTile tile) =>
@@ -123,12 +121,5 @@ internal sealed class HallKit(HallMap map, HallStyle style, Scenery scenery)
             HallFurniture.DepositBoxes(b);
         else if (south != HallTile.Wall)
             HallFurniture.WallOrnament(b, style, cell.X);
-    }
-
-    private void Sign(MeshBuilder b)
-    {
-        using var frame = b.At(default, pitch: -24);
-        b.Box(default, new(Lettering.WidthOf(style.Sign, 0.7f) + 1, 1.3f, 0.2f), Palette.Gold, 0.08f);
-        b.Write(style.Sign, new(0, 0, 0.12f), 0.7f, Palette.Ink);
     }
 }

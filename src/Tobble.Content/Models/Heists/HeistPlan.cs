@@ -19,6 +19,16 @@ public sealed class HeistPlan
     /// <summary>The room behind the door, in x and z.</summary>
     public Rect Vault => _map.Find(HallTile.Vault)[0];
 
+    /// <summary>The name over the vault.</summary>
+    public string Sign => _style.Sign;
+
+    /// <summary>
+    /// Where the name hangs, facing the camera: on the vault's front wall, beside its door, high enough to clear what
+    /// stands before the wall. From the drill it shows under the cards at the top of a window of any shape, and aside
+    /// from the numbers that rise over the drill's dial.
+    /// </summary>
+    public Vector3 SignPlace => VaultDoor + new Vector3(-4.5f, 2.1f, -1.45f);
+
     public Vector3 DrillSpot => _map.Find(HallTile.Drill)[0].Center.OnGround();
     public Vector3 Exit => _map.Find(HallTile.Exit)[0].Center.OnGround();
 

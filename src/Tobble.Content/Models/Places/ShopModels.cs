@@ -122,17 +122,25 @@ public static partial class ShopModels
     public static Mesh RobbedBank =>
         field ??= MeshBuilder.Make("Robbed bank", b => BankHall(b, 0xE6DAC0, isOpen: false));
 
-    /// <summary>A hedge and a bench, behind which the police lose the trail.</summary>
+    /// <summary>
+    /// A hedge, behind which the police lose the trail. It stands in the north half of its cell of the map, behind a pad
+    /// in the south half, and far enough back that the camera, which looks north and down, sees no leaf of it on the pad.
+    /// </summary>
     public static Mesh HidingPlace =>
         field ??= MeshBuilder.Make(
             "Hiding place",
             b =>
             {
-                for (var i = 0; i < 5; i++)
-                {
-                    var (sin, cos) = MathF.SinCos((i - 2) * 0.62f);
-                    b.Blob(new(sin * 1.25f, 0.6f, cos * 1.25f), 0.72f + i % 2 * 0.12f, LeafDark, LeafLight, i + 20);
-                }
+                (float X, float Y, float Z, float Radius)[] bushes =
+                [
+                    (-1.1f, 0.55f, 0.9f, 0.62f),
+                    (-0.55f, 0.65f, 1, 0.7f),
+                    (0, 0.6f, 1.05f, 0.66f),
+                    (0.55f, 0.65f, 1, 0.7f),
+                    (1.1f, 0.55f, 0.9f, 0.62f),
+                ];
+                foreach (var (bush, i) in bushes.Select((bush, i) => (bush, i)))
+                    b.Blob(new(bush.X, bush.Y, bush.Z), bush.Radius, LeafDark, LeafLight, i + 20);
             }
         );
 

@@ -20,7 +20,7 @@ internal static class Cages
 
         var lockPlace = new Vector3(-Half + 0.3f, 1.25f, -Half - 0.2f);
         var bubble = Balloons.AddBubble(root, Vectors.Up * (Height + 1.2f), new Vector2(2.2f, 1.1f), out var middle);
-        middle.WorldCanvas("Cry", Vector3.Zero, pitch: 0).Text("HELP!", 48, Fonts.Red).At(0, 0, 170, 70);
+        Balloons.Say(middle, "HELP!", 48, Fonts.Red, new Vector2(170, 70));
 
         return root.Add(
             new HelperAquisition

@@ -25,6 +25,17 @@ public static class Balloons
     public static ChatBubble AddBubble(SceneObject parent, Vector3 tail, Vector2 size, out SceneObject middle) =>
         parent.Add(new ChatBubble { m_visual = Add(parent, tail, size, out middle) });
 
+    /// <summary>
+    /// Words in a balloon's middle, on a canvas that faces the camera. The balloon fades with them where they give way to
+    /// what is drawn over them, so that it never shows empty.
+    /// </summary>
+    public static Label Say(SceneObject middle, string words, float size, Font font, Vector2 room)
+    {
+        var text = middle.WorldCanvas("Words", Vector3.Zero, pitch: 0).Text(words, size, font).At(0, 0, room.X, room.Y);
+        middle.GetInChildren<MeshRenderer>(includeInactive: true)!.FadesWith = text;
+        return text;
+    }
+
     private static Mesh ShapeOf(Vector2 size) =>
         Shapes.TryGetValue(size, out var shape)
             ? shape

@@ -34,17 +34,22 @@ public static class StreetFinds
         return bribe;
     }
 
-    /// <summary>Keeps the wanted level at nothing for as long as the player stays.</summary>
+    /// <summary>
+    /// Keeps the wanted level at nothing for as long as the player stays on its pad. It fills one cell of the map, the
+    /// pad in front of the hedge. Its sign stands over the front of the hedge, nearer the camera than any leaf, and so
+    /// low on the cell that the front of a building in the next cell north, awning and all, lies behind it.
+    /// </summary>
     public static SceneObject HidingPlace()
     {
-        var hedge = new SceneObject("Hiding place");
-        hedge.Senses(1, GameLayers.PlayerTrigger);
-        hedge.Add(new PersistentBuffZone { m_buffType = BuffZone.BuffType.LowerWanted });
-        hedge.Show(ShopModels.HidingPlace, shadows: Shadows.Static);
-        hedge.Mark(Tone.Slate, Icons.StarEmpty, 0.95f);
-        hedge.Signboard("LAY LOW", Tone.Slate, new(0, 1.9f, 1.2f));
-        StandingGoal.Mark(hedge, VerbType.Get, new PoliceSearchContext());
-        return hedge;
+        var place = new SceneObject("Hiding place");
+        place.Show(ShopModels.HidingPlace, shadows: Shadows.Static);
+        place.Signboard("LAY LOW", Tone.Slate, new(0, 2.7f, 0.2f));
+        var pad = place.Spot("Pad", Vectors.Back * 0.45f);
+        pad.Senses(1, GameLayers.PlayerTrigger);
+        pad.Add(new PersistentBuffZone { m_buffType = BuffZone.BuffType.LowerWanted });
+        pad.Mark(Tone.Slate, Icons.StarEmpty, 0.95f);
+        StandingGoal.Mark(pad, VerbType.Get, new PoliceSearchContext());
+        return place;
     }
 
     /// <summary>A place to drive to, wide enough to reach the nearest lane from a pavement.</summary>

@@ -6,7 +6,7 @@ namespace Tobble.Engine;
 /// Fades text in the world where something is drawn over it or the window's edge cuts it, so that no sign, count or
 /// number is seen half under something else or cut off. A part of a world canvas, a child of its root, fades as one
 /// with the texts in it, so that no bubble or badge is left empty; a label in the world on its own fades by itself.
-/// A sprite can be told to fade with a text (<see cref="SpriteRenderer.FadesWith"/>), as a disc with its digit.
+/// A sprite or a shape can be told to fade with a text (<see cref="Renderer.FadesWith"/>), as a disc with its digit.
 /// Veils and particles are nothing to give way to. Each camera's <see cref="WorldCanvases"/> has one of its own.
 /// </summary>
 public sealed class TextYielding

@@ -10,7 +10,11 @@ public class MeshRenderer : Renderer
 
     protected internal override void Draw(DrawList list)
     {
-        if (Mesh != null)
-            list.AddMesh(Mesh, Transform.LocalToWorld, Surface, Shadows);
+        if (Mesh == null)
+            return;
+        var surface = Surface;
+        if (ShownShare(list.Canvases) is var shown and < 1)
+            surface = surface with { Tint = surface.Tint.WithAlpha(surface.Tint.A * shown) };
+        list.AddMesh(Mesh, Transform.LocalToWorld, surface, Shadows);
     }
 }

@@ -37,6 +37,16 @@ public abstract class Renderer : Component
 
     public Surface Surface => new(Material, _overrides);
 
+    /// <summary>
+    /// A text in the world that it stands behind, as a disc behind its digit or a balloon behind its words, and fades
+    /// with when it gives way, so that it is never left empty.
+    /// </summary>
+    public Label? FadesWith { get; set; }
+
+    /// <summary>How much of it shows, through a camera that has gathered the world's canvases so.</summary>
+    public float ShownShare(WorldCanvases? seen) =>
+        FadesWith is { } text && seen is not null ? seen.ShownShare(text) : 1;
+
     protected internal abstract void Draw(DrawList list);
 
     protected override void OnActivated()

@@ -8,12 +8,8 @@ public sealed class SpriteRenderer : Renderer
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>A text in the world that it stands behind, as a disc behind its digit, and fades with when it gives way.</summary>
-    public Label? FadesWith { get; set; }
-
     /// <summary>The colour that it is drawn in, through a camera that has gathered the world's canvases so.</summary>
-    public Color ShownColor(WorldCanvases? seen) =>
-        FadesWith is { } text && seen is not null ? Color.WithAlpha(Color.A * seen.ShownShare(text)) : Color;
+    public Color ShownColor(WorldCanvases? seen) => Color.WithAlpha(Color.A * ShownShare(seen));
 
     /// <summary>In metres, at a scale of 1.</summary>
     public Vector2 Size { get; set; } = Vector2.One;

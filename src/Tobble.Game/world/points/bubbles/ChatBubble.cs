@@ -20,6 +20,10 @@ public class ChatBubble : Component
             .WithEase(Ease.OutBack);
     }
 
+    /// <summary>
+    /// Shrinks it away on real time: it is hidden as a show of the camera begins that holds the game's time, as the
+    /// opening of a cage, and would otherwise stand whole through it.
+    /// </summary>
     public virtual void Hide()
     {
         if (!m_isDisplayed)
@@ -29,6 +33,7 @@ public class ChatBubble : Component
         m_sizeTween = m_visual
             .Transform.TweenScale(0, GameConfig.current.game.hideChatBubbleDuration)
             .WithEase(Ease.OutExpo)
+            .On(Clock.Real)
             .OnComplete(() => m_visual.SetActive(false));
     }
 
