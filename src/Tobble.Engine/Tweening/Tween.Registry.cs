@@ -56,7 +56,7 @@ public abstract partial class Tween
 
     internal static void AdvanceAll()
     {
-        All.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
+        All.RemoveAll(static tween => !(tween._isListed = tween.IsActive && !tween.IsNested));
         for (int i = 0, count = All.Count; i < count; i++)
         {
             var tween = All[i];
@@ -65,6 +65,13 @@ public abstract partial class Tween
             else if (tween.IsPlaying && !tween.IsNested)
                 tween.Seek(tween._elapsed += Time.DeltaOn(tween.Clock));
         }
+    }
+
+    private void Enlist()
+    {
+        if (!_isListed)
+            All.Add(this);
+        _isListed = true;
     }
 
     private bool Answers(object key) => IsActive && !IsNested && (key.Equals(Target) || key.Equals(Id));
