@@ -56,7 +56,7 @@ public abstract partial class Tween
 
     internal static void AdvanceAll()
     {
-        All.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
+        All.RemoveAll(static tween => !tween.StaysListed());
         for (int i = 0, count = All.Count; i < count; i++)
         {
             var tween = All[i];
@@ -65,6 +65,16 @@ public abstract partial class Tween
             else if (tween.IsPlaying && !tween.IsNested)
                 tween.Seek(tween._elapsed += Time.DeltaOn(tween.Clock));
         }
+    }
+
+    /// <summary>An ended tween leaves the list, and so does one that a sequence has taken in, which plays it.</summary>
+    private bool StaysListed() => _isListed = IsActive && !IsNested;
+
+    private void Enlist()
+    {
+        if (!_isListed)
+            All.Add(this);
+        _isListed = true;
     }
 
     private bool Answers(object key) => IsActive && !IsNested && (key.Equals(Target) || key.Equals(Id));

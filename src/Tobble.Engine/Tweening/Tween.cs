@@ -11,10 +11,13 @@ public abstract partial class Tween
     private int _loop;
     private bool _hasStarted;
 
+    /// <summary>Whether it is among those that the frame advances, which a tween played again may already be.</summary>
+    private bool _isListed;
+
     private protected Tween(float duration)
     {
         Duration = MathF.Max(0, duration);
-        All.Add(this);
+        Enlist();
     }
 
     /// <summary>Of one loop, without the delay.</summary>
@@ -79,6 +82,19 @@ public abstract partial class Tween
             return;
         IsActive = false;
         Killed.RaiseSafely();
+    }
+
+    /// <summary>
+    /// Starts over, from the delay, with the settings it has, as a new tween would where this one is killed. A tween
+    /// that is played again and again, as a bar follows a value that changes every frame, makes no garbage.
+    /// </summary>
+    private protected void Replay()
+    {
+        if (IsNested)
+            throw new InvalidOperationException("A tween in a sequence is played by its sequence.");
+        Kill();
+        (_elapsed, _loop, _hasStarted, IsComplete, IsActive) = (0, 0, false, false, true);
+        Enlist();
     }
 
     /// <summary>Reads the start values.</summary>

@@ -19,6 +19,14 @@ public sealed class ValueTween : Tween
     internal ValueTween(Func<float> get, Action<float> set, float to, float duration)
         : base(duration) => (_getNumber, _setNumber, _to) = (get, set, new Vector4(to));
 
+    /// <summary>Starts over from the present value towards another end, as a new tween of the same settings would.</summary>
+    public ValueTween PlayAgain(float to)
+    {
+        Replay();
+        (_from, _to) = (null, new Vector4(to));
+        return this;
+    }
+
     /// <summary>Swaps the ends: jumps to the given value at once, and comes back to the present one.</summary>
     public ValueTween From()
     {

@@ -134,4 +134,32 @@ public class TweenTests
             Play.Seconds(1);
             Assert.Equal((Vector3.One, new Vector3(4, 0, 0)), (mover.LocalScale, mover.Position));
         });
+
+    /// <summary>Played again under way or after its end, it sets off from where it stands and moves once a frame.</summary>
+    [Fact]
+    public void ATweenPlayedAgainStartsFromWhereItStandsAndMakesNoGarbage() =>
+        Sandbox.Run(() =>
+        {
+            var mover = Scene.Create("mover").Transform;
+            var tween = mover.TweenScaleX(10, 1).WithEase(Ease.Linear);
+            Play.Seconds(0.5f);
+            tween.Kill();
+            tween.PlayAgain(20);
+            var start = mover.LocalScale.X;
+            Play.Seconds(0.5f);
+            Assert.Equal(start + (20 - start) / 2, mover.LocalScale.X, 0.01f);
+            Play.Seconds(1);
+            Assert.Equal((20f, false), (mover.LocalScale.X, tween.IsActive));
+
+            tween.PlayAgain(0);
+            Play.Seconds(0.5f);
+            Assert.Equal(10, mover.LocalScale.X, 0.01f);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 100; i++)
+            {
+                tween.PlayAgain(i % 2 * 10);
+                GameLoop.Step(1f / 60);
+            }
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
 }

@@ -86,6 +86,32 @@ public class WidgetTests
             Assert.True(counter.TextTweenIsPlaying);
         });
 
+    /// <summary>A count writes its number every frame: a text is made only when what it reads changes.</summary>
+    [Theory]
+    [InlineData(false, 0, 3, "3")]
+    [InlineData(true, 12_340, 12_349, "12.3K")]
+    public void ACountMakesATextOnlyWhenItReadsOtherwise(bool isShortened, float from, float to, string end) =>
+        Sandbox.Run(() =>
+        {
+            Bare.Launch();
+            var counter = Shown(canvas => canvas.Text("", 40).Counter(isExact: !isShortened));
+            counter.SetValueInstant(from);
+            var texts = new HashSet<string>(ReferenceEqualityComparer.Instance);
+            var (allocations, frames) = (0, 0);
+            counter.UpdateValue(to, duration: 1);
+            while (counter.TextTweenIsPlaying)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Play.Frames(1);
+                allocations += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+                texts.Add(counter.CounterText);
+                frames++;
+            }
+            Assert.Equal(end, counter.CounterText);
+            Assert.True(frames > 30, $"counted in {frames} frames");
+            Assert.InRange(allocations, 0, texts.Count);
+        });
+
     [Fact]
     public void AOneShotCutShortCallsBackOnceAndLeavesTheStartPose() =>
         Sandbox.Run(() =>

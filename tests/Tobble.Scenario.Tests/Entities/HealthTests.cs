@@ -49,6 +49,38 @@ public class HealthTests
             Assert.True(Player.IsCompleteHealed && Player.MaxHealth > 2 * half);
         });
 
+    /// <summary>
+    /// A hurt figure heals a little every frame, and its bar's follower eases after the bar each time. Only the frame
+    /// that heals him whole sets off something new: the bar's hiding.
+    /// </summary>
+    [Fact]
+    public void HealingEveryFrameMakesNoGarbageAndTheBarsFollowerEasesToTheHealth() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var rival = Spawn(Cast.Dummy, 30, 30);
+            var gauge = rival.GetInChildren<UIEntityPlugin>()!.m_fillGauge;
+            var follower = gauge.m_smoothFill!;
+            Hit(rival, rival.MaxHealth * 0.04f);
+            Play.Seconds(GameConfig.current.game.gainHealthAfter + 0.5f);
+            Assert.False(rival.IsCompleteHealed);
+
+            var (frames, allocated, lagged) = (0, 0L, true);
+            while (!rival.IsCompleteHealed)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Play.Frames(1);
+                var isWarm = frames++ >= 10 && !rival.IsCompleteHealed;
+                allocated += isWarm ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+                lagged &= follower.LocalScale.X < gauge.m_fill.LocalScale.X;
+            }
+            Assert.True(frames > 60, $"healed in {frames} frames");
+            Assert.Equal(0, allocated);
+            Assert.True(lagged, "the follower caught up with the bar while it still grew");
+            Play.Seconds(0.7f);
+            Assert.Equal(1, follower.LocalScale.X, 0.001f);
+        });
+
     [Fact]
     public void CriticalHitsFollowTheLastRateAndNeverWeakenABlow() =>
         Sandbox.Run(() =>

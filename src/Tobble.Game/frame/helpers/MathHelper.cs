@@ -25,24 +25,61 @@ public static class MathHelper
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
+    /// <summary>Room for the widest float written out in full, with a sign, a point and a fraction.</summary>
+    private const int LongestNotation = 64;
+
     /// <summary>Digits are cut, not rounded: 1234567 gives 1.234M.</summary>
-    public static string ConvertToEngineeringNotation(
-        long _value,
-        int _significantNumbers = 6,
-        int _decimalCount = 3
-    ) =>
-        Abbreviate(_value.ToString(Invariant), _significantNumbers, _decimalCount)
-        ?? _value.ToString(ApplicationManager.currentCulture);
+    public static string ConvertToEngineeringNotation(long _value, int _significantNumbers = 6, int _decimalCount = 3)
+    {
+        Span<char> whole = stackalloc char[LongestNotation];
+        _value.TryFormat(whole, out var length, default, Invariant);
+        if (whole[..length].TrimStart('-').Length <= _significantNumbers)
+            return _value.ToString(ApplicationManager.currentCulture);
+
+        Span<char> text = stackalloc char[LongestNotation];
+        TryWriteCut(whole[..length], [], text, out var written, _significantNumbers, _decimalCount);
+        return new string(text[..written]);
+    }
 
     public static string ConvertToEngineeringNotation(float _value, int _significantNumbers = 6, int _decimalCount = 3)
     {
-        if (!float.IsFinite(_value))
-            return "";
+        Span<char> text = stackalloc char[LongestNotation];
+        return TryWriteEngineeringNotation(_value, text, out var written, _significantNumbers, _decimalCount)
+            ? new string(text[..written])
+            : "";
+    }
+
+    /// <summary>
+    /// Writes what <see cref="ConvertToEngineeringNotation(float, int, int)"/> returns, without making a text, for a
+    /// count that writes its number every frame though it reads the same for many. False where there is no room.
+    /// </summary>
+    public static bool TryWriteEngineeringNotation(
+        float value,
+        Span<char> destination,
+        out int written,
+        int significantNumbers = 6,
+        int decimalCount = 3
+    )
+    {
+        written = 0;
+        if (!float.IsFinite(value))
+            return true;
 
         // A custom format gives a float seven significant digits, and never an exponent.
-        var pieces = _value.ToString("0.##########", Invariant).Split('.');
-        return Abbreviate(pieces[0], _significantNumbers, _decimalCount)
-            ?? Compose(pieces[0], pieces.ElementAtOrDefault(1) ?? "", _significantNumbers, _decimalCount);
+        Span<char> plain = stackalloc char[LongestNotation];
+        if (!value.TryFormat(plain, out var length, "0.##########", Invariant))
+            return false;
+        var point = plain[..length].IndexOf('.');
+        return point < 0
+            ? TryWriteCut(plain[..length], [], destination, out written, significantNumbers, decimalCount)
+            : TryWriteCut(
+                plain[..point],
+                plain[(point + 1)..length],
+                destination,
+                out written,
+                significantNumbers,
+                decimalCount
+            );
     }
 
     /// <summary>Whole days are left out.</summary>
@@ -93,21 +130,37 @@ public static class MathHelper
 
     public static float SqrDistance(Vector3 _a, Vector3 _b) => Vector3.DistanceSquared(_a, _b);
 
-    /// <summary>Null for a number that is short enough as it is.</summary>
-    private static string? Abbreviate(string whole, int significantNumbers, int decimalCount)
+    /// <summary>Cuts a number, given as its digits before and after the point, to its thousands' letters.</summary>
+    private static bool TryWriteCut(
+        ReadOnlySpan<char> whole,
+        ReadOnlySpan<char> fraction,
+        Span<char> destination,
+        out int written,
+        int significantNumbers,
+        int decimalCount
+    )
     {
-        var digits = whole.AsSpan().TrimStart('-').Length;
-        if (digits <= significantNumbers)
-            return null;
+        var digits = whole.TrimStart('-').Length;
+        var groups = digits <= significantNumbers ? 0 : (digits - 1) / 3;
+        if (groups > 0)
+        {
+            fraction = whole[^(3 * groups)..];
+            whole = whole[..^(3 * groups)];
+        }
 
-        var groups = (digits - 1) / 3;
-        var headLength = whole.Length - 3 * groups;
-        return Compose(whole[..headLength], whole[headLength..], significantNumbers, decimalCount) + EndLetters[groups];
-    }
-
-    private static string Compose(string head, string fraction, int significantNumbers, int decimalCount)
-    {
-        var decimals = Math.Clamp(Math.Min(significantNumbers - head.Length, decimalCount), 0, fraction.Length);
-        return float.Parse($"{head}.{fraction[..decimals]}", Invariant).ToString(ApplicationManager.currentCulture);
+        // The cut number is read back, so that trailing zeros go and the player's culture writes it.
+        var decimals = Math.Clamp(Math.Min(significantNumbers - whole.Length, decimalCount), 0, fraction.Length);
+        Span<char> cut = stackalloc char[LongestNotation];
+        whole.CopyTo(cut);
+        cut[whole.Length] = '.';
+        fraction[..decimals].CopyTo(cut[(whole.Length + 1)..]);
+        var shortened = float.Parse(cut[..(whole.Length + 1 + decimals)], Invariant);
+        if (
+            !shortened.TryFormat(destination, out written, default, ApplicationManager.currentCulture)
+            || !EndLetters[groups].TryCopyTo(destination[written..])
+        )
+            return false;
+        written += EndLetters[groups].Length;
+        return true;
     }
 }

@@ -119,14 +119,38 @@ public sealed partial class CounterDisplay : Component
         string stringFormat = ""
     )
     {
-        var number =
-            useEngineeringNotation ?? useEngineerNotationPerDefault
-                ? MathHelper.ConvertToEngineeringNotation(MathF.Floor(value), 3, 2)
-                : value.ToString(
-                    stringFormat == "" ? defaultStringFormat : stringFormat,
-                    ApplicationManager.currentCulture
-                );
-        CounterText = (prefix ?? defaultPrefix) + number + (suffix ?? defaultSuffix);
+        var (head, tail) = (prefix ?? defaultPrefix ?? "", suffix ?? defaultSuffix ?? "");
+        var (isAbbreviated, format) = (
+            useEngineeringNotation ?? useEngineerNotationPerDefault,
+            stringFormat == "" ? defaultStringFormat : stringFormat
+        );
+
+        // A count writes its number every frame, though it reads the same for several: a text is made only when it changes.
+        Span<char> text = stackalloc char[128];
+        var number = text[Math.Min(head.Length, text.Length)..];
+        if (
+            head.TryCopyTo(text)
+            && (
+                isAbbreviated
+                    ? MathHelper.TryWriteEngineeringNotation(MathF.Floor(value), number, out var digits, 3, 2)
+                    : value.TryFormat(number, out digits, format, ApplicationManager.currentCulture)
+            )
+            && tail.TryCopyTo(number[digits..])
+        )
+        {
+            var written = text[..(head.Length + digits + tail.Length)];
+            if (m_counterTextArray is not [var shown, ..] || !written.SequenceEqual(shown.Text))
+                CounterText = new string(written);
+        }
+        else
+            CounterText =
+                head
+                + (
+                    isAbbreviated
+                        ? MathHelper.ConvertToEngineeringNotation(MathF.Floor(value), 3, 2)
+                        : value.ToString(format, ApplicationManager.currentCulture)
+                )
+                + tail;
     }
 
     /// <summary>Ends a running count at its target, and every punch with it.</summary>

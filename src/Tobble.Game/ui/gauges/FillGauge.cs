@@ -8,7 +8,8 @@ public sealed class FillGauge : Component
     internal Image m_fill = null!;
     internal Image? m_smoothFill;
 
-    private Tween? m_fillTweener;
+    /// <summary>Played again at each fill, since a gauge that fills while the player stands by is filled every frame.</summary>
+    private ValueTween? m_fillTweener;
 
     public void Fill(float fill, bool instant)
     {
@@ -16,11 +17,14 @@ public sealed class FillGauge : Component
         if (m_smoothFill == null)
             return;
 
-        m_fillTweener?.Kill();
         if (instant)
+        {
+            m_fillTweener?.Kill();
             m_smoothFill.FillAmount = fill;
+        }
         else
-            m_fillTweener = m_smoothFill.TweenFill(fill, FollowDuration);
+            m_fillTweener =
+                m_fillTweener?.PlayAgain(Maths.Clamp01(fill)) ?? m_smoothFill.TweenFill(fill, FollowDuration);
     }
 
     protected override void OnDestroyed() => m_fillTweener?.Kill();

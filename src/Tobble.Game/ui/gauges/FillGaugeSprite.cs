@@ -9,7 +9,8 @@ public sealed class FillGaugeSprite : Component
     internal Transform? m_smoothFill;
     internal Vector3 m_fillVector = Vector3.One;
 
-    private Tween? m_fillTweener;
+    /// <summary>Played again at each fill, since a health bar that heals is filled every frame.</summary>
+    private ValueTween? m_fillTweener;
 
     public void Fill(float fill, bool instant)
     {
@@ -18,11 +19,15 @@ public sealed class FillGaugeSprite : Component
         if (m_smoothFill == null)
             return;
 
-        m_fillTweener?.Kill();
         if (instant)
+        {
+            m_fillTweener?.Kill();
             m_smoothFill.LocalScale = m_fillVector;
+        }
         else
-            m_fillTweener = m_smoothFill.TweenScaleX(m_fillVector.X, FollowDuration).On(Clock.Real);
+            m_fillTweener =
+                m_fillTweener?.PlayAgain(m_fillVector.X)
+                ?? m_smoothFill.TweenScaleX(m_fillVector.X, FollowDuration).On(Clock.Real);
     }
 
     protected override void OnDestroyed() => m_fillTweener?.Kill();
