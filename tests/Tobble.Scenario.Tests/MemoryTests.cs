@@ -41,6 +41,40 @@ public class MemoryTests
             Assert.DoesNotContain(left, each => each.IsAlive);
         });
 
+    /// <summary>
+    /// A renderer lets go of a texture that it has bound only once it draws with another, so a city's shadow map made in
+    /// the frame in which the last one was freed is held beside it: 25 MB more at the moment the city opens.
+    /// </summary>
+    [Fact]
+    public void AFrameWithoutShadowsLiesBetweenTwoCitiesShadowMaps() =>
+        Sandbox.RunOnDisplay(() =>
+        {
+            using var display = new Display();
+            List<int> held = [];
+            Play.FramePlayed += () =>
+            {
+                display.Show();
+                held.Add(display.Renderer.ShadowMapTexels);
+            };
+            Boot.IntoWorld();
+            Play.Frames(5);
+            var first = held[^1];
+            foreach (var world in (WorldAsset[])[Worlds.World2, Worlds.World1])
+            {
+                GameManager.ChangeWorld(world);
+                AwaitWorld(world);
+                Play.Frames(5);
+            }
+
+            Assert.NotEqual(0, first);
+            Assert.Contains(held, texels => texels != first && texels != 0);
+            Assert.Equal(first, held[^1]);
+            Assert.DoesNotContain(
+                held.Zip(held.Skip(1)),
+                pair => pair.First != pair.Second && pair is not (0, _) and not (_, 0)
+            );
+        });
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static IEnumerable<WeakReference> PickFromStreet() =>
         [

@@ -23,6 +23,9 @@ public sealed class FrameRenderer : IDisposable
     public int MeshCount => _views.Meshes.MeshCount;
     public int TextureCount => _textures.Count;
 
+    /// <summary>Of the map of the shadows of everything that stands still, or 0 while none is held.</summary>
+    public int ShadowMapTexels => _views.ShadowMapTexels;
+
     /// <summary>In the last frame, over all passes.</summary>
     public int Triangles => _views.Meshes.Triangles;
 

@@ -2,7 +2,9 @@ namespace Tobble.Desktop;
 
 /// <summary>
 /// The shadows of everything that stands still, for the whole scene in one map that is redrawn only where they change.
-/// Casters are flattened along the sun's rays, so one filtered look-up gives a soft edge.
+/// Casters are flattened along the sun's rays, so one filtered look-up gives a soft edge. A map of another size is made
+/// only after a frame drawn without one, since a renderer lets go of a texture that it has bound only once it draws
+/// with another, and the two would otherwise be held at once.
 /// </summary>
 internal sealed class StaticShadows(MeshPainter painter) : IDisposable
 {
@@ -15,27 +17,45 @@ internal sealed class StaticShadows(MeshPainter painter) : IDisposable
     private readonly List<MeshRenderer> _casters = [];
     private HashSet<Footprint> _drawn = [];
     private RenderTarget? _map;
+    private RenderTarget? _blank;
+    private bool _isLettingGo;
     private Rect _area;
     private (Vector3 Sun, GraphicsTier Tier) _setting;
     private int _signature;
 
-    public Vector4 GroundToMap => new(Vector2.One / _area.Size, -_area.X / _area.Width, -_area.Y / _area.Height);
+    /// <summary>Of the map that is held now, or 0.</summary>
+    public int Texels => _map is null ? 0 : _map.Width * _map.Height;
+
+    /// <summary>Where there is no map, every point of the ground reads the blank's one texel.</summary>
+    public Vector4 GroundToMap =>
+        _map is null ? default : new(Vector2.One / _area.Size, -_area.X / _area.Width, -_area.Y / _area.Height);
 
     private static float TexelsPerMetre => Quality.Tier == GraphicsTier.Tier3 ? 18 : 11;
 
     public void Refresh(Daylight light)
     {
         var signature = GatherCasters();
-        if (signature != _signature || _setting != (light.Sun, Quality.Tier))
+        if (_isLettingGo)
+            _isLettingGo = false;
+        else if (_map is null || signature != _signature || _setting != (light.Sun, Quality.Tier))
             Update(light);
         (_signature, _setting) = (signature, (light.Sun, Quality.Tier));
-        Gl.Bind(_map!.Texture, MeshPainter.StaticShadowSlot);
+        Gl.Bind((_map ?? (_blank ??= new RenderTarget(1, 1, hasDepth: false))).Texture, MeshPainter.StaticShadowSlot);
     }
 
-    /// <summary>Lets go of the casters of a scene that has ended.</summary>
-    public void Forget() => _casters.Clear();
+    /// <summary>Lets go of the casters and the map of a scene that has ended, which the next scene has no use for.</summary>
+    public void Forget()
+    {
+        _casters.Clear();
+        _drawn.Clear();
+        LetGo();
+    }
 
-    public void Dispose() => _map?.Dispose();
+    public void Dispose()
+    {
+        _map?.Dispose();
+        _blank?.Dispose();
+    }
 
     private static int SignatureOf(MeshRenderer caster) =>
         HashCode.Combine(caster.Mesh, caster.Transform.Position, caster.Transform.Rotation);
@@ -76,17 +96,30 @@ internal sealed class StaticShadows(MeshPainter painter) : IDisposable
         var (before, now) = (_drawn, _casters.Select(caster => FootprintOf(caster, light.Sun)).ToHashSet());
         var whole = Around(now).Expanded(Margin);
         _drawn = now;
-        if (whole == _area && _setting == (light.Sun, Quality.Tier))
+        if (_map is not null && whole == _area && _setting == (light.Sun, Quality.Tier))
         {
             before.SymmetricExceptWith(now);
             Redraw(light, Around(before));
             return;
         }
 
-        _map?.Dispose();
         var size = Vector2.Min(whole.Size * TexelsPerMetre, new Vector2(LongestSide));
-        (_area, _map) = (whole, new RenderTarget((int)size.X, (int)size.Y, hasDepth: false));
+        var (width, height) = (Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
+        if (_map is not null && (_map.Width, _map.Height) != (width, height))
+        {
+            LetGo();
+            _isLettingGo = false;
+            return;
+        }
+        (_area, _map) = (whole, _map ?? new RenderTarget(width, height, hasDepth: false));
         Redraw(light, whole);
+    }
+
+    /// <summary>Frees the map, and has the next frame drawn without one.</summary>
+    private void LetGo()
+    {
+        _map?.Dispose();
+        (_map, _isLettingGo) = (null, true);
     }
 
     private void Redraw(Daylight light, Rect part)

@@ -22,6 +22,8 @@ internal sealed class ViewPainter : IDisposable
 
     public MeshPainter Meshes { get; } = new();
 
+    public int ShadowMapTexels => _staticShadows.Texels;
+
     public void BeginFrame()
     {
         _scratch.EndFrame();
