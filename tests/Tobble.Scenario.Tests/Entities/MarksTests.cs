@@ -165,8 +165,10 @@ public class MarksTests
         });
 
     /// <summary>
-    /// The player walks up to a car from each side and stops where its tag shows: its name and its price read whole,
-    /// from the north too, where the tag lies at his feet. The two lines are one sign and do not give way to each other.
+    /// The player walks up to a car from each side, and from each corner, and stops where its tag shows: its name and its
+    /// price read whole, and the tag, card and all, lies nowhere over him as the camera sees him, from the north too,
+    /// where a tag over the car would hang over the ground he stands on. The two lines are one sign and do not give way
+    /// to each other.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
@@ -179,16 +181,46 @@ public class MarksTests
             var car = Park(Garage.Taxi, 8, 0);
             var tag = car.GetInChildren<CarPriceUI>()!;
             var (name, price) = (tag.m_carNameTMP, tag.m_counterDisplay.m_text);
-            foreach (var side in (Vector3[])[Vectors.Forward, Vectors.Back, Vectors.Left, Vectors.Right])
+            var card = tag.GetInChildren<SpriteRenderer>()!;
+            Vector3[] sides =
+            [
+                Vectors.Forward,
+                Vectors.Back,
+                Vectors.Left,
+                Vectors.Right,
+                new(0.7f, 0, 0.7f),
+                new(-0.7f, 0, -0.7f),
+            ];
+            foreach (var side in sides)
             {
                 GoTo(new Vector3(-8, 0, 12));
                 GoTo(car.Transform.Position + side * (Garage.Taxi.rideRange + 0.55f));
                 Play.Seconds(1);
                 var seen = GiveWay();
                 Assert.True(tag.m_spriteRendererGroup.IsVisible && !Player.isRidingVehicle, $"no tag from {side}");
-                Assert.Equal(("Taxi", 1f, 1f), (name.Text, seen.ShownShare(name), seen.ShownShare(price)));
+                Assert.Equal(("Taxi", 1f, 1f, side), (name.Text, seen.ShownShare(name), seen.ShownShare(price), side));
+                var shown = new OnScreen(Camera.Main!);
+                var player = FigureOnScreen(Player, Girths.GirthOf(Player));
+                foreach (var part in (Rect[])[shown.Of(card), shown.Of(name), shown.Of(price)])
+                    Assert.False(part.Overlaps(player), $"the tag lies over the player who stands {side} of the car");
             }
         });
+
+    /// <summary>The upright rect on the window that bounds a figure, from his feet to over his hat.</summary>
+    private static Rect FigureOnScreen(HumanoidEntity figure, float girth)
+    {
+        const float Tall = 2;
+        var camera = Camera.Main!;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var x in (float[])[-girth, girth])
+        foreach (var y in (float[])[0, Tall])
+        foreach (var z in (float[])[-girth, girth])
+        {
+            var seen = camera.WorldToScreen(figure.Transform.Position + new Vector3(x, y, z)).XY();
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+        return Rect.FromMinMax(min, max);
+    }
 
     /// <summary>Plays with the rivals kept to their spots, so that they stand where they are put rather than close in.</summary>
     private static void HeldAt((float X, float Z)[] spots, List<Entity> rivals, Action play)
