@@ -122,9 +122,11 @@ public class MarksTests
         });
 
     /// <summary>
-    /// Rivals of one level stand in a huddle, the discs of those behind among the discs of those in front: each disc shows
-    /// whole or not at all, with its digit, and none stands half faded beside a neighbour's. The frame that is drawn comes
-    /// after frames that were not, as a picture does.
+    /// Rivals of one level stand in a huddle, hurt, the discs and bars of those behind among those of those in front: each
+    /// disc shows whole or not at all, with its digit and its bar, none stands half faded beside a neighbour's, no two
+    /// that show lie over each other, and those of the one the player fights show, in the window they were decided in
+    /// and in one that it has just been resized to. The frame that is drawn comes after frames that were not, as a
+    /// picture does.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
@@ -147,22 +149,46 @@ public class MarksTests
                 (1.4f, 4),
             ];
             var rivals = spots.Select(spot => Spawn(Cast.Thug, spot.X, spot.Z, level: 11)).ToList();
-            HeldAt(spots, rivals, () => Play.Seconds(1.5f));
-            var seen = GiveWay();
-
-            var shown = new List<float>();
-            foreach (var display in rivals.Select(rival => rival.GetInChildren<UIEntityPlugin>()!))
-            {
-                var digit = display.m_levelText;
-                var share = digit.Alpha * seen.ShownShare(digit);
-                Assert.True(share is < 0.02f or > 0.98f, $"a disc shows {share:0.00} of itself");
-                foreach (var disc in display.m_levelContainer.GetAllInChildren<SpriteRenderer>())
-                    Assert.Equal(share, disc.ShownColor(seen).A, 0.02f);
-                shown.Add(share);
-            }
-            // At least those at either end of the front row, which nothing lies in front of.
-            Assert.True(shown[0] > 0.98f && shown[2] > 0.98f, "the front row shows no disc");
+            HeldAt(
+                spots,
+                rivals,
+                () =>
+                {
+                    Play.Frames(2);
+                    foreach (var rival in rivals)
+                        rival.TakeDamage(new Entity.DamageInfos { damage = (rival.MaxHealth * 0.3f, false) });
+                    Play.Seconds(1.5f);
+                }
+            );
+            AllWholeOrNone(rivals, GiveWay());
+            Screen.Resize(width * 5 / 4, height * 5 / 4);
+            HeldAt(spots, rivals, () => Play.Frames(2));
+            AllWholeOrNone(rivals, GiveWay());
         });
+
+    private static void AllWholeOrNone(List<Entity> rivals, WorldCanvases seen)
+    {
+        var camera = new OnScreen(Camera.Main!);
+        var shown = new List<(float Share, Rect Marks)>();
+        foreach (var display in rivals.Select(rival => rival.GetInChildren<UIEntityPlugin>()!))
+        {
+            var digit = display.m_levelText;
+            var share = digit.Alpha * seen.ShownShare(digit);
+            Assert.True(share is < 0.02f or > 0.98f, $"a disc shows {share:0.00} of itself");
+            var bar = display.m_healthBar.GetAllInChildren<SpriteRenderer>().ToList();
+            Assert.True(display.m_healthBar.SceneObject.ActiveInHierarchy, "a hurt rival shows no bar");
+            foreach (var sprite in display.m_levelContainer.GetAllInChildren<SpriteRenderer>().Concat(bar))
+                Assert.Equal(share, sprite.ShownColor(seen).A, 0.02f);
+            shown.Add((share, camera.Of(display.m_levelContainer.Get<SpriteRenderer>()!).Union(camera.Of(bar[0]))));
+        }
+        // At least the one whom the player fights, which come before any others.
+        var target = rivals.IndexOf(Player.TargetingPlugin!.Target!);
+        Assert.True(target >= 0 && shown[target].Share > 0.98f, "the marks of the one the player fights do not show");
+        var whole = shown.Where(marks => marks.Share > 0.98f).Select(marks => marks.Marks).ToList();
+        for (var i = 0; i < whole.Count; i++)
+        for (var j = i + 1; j < whole.Count; j++)
+            Assert.False(whole[i].Overlaps(whole[j]), "the marks of two that show lie over each other");
+    }
 
     /// <summary>
     /// The player walks up to a car from each side, and from each corner, and stops where its tag shows: its name and its
