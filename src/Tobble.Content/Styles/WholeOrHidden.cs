@@ -105,8 +105,7 @@ internal sealed class WholeOrHidden : Component
     private void Measure(Camera? camera)
     {
         (_isClear, _onScreen, _depth, _rank) = (true, default, float.MaxValue, Rank);
-        // Nor while the marks shrink away at a death or grow back, when they are too small to be in anyone's way.
-        if (camera is null || Transform.LocalScale.X < 1)
+        if (camera is null)
             return;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var isMeasured = false;
@@ -118,21 +117,28 @@ internal sealed class WholeOrHidden : Component
             if (!Bound(camera, transform, rect, ref min, ref max))
                 return;
             isMeasured = true;
+            // The skull and the pin beside the disc stand out further than the bar does.
+            foreach (var sprite in Sprites)
+                if (!BoundSprite(camera, sprite, ref min, ref max))
+                    return;
         }
-        if (
-            Bar.SceneObject.ActiveInHierarchy
-            && Bar.LocalScale.X > 0
-            && BarSprites is [var back, ..]
-            && back.Sprite is { } picture
-        )
+        if (Bar.SceneObject.ActiveInHierarchy && Bar.LocalScale.X > 0 && BarSprites is [var back, ..])
         {
-            var middle = (new Vector2(0.5f) - picture.Pivot) * back.Size;
-            if (!Bound(camera, back.Transform, new Rect(middle - back.Size / 2, back.Size), ref min, ref max))
+            if (!BoundSprite(camera, back, ref min, ref max))
                 return;
             isMeasured = true;
         }
         if (isMeasured)
             (_onScreen, _depth) = (Rect.FromMinMax(min, max), camera.WorldToViewport(Transform.Position).Z);
+    }
+
+    /// <summary>Widens the bounds by a sprite that is shown; false if it lies behind the camera.</summary>
+    private static bool BoundSprite(Camera camera, SpriteRenderer sprite, ref Vector2 min, ref Vector2 max)
+    {
+        if (!sprite.SceneObject.ActiveInHierarchy || sprite.Sprite is not { } picture)
+            return true;
+        var middle = (new Vector2(0.5f) - picture.Pivot) * sprite.Size;
+        return Bound(camera, sprite.Transform, new Rect(middle - sprite.Size / 2, sprite.Size), ref min, ref max);
     }
 
     /// <summary>Widens the bounds on the window by a rect in an object's plane; false if it lies behind the camera.</summary>
