@@ -14,13 +14,6 @@ public static class CameraRig
 
     public static Quaternion Facing => Rotations.Euler(Tilt);
 
-    /// <summary>
-    /// Northwards, as the camera looks, by half as much again: two figures one behind the other stand so much further
-    /// apart that the one behind, drawn higher by the sine of 45 degrees of that, shows his shoulders over the head in
-    /// front, and that more of the marks of a huddle show.
-    /// </summary>
-    public static Vector2 Sightline => new(0, 0.5f);
-
     public static NoiseProfile Shake { get; } = new() { Name = "Shake" };
 
     /// <summary>Belongs before anything in a scene that has billboards, since they take its rotation when they wake.</summary>

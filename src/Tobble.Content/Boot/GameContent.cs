@@ -25,7 +25,6 @@ public static class GameContent
         _isRegistered = true;
 
         GameLayers.Install();
-        Navigation.Sightline = CameraRig.Sightline;
         SceneLoader.Scenes.AddRange([LoadingScene.Definition, .. Worlds.Scenes]);
 
         var config = Assets.Register(new GameConfig { Name = "Settings" });

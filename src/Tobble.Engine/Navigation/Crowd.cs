@@ -45,10 +45,8 @@ internal static class Crowd
 
         var members = CollectionsMarshal.AsSpan(Members);
         members.Sort(static (left, right) => left.Place.X.CompareTo(right.Place.X));
-        // Rooms that reach further along the sightline reach as much further across the map's x where it slants.
-        var reach = (2 * widest + LookAhead) * (1 + Navigation.Sightline.Length());
         for (var i = 0; i < members.Length; i++)
-        for (var j = i + 1; j < members.Length && members[j].Place.X - members[i].Place.X < reach; j++)
+        for (var j = i + 1; j < members.Length && members[j].Place.X - members[i].Place.X < 2 * widest + LookAhead; j++)
             Meet(ref members[i], ref members[j]);
         foreach (var member in members)
             member.Agent.Walk(
@@ -62,27 +60,12 @@ internal static class Crowd
 
     private static void Meet(ref Member first, ref Member second)
     {
-        var gap = Gap(second.Place - first.Place, first.Radius + second.Radius);
+        var gap = Vector2.Distance(first.Place, second.Place) - first.Radius - second.Radius;
         if (gap >= LookAhead)
             return;
         var direction = first.Place == second.Place ? Vector2.UnitX : (second.Place - first.Place).Normalized();
         first.GiveWay(second, direction, gap);
         second.GiveWay(first, -direction, gap);
-    }
-
-    /// <summary>
-    /// How far apart two agents stand beyond their rooms, which reach further along the sightline: measured on the map,
-    /// along the line between them, as much as it would take to bring their rooms to touch.
-    /// </summary>
-    private static float Gap(Vector2 apart, float rooms)
-    {
-        var (distance, sightline) = (apart.Length(), Navigation.Sightline);
-        if (sightline == default || distance == 0)
-            return distance - rooms;
-        var (along, deeper) = (sightline.Normalized(), sightline.Length());
-        var depth = Vector2.Dot(apart, along);
-        var measured = (apart - along * (depth * deeper / (1 + deeper))).Length();
-        return (measured - rooms) * distance / measured;
     }
 
     private record struct Member(NavAgent Agent, Vector2 Place, Vector2 Heading, float Radius)

@@ -6,14 +6,6 @@ public static class Navigation
     /// <summary>How far from the area a path's ends may lie.</summary>
     private const float Reach = 20;
 
-    /// <summary>
-    /// The way on the map in which the eye looks, as long as the share by which agents keep further apart along it than
-    /// across it. Seen from above at a slant, one who stands behind another is drawn over his head, and their marks
-    /// over each other, unless the room between them is deeper that way. None, as it starts, measures rooms alike
-    /// every way.
-    /// </summary>
-    public static Vector2 Sightline { get; set; }
-
     /// <summary>The nearest walkable point within a distance, measured on the map.</summary>
     public static bool TrySample(Vector3 point, out Vector3 nearest, float maxDistance)
     {

@@ -195,28 +195,6 @@ public class ElbowRoomTests
                 );
         });
 
-    /// <summary>
-    /// Two pairs of rivals who wait at their spots are set down touching, one pair side by side and one pair one just
-    /// behind the other as the camera sees them: the second pair steps further apart, since the one behind is drawn over
-    /// the head of the one in front, and their marks over each other's, unless they stand deeper apart.
-    /// </summary>
-    [Fact]
-    public void TwoWhoWaitOneBehindTheOtherStandDeeperApartThanTwoSideBySide() =>
-        Sandbox.Run(() =>
-        {
-            Open();
-            // Out of their sight of the player, so that they do not come at him.
-            HumanoidEntity[] side = [Rival(-6, 10), Rival(-5, 10)];
-            HumanoidEntity[] behind = [Rival(5, 10), Rival(5, 11)];
-            Play.Seconds(1.5f);
-
-            var (across, deep) = (Apart(side[0], side[1]), Apart(behind[0], behind[1]));
-            Assert.True(across >= GirthOf(side[0]) + GirthOf(side[1]), $"side by side {across:0.00} m apart");
-            Assert.True(deep >= 1.4f * across, $"one behind the other {deep:0.00} m apart, against {across:0.00}");
-
-            static HumanoidEntity Rival(float x, float z) => (HumanoidEntity)Spawn(Cast.Thug, x, z);
-        });
-
     [Fact]
     public void APasserByStepsRoundThePlayerWhoStandsInHisWay() =>
         Sandbox.Run(() =>
