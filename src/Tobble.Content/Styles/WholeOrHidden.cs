@@ -5,8 +5,11 @@ namespace Tobble.Content;
 /// it, so in a huddle, where the level discs of those behind come within that gap of the discs in front and stay there,
 /// each would stand half faded beside its neighbour for as long as the huddle lasts. Instead, the nearest disc that
 /// nothing lies in front of shows whole, and one that would come within the gap of it fades out, with the figure's
-/// skull and pin, and comes back once it is clear. This is decided as the frame is stepped, from where the figures
-/// stand, so that a frame that is drawn after frames that were not is as settled as one in a run of drawn frames.
+/// skull and pin, and comes back once it is clear; the player's own marks come first, and then those of the one he
+/// fights. A health bar that shows is part of the marks, where they are measured and as they fade, since the bars of a
+/// huddle pile up as its discs do. This is decided as the frame is stepped, from where the figures stand, so that a
+/// frame that is drawn after frames that were not is as settled as one in a run of drawn frames; and in a window that
+/// has changed its size, which moves every mark at once, the marks show or hide at once rather than fade.
 /// </summary>
 internal sealed class WholeOrHidden : Component
 {
@@ -15,23 +18,53 @@ internal sealed class WholeOrHidden : Component
 
     private static readonly List<WholeOrHidden> Active = [];
 
-    /// <summary>Those that show, nearest the camera first, with where their texts are on the window.</summary>
+    /// <summary>Those that show, first come first, with where their texts and bars are on the window.</summary>
     private static readonly List<Rect> Kept = [];
 
     private static int _decidedFrame = -1;
 
+    /// <summary>The window's size when the marks were last decided, and whether it changed then.</summary>
+    private static Vector2 _decidedWindow;
+
+    private static bool _isResized;
+
     private float _shown = 1;
     private bool _isClear = true;
     private float _depth;
+    private int _rank;
     private Rect _onScreen;
 
-    /// <summary>The text whose place decides; a mark without it, such as that of a figure who shows no level, stays.</summary>
+    /// <summary>
+    /// The text whose place decides, with the bar's; marks with neither, as those of a figure who shows no level and is
+    /// unhurt, stay.
+    /// </summary>
     public required Label Text { get; init; }
 
     /// <summary>Opaque sprites that show and hide with the text.</summary>
     public required SpriteRenderer[] Sprites { get; init; }
 
-    protected override void OnActivated() => Active.Add(this);
+    /// <summary>The health bar, measured with the text while it shows, and its opaque sprites, which fade with it.</summary>
+    public required Transform Bar { get; init; }
+
+    public required SpriteRenderer[] BarSprites { get; init; }
+
+    /// <summary>The player's, which others give way to wherever they stand, since his health is what he plays by.</summary>
+    public bool ComesFirst { get; set; }
+
+    /// <summary>Whose marks these are; after the player's, those of the one he fights come first.</summary>
+    [Transient]
+    private Entity? _bearer;
+
+    private int Rank =>
+        ComesFirst ? 0
+        : _bearer is not null && PlayerEntity.instance?.TargetingPlugin?.Target == _bearer ? 1
+        : 2;
+
+    protected override void OnActivated()
+    {
+        _bearer ??= GetInParents<Entity>();
+        Active.Add(this);
+    }
 
     protected override void OnDeactivated() => Active.Remove(this);
 
@@ -39,20 +72,22 @@ internal sealed class WholeOrHidden : Component
     {
         if (_decidedFrame != Time.Frame)
             DecideAll();
-        var step = Time.RealDelta / FadeTime;
+        var step = _isResized ? 1 : Time.RealDelta / FadeTime;
         _shown = Maths.Clamp(_isClear ? 1 : 0, _shown - step, _shown + step);
         Text.Alpha = _shown;
         foreach (var sprite in Sprites)
+            sprite.Color = sprite.Color.WithAlpha(_shown);
+        foreach (var sprite in BarSprites)
             sprite.Color = sprite.Color.WithAlpha(_shown);
     }
 
     private static void DecideAll()
     {
-        _decidedFrame = Time.Frame;
+        (_decidedFrame, _isResized, _decidedWindow) = (Time.Frame, _decidedWindow != Screen.Size, Screen.Size);
         var camera = Camera.Main is { Target: null } main ? main : null;
         foreach (var mark in Active)
             mark.Measure(camera);
-        Active.Sort(static (a, b) => a._depth.CompareTo(b._depth));
+        Active.Sort(static (a, b) => a._rank != b._rank ? a._rank - b._rank : a._depth.CompareTo(b._depth));
         Kept.Clear();
         var gap = TextYielding.FadingShare * MathF.Min(Screen.Width, Screen.Height);
         foreach (var mark in Active)
@@ -69,28 +104,55 @@ internal sealed class WholeOrHidden : Component
     /// <summary>Where its text shows on the window, y up, and how far in front of the camera; nothing if it is not seen.</summary>
     private void Measure(Camera? camera)
     {
-        (_isClear, _onScreen, _depth) = (true, default, float.MaxValue);
-        // Nor while the marks shrink away at a death or grow back, when they are too small to be in anyone's way.
-        if (
-            camera is null
-            || !Text.SceneObject.ActiveInHierarchy
-            || Text.Text.Length == 0
-            || Transform.LocalScale.X < 1
-        )
+        (_isClear, _onScreen, _depth, _rank) = (true, default, float.MaxValue, Rank);
+        if (camera is null)
             return;
-        var transform = Text.RectTransform;
-        var size = Text.RenderedSize;
-        var rect = new Rect(transform.Rect.Min + (transform.Rect.Size - size) * Text.Alignment.ToPoint(), size);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var isMeasured = false;
+        if (Text.SceneObject.ActiveInHierarchy && Text.Text.Length > 0)
+        {
+            var transform = Text.RectTransform;
+            var size = Text.RenderedSize;
+            var rect = new Rect(transform.Rect.Min + (transform.Rect.Size - size) * Text.Alignment.ToPoint(), size);
+            if (!Bound(camera, transform, rect, ref min, ref max))
+                return;
+            isMeasured = true;
+            // The skull and the pin beside the disc stand out further than the bar does.
+            foreach (var sprite in Sprites)
+                if (!BoundSprite(camera, sprite, ref min, ref max))
+                    return;
+        }
+        if (Bar.SceneObject.ActiveInHierarchy && Bar.LocalScale.X > 0 && BarSprites is [var back, ..])
+        {
+            if (!BoundSprite(camera, back, ref min, ref max))
+                return;
+            isMeasured = true;
+        }
+        if (isMeasured)
+            (_onScreen, _depth) = (Rect.FromMinMax(min, max), camera.WorldToViewport(Transform.Position).Z);
+    }
+
+    /// <summary>Widens the bounds by a sprite that is shown; false if it lies behind the camera.</summary>
+    private static bool BoundSprite(Camera camera, SpriteRenderer sprite, ref Vector2 min, ref Vector2 max)
+    {
+        if (!sprite.SceneObject.ActiveInHierarchy || sprite.Sprite is not { } picture)
+            return true;
+        var middle = (new Vector2(0.5f) - picture.Pivot) * sprite.Size;
+        return Bound(camera, sprite.Transform, new Rect(middle - sprite.Size / 2, sprite.Size), ref min, ref max);
+    }
+
+    /// <summary>Widens the bounds on the window by a rect in an object's plane; false if it lies behind the camera.</summary>
+    private static bool Bound(Camera camera, Transform transform, Rect rect, ref Vector2 min, ref Vector2 max)
+    {
         Span<Vector2> corners = [rect.Min, new(rect.XMin, rect.YMax), rect.Max, new(rect.XMax, rect.YMin)];
         foreach (var corner in corners)
         {
             var seen = camera.WorldToScreen(transform.TransformPoint(corner.WithZ(0)));
             if (seen.Z <= 0)
-                return;
+                return false;
             (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
         }
-        (_onScreen, _depth) = (Rect.FromMinMax(min, max), camera.WorldToViewport(transform.Position).Z);
+        return true;
     }
 
     private static float GapBetween(Rect a, Rect b) =>

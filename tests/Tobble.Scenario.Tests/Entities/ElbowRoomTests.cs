@@ -174,6 +174,27 @@ public class ElbowRoomTests
             }
         });
 
+    /// <summary>
+    /// Rivals who wait at their spot, all set down on one point, as a gang whose spots are drawn at random may be, and
+    /// beside them a bulky one: within a second each stands clear of the others, though none has anywhere to go.
+    /// </summary>
+    [Fact]
+    public void FiguresSetDownOnOneSpotStandClearOfEachOtherWithinASecond() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var rivals = Enumerable.Range(0, 5).Select(_ => (HumanoidEntity)Spawn(Cast.Thug, 0, 8)).ToList();
+            rivals.Add((HumanoidEntity)Spawn(Cast.Bruiser, 0.3f, 8.2f));
+            Play.Seconds(1);
+
+            for (var i = 0; i < rivals.Count; i++)
+            for (var j = i + 1; j < rivals.Count; j++)
+                Assert.True(
+                    Apart(rivals[i], rivals[j]) >= GirthOf(rivals[i]) + GirthOf(rivals[j]),
+                    $"{Describe(rivals[i])} and {Describe(rivals[j])} stand in each other"
+                );
+        });
+
     [Fact]
     public void APasserByStepsRoundThePlayerWhoStandsInHisWay() =>
         Sandbox.Run(() =>

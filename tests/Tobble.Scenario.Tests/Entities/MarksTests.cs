@@ -116,9 +116,11 @@ public class MarksTests
         });
 
     /// <summary>
-    /// Rivals of one level stand in a huddle, the discs of those behind among the discs of those in front: each disc shows
-    /// whole or not at all, with its digit, and none stands half faded beside a neighbour's. The frame that is drawn comes
-    /// after frames that were not, as a picture does.
+    /// Rivals of one level stand in a huddle, hurt, the discs and bars of those behind among those of those in front: each
+    /// disc shows whole or not at all, with its digit and its bar, none stands half faded beside a neighbour's, no two
+    /// that show lie over each other, and those of the one the player fights show, in the window they were decided in
+    /// and in one that it has just been resized to. The frame that is drawn comes after frames that were not, as a
+    /// picture does.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
@@ -141,26 +143,52 @@ public class MarksTests
                 (1.4f, 4),
             ];
             var rivals = spots.Select(spot => Spawn(Cast.Thug, spot.X, spot.Z, level: 11)).ToList();
-            HeldAt(spots, rivals, () => Play.Seconds(1.5f));
-            var seen = GiveWay();
-
-            var shown = new List<float>();
-            foreach (var display in rivals.Select(rival => rival.GetInChildren<UIEntityPlugin>()!))
-            {
-                var digit = display.m_levelText;
-                var share = digit.Alpha * seen.ShownShare(digit);
-                Assert.True(share is < 0.02f or > 0.98f, $"a disc shows {share:0.00} of itself");
-                foreach (var disc in display.m_levelContainer.GetAllInChildren<SpriteRenderer>())
-                    Assert.Equal(share, disc.ShownColor(seen).A, 0.02f);
-                shown.Add(share);
-            }
-            // At least those at either end of the front row, which nothing lies in front of.
-            Assert.True(shown[0] > 0.98f && shown[2] > 0.98f, "the front row shows no disc");
+            HeldAt(
+                spots,
+                rivals,
+                () =>
+                {
+                    Play.Frames(2);
+                    foreach (var rival in rivals)
+                        rival.TakeDamage(new Entity.DamageInfos { damage = (rival.MaxHealth * 0.3f, false) });
+                    Play.Seconds(1.5f);
+                }
+            );
+            AllWholeOrNone(rivals, GiveWay());
+            Screen.Resize(width * 5 / 4, height * 5 / 4);
+            HeldAt(spots, rivals, () => Play.Frames(2));
+            AllWholeOrNone(rivals, GiveWay());
         });
 
+    private static void AllWholeOrNone(List<Entity> rivals, WorldCanvases seen)
+    {
+        var camera = new OnScreen(Camera.Main!);
+        var shown = new List<(float Share, Rect Marks)>();
+        foreach (var display in rivals.Select(rival => rival.GetInChildren<UIEntityPlugin>()!))
+        {
+            var digit = display.m_levelText;
+            var share = digit.Alpha * seen.ShownShare(digit);
+            Assert.True(share is < 0.02f or > 0.98f, $"a disc shows {share:0.00} of itself");
+            var bar = display.m_healthBar.GetAllInChildren<SpriteRenderer>().ToList();
+            Assert.True(display.m_healthBar.SceneObject.ActiveInHierarchy, "a hurt rival shows no bar");
+            foreach (var sprite in display.m_levelContainer.GetAllInChildren<SpriteRenderer>().Concat(bar))
+                Assert.Equal(share, sprite.ShownColor(seen).A, 0.02f);
+            shown.Add((share, camera.Of(display.m_levelContainer.Get<SpriteRenderer>()!).Union(camera.Of(bar[0]))));
+        }
+        // At least the one whom the player fights, which come before any others.
+        var target = rivals.IndexOf(Player.TargetingPlugin!.Target!);
+        Assert.True(target >= 0 && shown[target].Share > 0.98f, "the marks of the one the player fights do not show");
+        var whole = shown.Where(marks => marks.Share > 0.98f).Select(marks => marks.Marks).ToList();
+        for (var i = 0; i < whole.Count; i++)
+        for (var j = i + 1; j < whole.Count; j++)
+            Assert.False(whole[i].Overlaps(whole[j]), "the marks of two that show lie over each other");
+    }
+
     /// <summary>
-    /// The player walks up to a car from each side and stops where its tag shows: its name and its price read whole,
-    /// from the north too, where the tag lies at his feet. The two lines are one sign and do not give way to each other.
+    /// The player walks up to a car from each side, and from each corner, and stops where its tag shows: its name and its
+    /// price read whole, and the tag, card and all, lies nowhere over him as the camera sees him, from the north too,
+    /// where a tag over the car would hang over the ground he stands on. The two lines are one sign and do not give way
+    /// to each other.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
@@ -173,16 +201,46 @@ public class MarksTests
             var car = Park(Garage.Taxi, 8, 0);
             var tag = car.GetInChildren<CarPriceUI>()!;
             var (name, price) = (tag.m_carNameTMP, tag.m_counterDisplay.m_text);
-            foreach (var side in (Vector3[])[Vectors.Forward, Vectors.Back, Vectors.Left, Vectors.Right])
+            var card = tag.GetInChildren<SpriteRenderer>()!;
+            Vector3[] sides =
+            [
+                Vectors.Forward,
+                Vectors.Back,
+                Vectors.Left,
+                Vectors.Right,
+                new(0.7f, 0, 0.7f),
+                new(-0.7f, 0, -0.7f),
+            ];
+            foreach (var side in sides)
             {
                 GoTo(new Vector3(-8, 0, 12));
                 GoTo(car.Transform.Position + side * (Garage.Taxi.rideRange + 0.55f));
                 Play.Seconds(1);
                 var seen = GiveWay();
                 Assert.True(tag.m_spriteRendererGroup.IsVisible && !Player.isRidingVehicle, $"no tag from {side}");
-                Assert.Equal(("Taxi", 1f, 1f), (name.Text, seen.ShownShare(name), seen.ShownShare(price)));
+                Assert.Equal(("Taxi", 1f, 1f, side), (name.Text, seen.ShownShare(name), seen.ShownShare(price), side));
+                var shown = new OnScreen(Camera.Main!);
+                var player = FigureOnScreen(Player, Girths.GirthOf(Player));
+                foreach (var part in (Rect[])[shown.Of(card), shown.Of(name), shown.Of(price)])
+                    Assert.False(part.Overlaps(player), $"the tag lies over the player who stands {side} of the car");
             }
         });
+
+    /// <summary>The upright rect on the window that bounds a figure, from his feet to over his hat.</summary>
+    private static Rect FigureOnScreen(HumanoidEntity figure, float girth)
+    {
+        const float Tall = 2;
+        var camera = Camera.Main!;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var x in (float[])[-girth, girth])
+        foreach (var y in (float[])[0, Tall])
+        foreach (var z in (float[])[-girth, girth])
+        {
+            var seen = camera.WorldToScreen(figure.Transform.Position + new Vector3(x, y, z)).XY();
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+        return Rect.FromMinMax(min, max);
+    }
 
     /// <summary>Plays with the rivals kept to their spots, so that they stand where they are put rather than close in.</summary>
     private static void HeldAt((float X, float Z)[] spots, List<Entity> rivals, Action play)

@@ -6,8 +6,8 @@ namespace Tobble.Playtest;
 
 /// <summary>
 /// Photographs every page through the real renderer, in portrait and in landscape. A page fails if some text on it is
-/// covered by what is drawn after it or cut by the window's edge, or a piece meant to be seen whole is cut or stands
-/// apart from what it rests on.
+/// covered by what is drawn after it or cut by the window's edge, a piece meant to be seen whole is cut or stands
+/// apart from what it rests on, or the marks over two figures lie over each other.
 /// </summary>
 public static class Gallery
 {
@@ -104,7 +104,9 @@ public static class Gallery
                         Play.Frames(1);
                         Play.Seconds(page.Seconds);
                         if (!Photograph(page.Name, window, renderer, dir))
-                            throw new PlayException("Some text is covered or cut, or a piece is cut or apart.");
+                            throw new PlayException(
+                                "Some text is covered or cut, a piece is cut or apart, or marks lie over each other."
+                            );
                     }
                 )
             );
@@ -148,12 +150,14 @@ public static class Gallery
             isClear &= Photograph(name, window, renderer, dir);
         }
         if (!isClear)
-            throw new PlayException("Some text is covered or cut, or a piece is cut or apart.");
+            throw new PlayException(
+                "Some text is covered or cut, a piece is cut or apart, or marks lie over each other."
+            );
     }
 
     /// <returns>
-    /// Whether no text on the page is covered or cut by the window's edge, and no piece meant to be seen whole is cut
-    /// or stands apart; each that is is named.
+    /// Whether no text on the page is covered or cut by the window's edge, no piece meant to be seen whole is cut or
+    /// stands apart, and the marks of no two figures lie over each other; each that is is named.
     /// </returns>
     private static bool Photograph(string name, GameWindow window, FrameRenderer renderer, string dir)
     {
@@ -175,7 +179,10 @@ public static class Gallery
         var pieces = CutPieceCheck.Run();
         foreach (var piece in pieces)
             Console.Error.WriteLine($"{name}-{Screen.Width}x{Screen.Height}: PIECE {piece}");
-        return covered.Count == 0 && cut.Count == 0 && pieces.Count == 0;
+        var piled = PiledMarksCheck.Run();
+        foreach (var marks in piled)
+            Console.Error.WriteLine($"{name}-{Screen.Width}x{Screen.Height}: PILED {marks}");
+        return covered.Count == 0 && cut.Count == 0 && pieces.Count == 0 && piled.Count == 0;
     }
 
     private static bool Attempt(string name, Action action)

@@ -3,6 +3,11 @@ namespace Tobble.Content;
 /// <summary>Builds what floats above a car: its health, its price, the gauge of getting in, and the sign of a lock.</summary>
 internal static class CarDisplay
 {
+    private static readonly Vector2 TagSize = new(2.3f, 0.72f);
+
+    /// <summary>The car's name, over the card: its middle's height above the card's, and its height.</summary>
+    private static readonly (float Y, float Height) NameLine = (0.62f, 0.6f);
+
     private static AnimatorController Jiggle =>
         field ??= Controllers.Switched(
             new AnimationClip("Working", 0.36f, loops: true).Turn(
@@ -13,7 +18,8 @@ internal static class CarDisplay
             )
         );
 
-    public static LockedDisplay AddTo(SceneObject car, float height)
+    /// <param name="footprint">Of the car's body, across and along it.</param>
+    public static LockedDisplay AddTo(SceneObject car, float height, Vector2 footprint)
     {
         var plugin = new CarUIEntityPlugin();
         var holder = car.AddDisplay(plugin, height);
@@ -21,7 +27,21 @@ internal static class CarDisplay
         plugin.m_colorSyncedSprites = [];
 
         AddGauge(holder, plugin);
-        plugin.m_carPriceUI = PriceTag(holder, car.AddVolume("Price range", 3.6f).Relay, plugin.m_interactGauge);
+        var tag = plugin.m_carPriceUI = PriceTag(
+            holder,
+            car.AddVolume("Price range", 3.6f).Relay,
+            plugin.m_interactGauge
+        );
+        tag.SceneObject.Add(
+            new FarFromPlayer
+            {
+                Car = car.Transform,
+                Footprint = footprint,
+                HolderHeight = height,
+                Reach = NameLine.Y + NameLine.Height / 2,
+                Group = tag.m_spriteRendererGroup,
+            }
+        );
         return LockSign(holder, height);
     }
 
@@ -46,7 +66,8 @@ internal static class CarDisplay
     }
 
     /// <summary>
-    /// The card of the car's name and price, which gives way to the dial of getting in, where it stands. It is a sign, so
+    /// The card of the car's name and price, which gives way to the dial of getting in, where it stands, and to the
+    /// player, whom it stands clear of (<see cref="FarFromPlayer"/>). It is a sign, so
     /// it is drawn larger in a wide window, and its two lines are on one canvas, so that they give way as one, with the
     /// card behind them, rather than the one to the other.
     /// </summary>
@@ -56,11 +77,11 @@ internal static class CarDisplay
         (tag.Transform.LocalPosition, tag.Transform.LocalEulerAngles) = (Vectors.Up * 1.1f, CameraRig.Tilt);
         var card = tag.WindowSized(default).AddChild("Card");
         dial.SceneObject.Add(new Displaces { Piece = card });
-        var back = card.Badge(CombatPictures.Pill, default, new Vector2(2.3f, 0.72f), 8, Ui.Ink.WithAlpha(0.85f));
+        var back = card.Badge(CombatPictures.Pill, default, TagSize, 8, Ui.Ink.WithAlpha(0.85f));
         var medal = card.AddChild("Medal");
         var coin = medal.Badge(Icons.Medal, new Vector2(0.3f, 0), new Vector2(0.62f), 9);
         var lines = card.Transform.Node("Lines").With(new Canvas { Mode = CanvasMode.World }).Node("Words");
-        var name = lines.Text("", 0.42f).At(0, 0.62f, 4, 0.6f);
+        var name = lines.Text("", 0.42f).At(0, NameLine.Y, 4, NameLine.Height);
         var price = lines.Text("0", 0.5f, Fonts.Gold, Anchor.MiddleLeft).Pin(Anchor.MiddleLeft, 0, 0, 2, 0.7f);
         back.FadesWith = coin.FadesWith = name;
 

@@ -46,7 +46,7 @@ internal sealed class CarTemplate
                 m_healthPercentLostWhenHitByExplosion = 0.6f,
             }
         );
-        Entity.m_lockedByLevelDisplay = CarDisplay.AddTo(_root, model.Size.Y + 0.7f);
+        Entity.m_lockedByLevelDisplay = CarDisplay.AddTo(_root, model.Size.Y + 0.7f, model.Size.XZ());
         _root.Add(Suspension());
         _root.Add(DamageEffects());
     }

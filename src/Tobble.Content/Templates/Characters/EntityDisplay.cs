@@ -50,6 +50,7 @@ internal static class EntityDisplay
 
     public static void AddGainsAndReload(this UIEntityPlugin plugin, SceneObject holder)
     {
+        holder.GetInChildren<WholeOrHidden>()!.ComesFirst = true;
         plugin.m_flyingNumberManagerMoney = holder.WorldNumbers("Money", new Vector3(0.3f, 1, 0), Fonts.Green);
         plugin.m_flyingNumberManagerXP = holder.WorldNumbers("Experience", new Vector3(-0.3f, 2, 0), Fonts.Blue);
         plugin.m_flyingNumberManagerXP.config.suffix = " XP";
@@ -115,6 +116,8 @@ internal static class EntityDisplay
             {
                 Text = plugin.m_levelText,
                 Sprites = [level, face, plugin.m_skullIcon, plugin.m_pinOutlineIcon, plugin.m_pinIcon],
+                Bar = plugin.m_healthBar,
+                BarSprites = [.. plugin.m_healthBar.SceneObject.GetAllInChildren<SpriteRenderer>()],
             }
         );
     }

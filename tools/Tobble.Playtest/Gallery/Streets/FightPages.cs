@@ -81,8 +81,8 @@ public static class FightPages
         );
 
     /// <summary>
-    /// A car just in front of the player, near enough for its tag and not yet for getting in, so that the tag stands
-    /// at his feet.
+    /// A car just in front of the player, near enough for its tag and not yet for getting in, so that a tag over the car
+    /// would lie over him.
     /// </summary>
     public static GamePage PriceTag =>
         InArena(
