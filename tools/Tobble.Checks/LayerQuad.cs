@@ -21,13 +21,21 @@ internal sealed class LayerQuad
     private readonly CanvasBatch _batch;
     private readonly Camera? _camera;
 
+    /// <summary>Whether it lies wholly farther than the camera draws, so that it shows nothing.</summary>
+    private readonly bool _beyondView;
+
     public LayerQuad(ReadOnlySpan<CanvasVertex> corners, CanvasBatch batch, Camera? camera)
     {
         (_batch, _camera, _vertex) = (batch, camera, corners[0]);
         (_w0, _w1, _w3) = (corners[0].Position, corners[1].Position, corners[3].Position);
         var screen = new Vector2[4];
+        var beyond = camera is not null;
         for (var i = 0; i < 4; i++)
+        {
             screen[i] = ToScreen(corners[i].Position);
+            beyond &= camera?.WorldToScreen(corners[i].Position).Z >= camera?.Far;
+        }
+        _beyondView = beyond;
         (_s0, _across, _up) = (screen[0], screen[1] - screen[0], screen[3] - screen[0]);
         _determinant = _across.X * _up.Y - _across.Y * _up.X;
         _alphas = new(corners[0].Color.W, corners[1].Color.W, corners[2].Color.W, corners[3].Color.W);
@@ -53,8 +61,8 @@ internal sealed class LayerQuad
     /// <summary>How opaque the quad is drawn at a point of the window.</summary>
     public float AlphaAt(Vector2 point)
     {
-        // A glow only adds light.
-        if (MathF.Abs(_determinant) < 1e-6f || _batch.Effect == CanvasEffect.Glow)
+        // A glow only adds light, and what lies beyond the view is not drawn.
+        if (_beyondView || MathF.Abs(_determinant) < 1e-6f || _batch.Effect == CanvasEffect.Glow)
             return 0;
         var offset = point - _s0;
         var corner = new Vector2(
@@ -80,7 +88,7 @@ internal sealed class LayerQuad
     /// <summary>Adds the pixels that a letter's quad fills, seen through its clips and within the view.</summary>
     public void AddInk(HashSet<(int X, int Y)> known, List<(int X, int Y)> ink, Rect view)
     {
-        if (MathF.Max(MathF.Max(_alphas.X, _alphas.Z), _vertex.Edge.W) < LayerCheck.LeastAlpha)
+        if (_beyondView || MathF.Max(MathF.Max(_alphas.X, _alphas.Z), _vertex.Edge.W) < LayerCheck.LeastAlpha)
             return;
         var map = AlphaOf(_batch.Texture);
         // A texel of the field is inside the stroke where it is this high, as the text shader has it.

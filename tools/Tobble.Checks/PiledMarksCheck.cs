@@ -5,7 +5,7 @@ namespace Tobble.Checks;
 /// figures that lie over each other: a disc on a neighbour's disc or health bar, two bars in one place. A figure's marks
 /// are the sprites under one sorting group. A sprite counts where it shows at least half of itself, and as the upright
 /// rect that bounds it, less a tenth of its shorter side all round, where a round disc or a pill's ends leave its
-/// corners clear.
+/// corners clear. Marks that the screen's graphics hide where they meet, as behind a panel's stage, are not seen piled.
 /// </summary>
 public static class PiledMarksCheck
 {
@@ -19,6 +19,7 @@ public static class PiledMarksCheck
         if (drawn.Camera is not { } camera)
             return found;
         var seen = new WorldCanvases(camera).Gather(drawn.Screen);
+        var cover = new ScreenCover(drawn.Screen);
         var onScreen = new OnScreen(camera);
         var window = new Rect(default, Screen.Size);
         var marks = new List<(SortingGroup Holder, SpriteRenderer Sprite, Rect Rect)>();
@@ -43,7 +44,8 @@ public static class PiledMarksCheck
             var (first, second) = (marks[i], marks[j]);
             if (
                 first.Holder != second.Holder
-                && first.Rect.Overlaps(second.Rect)
+                && first.Rect.Intersection(second.Rect).Intersection(window) is { Width: > 0, Height: > 0 } shared
+                && !cover.Hides(shared)
                 && reported.Add((first.Holder, second.Holder))
             )
                 found.Add(new PiledMarks(Path(first.Sprite), Path(second.Sprite)));

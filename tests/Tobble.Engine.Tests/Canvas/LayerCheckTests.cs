@@ -66,6 +66,7 @@ public class LayerCheckTests
     [InlineData(1280, 720, "nearer", 0)]
     [InlineData(1280, 720, "beside the window", 0)]
     [InlineData(1280, 720, "behind a bar on the screen", 0)]
+    [InlineData(1280, 720, "beyond the farthest the camera draws", 0)]
     public void AWorldLabelIsSmallWhereTheCameraShowsItsCapitalsUnderTenPixelsAndItIsSeen(
         int width,
         int height,
@@ -76,7 +77,9 @@ public class LayerCheckTests
         {
             // Half a metre of type, its capitals 12 px high 40 m ahead in a tall window and 9 px in a wide one.
             Screen.Resize(width, height);
-            Eye(where == "nearer" ? 30 : 40);
+            var eye = Eye(where == "nearer" ? 30 : 40);
+            if (where.StartsWith("beyond"))
+                eye.Far = 35;
             var position = where == "beside the window" ? new Vector3(40, 0, 0) : default;
             WorldLabel("VAULT", position).FontSize = 0.5f;
             if (where == "behind a bar on the screen")

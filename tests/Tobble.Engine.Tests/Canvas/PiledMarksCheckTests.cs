@@ -12,10 +12,15 @@ public class PiledMarksCheckTests
     [InlineData("over each other, the second hidden", 0)]
     [InlineData("over each other, both of one figure", 0)]
     [InlineData("three over each other, of two figures", 1)]
+    [InlineData("over each other, behind the screen's sheets", 0)]
+    [InlineData("over each other, beside a sheet", 1)]
+    [InlineData("over each other, beyond the farthest the camera draws", 0)]
     public void TheMarksOfTwoFiguresPileWhereTheirSpritesShowOverEachOther(string place, int found) =>
         Sandbox.Run(() =>
         {
-            TestWorld.Eye(10);
+            var eye = TestWorld.Eye(10);
+            if (place.EndsWith("draws"))
+                eye.Far = 8;
             var first = Figure("first");
             var x = place switch
             {
@@ -32,6 +37,8 @@ public class PiledMarksCheckTests
             if (place.EndsWith("hidden"))
                 disc.SceneObject.SetActive(false);
             Disc(first, 0);
+            if (place.Contains("sheet"))
+                Sheets(place.EndsWith("beside a sheet") ? 1 : 2);
             Play.Frames(1);
 
             var piled = PiledMarksCheck.Run();
@@ -39,6 +46,18 @@ public class PiledMarksCheckTests
             if (found > 0)
                 Assert.Contains("first/Disc", piled[0].ToString());
         });
+
+    /// <summary>
+    /// Solid sheets over the window's halves, left first, as a panel and its stage lie over the street: together they
+    /// hide it, though neither is a veil over the whole window.
+    /// </summary>
+    private static void Sheets(int count)
+    {
+        var canvas = TestCanvas.Create();
+        var half = new Vector2(Screen.Width / 2, Screen.Height);
+        for (var sheet = 0; sheet < count; sheet++)
+            canvas.Child(half.X, half.Y, (sheet - 0.5f) * half.X).Add(new Image());
+    }
 
     private static SceneObject Figure(string name)
     {

@@ -26,7 +26,7 @@ public readonly struct OnScreen
         foreach (var corner in corners)
         {
             var clip = Vector4.Transform(corner, toClip);
-            if (_camera is not null && !IsAhead(clip, corner, localToWorld))
+            if (_camera is not null && !IsInDepth(clip, corner, localToWorld))
                 return default;
             var seen = _camera is null
                 ? new Vector2(clip.X, clip.Y)
@@ -63,12 +63,18 @@ public readonly struct OnScreen
         return Of(sprite.Transform.LocalToWorld, new Rect(middle - sprite.Size / 2, sprite.Size));
     }
 
-    /// <summary>Whether a point is in front of the camera: its clip space holds how far ahead, but for a flat view.</summary>
-    private bool IsAhead(Vector4 clip, Vector2 corner, in Matrix4x4 localToWorld)
+    /// <summary>
+    /// Whether a point is in front of the camera and no farther than it draws: its clip space holds how far ahead, but
+    /// for a flat view.
+    /// </summary>
+    private bool IsInDepth(Vector4 clip, Vector2 corner, in Matrix4x4 localToWorld)
     {
-        if (!_camera!.IsOrthographic)
-            return clip.W > 0;
-        var world = Vector3.Transform(corner.WithZ(0), localToWorld);
-        return Vector3.Dot(world - _camera.Transform.Position, _camera.Transform.Forward) > 0;
+        var ahead = _camera!.IsOrthographic
+            ? Vector3.Dot(
+                Vector3.Transform(corner.WithZ(0), localToWorld) - _camera.Transform.Position,
+                _camera.Transform.Forward
+            )
+            : clip.W;
+        return ahead > 0 && ahead < _camera.Far;
     }
 }
