@@ -4,7 +4,8 @@ namespace Tobble.Checks;
 /// Looks through the screen's canvases as they would be drawn now for the pieces that are meant to be seen whole (each
 /// <see cref="WholePiece"/>) and are not: some of what a piece draws solidly lies on the window and some beyond its
 /// edge, or it stands apart from the piece that it rests on. What a mask clips away, as a scrolling list does its
-/// cards, is not drawn and so not cut; a piece wholly off the window is waiting to slide in. Particles, glows and what
+/// cards, is not drawn and so not cut; a piece wholly off the window is waiting to slide in, and one that its mover
+/// marks as passing is on its way in or out. Particles, glows and what
 /// is less than half opaque, as a soft shadow is, are not the piece.
 /// </summary>
 public static class CutPieceCheck
@@ -42,7 +43,11 @@ public static class CutPieceCheck
             if (inside == 0)
                 continue;
             var place = Layer.PathOf(piece.Transform);
-            if (outside >= LayerCheck.LeastPixels && outside >= LeastShareBeyond * (inside + outside))
+            if (
+                !piece.IsPassing
+                && outside >= LayerCheck.LeastPixels
+                && outside >= LeastShareBeyond * (inside + outside)
+            )
                 found.Add(
                     new CutPiece(place, $"is cut by the window's edge: {outside * 100 / (inside + outside):0} % beyond")
                 );

@@ -9,4 +9,11 @@ public sealed class WholePiece : CanvasComponent
 {
     /// <summary>What the piece hangs on, whose rect its own must touch or overlap.</summary>
     public RectTransform? RestsOn { get; set; }
+
+    /// <summary>
+    /// Whether the piece is on its way across the window's edge, coming in or going out, as a flying offer is: the edge
+    /// may cut it for that while. Its mover sets this only while a move that starts or ends beyond the window runs, so a
+    /// piece that stops across the edge is cut again.
+    /// </summary>
+    public bool IsPassing { get; set; }
 }

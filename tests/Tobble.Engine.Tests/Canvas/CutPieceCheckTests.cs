@@ -12,6 +12,7 @@ public class CutPieceCheckTests
     [InlineData("half over the right edge, where a mask clips it", 0)]
     [InlineData("inside, its soft shadow over the bottom edge", 0)]
     [InlineData("half over the edge, but not marked", 0)]
+    [InlineData("half over the right edge, passing", 0)]
     public void APieceIsCutWhenTheWindowsEdgeRunsThroughWhatItDrawsSolidly(string place, int found) =>
         Sandbox.Run(() =>
         {
@@ -34,7 +35,7 @@ public class CutPieceCheckTests
             if (place.Contains("soft shadow"))
                 piece.Add(new SoftShadow { Color = new Color(0, 0, 0, 0.4f), Offset = new Vector2(0, -20) });
             if (!place.EndsWith("not marked"))
-                piece.Add(new WholePiece());
+                piece.Add(new WholePiece { IsPassing = place.EndsWith("passing") });
             // Particles and glows about it are no part of it.
             piece.Child(900, 900).Add(new RoundedImage { Material = CanvasMaterials.Glow });
             Play.Frames(1);

@@ -126,6 +126,49 @@ public class HudTests
             Play.Until(() => canvas.CurrentFlyingRV == null, 40);
         });
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void AFlyingOfferIsNotCutOnItsWayInOrOutButIsWhereItStopsAcrossTheEdge(int width, int height) =>
+        Sandbox.Run(() =>
+        {
+            Screen.Resize(width, height);
+            Enter();
+            var canvas = Windows.GetTopCanvas<FlyingRVTopCanvas>();
+            canvas.Spawn();
+            var offer = canvas.CurrentFlyingRV!;
+            var (crossings, seen) = (0, false);
+            while (offer != null && offer.isAlive)
+            {
+                Play.Frames(2);
+                if (offer == null || !offer.isAlive)
+                    break;
+                var cut = OfferCut();
+                Assert.True(cut.Count == 0, $"{width} x {height}: {string.Join("; ", cut)}");
+                var isAcross = IsAcrossTheEdge(offer);
+                crossings += isAcross && !seen ? 1 : 0;
+                seen = isAcross;
+            }
+            Assert.True(crossings >= 2, $"{width} x {height}: the offer was seen across the edge {crossings} times");
+
+            // Waiting on a video tapped for on its way in, it stops where it is, and the edge cuts it there.
+            canvas.Spawn();
+            offer = canvas.CurrentFlyingRV!;
+            Play.Until(() => IsAcrossTheEdge(offer), 2);
+            offer.SetWaitForRewardMode(true);
+            Play.Frames(2);
+            Assert.NotEmpty(OfferCut());
+
+            static bool IsAcrossTheEdge(FlyingRV offer)
+            {
+                var place = ScreenRect(offer.m_tobbleBtn.rectTransform);
+                return place.XMin < 0 && place.XMax > 0 || place.XMin < Screen.Width && place.XMax > Screen.Width;
+            }
+
+            static List<CutPiece> OfferCut() =>
+                CutPieceCheck.Run().Where(piece => piece.Place.Contains("Flying offer")).ToList();
+        });
+
     [Fact]
     public void WantedStarsFollowTheLevelAndTheBannerStaysAwayFromPopups() =>
         Sandbox.Run(() =>

@@ -116,6 +116,54 @@ public class RoadLayoutTests
             }
         });
 
+    /// <summary>
+    /// A bag that waits to be opened glows, and its turning rays reach beyond its line, but over no text: not its own
+    /// OPEN, nor a caption, a title or a number of the lines above and below it.
+    /// </summary>
+    [Fact]
+    public void TheRaysOfABagToOpenCoverNoTextOnTheRoad() =>
+        Sandbox.Run(() =>
+        {
+            // Every bag on the way waits to be opened, beside ranks and levels alike.
+            Enter(editSave: save =>
+            {
+                StandBetween(save, 27, 0.5f);
+                save.game.expRoadRewardClaimedIndexList = [];
+            });
+            foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(540, 960), .. WideWindows])
+            {
+                Screen.Resize(width, height);
+                OpenTheRoad();
+                for (var level = 1; level <= 27; level += 2)
+                {
+                    Road.SetCamYAnchorPosFromExp(Need(level), 0);
+                    Play.Frames(2);
+                    var rays = Road
+                        .InstantiatedLineList.SelectMany(line =>
+                            line.m_bagBtn!.m_contentAddon!.m_whenHighlightedGOArray
+                        )
+                        .Where(shown => shown.Name == "Rays" && shown.ActiveInHierarchy)
+                        .Select(shown => shown.Transform)
+                        .ToList();
+                    Assert.True(rays.Count >= 10, $"{width} x {height}: the bags to open do not glow");
+                    // A beam reaches farther than the gap beside it.
+                    for (var turn = 0; turn < 180; turn += 15)
+                    {
+                        foreach (var ray in rays)
+                            ray.LocalEulerAngles = new Vector3(0, 0, turn);
+                        Play.Frames(1);
+                        var covered = LayerCheck.Run().Where(text => text.CoverPlace.EndsWith("/Rays")).ToList();
+                        Assert.True(
+                            covered.Count == 0,
+                            $"{width} x {height}, at level {level}, turned {turn}: {string.Join("; ", covered)}"
+                        );
+                    }
+                }
+                Play.Click(Road.m_closeBtn);
+                Play.Seconds(1);
+            }
+        });
+
     /// <summary>The bags of the levels below are opened, so that the one reached waits to be.</summary>
     private static void StandBetween(GameDatas save, int level, float onTheWay)
     {

@@ -21,6 +21,7 @@ public sealed class LeftToRightFlyingRVBehaviour : AFlyingRVBehaviour
 
     public void UpdatePosition(FlyingRV flyingRV)
     {
+        SetPassing(false);
         if (!flyingRV.isAlive || flyingRV.waitingReward)
             return;
 
@@ -48,6 +49,8 @@ public sealed class LeftToRightFlyingRVBehaviour : AFlyingRVBehaviour
             )
             .WithEase(Ease.InOutCubic)
             .WithDelay(isOutside ? 0 : Rng.Game.Range(0.5f, 1.5f) * m_averagePauseTime)
+            // Coming in or going out, the window's edge cuts it on the way, but only once it is under way.
+            .OnStart(() => SetPassing(isOutside || isLeaving))
             .OnComplete(() => UpdatePosition(flyingRV));
     }
 
@@ -57,7 +60,14 @@ public sealed class LeftToRightFlyingRVBehaviour : AFlyingRVBehaviour
             return;
         m_moveTween?.Kill();
         m_delayedCallTween?.Kill();
+        SetPassing(false);
         m_delayedCallTween = Tween.Delay(1, ResumeUnlessWaiting, Clock.Real).WhileAlive(this);
+    }
+
+    private void SetPassing(bool passing)
+    {
+        if (m_flyingRV?.m_tobbleBtn.Get<WholePiece>() is { } piece)
+            piece.IsPassing = passing;
     }
 
     private void ResumeUnlessWaiting()
