@@ -17,6 +17,10 @@ internal sealed class LegendOnGround : Component
     private Vector2 _half;
     private float _alpha;
 
+    /// <summary>The pose that the words' place was worked out for, and the frame that their fade was read in.</summary>
+    private int _placedAt = -1;
+    private int _readIn = -1;
+
     /// <summary>
     /// How much of a mark of the trail whose middle is at a point shows: none within a clearance of any legend's words,
     /// all from a little further out, and all over a legend that has faded.
@@ -26,6 +30,7 @@ internal sealed class LegendOnGround : Component
         var share = 1f;
         foreach (var legend in Shown)
         {
+            legend.Follow();
             var offset = point - legend._middle;
             var outside = MathF.Max(
                 MathF.Abs(Vector3.Dot(offset, legend._across)) - legend._half.X,
@@ -41,13 +46,24 @@ internal sealed class LegendOnGround : Component
 
     protected override void OnDeactivated() => Shown.Remove(this);
 
-    protected override void LateTick()
+    /// <summary>
+    /// Brings the words' place and fade up to date when the trail asks, rather than each frame: the place only after the
+    /// words have moved, which those painted on a yard never do, and the fade once a frame.
+    /// </summary>
+    private void Follow()
     {
-        var (middle, half) = _local ??= Measure();
-        _middle = Transform.TransformPoint(middle);
-        var (across, up) = (Transform.TransformVector(Vector3.UnitX), Transform.TransformVector(Vector3.UnitY));
-        (_across, _up) = (across.Normalized(), up.Normalized());
-        _half = new Vector2(half.X * across.Length(), half.Y * up.Length());
+        if (_readIn == Time.Frame)
+            return;
+        _readIn = Time.Frame;
+        if (Transform.Version != _placedAt)
+        {
+            var (middle, half) = _local ??= Measure();
+            _middle = Transform.TransformPoint(middle);
+            var (across, up) = (Transform.TransformVector(Vector3.UnitX), Transform.TransformVector(Vector3.UnitY));
+            (_across, _up) = (across.Normalized(), up.Normalized());
+            _half = new Vector2(half.X * across.Length(), half.Y * up.Length());
+            _placedAt = Transform.Version;
+        }
         _alpha = 1;
         for (var holder = Transform; holder is not null; holder = holder.Parent)
             if (holder.Get<CanvasGroup>() is { Enabled: true } group)

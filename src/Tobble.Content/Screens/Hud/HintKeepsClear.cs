@@ -126,9 +126,8 @@ internal sealed class HintKeepsClear : Component
         var covered = 0f;
         foreach (var kept in _kept)
         {
-            var size = Vector2.Min(place.Max, kept.Max) - Vector2.Max(place.Min, kept.Min);
-            if (size.X > 0 && size.Y > 0)
-                covered += size.X * size.Y;
+            var shared = place.Intersection(kept);
+            covered += shared.Width * shared.Height;
         }
         return covered;
     }
