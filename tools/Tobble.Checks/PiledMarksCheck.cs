@@ -6,13 +6,17 @@ namespace Tobble.Checks;
 /// are the sprites under one sorting group. A sprite counts where it shows at least half of itself, and as the upright
 /// rect that bounds it, less a tenth of its shorter side all round, where a round disc or a pill's ends leave its
 /// corners clear. Marks that the screen's graphics hide where they meet, as behind a panel's stage, are not seen piled.
+/// The player's outline on the window, where it is given, counts as a mark of his own figure, so that another's mark
+/// stamped on his body is seen piled on him.
 /// </summary>
 public static class PiledMarksCheck
 {
     private const float LeastAlpha = 0.5f;
     private const float CornerShare = 0.1f;
 
-    public static List<PiledMarks> Run()
+    /// <param name="player">The upright rect on the window, y up, that the player takes; nothing where none is kept clear.</param>
+    /// <param name="playerFigure">What holds the player's own marks, which may lie over him.</param>
+    public static List<PiledMarks> Run(Rect player = default, Transform? playerFigure = null)
     {
         var found = new List<PiledMarks>();
         var drawn = DrawnNow.Take();
@@ -36,6 +40,18 @@ public static class PiledMarksCheck
             rect = rect.Expanded(-CornerShare * MathF.Min(rect.Width, rect.Height));
             if (rect.Width > 0 && rect.Height > 0 && rect.Overlaps(window))
                 marks.Add((holder, sprite, rect));
+        }
+        if (player is { Width: > 0, Height: > 0 })
+        {
+            var covered = new HashSet<SortingGroup>();
+            foreach (var (holder, sprite, rect) in marks)
+                if (
+                    (playerFigure is null || !holder.Transform.IsChildOf(playerFigure))
+                    && rect.Intersection(player).Intersection(window) is { Width: > 0, Height: > 0 } shared
+                    && !cover.Hides(shared)
+                    && covered.Add(holder)
+                )
+                    found.Add(new PiledMarks(Path(sprite), "the player"));
         }
         var reported = new HashSet<(SortingGroup, SortingGroup)>();
         for (var i = 0; i < marks.Count; i++)

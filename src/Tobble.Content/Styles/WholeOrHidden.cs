@@ -5,7 +5,8 @@ namespace Tobble.Content;
 /// it, so in a huddle, where the level discs of those behind come within that gap of the discs in front and stay there,
 /// each would stand half faded beside its neighbour for as long as the huddle lasts. Instead, the nearest disc that
 /// nothing lies in front of shows whole, and one that would come within the gap of it fades out, with the figure's
-/// skull and pin, and comes back once it is clear; the player's own marks come first, and then those of the one he
+/// skull and pin, and comes back once it is clear; the player's own marks come first, then the player himself, whom
+/// the marks of another who would lie over him give way to (<see cref="PlayerOutline"/>), and then those of the one he
 /// fights. A health bar that shows is part of the marks, where they are measured and as they fade, since the bars of a
 /// huddle pile up as its discs do. This is decided as the frame is stepped, from where the figures stand, so that a
 /// frame that is drawn after frames that were not is as settled as one in a run of drawn frames; and in a window that
@@ -90,10 +91,14 @@ internal sealed class WholeOrHidden : Component
         Active.Sort(static (a, b) => a._rank != b._rank ? a._rank - b._rank : a._depth.CompareTo(b._depth));
         Kept.Clear();
         var gap = TextYielding.FadingShare * MathF.Min(Screen.Width, Screen.Height);
+        var player = camera is null ? default : PlayerOutline.OnScreen(camera);
         foreach (var mark in Active)
         {
             if (mark._onScreen.Width <= 0)
                 continue;
+            // Drawn over the world, the marks of one who stands behind him would be stamped on him.
+            if (mark._rank > 0 && player.Width > 0)
+                mark._isClear &= GapBetween(player, mark._onScreen) > 0;
             foreach (var kept in Kept)
                 mark._isClear &= GapBetween(kept, mark._onScreen) >= gap;
             if (mark._isClear)

@@ -48,6 +48,30 @@ public class PiledMarksCheckTests
         });
 
     /// <summary>
+    /// The player's outline counts as a mark of his own: another figure's disc on it is piled on him, and his own discs,
+    /// which float over him, are not.
+    /// </summary>
+    [Theory]
+    [InlineData("another's on him", 1)]
+    [InlineData("another's beside him", 0)]
+    [InlineData("his own on him", 0)]
+    public void AnotherFiguresMarkOnThePlayersOutlineIsPiledOnHim(string place, int found) =>
+        Sandbox.Run(() =>
+        {
+            TestWorld.Eye(10);
+            var player = Figure("player");
+            var outline = Disc(player, 0);
+            outline.Enabled = false;
+            Disc(place.StartsWith("his own") ? player : Figure("other"), place.EndsWith("beside him") ? 1.2f : 0.4f);
+            Play.Frames(1);
+
+            var piled = PiledMarksCheck.Run(new OnScreen(Camera.Main!).Of(outline), player.Transform);
+            Assert.Equal(found, piled.Count);
+            if (found > 0)
+                Assert.Contains("other/Disc and the player", piled[0].ToString());
+        });
+
+    /// <summary>
     /// Solid sheets over the window's halves, left first, as a panel and its stage lie over the street: together they
     /// hide it, though neither is a veil over the whole window.
     /// </summary>

@@ -160,6 +160,58 @@ public class MarksTests
             AllWholeOrNone(rivals, GiveWay());
         });
 
+    /// <summary>
+    /// A rival stands between the player and the camera, ever farther off: wherever his marks, which float over his head,
+    /// would lie over the player as the camera sees him they show nowhere, disc, digit and bar as one, and once they are
+    /// clear of him they show whole.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheMarksOfAnotherShowNowhereOverThePlayer(int width, int height) =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            Screen.Resize(width, height);
+            var (hidden, whole) = (0, 0);
+            foreach (
+                var (x, z) in ((float, float)[])
+                    [(0, -0.9f), (0.4f, -1.3f), (-0.3f, -1.8f), (0, -2.4f), (3.6f, -1.5f), (-3.8f, -0.9f)]
+            )
+            {
+                // One of his own at each spot, since the player fights him and would soon have him down.
+                var rival = Spawn(Cast.Thug, x, z, level: 4);
+                var display = rival.GetInChildren<UIEntityPlugin>()!;
+                var sprites = display.m_levelContainer.GetAllInChildren<SpriteRenderer>().ToList();
+                HeldAt(
+                    [(x, z)],
+                    [rival],
+                    () =>
+                    {
+                        Play.Frames(2);
+                        rival.TakeDamage(new Entity.DamageInfos { damage = (rival.MaxHealth * 0.1f, false) });
+                        Play.Seconds(1);
+                    }
+                );
+                var seen = GiveWay();
+                var shown = new OnScreen(Camera.Main!);
+                var marks = shown
+                    .Of(sprites[0])
+                    .Union(shown.Of(display.m_levelText))
+                    .Union(shown.Of(display.m_healthBar.GetAllInChildren<SpriteRenderer>().First()));
+                var share = display.m_levelText.Alpha * seen.ShownShare(display.m_levelText);
+                foreach (var sprite in sprites)
+                    Assert.Equal(share, sprite.ShownColor(seen).A, 0.02f);
+                Assert.True(marks.Width > 0, $"no marks over one {-z} m before the player");
+                if (marks.Overlaps(FigureOnScreen(Player, Girths.GirthOf(Player))))
+                    Assert.True(share < 0.02f, $"the marks of one {-z} m before him show {share:0.00} over the player");
+                (hidden, whole) = (hidden + (share < 0.02f ? 1 : 0), whole + (share > 0.98f ? 1 : 0));
+                Slay(rival);
+                Play.Seconds(1);
+            }
+            Assert.True(hidden > 0 && whole > 0, $"{hidden} hidden and {whole} whole of the marks before the player");
+        });
+
     private static void AllWholeOrNone(List<Entity> rivals, WorldCanvases seen)
     {
         var camera = new OnScreen(Camera.Main!);

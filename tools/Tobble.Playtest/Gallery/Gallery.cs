@@ -179,7 +179,9 @@ public static class Gallery
         var pieces = CutPieceCheck.Run();
         foreach (var piece in pieces)
             Console.Error.WriteLine($"{name}-{Screen.Width}x{Screen.Height}: PIECE {piece}");
-        var piled = PiledMarksCheck.Run();
+        var piled = Camera.Main is { } eye
+            ? PiledMarksCheck.Run(PlayerOutline.OnScreen(eye), PlayerEntity.instance?.Transform)
+            : PiledMarksCheck.Run();
         foreach (var marks in piled)
             Console.Error.WriteLine($"{name}-{Screen.Width}x{Screen.Height}: PILED {marks}");
         return covered.Count == 0 && cut.Count == 0 && pieces.Count == 0 && piled.Count == 0;

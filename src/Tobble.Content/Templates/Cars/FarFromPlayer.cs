@@ -15,10 +15,9 @@ internal sealed class FarFromPlayer : Component
     /// <summary>Metres a second at which the tag goes over to the other side.</summary>
     private const float Pace = 14;
 
-    /// <summary>From the foot to over the hat of the tallest player, and his girth.</summary>
-    private const float Tall = 2.1f;
+    private const float Tall = PlayerOutline.Tall;
 
-    private const float Girth = 0.6f;
+    private const float Girth = PlayerOutline.Girth;
 
     /// <summary>Left between the tag and his feet on the screen.</summary>
     private const float Clearance = 0.25f;
