@@ -153,6 +153,66 @@ public class HudLayoutTests
         });
 
     [Fact]
+    public void TheWantedPlateLiesUnderNoCardThroughTheWholePresentationOfANewMission() =>
+        Sandbox.Run(() =>
+        {
+            Enter(mission: 0);
+            var (main, side) = (
+                UIManager.instance.GetTopCanvas<MainQuestTopCanvas>(),
+                UIManager.instance.GetTopCanvas<SideQuestTopCanvas>()
+            );
+            // A mission of two rewards, whose tab hangs below the main card and reaches the plate's title.
+            var info = GameManager
+                .instance.WorldAsset.missionLibrairy!.allMissions.Select(mission => mission.missionInfo)
+                .First(mission => mission.rewards.currencyRewards.Count == 2);
+            Play.Seconds(5);
+            AtEachWindowSize(
+                (width, height) =>
+                {
+                    // The plate drops in while a card is shown large; a mission that follows at once sends that card
+                    // away over the plate as it fades; a side job is shown large beside the next one, and both go to
+                    // their corners.
+                    var moments = new Dictionary<int, Action>
+                    {
+                        [0] = () => Present(main, info),
+                        [20] = () => PoliceManager.instance.ChangeWantedLevel(1, true),
+                        [70] = () =>
+                        {
+                            Present(main, info);
+                            PoliceManager.instance.ChangeWantedLevel(2, true);
+                        },
+                        [150] = () =>
+                        {
+                            Present(side, info);
+                            PoliceManager.instance.ChangeWantedLevel(3, true);
+                        },
+                        [230] = () => PoliceManager.instance.ChangeWantedLevel(4, true),
+                    };
+                    for (var frame = 0; frame < 400; frame++)
+                    {
+                        moments.GetValueOrDefault(frame)?.Invoke();
+                        Play.Frames(1);
+                        AssertNoHudTextIsCoveredNow($"{width} x {height}, frame {frame}");
+                    }
+                    PoliceManager.instance.ChangeWantedLevel(0, false);
+                    Play.Seconds(3);
+                }
+            );
+        });
+
+    /// <summary>
+    /// Starts a new mission on a card as its controller does: the card's content first, then its presentation; a card
+    /// with no quest running keeps its content.
+    /// </summary>
+    private static void Present(MissionTopCanvas card, MissionInfo info)
+    {
+        var data = new MissionData(new MissionLibrairy.Mission { missionInfo = info }, 0, 1, null);
+        if (card.m_missionDisplay.controller != null)
+            card.m_missionDisplay.InitMission(data);
+        card.ShowNewObjective(data);
+    }
+
+    [Fact]
     public void TheFullGaugeTheGainJustAfterANewLevelAndTheHintToTapTheRankLeaveTheTextAroundThemInSight() =>
         Sandbox.Run(() =>
         {

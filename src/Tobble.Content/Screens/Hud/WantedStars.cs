@@ -56,8 +56,22 @@ internal static class WantedStars
         return IsOver(UIManager.instance.GetTopCanvas<MainQuestTopCanvas>(), place)
             || IsOver(UIManager.instance.GetTopCanvas<SideQuestTopCanvas>(), place);
 
+        // A card that goes still shows as it fades, though it no longer counts as visible; and the tab of its rewards
+        // hangs below it, onto the plate's place while the card itself is just clear of it.
         static bool IsOver(MissionTopCanvas card, Rect place) =>
-            card.CanvasEnabled && card.m_rectVisbility.IsVisible && card.RectTransform.WorldBounds().Overlaps(place);
+            card.CanvasEnabled
+            && (card.m_rectVisbility.IsVisible || card.m_rectVisbility.m_canvasGroup is { Alpha: > 0 })
+            && (card.RectTransform.WorldBounds().Overlaps(place) || RewardsOver(card.m_missionDisplay, place));
+    }
+
+    private static bool RewardsOver(MissionDisplayController display, Rect place)
+    {
+        foreach (var part in display.m_displayComponents)
+            if (part is MissionDisplayRewards rewards)
+                foreach (var shown in rewards.m_activeGOsWhenRewardsAvailable)
+                    if (shown.ActiveInHierarchy && ((RectTransform)shown.Transform).WorldBounds().Overlaps(place))
+                        return true;
+        return false;
     }
 
     private static StarDisplay[] Stars(RowLayout row, float size, bool isBanner) =>
