@@ -92,4 +92,26 @@ internal static class Stagehand
 
     /// <summary>Where a label's letters lie on the window.</summary>
     public static Rect Letters(Label label) => new OnScreen(null).Of(label);
+
+    /// <summary>Where each vertex of a list's meshes lands on its picture, from 0 to 1 across it.</summary>
+    public static IEnumerable<Vector2> Projected(DrawList list)
+    {
+        var points = new List<Vector2>();
+        foreach (var draw in list.Meshes)
+        foreach (var vertex in draw.Mesh.Vertices)
+        {
+            var pose = list.Poses[draw.FirstPose + Math.Min(vertex.Bone, draw.PoseCount - 1)];
+            var clip = Vector4.Transform(
+                new Vector4(Vector3.Transform(vertex.Position, pose), 1),
+                list.View.WorldToClip
+            );
+            points.Add((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2);
+        }
+        return points;
+    }
+
+    public static Rect Box(IEnumerable<Vector2> points) =>
+        points.Select(point => new Rect(point, default)).Aggregate(Union);
+
+    public static Rect Union(Rect a, Rect b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 }

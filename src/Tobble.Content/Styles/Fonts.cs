@@ -16,12 +16,12 @@ public static class Fonts
     public static Font Red { get; } = Of("Red", new Tone("FFA08A", "F5384E"));
     public static Font Veiled { get; } = Of("Veiled", new Tone("E6E8F2", "C4C8DA"), Color.Hex("4A4E6C"));
 
-    public static Font Of(string name, Tone tone, Color? outline = null) =>
+    public static Font Of(string name, Tone tone, Color? outline = null, float width = 0.108f) =>
         new()
         {
             Name = name,
             Weight = 0.026f,
-            Outline = 0.108f,
+            Outline = width,
             Drop = 0.07f,
             OutlineColor = outline ?? Ui.Ink,
             Top = tone.Top,

@@ -54,7 +54,8 @@ public static class ExperienceRoad
     {
         var (title, subtitle, tone) = Ranks[index];
         var loot = Levels.Where(level => level.rankIndex == index).Select(level => level.lootboxData.lootable).ToList();
-        var font = Fonts.Of(title, new Tone(Color.White, tone.Top));
+        // Set on a band of the rank's own colour, and greyed until the rank is reached: a heavy outline keeps it legible.
+        var font = Fonts.Of(title, new Tone(Color.White, tone.Top), width: 0.17f);
         return new ExpRoadGaugeContent.RankInfo
         {
             rankTitle = title,

@@ -192,6 +192,73 @@ public class InventoryLayoutTests
             }
         });
 
+    /// <summary>
+    /// The gang sit side by side on the stage, each holding a weapon, the long ones among them: seen through the
+    /// stage's camera of a wide window, no member or held weapon reaches into the next seat's or out of the picture.
+    /// </summary>
+    [Fact]
+    public void InAWideWindowTheGangSitClearOfOneAnotherAndTheirWeaponsInThePicture() =>
+        Sandbox.Run(() =>
+        {
+            string[] held =
+            [
+                Arsenal.Minigun.saveKey,
+                Arsenal.RocketLauncher.saveKey,
+                Arsenal.Sniper.saveKey,
+                Arsenal.Minigun.saveKey,
+            ];
+            Enter(
+                mission: 0,
+                editSave: save =>
+                {
+                    foreach (var (slot, weapon) in held.Index())
+                        save.helper.slots[slot] = new() { isUnlocked = true, weaponEquiped = weapon };
+                }
+            );
+            var panel = (InventoryPanel)OpenPanelNamed(nameof(CharacterInventoryPanel));
+            Play.Seconds(1);
+            Play.Click(panel.m_inventoryViewSwitch.Button);
+            Play.Seconds(1.5f);
+            foreach (var (width, height) in WideWindows)
+            {
+                Screen.Resize(width, height);
+                Play.Frames(3);
+                var at = $"{width} x {height}";
+                var seen = Enumerable
+                    .Range(0, held.Length)
+                    .Select(slot =>
+                    {
+                        var drawn = new DrawList();
+                        drawn.Collect(
+                            Camera.Main!.View,
+                            [
+                                .. HelperInventory
+                                    .AllHelperInventory[slot]
+                                    .Transform.FindDeep("Figure")!
+                                    .SceneObject.GetAllInChildren<MeshRenderer>()
+                                    .Where(part => part.IsActiveAndEnabled),
+                            ]
+                        );
+                        Assert.True(drawn.Meshes.Length > 1, $"{at}: member {slot} is shown without a weapon");
+                        return Box(Projected(drawn));
+                    })
+                    .ToList();
+                Assert.All(
+                    seen,
+                    (place, slot) =>
+                        Assert.True(
+                            place.XMin >= 0 && place.XMax <= 1,
+                            $"{at}: member {slot}, from {place.XMin:0.00} to {place.XMax:0.00}, leaves the picture"
+                        )
+                );
+                for (var slot = 1; slot < seen.Count; slot++)
+                    Assert.True(
+                        seen[slot - 1].XMax < seen[slot].XMin,
+                        $"{at}: member {slot - 1} reaches {seen[slot - 1].XMax:0.000} across the picture, and member {slot}, beside him, from {seen[slot].XMin:0.000}"
+                    );
+            }
+        });
+
     private static void WithWeaponsAndMembers(GameDatas save)
     {
         save.player.unlockedWeaponList.AddRange([Arsenal.Shotgun.saveKey, Arsenal.Pistol.saveKey, Arsenal.Uzi.saveKey]);

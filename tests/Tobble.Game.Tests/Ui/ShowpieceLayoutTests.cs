@@ -274,8 +274,6 @@ public class ShowpieceLayoutTests
 
     private static string Say(Rect place) => $"({place.XMin:0}, {place.YMin:0}) to ({place.XMax:0}, {place.YMax:0})";
 
-    private static Rect Union(Rect a, Rect b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
     /// <summary>Where the meshes that a camera sees fill its picture, from 0 to 1 across it.</summary>
     private static Rect Seen(Camera camera)
     {
@@ -283,26 +281,6 @@ public class ShowpieceLayoutTests
         list.Collect(camera);
         return Box(Projected(list));
     }
-
-    /// <summary>Where each vertex of a list's meshes lands on its picture, from 0 to 1 across it.</summary>
-    private static IEnumerable<Vector2> Projected(DrawList list)
-    {
-        var points = new List<Vector2>();
-        foreach (var draw in list.Meshes)
-        foreach (var vertex in draw.Mesh.Vertices)
-        {
-            var pose = list.Poses[draw.FirstPose + Math.Min(vertex.Bone, draw.PoseCount - 1)];
-            var clip = Vector4.Transform(
-                new Vector4(Vector3.Transform(vertex.Position, pose), 1),
-                list.View.WorldToClip
-            );
-            points.Add((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2);
-        }
-        return points;
-    }
-
-    private static Rect Box(IEnumerable<Vector2> points) =>
-        points.Select(point => new Rect(point, default)).Aggregate(Union);
 
     /// <summary>Where a share of a picture lies on the window.</summary>
     private static Rect OnPicture(Rect share, RawImage picture) => OnPicture(share, ScreenRect(picture.RectTransform));

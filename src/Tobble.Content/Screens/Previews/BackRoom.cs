@@ -8,6 +8,17 @@ internal static class BackRoom
     public const float DaisHeight = 0.24f;
     public const float SofaX = 17;
 
+    /// <summary>From one gang member's seat to the next, on the sofa of a tall window.</summary>
+    public const float SeatSpacing = 1.45f;
+
+    /// <summary>
+    /// A wide window has the width to sit the gang apart, so that no one's weapon stands in a neighbour.
+    /// </summary>
+    public const float WideSeatSpacing = 2.8f;
+
+    /// <summary>From the middle of a seat at an end of the sofa to the middle of the arm beside it.</summary>
+    public const float ArmOffset = SeatSpacing / 2 + 0.21f;
+
     private const float WallZ = 2.2f;
     private const float Left = -16;
     private const float Right = 35;
@@ -21,7 +32,7 @@ internal static class BackRoom
                 Armoury(b);
                 using (b.At(Vectors.Right * SofaX))
                     Lounge(b);
-                foreach (var x in new[] { -5.6f, 5.4f, SofaX - 6, SofaX + 6 })
+                foreach (var x in new[] { -5.6f, 5.4f, SofaX - 9.6f, SofaX + 9.6f })
                     using (b.At(new(x, 0, 1.2f)))
                         Stash(b);
             }
@@ -110,24 +121,41 @@ internal static class BackRoom
         }
     }
 
+    /// <summary>The rug and the sign; the seats and arms are parts of their own, which the window's shape spaces.</summary>
     private static void Lounge(MeshBuilder b)
     {
-        var leather = Paint.Gloss(0x8F5BE0);
-        b.Flat(new(0, 0.01f, -0.7f), 7.6f, 3, Butter);
-        b.Flat(new(0, 0.02f, -0.7f), 7.2f, 2.6f, Red);
-        for (var seat = 0; seat < 4; seat++)
-        {
-            b.Box(new((seat - 1.5f) * 1.45f, 0.24f, 0.25f), new(1.44f, 0.42f, 1.05f), leather, 0.13f, 2);
-            b.Box(new((seat - 1.5f) * 1.45f, 0.85f, 0.78f), new(1.44f, 1.3f, 0.4f), leather, 0.18f, 2);
-        }
-
-        foreach (var side in MeshBuilder.Sides)
-            b.Box(new(side * 3.1f, 0.45f, 0.3f), new(0.42f, 0.9f, 1.3f), leather, 0.18f, 2);
-
+        var width = 3 * WideSeatSpacing + 2 * ArmOffset + 1.6f;
+        b.Flat(new(0, 0.01f, -0.7f), width + 0.4f, 3, Butter);
+        b.Flat(new(0, 0.02f, -0.7f), width, 2.6f, Red);
         b.Box(new(0, 3.05f, WallZ), new(4.6f, 0.95f, 0.2f), Police, 0.08f);
         using var sign = b.At(new(0, 3.05f, WallZ - 0.12f), 180);
         b.Write("THE FAMILY", default, 0.4f, Paint.Glow(Pink));
     }
+
+    private static readonly Paint Leather = Paint.Gloss(0x8F5BE0);
+
+    /// <summary>One seat of the sofa, its cushion and back, as wide as the spacing; at its seat's feet.</summary>
+    public static Mesh Cushion(bool isWide) => isWide ? WideCushion : NarrowCushion;
+
+    private static Mesh NarrowCushion => field ??= CushionOf(SeatSpacing);
+
+    private static Mesh WideCushion => field ??= CushionOf(WideSeatSpacing);
+
+    private static Mesh CushionOf(float width) =>
+        MeshBuilder.Make(
+            "Sofa seat",
+            b =>
+            {
+                b.Box(new(0, 0.24f, 0.25f), new(width - 0.01f, 0.42f, 1.05f), Leather, 0.13f, 2);
+                b.Box(new(0, 0.85f, 0.78f), new(width - 0.01f, 1.3f, 0.4f), Leather, 0.18f, 2);
+            }
+        );
+
+    public static Mesh SofaArm =>
+        field ??= MeshBuilder.Make(
+            "Sofa arm",
+            static b => b.Box(new(0, 0.45f, 0.3f), new(0.42f, 0.9f, 1.3f), Leather, 0.18f, 2)
+        );
 
     private static void Stash(MeshBuilder b)
     {

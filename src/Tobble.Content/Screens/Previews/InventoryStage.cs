@@ -3,8 +3,6 @@ namespace Tobble.Content;
 /// <summary>The gang's back room, which shows above the inventory panels: the player on a dais, the gang on a sofa.</summary>
 internal static class InventoryStage
 {
-    private const float SeatSpacing = 1.45f;
-
     public static SceneObject Build()
     {
         var stage = new SceneObject("Inventory stage") { Layer = GameLayers.InventoryScene }.Placed(
@@ -16,7 +14,8 @@ internal static class InventoryStage
         var player = stage.AddChild("Player").Placed(dais);
         var figure = player.AddChild("Figure").Placed(default, 160);
         var animator = figure.Add(new Animator { Controller = Controllers.Actor, Clock = Clock.Real });
-        stage.Add(
+        var (gangFocus, gangDistance) = (sofa + Vectors.Up * 1.7f, 7.1f);
+        var manager = stage.Add(
             new InventorySceneManager
             {
                 m_rectOverridePosition = new Vector2(0, InventoryScreens.Share),
@@ -24,15 +23,31 @@ internal static class InventoryStage
                 m_wideRectOverridePosition = new Vector2(0, InventoryScreens.WideShare),
                 m_wideRectOverrideSize = new Vector2(1, 1 - InventoryScreens.WideShare),
                 m_playerCam = View(stage, "InventoryPlayer", Vectors.Up * 1.6f, distance: 5.7f),
-                m_helperCam = View(stage, "InventoryGang", sofa + Vectors.Up * 1.7f, distance: 7.1f),
+                m_helperCam = View(stage, "InventoryGang", gangFocus, gangDistance),
                 m_playerSkinPreview = figure.Add<PlayerSkinPreview>(),
                 m_playerWeaponPreview = Armed(player, animator, null),
             }
         );
 
-        for (var slot = 0; slot < Cast.HelperLooks.Length; slot++)
-            Seat(stage.AddChild($"Seat {slot}").Placed(sofa + Vectors.Right * ((slot - 1.5f) * SeatSpacing)), slot);
-        Spotlight(stage.AddChild("Spotlight").Placed(sofa + new Vector3(0, 5.6f, -1.2f)));
+        var seats = new Transform[Cast.HelperLooks.Length];
+        for (var slot = 0; slot < seats.Length; slot++)
+            seats[slot] = Seat(stage.AddChild($"Seat {slot}").Placed(sofa), slot);
+        var lamp = Spotlight(stage.AddChild("Spotlight").Placed(sofa + new Vector3(0, 5.6f, -1.2f)));
+        stage
+            .Add(
+                new SofaLayout
+                {
+                    Middle = sofa,
+                    Room = manager,
+                    GangView = manager.m_helperCam.Transform,
+                    GangFocus = gangFocus,
+                    GangDistance = gangDistance,
+                    Seats = seats,
+                    Arms = [Arm(stage, sofa), Arm(stage, sofa)],
+                    Lamp = lamp,
+                }
+            )
+            .Place();
         return stage.Lit();
     }
 
@@ -63,8 +78,9 @@ internal static class InventoryStage
             }
         );
 
-    private static void Seat(SceneObject seat, int slot)
+    private static Transform Seat(SceneObject seat, int slot)
     {
+        seat.AddMesh(BackRoom.Cushion(isWide: false), default, Material.Toon);
         var model = Cast.HelperLooks[slot].CloseUp.Build();
         var figure = seat.AddChild("Figure");
         figure.AddChild(model.Root).Placed(default, 180);
@@ -72,7 +88,7 @@ internal static class InventoryStage
         animator.Advance(0);
 
         var (badge, pivot, level) = Badge(seat);
-        seat.Add(new BoxCollider { Center = Vectors.Up, Size = new Vector3(SeatSpacing, 2.2f, 1) });
+        seat.Add(new BoxCollider { Center = Vectors.Up, Size = new Vector3(BackRoom.SeatSpacing, 2.2f, 1) });
         seat.Add(
             new HelperInventory
             {
@@ -102,6 +118,8 @@ internal static class InventoryStage
             }
         );
 
+        return seat.Transform;
+
         Transform Footrest(Bone foot) =>
             seat.AddChild($"{foot} rest").Placed(seat.Transform.InverseTransformPoint(model[foot].Position)).Transform;
     }
@@ -114,10 +132,14 @@ internal static class InventoryStage
         return (badge, pivot.Transform, star.Text("1", 22).Inset(10, 10, 4, 0));
     }
 
-    private static void Spotlight(SceneObject lamp)
+    private static Transform Arm(SceneObject stage, Vector3 sofa) =>
+        stage.AddMesh(BackRoom.SofaArm, sofa, Material.Toon).Transform;
+
+    private static Transform Spotlight(SceneObject lamp)
     {
         lamp.Transform.LocalEulerAngles = new Vector3(80, 0, 0);
         lamp.AddMesh(BackRoom.Beam, default, Material.Additive).Shadows = Shadows.None;
         lamp.Add<InventorySpotlight>();
+        return lamp.Transform;
     }
 }

@@ -73,7 +73,8 @@ public static class InventoryCards
             out var stats
         );
         card.m_dpsText = stats.Stat(Icons.Target, 42);
-        card.m_equipBtn = card.Button("InventoryEquipBtn", Tone.Gold, "EQUIP", textSize: 38).At(0, -46, 180, 84);
+        // Low, between the level's star and the upgrade arrow and just over the stats, clear of the weapon's picture.
+        card.m_equipBtn = card.Button("InventoryEquipBtn", Tone.Gold, "EQUIP", textSize: 34).At(0, -54, 168, 68);
 
         var face = card.m_btn.GraphicContainer;
         card.m_newNotifGO = face.NewBadge();
@@ -126,7 +127,7 @@ public static class InventoryCards
 
         card.m_upgradeBtn = card.PriceButton("InventoryUpgradeBtn", Tone.Green, upgrade.Currency, textSize: 46)
             .At(Anchor.LowerCenter, 0, -20, Size.X, 96);
-        card.m_upgradeBtn.GraphicContainer.Icon(Icons.Upgrade).At(Anchor.UpperLeft, 22, -18, 62);
+        card.m_upgradeBtn.GraphicContainer.Icon(Icons.Upgrade).At(Anchor.MiddleLeft, 36, 4, 50);
         card.Init(upgrade);
         return card;
     }
