@@ -33,4 +33,24 @@ public class TextureTests
         Assert.Equal([5u, 0, 0, 0, 7, 0], texture.Pixels);
         Assert.Equal(3, painted);
     }
+
+    [Fact]
+    public void AnAlphaTextureLendsWhitePixelsOfItsAlphasAsTheyAreWhenLent()
+    {
+        var texture = new AlphaTexture(2, 1);
+        texture.Alphas[1] = 0x80;
+        Assert.Equal([0x00FFFFFFu, 0x80FFFFFF], Lent(texture));
+
+        texture.Alphas[0] = 0xFF;
+        texture.Apply();
+        Assert.Equal([0xFFFFFFFFu, 0x80FFFFFF], Lent(texture));
+    }
+
+    private static uint[] Lent(Texture texture)
+    {
+        var lent = texture.LendPixels();
+        var copy = lent.AsSpan(0, texture.Width * texture.Height).ToArray();
+        texture.ReturnPixels(lent);
+        return copy;
+    }
 }

@@ -136,8 +136,9 @@ vec4 paint()
 #ifdef TEXT
 vec4 paint()
 {
+    // The glyph atlas keeps its field alone, in red.
     vec2 size = vec2(textureSize(picture, 0));
-    float field = max(textureLod(picture, uv, 0.0).a, textureLod(picture, uv + vec2(0.0, style.y / size.y), 0.0).a);
+    float field = max(textureLod(picture, uv, 0.0).r, textureLod(picture, uv + vec2(0.0, style.y / size.y), 0.0).r);
     float pixel = pixelOf(uv * size);
     float away = (0.5 - field) * 2.0 * float(REACH) - style.x;
     float height = mix(style.z, style.w, corner.y);

@@ -23,7 +23,8 @@ public static class GlyphAtlas
             Find(character);
     }
 
-    public static Texture Texture { get; } = new(2048, 1024) { Name = "Glyphs", HasMipmaps = false };
+    /// <summary>Holds the fields alone, at a byte a texel, since the letters are white until the text's colour is laid on.</summary>
+    public static AlphaTexture Texture { get; } = new(2048, 1024) { Name = "Glyphs", HasMipmaps = false };
 
     public static void Prepare() => Preparation.Start(static () => _ = Texture);
 
@@ -66,9 +67,9 @@ public static class GlyphAtlas
         {
             var (y, x) = Math.DivRem(i, cell.Width);
             var distance = MathF.Sqrt(squares[i]) * (coverage[y * inside.RowBytes + x] > 127 ? 1 : -1);
-            Texture.Pixels[(_top + y) * Texture.Width + _left + x] = Color
-                .White.WithAlpha(0.5f + distance / (2 * Reach))
-                .ToRgba32();
+            Texture.Alphas[(_top + y) * Texture.Width + _left + x] = (byte)(
+                Color.White.WithAlpha(0.5f + distance / (2 * Reach)).ToRgba32() >> 24
+            );
         }
         Texture.Apply();
     }
