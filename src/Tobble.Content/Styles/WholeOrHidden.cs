@@ -98,9 +98,9 @@ internal sealed class WholeOrHidden : Component
                 continue;
             // Drawn over the world, the marks of one who stands behind him would be stamped on him.
             if (mark._rank > 0 && player.Width > 0)
-                mark._isClear &= GapBetween(player, mark._onScreen) > 0;
+                mark._isClear &= player.GapTo(mark._onScreen) > 0;
             foreach (var kept in Kept)
-                mark._isClear &= GapBetween(kept, mark._onScreen) >= gap;
+                mark._isClear &= kept.GapTo(mark._onScreen) >= gap;
             if (mark._isClear)
                 Kept.Add(mark._onScreen);
         }
@@ -112,54 +112,37 @@ internal sealed class WholeOrHidden : Component
         (_isClear, _onScreen, _depth, _rank) = (true, default, float.MaxValue, Rank);
         if (camera is null)
             return;
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        var isMeasured = false;
+        var onScreen = new OnScreen(camera);
+        var bounds = default(Rect);
         if (Text.SceneObject.ActiveInHierarchy && Text.Text.Length > 0)
         {
-            var transform = Text.RectTransform;
-            var size = Text.RenderedSize;
-            var rect = new Rect(transform.Rect.Min + (transform.Rect.Size - size) * Text.Alignment.ToPoint(), size);
-            if (!Bound(camera, transform, rect, ref min, ref max))
+            if (!Widen(ref bounds, onScreen.Of(Text)))
                 return;
-            isMeasured = true;
             // The skull and the pin beside the disc stand out further than the bar does.
             foreach (var sprite in Sprites)
-                if (!BoundSprite(camera, sprite, ref min, ref max))
+                if (IsShown(sprite) && !Widen(ref bounds, onScreen.Of(sprite)))
                     return;
         }
-        if (Bar.SceneObject.ActiveInHierarchy && Bar.LocalScale.X > 0 && BarSprites is [var back, ..])
-        {
-            if (!BoundSprite(camera, back, ref min, ref max))
-                return;
-            isMeasured = true;
-        }
-        if (isMeasured)
-            (_onScreen, _depth) = (Rect.FromMinMax(min, max), camera.WorldToViewport(Transform.Position).Z);
+        if (
+            Bar.SceneObject.ActiveInHierarchy
+            && Bar.LocalScale.X > 0
+            && BarSprites is [var back, ..]
+            && IsShown(back)
+            && !Widen(ref bounds, onScreen.Of(back))
+        )
+            return;
+        if (bounds.Width > 0)
+            (_onScreen, _depth) = (bounds, camera.WorldToViewport(Transform.Position).Z);
     }
 
-    /// <summary>Widens the bounds by a sprite that is shown; false if it lies behind the camera.</summary>
-    private static bool BoundSprite(Camera camera, SpriteRenderer sprite, ref Vector2 min, ref Vector2 max)
-    {
-        if (!sprite.SceneObject.ActiveInHierarchy || sprite.Sprite is not { } picture)
-            return true;
-        var middle = (new Vector2(0.5f) - picture.Pivot) * sprite.Size;
-        return Bound(camera, sprite.Transform, new Rect(middle - sprite.Size / 2, sprite.Size), ref min, ref max);
-    }
+    private static bool IsShown(SpriteRenderer sprite) => sprite.SceneObject.ActiveInHierarchy && sprite.Sprite is not null;
 
-    /// <summary>Widens the bounds on the window by a rect in an object's plane; false if it lies behind the camera.</summary>
-    private static bool Bound(Camera camera, Transform transform, Rect rect, ref Vector2 min, ref Vector2 max)
+    /// <summary>Widens the bounds on the window by a piece's rect; false if the piece is not seen, as behind the camera.</summary>
+    private static bool Widen(ref Rect bounds, Rect piece)
     {
-        Span<Vector2> corners = [rect.Min, new(rect.XMin, rect.YMax), rect.Max, new(rect.XMax, rect.YMin)];
-        foreach (var corner in corners)
-        {
-            var seen = camera.WorldToScreen(transform.TransformPoint(corner.WithZ(0)));
-            if (seen.Z <= 0)
-                return false;
-            (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
-        }
+        if (piece.Width <= 0 && piece.Height <= 0)
+            return false;
+        bounds = bounds.Width > 0 ? bounds.Union(piece) : piece;
         return true;
     }
-
-    private static float GapBetween(Rect a, Rect b) =>
-        MathF.Max(MathF.Max(b.XMin - a.XMax, a.XMin - b.XMax), MathF.Max(b.YMin - a.YMax, a.YMin - b.YMax));
 }
