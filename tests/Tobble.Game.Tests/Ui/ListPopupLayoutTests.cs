@@ -8,18 +8,11 @@ public class ListPopupLayoutTests
     private static readonly (int Width, int Height)[] Windows = [(540, 960), .. WideWindows];
 
     [Theory]
-    [InlineData(nameof(CarShopPopup))]
-    [InlineData(nameof(ClothShopPopup))]
-    [InlineData(nameof(UpgradePopup))]
-    [InlineData(nameof(UpgradeVehiculePopup))]
+    [MemberData(nameof(Shelves))]
     public void TheTitleRibbonsTailsHangFromTheEndsOfItsBarAndTheSheetStaysInTheWindow(string shown) =>
         Sandbox.Run(() =>
         {
-            Enter(mission: 0);
-            var popup = UIManager.instance.OpenPopup(
-                typeof(AUIPopup).Assembly.GetTypes().Single(type => type.Name == shown)
-            )!;
-            Play.Seconds(1);
+            var popup = Open(shown);
             var ribbon = (RectTransform)popup.Transform.FindDeep("Ribbon")!;
             var bar = ribbon.GetInChildren<RoundedImage>()!;
             var tails = ((RectTransform)popup.Transform.FindDeep("Tails")!).GetAllInChildren<Image>();
@@ -51,18 +44,11 @@ public class ListPopupLayoutTests
     /// its view says so with a shade at its foot, which clears once its end is scrolled into view.
     /// </summary>
     [Theory]
-    [InlineData(nameof(CarShopPopup))]
-    [InlineData(nameof(ClothShopPopup))]
-    [InlineData(nameof(UpgradePopup))]
-    [InlineData(nameof(UpgradeVehiculePopup))]
+    [MemberData(nameof(Shelves))]
     public void AWideWindowShowsTwoColumnsOnAWiderSheetAndAListThatGoesOnShowsAShadeAtItsFoot(string shown) =>
         Sandbox.Run(() =>
         {
-            Enter(mission: 0);
-            var popup = UIManager.instance.OpenPopup(
-                typeof(AUIPopup).Assembly.GetTypes().Single(type => type.Name == shown)
-            )!;
-            Play.Seconds(1);
+            var popup = Open(shown);
             var sheet = (RectTransform)popup.Transform.FindDeep("Frame")!;
             var foot = popup.GetInChildren<ScrollFoot>()!;
             var (scroll, grid) = (foot.Scroll, foot.Scroll.Content.Get<GridLayout>()!);
@@ -87,6 +73,20 @@ public class ListPopupLayoutTests
                 scroll.Content.AnchoredPosition -= new Vector2(0, below);
             }
         });
+
+    public static TheoryData<string> Shelves =>
+        [nameof(CarShopPopup), nameof(ClothShopPopup), nameof(UpgradePopup), nameof(UpgradeVehiculePopup)];
+
+    /// <summary>Opens the popup of that class's name in a city, and waits for it to come in.</summary>
+    private static AUIPopup Open(string shown)
+    {
+        Enter(mission: 0);
+        var popup = UIManager.instance.OpenPopup(
+            typeof(AUIPopup).Assembly.GetTypes().Single(type => type.Name == shown)
+        )!;
+        Play.Seconds(1);
+        return popup;
+    }
 
     /// <summary>Where a rect lies on the window, turned or not.</summary>
     private static Rect Bounds(RectTransform rect)
