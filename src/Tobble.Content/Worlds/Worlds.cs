@@ -6,7 +6,7 @@ namespace Tobble.Content;
 public static class Worlds
 {
     private const int PedestriansPerTurf = 9;
-    private const int OutfitsPerCity = 2;
+    internal const int OutfitsPerCity = 2;
 
     public static WorldAsset World1 =>
         field ??= City(1, "Sunny Harbour", Quests.World1, Bosses.First, bossLevel: 4, turfs: 5);

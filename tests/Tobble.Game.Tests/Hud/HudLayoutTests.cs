@@ -88,6 +88,53 @@ public class HudLayoutTests
             );
         });
 
+    /// <summary>
+    /// A title long enough to take two lines on a card in a tall window keeps clear of the gauge below it there, and
+    /// keeps one line on the wider card of a wide window. The side card rests smaller and is not made wider.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(MainQuestTopCanvas), "Fetch your <color=orange>Sedan</color> from the garage", true)]
+    [InlineData(nameof(SideQuestTopCanvas), LongSideJob, false)]
+    public void ATwoLineTitleKeepsAGapOverItsGaugeAndAMainOneKeepsOneLineInAWideWindow(
+        string shown,
+        string title,
+        bool widens
+    ) =>
+        Sandbox.Run(() =>
+        {
+            Enter(mission: 0);
+            AUITopCanvas card =
+                shown == nameof(MainQuestTopCanvas)
+                    ? UIManager.instance.GetTopCanvas<MainQuestTopCanvas>()
+                    : UIManager.instance.GetTopCanvas<SideQuestTopCanvas>();
+            var label = card.GetInChildren<MissionDisplayTitle>()!.m_txt;
+            var gauge = card.GetInChildren<MissionDisplayProgression>()!.m_gaugeGO.Transform;
+            label.Text = title;
+            Play.Seconds(1);
+            AtEachWindowSize(
+                (width, height) =>
+                {
+                    Play.Frames(2);
+                    var (box, bar, at) = (
+                        ScreenRect(label.RectTransform),
+                        ScreenRect((RectTransform)gauge),
+                        $"{width} x {height}"
+                    );
+                    var unit = box.Height / label.RectTransform.Size.Y;
+                    var textFoot = box.Center.Y - label.RenderedSize.Y * unit / 2;
+                    Assert.True(
+                        textFoot - bar.Max.Y >= 5 * unit,
+                        $"{at}: the title's foot is {(textFoot - bar.Max.Y) / unit:0.0} units over its gauge"
+                    );
+                    if (widens && width > height)
+                        Assert.True(
+                            label.PreferredSize.Y < label.FontSize * 1.6f,
+                            $"{at}: the title takes more than one line, {label.PreferredSize} in {label.RectTransform.Size}"
+                        );
+                }
+            );
+        });
+
     [Fact]
     public void TheWantedPlateOpensAndTakesANewStarClearOfTheCardsOfNewMissionsAndOfItsTitle() =>
         Sandbox.Run(() =>

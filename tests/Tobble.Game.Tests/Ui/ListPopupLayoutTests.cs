@@ -8,18 +8,11 @@ public class ListPopupLayoutTests
     private static readonly (int Width, int Height)[] Windows = [(540, 960), .. WideWindows];
 
     [Theory]
-    [InlineData(nameof(CarShopPopup))]
-    [InlineData(nameof(ClothShopPopup))]
-    [InlineData(nameof(UpgradePopup))]
-    [InlineData(nameof(UpgradeVehiculePopup))]
+    [MemberData(nameof(Shelves))]
     public void TheTitleRibbonsTailsHangFromTheEndsOfItsBarAndTheSheetStaysInTheWindow(string shown) =>
         Sandbox.Run(() =>
         {
-            Enter(mission: 0);
-            var popup = UIManager.instance.OpenPopup(
-                typeof(AUIPopup).Assembly.GetTypes().Single(type => type.Name == shown)
-            )!;
-            Play.Seconds(1);
+            var popup = Open(shown);
             var ribbon = (RectTransform)popup.Transform.FindDeep("Ribbon")!;
             var bar = ribbon.GetInChildren<RoundedImage>()!;
             var tails = ((RectTransform)popup.Transform.FindDeep("Tails")!).GetAllInChildren<Image>();
@@ -45,6 +38,55 @@ public class ListPopupLayoutTests
                 Assert.True(frame.Min.Y >= 0 && frame.Max.Y <= height, $"{at}: the sheet reaches off the window");
             }
         });
+
+    /// <summary>
+    /// A wide window takes a wider sheet with two columns of the list, a tall one keeps one; a list that goes on below
+    /// its view says so with a shade at its foot, which clears once its end is scrolled into view.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shelves))]
+    public void AWideWindowShowsTwoColumnsOnAWiderSheetAndAListThatGoesOnShowsAShadeAtItsFoot(string shown) =>
+        Sandbox.Run(() =>
+        {
+            var popup = Open(shown);
+            var sheet = (RectTransform)popup.Transform.FindDeep("Frame")!;
+            var foot = popup.GetInChildren<ScrollFoot>()!;
+            var (scroll, grid) = (foot.Scroll, foot.Scroll.Content.Get<GridLayout>()!);
+            foreach (var (width, height) in Windows)
+            {
+                Screen.Resize(width, height);
+                Play.Frames(2);
+                var at = $"{width} x {height}";
+                Assert.Equal(width > height ? 2 : 1, grid.PerRow);
+                if (width > height)
+                    Assert.True(ScreenRect(sheet).Width >= 0.45f * width, $"{at}: the sheet is narrow");
+                var below = scroll.Content.Size.Y - scroll.Viewport.Size.Y;
+                Assert.True(
+                    foot.Shade.Alpha == (below > foot.FadeLength ? foot.Strength : 0),
+                    $"{at}: shade {foot.Shade.Alpha}"
+                );
+                if (below <= 0)
+                    continue;
+                scroll.Content.AnchoredPosition += new Vector2(0, below);
+                Play.Frames(2);
+                Assert.True(foot.Shade.Alpha == 0, $"{at}: the shade stays at the end of the list");
+                scroll.Content.AnchoredPosition -= new Vector2(0, below);
+            }
+        });
+
+    public static TheoryData<string> Shelves =>
+        [nameof(CarShopPopup), nameof(ClothShopPopup), nameof(UpgradePopup), nameof(UpgradeVehiculePopup)];
+
+    /// <summary>Opens the popup of that class's name in a city, and waits for it to come in.</summary>
+    private static AUIPopup Open(string shown)
+    {
+        Enter(mission: 0);
+        var popup = UIManager.instance.OpenPopup(
+            typeof(AUIPopup).Assembly.GetTypes().Single(type => type.Name == shown)
+        )!;
+        Play.Seconds(1);
+        return popup;
+    }
 
     /// <summary>Where a rect lies on the window, turned or not.</summary>
     private static Rect Bounds(RectTransform rect)

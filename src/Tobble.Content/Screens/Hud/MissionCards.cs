@@ -15,10 +15,24 @@ internal static class MissionCards
 
     private const float HintSize = 90;
 
+    /// <summary>
+    /// How much wider the main card is in a wide window, to the right, where the top of the screen is free: a title
+    /// as long as "Fetch your Sedan from the garage" keeps one line there.
+    /// </summary>
+    private const float WideExtra = 280;
+
     public static MainQuestTopCanvas Main()
     {
         var display = new MainQuestDisplayController { m_controllerKey = HudScreens.MainQuestKey };
-        var overlay = Card<MainQuestTopCanvas>(display, Tone.Gold, top: 196, restScale: 1, focusMiddle: 281, Size.X);
+        var overlay = Card<MainQuestTopCanvas>(
+            display,
+            Tone.Gold,
+            top: 196,
+            restScale: 1,
+            focusMiddle: 281,
+            Size.X,
+            WideExtra
+        );
         var card = display.Rect();
         display.m_whenDonePS = card.Burst(300, 22, Icons.Star);
 
@@ -40,7 +54,8 @@ internal static class MissionCards
             top: 428,
             restScale: 0.88f,
             focusMiddle: 519,
-            SideWidth
+            SideWidth,
+            wideExtra: 0
         );
         // The card rests smaller than the main one: its tag is larger, to be as readable.
         display.Node("Kind").At(Anchor.UpperLeft, 116, 16, 214, 54).Tag("SIDE JOB", Tone.Purple);
@@ -52,13 +67,15 @@ internal static class MissionCards
     /// How far below the top the middle of a new mission is shown: the main one, with its rewards, above the side one
     /// with its tag, since both are shown at once as a city loads, and both above the WANTED plate.
     /// </param>
+    /// <param name="wideExtra">How much wider the card is in a wide window, growing to the right.</param>
     private static T Card<T>(
         MissionDisplayController display,
         Tone tone,
         float top,
         float restScale,
         float focusMiddle,
-        float width
+        float width,
+        float wideExtra
     )
         where T : MissionTopCanvas, new()
     {
@@ -84,7 +101,9 @@ internal static class MissionCards
         overlay.m_rectVisbility = states;
         overlay.m_rectVisbility.ShowEase = Ease.OutQuint;
 
-        var card = place.Node("Card");
+        var card = place.Node("Card").Inset(0);
+        if (wideExtra > 0)
+            card.WhenWide(it => it.Inset(0, -wideExtra, 0, 0));
         overlay.m_missionDisplay = card.Add(display);
         display.m_rectTfAnim = card.Bounces(0.1f);
         card.Face(Tone.White, 34, lip: 8, gloss: 0);
@@ -93,7 +112,8 @@ internal static class MissionCards
         card.Add(new MissionDisplayIcon { m_contextIconImg = tile.Icon(Icons.Flag).Inset(8) });
         // A card that rests smaller gives its title more of its height, with its gauge lower, so that two lines shrink
         // less.
-        var (titleRoom, gaugeTop) = restScale < 1 ? ((3, 58), 86) : ((8, 66), 82);
+        // Either way a second line keeps clear of the gauge.
+        var (titleRoom, gaugeTop) = restScale < 1 ? ((3, 58), 94) : ((6, 72), 82);
         card.Add(
             new MissionDisplayTitle
             {

@@ -49,10 +49,11 @@ public static partial class Widgets
     {
         place.Pops(from: 0.6f).ShownWith(popup);
         var paper = place.Sheet();
-        titleLabel = place
-            .Node("Ribbon")
-            .At(Anchor.UpperCenter, 0, 0, place.Size.X + 24, 156)
-            .Ribbon(title, tone, behind: place);
+        var ribbon = place.Node("Ribbon").At(Anchor.UpperCenter, 0, 0, place.Size.X + 24, 156);
+        // A sheet that is wider in a wide window takes a ribbon as much wider, whose tails still hang from its sides.
+        if (place.Get<WidePlacement>() is { } wide)
+            ribbon.WhenWide(it => it.At(Anchor.UpperCenter, 0, 0, wide.Wide.SizeDelta.X + 24, 156));
+        titleLabel = ribbon.Ribbon(title, tone, behind: place);
         if (popup is AClosablePopup closable)
             closable.m_closeButton = place.CloseButton($"{popup.Name}CloseBtn").At(Anchor.UpperRight, -14, 66, 112);
         return paper;

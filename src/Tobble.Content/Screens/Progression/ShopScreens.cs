@@ -4,12 +4,34 @@ namespace Tobble.Content;
 internal static class ShopScreens
 {
     private const float ListWidth = 880;
+
+    /// <summary>Between two columns of a list in a wide window.</summary>
+    private const float ColumnGap = 24;
+
+    /// <summary>Holds two columns of the widest cells, a zone of the clothes shop, and fits a window of 11:10.</summary>
+    private const float WideSheetWidth = 2 * ListWidth + ColumnGap + 96;
+    private const float OutfitHeight = 380;
+    private const float OutfitGap = 18;
+    private const int ZoneTop = 84;
+    private const int ZoneFoot = 24;
+    private static readonly Vector2 CarSize = new(ListWidth - 20, 250);
+
+    /// <summary>A zone of the clothes shop, two outfits to a row, as high as the most outfits that a city holds.</summary>
+    private static Vector2 ZoneSize
+    {
+        get
+        {
+            var rows = (Worlds.OutfitsPerCity + 1) / 2;
+            return new(ListWidth, ZoneTop + rows * (OutfitHeight + OutfitGap) - OutfitGap + ZoneFoot);
+        }
+    }
+
     private static readonly Color Silhouette = Color.Hex("7A7FB0");
 
     public static CarShopPopup Cars()
     {
         var (popup, _, safe) = Widgets.Popup<CarShopPopup>();
-        popup.m_scroll = safe.Shelves(popup, "GARAGE", Tone.Orange, spacing: 22);
+        popup.m_scroll = safe.Shelves(popup, "GARAGE", Tone.Orange, CarSize, spacing: 22);
         (popup.m_btnParent, popup.m_btnTemplate) = (popup.m_scroll.Content, Car());
         return popup;
     }
@@ -18,39 +40,54 @@ internal static class ShopScreens
     {
         var (popup, _, safe) = Widgets.Popup<ClothShopPopup>();
         (popup.m_zoneParent, popup.m_shopZoneTemplate) = (
-            safe.Shelves(popup, "CLOTHES", Tone.Purple, spacing: 0).Content,
+            safe.Shelves(popup, "CLOTHES", Tone.Purple, ZoneSize, spacing: 0).Content,
             Zone()
         );
         return popup;
     }
 
-    /// <summary>A tall dialog with a scrolling column in it.</summary>
-    public static ScrollView Shelves(this RectTransform safe, AUIPopup popup, string title, Tone tone, float spacing)
+    /// <summary>
+    /// A tall dialog with a scrolling list of cells in it: one column in a tall window, and in a wide one as many as its
+    /// wider sheet holds, so that more of the list shows at once. A shade at the foot tells that the list goes on.
+    /// </summary>
+    public static ScrollView Shelves(
+        this RectTransform safe,
+        AUIPopup popup,
+        string title,
+        Tone tone,
+        Vector2 cell,
+        float spacing
+    )
     {
-        var scroll = safe.Node("Dialog")
+        var list = safe.Node("Dialog")
             .At(0, -90, 990, 1540)
-            .WhenWide(dialog => dialog.At(0, -95, 990, 1290))
+            .WhenWide(dialog => dialog.At(0, -95, WideSheetWidth, 1290))
             .Scaled(0.92f)
             .Dialog(popup, title, tone)
             .Node("List")
-            .Inset(6, 6, 58, 14)
-            .Scroll();
+            .Inset(6, 6, 58, 14);
+        var scroll = list.Scroll();
         scroll
             .Content.FitHeight()
             .Add(
-                new ColumnLayout
+                new GridLayout
                 {
-                    Spacing = spacing,
+                    CellSize = cell,
+                    Spacing = new Vector2(ColumnGap, spacing),
                     Padding = new Padding(0, 0, 24, 30),
                     ChildAlignment = Anchor.UpperCenter,
+                    AlignsLastRow = true,
                 }
             );
+        var shade = scroll.Viewport.Shade(Tone.Paper.Bottom, fromTop: false).BottomBand(0, 150);
+        shade.TakesHits = false;
+        scroll.Viewport.Add(new ScrollFoot { Scroll = scroll, Shade = shade });
         return scroll;
     }
 
     private static CarUIItem Car()
     {
-        var item = Item<CarUIItem>(new Vector2(ListWidth - 20, 250), out var face);
+        var item = Item<CarUIItem>(CarSize, out var face);
         face.Icon(Icons.Glow).At(Anchor.MiddleLeft, 200, 8, 360, 250).Faded(0.7f).PreserveAspect = false;
         (item.m_iconOutlineImg, item.m_iconImg) = face.Node("Picture").At(Anchor.MiddleLeft, 200, 10, 320).Outlined();
         item.m_nameText = face.Text("", 52).At(Anchor.UpperRight, -240, -58, 420, 66);
@@ -85,8 +122,8 @@ internal static class ShopScreens
             {
                 Columns = 2,
                 CellSize = outfit.Rect().Size,
-                Spacing = new Vector2(18),
-                Padding = new Padding(0, 0, 84, 24),
+                Spacing = new Vector2(OutfitGap),
+                Padding = new Padding(0, 0, ZoneTop, ZoneFoot),
                 ChildAlignment = Anchor.UpperCenter,
                 AlignsLastRow = true,
             }
@@ -103,7 +140,7 @@ internal static class ShopScreens
 
     private static ClothUIItem Outfit()
     {
-        var item = Item<ClothUIItem>(new Vector2(400, 380), out var face);
+        var item = Item<ClothUIItem>(new Vector2(400, OutfitHeight), out var face);
         face.Icon(Icons.Glow).At(0, 30, 260).Faded(0.7f);
         item.m_iconImg = face.Icon(null).At(0, 16, 226);
         item.m_nameText = face.Text("", 38).TopBand(14, 50, 16);

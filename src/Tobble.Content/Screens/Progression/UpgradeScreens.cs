@@ -9,7 +9,7 @@ internal static class UpgradeScreens
     public static UpgradePopup Stats()
     {
         var (popup, _, safe) = Widgets.Popup<UpgradePopup>();
-        var list = safe.Shelves(popup, "UPGRADES", Tone.Green, spacing: 22).Content;
+        var list = safe.Shelves(popup, "UPGRADES", Tone.Green, LineSize, spacing: 22).Content;
         popup.m_upgradeDisplayArray =
         [
             Health(list),
@@ -22,7 +22,7 @@ internal static class UpgradeScreens
     public static UpgradeVehiculePopup Cars()
     {
         var (popup, _, safe) = Widgets.Popup<UpgradeVehiculePopup>();
-        popup.m_lineParent = safe.Shelves(popup, "CARS", Tone.Orange, spacing: 22).Content;
+        popup.m_lineParent = safe.Shelves(popup, "CARS", Tone.Orange, LineSize, spacing: 22).Content;
         (popup.m_vehiculeDataArray, popup.m_vehiculeLineTemplate) = (
             [.. Garage.All.Where(car => car.showInShop)],
             CarLine()

@@ -33,6 +33,9 @@ public static class HudPages
                 card.m_rectVisbility.SetPosIndex(2);
                 card.GetInChildren<MissionDisplayTitle>()!.m_txt.Text =
                     "Collect <color=orange>5 watches</color> from the rivals by the old market";
+                // And a main mission with one of the longest titles, which takes two lines in a tall window.
+                Windows.GetTopCanvas<MainQuestTopCanvas>().GetInChildren<MissionDisplayTitle>()!.m_txt.Text =
+                    "Fetch your <color=orange>Sedan</color> from the garage";
             }
         );
 
