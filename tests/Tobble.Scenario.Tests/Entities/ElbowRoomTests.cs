@@ -12,20 +12,36 @@ public class ElbowRoomTests
     /// <summary>How far a model that rests against a car, as one that the crowd shoves it onto, may press into it.</summary>
     private const float Leaning = 0.05f;
 
-    [Fact]
-    public void ThePlayerWhoPushesIntoSomeoneToTalkToStopsShortOfHim() =>
+    /// <summary>
+    /// Walking into him from in front, from behind and from the side, the player stops short of him, and where the
+    /// camera, 45 degrees up, would draw one of them over the other he stops further off; the talk begins all the same.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    [InlineData(1, 0)]
+    public void ThePlayerWhoPushesIntoSomeoneToTalkToStopsShortOfHimAndTheyTalk(float x, float z) =>
         Sandbox.Run(() =>
         {
+            const float Tall = 1.8f;
             Open();
-            var frank = Talker(Speakers.Frank, 0, 3);
-            var nearest = float.PositiveInfinity;
+            var frank = Talker(Speakers.Frank, 3 * x, 3 * z);
+            var (nearest, talks) = (float.PositiveInfinity, false);
+            InteractableCharacter.onInteraction += Talks;
             Play.FramePlayed += Measure;
-            Steer(0, 1, 1.5f);
+            Steer(x, z, 1.5f);
+            Play.Until(() => talks, 5);
             Play.FramePlayed -= Measure;
+            InteractableCharacter.onInteraction -= Talks;
 
-            Assert.InRange(nearest, GirthOf(Player) + Speakers.Frank.Look.Girth + Gap, 2);
+            Assert.True(talks, "the talk never began");
+            Assert.InRange(nearest, GirthOf(Player) + Speakers.Frank.Look.Girth + Gap, 2.1f);
+            if (z != 0)
+                Assert.True(nearest >= Tall, $"the player stops {nearest:F2} m off, where one is drawn over the other");
 
             void Measure() => nearest = MathF.Min(nearest, Apart(Player, frank));
+
+            void Talks(InteractableCharacter _) => talks = true;
         });
 
     [Fact]
