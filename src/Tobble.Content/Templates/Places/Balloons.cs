@@ -10,7 +10,8 @@ public static class Balloons
 
     /// <summary>
     /// Adds a white balloon that faces the camera, with its tail at a point. Things go in its middle. Like a sign, it is
-    /// drawn larger in a window less tall than a portrait one, about its tail.
+    /// drawn larger in a window less tall than a portrait one, about its tail. It gives way to the HUD whole, with the
+    /// pictures and words put in it, wherever any part of it, its tail too, would lie under a bar or a button.
     /// </summary>
     public static SceneObject Add(SceneObject parent, Vector3 tail, Vector2 size, out SceneObject middle)
     {
@@ -18,6 +19,7 @@ public static class Balloons
         middle = balloon.WindowSized(default).Spot("Middle", Vectors.Up * (size.Y / 2 + 0.25f));
         middle.AddMesh(ShapeOf(size)).Shadows = Shadows.None;
         middle.Add(new BalloonShape { Size = size });
+        middle.Add<GivesWayWhole>();
         return balloon;
     }
 

@@ -86,7 +86,7 @@ internal sealed class CanvasWalk(bool skipsInvisible)
     }
 
     /// <summary>Whether a world canvas or a loose label is drawn for the camera, and how far in front of it.</summary>
-    private static bool IsInView(Component root, Camera camera, out float depth)
+    internal static bool IsInView(Component root, Camera camera, out float depth)
     {
         depth = 0;
         if (!camera.CullingMask.Contains(root.SceneObject.Layer))

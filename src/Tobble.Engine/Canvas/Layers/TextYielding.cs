@@ -7,7 +7,9 @@ namespace Tobble.Engine;
 /// number is seen half under something else or cut off. A part of a world canvas, a child of its root, fades as one
 /// with the texts in it, so that no bubble or badge is left empty; a label in the world on its own fades by itself.
 /// A sprite or a shape can be told to fade with a text (<see cref="Renderer.FadesWith"/>), as a disc with its digit.
-/// Veils and particles are nothing to give way to. Each camera's <see cref="WorldCanvases"/> has one of its own.
+/// A thing made of several, as a speech balloon with its pictures and words, gives way whole to the screen's graphics
+/// where any part of it comes near them (<see cref="GivesWayWhole"/>). Veils and particles are nothing to give way to.
+/// Each camera's <see cref="WorldCanvases"/> has one of its own.
 /// </summary>
 public sealed class TextYielding
 {
@@ -28,6 +30,9 @@ public sealed class TextYielding
 
     /// <summary>The world's other graphics that the camera sees and that are seen at all, in the order of drawing.</summary>
     private readonly List<WorldText> _boards = [];
+
+    /// <summary>The things that give way whole that the camera sees, with how much of each shows.</summary>
+    private readonly List<(GivesWayWhole Group, float Share)> _groups = [];
 
     /// <summary>The parts that show less than whole, near the screen's graphics.</summary>
     private readonly Dictionary<Transform, float> _partShares = [];
@@ -54,6 +59,18 @@ public sealed class TextYielding
         return 1;
     }
 
+    /// <summary>How much of a thing that gives way whole showed, in this frame; whole if it did not give way.</summary>
+    internal float ShownShare(GivesWayWhole group) => _frame == Time.Frame ? GroupShareOf(group) : 1;
+
+    private float GroupShareOf(GivesWayWhole? group)
+    {
+        if (group is not null)
+            foreach (var (seen, share) in _groups)
+                if (seen == group)
+                    return share;
+        return 1;
+    }
+
     /// <summary>
     /// Fades the world's graphics, as the walk has placed them for a camera, in the order of drawing, if the camera draws
     /// to the window. Belongs after the camera has moved and the screen has been laid out.
@@ -64,13 +81,18 @@ public sealed class TextYielding
         (_frame, _world) = (Time.Frame, world);
         _texts.Clear();
         _partShares.Clear();
+        _groups.Clear();
         if (camera.Target is not null)
             return;
         FindTexts(world, camera);
-        if (_texts.Count == 0)
+        foreach (var group in GivesWayWhole.Active)
+            if (CanvasWalk.IsInView(group, camera, out _))
+                _groups.Add((group, 1));
+        if (_texts.Count == 0 && _groups.Count == 0)
             return;
         var fading = FadingShare * MathF.Min(Screen.Width, Screen.Height);
         FindObstacles(screen ?? (_screenWalk ??= new CanvasWalk(skipsInvisible: true)).OnScreen(sorted: false), fading);
+        YieldGroupsToScreen(camera, fading);
         YieldToScreen(fading);
         YieldToNearer(fading);
         var placed = CollectionsMarshal.AsSpan(world);
@@ -98,6 +120,9 @@ public sealed class TextYielding
                 if (rect.Width > 0)
                     _texts.Add(
                         new WorldText(i, placed.Root, placed.Part, rect, placed.Alpha * label.Alpha, placed.IsOccluded)
+                        {
+                            Group = label.Group,
+                        }
                     );
             }
             else if (
@@ -162,27 +187,44 @@ public sealed class TextYielding
         );
     }
 
+    /// <summary>Fades each thing that gives way whole as near as any part of it comes to the screen's graphics.</summary>
+    private void YieldGroupsToScreen(Camera camera, float fading)
+    {
+        var seen = new OnScreen(camera);
+        foreach (ref var entry in CollectionsMarshal.AsSpan(_groups))
+            if (entry.Group.Outline(seen) is { Width: > 0 } outline)
+                entry.Share = Smooth(GapToScreen(outline, float.MaxValue) / fading);
+    }
+
     /// <summary>
-    /// Fades each part, or a text on its own, as near as its texts come to the screen's graphics or the window's edge.
+    /// Fades each part, or a text on its own, as near as its texts come to the screen's graphics or the window's edge,
+    /// and as much as the thing that gives way whole that it belongs to.
     /// </summary>
     private void YieldToScreen(float fading)
     {
-        var banded = CollectionsMarshal.AsSpan(_banded);
         foreach (ref var text in CollectionsMarshal.AsSpan(_texts))
         {
-            var gap = MathF.Max(InsideWindow(text.Rect), 0);
-            var (low, high) = BandsOf(text.Rect);
-            for (var band = low; band <= high; band++)
-                foreach (var obstacle in banded[_bandStarts[band].._bandStarts[band + 1]])
-                    gap = MathF.Min(gap, text.Rect.GapTo(_obstacles[obstacle]));
-            if (gap >= fading)
+            var gap = GapToScreen(text.Rect, MathF.Max(InsideWindow(text.Rect), 0));
+            var whole = GroupShareOf(text.Group);
+            if (gap >= fading && whole >= 1)
                 continue;
-            var share = Smooth(gap / fading);
+            var share = MathF.Min(Smooth(gap / fading), whole);
             if (text.Part is { } part)
                 _partShares[part] = MathF.Min(share, _partShares.GetValueOrDefault(part, 1));
             else
                 text.Share = MathF.Min(text.Share, share);
         }
+    }
+
+    /// <summary>How near a rect comes to the screen's graphics in the bands that it lies across, up to a gap.</summary>
+    private float GapToScreen(Rect rect, float gap)
+    {
+        var banded = CollectionsMarshal.AsSpan(_banded);
+        var (low, high) = BandsOf(rect);
+        for (var band = low; band <= high; band++)
+            foreach (var obstacle in banded[_bandStarts[band].._bandStarts[band + 1]])
+                gap = MathF.Min(gap, rect.GapTo(_obstacles[obstacle]));
+        return gap;
     }
 
     /// <summary>
@@ -203,7 +245,8 @@ public sealed class TextYielding
             for (var j = i + 1; j < texts.Length; j++)
             {
                 ref readonly var nearer = ref texts[j];
-                if (nearer.Root != text.Root)
+                // The words of one balloon give way together, not to each other.
+                if (nearer.Root != text.Root && (text.Group is null || nearer.Group != text.Group))
                     most = MathF.Max(most, Yielded(text, nearer, nearer.Share, fading));
             }
             // A board, disc or dial of another thing drawn over it, as the dial of a reload before a sign.
@@ -255,5 +298,8 @@ public sealed class TextYielding
     )
     {
         public float Share = 1;
+
+        /// <summary>The thing that it gives way whole with, if any.</summary>
+        public GivesWayWhole? Group;
     }
 }

@@ -33,4 +33,7 @@ public sealed class WorldCanvases(Camera camera)
     /// this frame, from 0 to 1; whole if they were not.
     /// </summary>
     public float ShownShare(Label label) => _yielding.ShownShare(label);
+
+    /// <summary>How much of a thing that gives way whole showed, in the same way.</summary>
+    internal float ShownShare(GivesWayWhole group) => _yielding.ShownShare(group);
 }

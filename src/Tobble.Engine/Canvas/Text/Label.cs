@@ -51,6 +51,10 @@ public sealed partial class Label : Graphic
 
     internal static List<Label> Loose { get; } = [];
 
+    /// <summary>The thing in the world that it is part of and gives way whole with, if any (<see cref="GivesWayWhole"/>).</summary>
+    [Transient]
+    internal GivesWayWhole? Group;
+
     internal TextBlock Block => Set(ShrinksToFit);
 
     protected override void OnActivated()

@@ -43,9 +43,18 @@ public abstract class Renderer : Component
     /// </summary>
     public Label? FadesWith { get; set; }
 
+    /// <summary>The thing in the world that it is part of and gives way whole with, if any (<see cref="GivesWayWhole"/>).</summary>
+    [Transient]
+    internal GivesWayWhole? Group;
+
     /// <summary>How much of it shows, through a camera that has gathered the world's canvases so.</summary>
     public float ShownShare(WorldCanvases? seen) =>
-        FadesWith is { } text && seen is not null ? seen.ShownShare(text) : 1;
+        seen is null
+            ? 1
+            : MathF.Min(
+                FadesWith is { } text ? seen.ShownShare(text) : 1,
+                Group is { } group ? seen.ShownShare(group) : 1
+            );
 
     protected internal abstract void Draw(DrawList list);
 
