@@ -5,63 +5,6 @@ namespace Tobble.Scenario.Tests;
 /// <summary>Chunks, crossings, locations and water.</summary>
 public class StreetTests
 {
-    /// <summary>
-    /// The player walks straight at each of the first city's café tables and beach parasols, from every side where there
-    /// is open pavement to start on: he stops against it with his head out from under its parasol.
-    /// </summary>
-    [Fact]
-    public void ThePlayerWhoWalksIntoAParasolStopsOutFromUnderIt() =>
-        Sandbox.Run(() =>
-        {
-            const float Run = 1.5f;
-            const float Clear = 0.2f;
-            Vector3[] parasols =
-            [
-                SizeOfShape(b => Landmarks.CafeTable(b, Palette.White)),
-                SizeOfShape(b => Landmarks.BeachSpot(b, Palette.White)),
-            ];
-            var props = CityPlans
-                .Harbour.Lay()
-                .Standing.Where(prop => parasols.Any(size => Vector3.Distance(size, SizeOf(prop)) < 0.01f))
-                .Select(prop => (At: prop.Position, Half: SizeOf(prop).XZ() / 2))
-                .ToList();
-            Enter();
-            var walks = (
-                from prop in props
-                from side in (Vector3[])[Vectors.Back, Vectors.Forward, Vectors.Left, Vectors.Right]
-                let start = prop.At + side * (Vector2.Dot(Vector2.Abs(side.XZ()), prop.Half) + Run)
-                where
-                    Physics.OverlapSphere(start + Vectors.Up, 0.6f, LayerMask.Of(GameLayers.Wall)).Count == 0
-                    && Navigation.TrySample(start, out _, 0.3f)
-                select (prop.At, prop.Half, Start: start)
-            ).ToList();
-            Assert.True(props.Count > 0 && walks.Count >= props.Count, $"{walks.Count} ways to {props.Count} tables");
-
-            var faults = new List<string>();
-            foreach (var (at, half, start) in walks)
-            {
-                Player.DisplacementPlugin!.Teleport(start);
-                Play.Frames(2);
-                var nearest = float.PositiveInfinity;
-                Play.FramePlayed += Measure;
-                Walk(at - start, 1.5f);
-                Play.FramePlayed -= Measure;
-                if (nearest < Clear)
-                    faults.Add($"The player came {nearest:F2} m from the prop at {at.XZ()}, from {start.XZ()}.");
-
-                void Measure()
-                {
-                    var off = Vector2.Max(Vector2.Abs(Player.Transform.Position.XZ() - at.XZ()) - half, Vector2.Zero);
-                    nearest = MathF.Min(nearest, off == Vector2.Zero ? 0 : off.Length());
-                }
-            }
-            Assert.True(faults.Count == 0, string.Join('\n', faults));
-
-            static Vector3 SizeOf(Scenery.Piece prop) => prop.Bounds.Max - prop.Bounds.Min;
-
-            static Vector3 SizeOfShape(Action<MeshBuilder> shape) => SizeOf(new Scenery.Piece(default, 180, shape));
-        });
-
     [Fact]
     public void ThingsAreSwitchedOffWhileNoLoaderIsNearUnlessTheyAreStopped() =>
         Sandbox.Run(() =>

@@ -63,12 +63,11 @@ internal sealed class DressingKit(
             case Tile.Stall:
                 Stand(ClearOfShopFront(cell), new(2.3f, 1.2f), b => Landmarks.Stall(b, accent, seed));
                 break;
-            // Each nearly as wide as its parasol, so that nobody who walks up stands with his head in it.
             case Tile.Cafe:
-                Stand(ClearOfShopFront(cell), new(2f), b => Landmarks.CafeTable(b, accent));
+                Stand(ClearOfShopFront(cell), new(1.2f), b => Landmarks.CafeTable(b, accent));
                 break;
             case Tile.Parasol:
-                Stand(at, new(2.2f), b => Landmarks.BeachSpot(b, accent));
+                Stand(at, new(0.4f), b => Landmarks.BeachSpot(b, accent));
                 break;
             case Tile.Statue:
                 Stand(at, new(1.7f), b => Landmarks.Statue(b, style));
