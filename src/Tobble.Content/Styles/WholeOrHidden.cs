@@ -135,7 +135,8 @@ internal sealed class WholeOrHidden : Component
             (_onScreen, _depth) = (bounds, camera.WorldToViewport(Transform.Position).Z);
     }
 
-    private static bool IsShown(SpriteRenderer sprite) => sprite.SceneObject.ActiveInHierarchy && sprite.Sprite is not null;
+    private static bool IsShown(SpriteRenderer sprite) =>
+        sprite.SceneObject.ActiveInHierarchy && sprite.Sprite is not null;
 
     /// <summary>Widens the bounds on the window by a piece's rect; false if the piece is not seen, as behind the camera.</summary>
     private static bool Widen(ref Rect bounds, Rect piece)
