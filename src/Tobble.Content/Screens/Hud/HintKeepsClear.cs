@@ -21,8 +21,7 @@ internal sealed class HintKeepsClear : Component
     /// <summary>Seconds between looks.</summary>
     private const float Interval = 0.4f;
 
-    /// <summary>How tall the player stands, in metres, and how far to either side of him the hint keeps, in pixels.</summary>
-    private const float PlayerHeight = 2;
+    /// <summary>How far to either side of the player's outline the hint keeps, in pixels.</summary>
     private const float PlayerMargin = 30;
 
     /// <summary>Places to try in a row, as steps aside from the hint's own, nearest first.</summary>
@@ -105,20 +104,10 @@ internal sealed class HintKeepsClear : Component
         foreach (var balloon in BalloonShape.All)
             if (balloon.On(world) is { Width: > 0 } seen)
                 _kept.Add(seen);
-        if (PlayerEntity.instance is { } player)
-        {
-            var feet = player.Transform.Position;
-            var (foot, head) = (
-                camera.WorldToScreen(feet).XY(),
-                camera.WorldToScreen(feet + Vector3.UnitY * PlayerHeight).XY()
-            );
+        if (PlayerOutline.OnScreen(camera) is { Width: > 0 } player)
             _kept.Add(
-                Rect.FromMinMax(
-                    Vector2.Min(foot, head) - new Vector2(PlayerMargin, 0),
-                    Vector2.Max(foot, head) + new Vector2(PlayerMargin, 0)
-                )
+                Rect.FromMinMax(player.Min - new Vector2(PlayerMargin, 0), player.Max + new Vector2(PlayerMargin, 0))
             );
-        }
     }
 
     private float Covered(Rect place)

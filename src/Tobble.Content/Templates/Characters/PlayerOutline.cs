@@ -4,7 +4,7 @@ namespace Tobble.Content;
 /// The room the player takes as the camera sees him: an upright box from his feet to over the hat of the tallest
 /// player, as wide and deep as his girth. What floats over the world keeps off it, since he is what the player watches:
 /// the tag of a car he walks up to (<see cref="FarFromPlayer"/>), and the marks of another figure who stands behind him
-/// (<see cref="WholeOrHidden"/>).
+/// (<see cref="WholeOrHidden"/>), and the hint to move (<see cref="HintKeepsClear"/>).
 /// </summary>
 internal static class PlayerOutline
 {
