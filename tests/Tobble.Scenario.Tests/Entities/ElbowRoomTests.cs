@@ -44,6 +44,30 @@ public class ElbowRoomTests
             void Talks(InteractableCharacter _) => talks = true;
         });
 
+    /// <summary>Walking into a shopkeeper who stands by his door, the player stops short of him, as of a talker.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    [InlineData(1, 0)]
+    public void ThePlayerWhoWalksIntoAShopkeeperStopsShortOfHim(float x, float z) =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var cook = Arena.Zone.SceneObject.Keeper(CharacterModels.Cook, new Vector3(3 * x, 0, 3 * z));
+            var nearest = float.PositiveInfinity;
+            Play.FramePlayed += Measure;
+            Steer(x, z, 1.5f);
+            Play.Seconds(2.5f);
+            Play.FramePlayed -= Measure;
+
+            Assert.True(
+                nearest >= GirthOf(Player) + CharacterModels.Cook.Girth + Gap,
+                $"the player came {nearest:F2} m from the cook, inside him"
+            );
+
+            void Measure() => nearest = MathF.Min(nearest, Apart(Player, cook));
+        });
+
     [Fact]
     public void TheGangComesToRestClearOfThePlayerOfEachOtherAndOfWhomeverHeTalksTo() =>
         Sandbox.Run(() =>

@@ -5,20 +5,6 @@ internal static class Townsfolk
 {
     private const float Reach = 1.7f;
 
-    /// <summary>Kept free round his model, so that whoever walks up to him stops short of touching him.</summary>
-    private const float Room = 0.3f;
-
-    /// <summary>
-    /// How much further his body reaches towards the camera and away from it than to his sides. The camera looks down
-    /// at 45 degrees along the streets, so one who stood in front of him nearer than a figure is tall would be drawn over
-    /// him, and one behind him would stand in his picture; still, whoever stops there is within his reach.
-    /// </summary>
-    private const float Depth = 0.6f;
-
-    /// <summary>How much wider a walker's room among others is than his model.</summary>
-    private const float WalkersElbowRoom = 0.15f;
-
-    private static readonly Quaternion AlongTheSightline = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
     private static readonly Vector3 OverHead = Vectors.Up * 3;
     private static readonly Vector2 BalloonSize = new(1.7f, 1.5f);
 
@@ -82,13 +68,7 @@ internal static class Townsfolk
     {
         var root = parent.Spot(speaker.Name, position);
         root.Senses(Reach);
-        // The capsule, lying along the camera's line, holds the player off, and the right of way those who walk the
-        // navigation area.
-        var girth = speaker.Look.Girth + Room;
-        var body = root.Put(new SceneObject("Body"), Vectors.Up);
-        (body.Layer, body.Transform.Rotation) = (GameLayers.Character, AlongTheSightline);
-        body.Add(new CapsuleCollider { Radius = girth, Height = 2 * (girth + Depth) });
-        root.Add(new RightOfWay { Body = girth - WalkersElbowRoom });
+        root.StandsInTheWay(speaker.Look);
 
         var icon = Balloons.Add(root, OverHead, BalloonSize, out var middle);
         middle.Sticker(Icons.Chat, 1.1f);

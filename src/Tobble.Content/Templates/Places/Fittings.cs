@@ -5,6 +5,22 @@ internal static class Fittings
 {
     private const float VolumeHeight = 3;
 
+    /// <summary>Kept free round a standing figure's model, so that whoever walks up to him stops short of touching him.</summary>
+    private const float Room = 0.3f;
+
+    /// <summary>
+    /// How much further a standing figure's body reaches towards the camera and away from it than to his sides. The
+    /// camera looks down at 45 degrees along the streets, so one who stood in front of him nearer than a figure is tall
+    /// would be drawn over him, and one behind him would stand in his picture; still, whoever stops there is within a
+    /// talker's reach.
+    /// </summary>
+    private const float Depth = 0.6f;
+
+    /// <summary>How much wider a walker's room among others is than his model.</summary>
+    private const float WalkersElbowRoom = 0.15f;
+
+    private static readonly Quaternion AlongTheSightline = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+
     public static Conditions AfterTurf(int progression) =>
         new() { events = Conditions.Events.ProgressionIndex, progressionIndex = progression };
 
@@ -78,8 +94,29 @@ internal static class Fittings
             place.Spot($"{verb} goal", position).AddMarker(verb, context);
 
         /// <summary>
-        /// Adds a figure who stays in place, looking south unless turned. On game time, which stops while the camera
-        /// visits a place, he is still while the player is far away.
+        /// Gives a figure who stays where this object stands a body: a capsule, lying along the camera's line, that
+        /// holds the player off, and a right of way for those who walk the navigation area.
+        /// </summary>
+        public void StandsInTheWay(CharacterLook look)
+        {
+            var girth = look.Girth + Room;
+            var body = place.Put(new SceneObject("Body"), Vectors.Up);
+            (body.Layer, body.Transform.Rotation) = (GameLayers.Character, AlongTheSightline);
+            body.Add(new CapsuleCollider { Radius = girth, Height = 2 * (girth + Depth) });
+            place.Add(new RightOfWay { Body = girth - WalkersElbowRoom });
+        }
+
+        /// <summary>Adds a figure who keeps a shop or a stall and stands in the way of whoever walks there.</summary>
+        public Animator Keeper(CharacterLook look, Vector3 position, float yaw = 180)
+        {
+            var keeper = place.Bystander(look, position, yaw);
+            keeper.SceneObject.StandsInTheWay(look);
+            return keeper;
+        }
+
+        /// <summary>
+        /// Adds a figure who stays in place, looking south unless turned, and has no body. On game time, which stops
+        /// while the camera visits a place, he is still while the player is far away.
         /// </summary>
         public Animator Bystander(CharacterLook look, Vector3 position, float yaw = 180, Clock clock = Clock.Game)
         {

@@ -41,7 +41,7 @@ internal static class Income
     {
         var stall = new SceneObject("Trader");
         stall.Senses(1.9f);
-        stall.Bystander(CharacterModels.Trader, new(0, 0, 0.5f));
+        stall.Keeper(CharacterModels.Trader, new(0, 0, 0.5f));
         stall.Show(OfferModels.TraderStall, new(0, 0, -0.4f));
         Balloons.Add(stall, new(0, 2.6f, 0.9f), new Vector2(3.2f, 1.6f), out var offer);
         var arrow = offer.Sticker(Icons.ArrowRight, 0.6f, 0, 0.15f).Transform.Bounces(0.2f, ownsPlace: true);

@@ -22,7 +22,7 @@ public static class MotorTrade
             new GaragePointAnimation
             {
                 m_interactable = pad,
-                m_garageMenAnim = shop.Bystander(CharacterModels.Mechanic, new(2.7f, 0, 0.1f), 205),
+                m_garageMenAnim = shop.Keeper(CharacterModels.Mechanic, new(2.7f, 0, 0.1f), 205),
                 m_door = door.SceneObject,
                 m_doorOpenPosition = new(0, 2.45f, Storefront.Front + 1.3f),
                 m_doorOpenRotation = new(80, 0, 0),
@@ -37,7 +37,7 @@ public static class MotorTrade
         bay.Show(ShopModels.RepairBay, shadows: Shadows.Static);
         bay.Obstacle(new(6.8f, 2.6f, 1.5f), new(0, 0, 3.4f));
         bay.Signboard("REPAIRS", Tone.Teal, new(0, 3.3f, 3.5f));
-        bay.Bystander(CharacterModels.Mechanic, new(0.2f, 0, 2.4f));
+        bay.Keeper(CharacterModels.Mechanic, new(0.2f, 0, 2.4f));
 
         var pad = bay.Pad<RepairCarInteract>(new(0, 0, -1.2f), Tone.Teal, Icons.Wrench, Pads.CarRadius, dwell: 0.3f);
         pad.m_interactMultipleTimes = pad.m_onlyInVehicle = true;

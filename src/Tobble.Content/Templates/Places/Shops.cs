@@ -29,8 +29,8 @@ public static class Shops
             new HelperShopAnimation
             {
                 m_interactable = pad,
-                m_gangMember1Anim = shop.Bystander(CharacterModels.Cook, new(1.9f, 0, -0.2f), 200),
-                m_gangMember2Anim = shop.Bystander(CharacterModels.PlayerCostumes[0], new(-2.3f, 0, -0.15f)),
+                m_gangMember1Anim = shop.Keeper(CharacterModels.Cook, new(1.9f, 0, -0.2f), 200),
+                m_gangMember2Anim = shop.Keeper(CharacterModels.PlayerCostumes[0], new(-2.3f, 0, -0.15f)),
             }
         );
 
@@ -55,7 +55,7 @@ public static class Shops
             (Equip, new WeaponContext()),
             (Equip, new HelperWeaponContext())
         );
-        shop.Bystander(CharacterModels.Gunsmith, new(-2.2f, 0, -0.2f), 160);
+        shop.Keeper(CharacterModels.Gunsmith, new(-2.2f, 0, -0.2f), 160);
         shop.Add(
             new WeaponShopAnimation
             {
@@ -93,7 +93,7 @@ public static class Shops
         pad.Serving(new HealPlayerPoint(), (Get, new HealthContext()));
         pad.SceneObject.Add(new PersistentBuffZone { m_buffType = BuffZone.BuffType.Heal });
         Effects.Healing().AutoPlaying().Under(pad.SceneObject);
-        shop.Bystander(CharacterModels.Medic, new(2, 0, -0.4f), 205);
+        shop.Keeper(CharacterModels.Medic, new(2, 0, -0.4f), 205);
         return shop;
     }
 
@@ -102,7 +102,7 @@ public static class Shops
         var shop = Building(ShopModels.Tailor, "THREADS", Tone.Purple);
         shop.Pad<Interactable>(Doorstep, Tone.Purple, Icons.Clothes)
             .Serving(new ClothesPoint(), (Close, new PopupContext()));
-        shop.Bystander(CharacterModels.Clothier, new(-2, 0, -0.4f), 160);
+        shop.Keeper(CharacterModels.Clothier, new(-2, 0, -0.4f), 160);
         return shop;
     }
 
