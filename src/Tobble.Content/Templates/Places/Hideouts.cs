@@ -14,13 +14,14 @@ internal static class Hideouts
         var highlight = canvas.Box(color.WithAlpha(0.06f), 0.2f);
         // The legend is read, not paced out, so it is drawn larger in a wide window as a sign is; the area keeps its size.
         // Seen so far off that it could not be read, it fades, and the area's marking alone shows the place. The guide's
-        // trail breaks off under it.
+        // trail breaks off under it. Those who fight on it, and a railing before it, do not hide it: it shows through them.
         var legend = canvas
             .Node("Legend")
             .At(Anchor.LowerCenter, 0, 1.9f, 0)
             .With<WindowSized>()
             .With<ReadNear>()
             .With<LegendOnGround>()
+            .With<SeenThrough>()
             .Node("Words")
             .Scaled(1 / 60f);
         area.m_clearableDisplay = marking.Add(

@@ -3,6 +3,15 @@ namespace Tobble.Desktop;
 /// <summary>Draws the canvases. It expects premultiplied blending, with depth and culling off, and leaves them so.</summary>
 public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
 {
+    /// <summary>
+    /// How far in front of what is seen through a thing may stand and be seen through, in metres along the ray from the
+    /// eye: a tall figure or a railing before the words on a yard, not a building across the street.
+    /// </summary>
+    private const float ThroughReach = 3;
+
+    /// <summary>How much of what is seen through shows over what stands in front of it.</summary>
+    private const float ThroughShare = 0.7f;
+
     private readonly CanvasDrawList _world = new();
     private readonly CanvasDrawList _screen = new();
     private readonly Dictionary<(CanvasShader Shader, bool IsTrimmed), ShaderProgram> _programs = [];
@@ -10,6 +19,8 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
         .. new[] { 3, 2, 2, 4, 4, 4, 4, 4 }.Select(VertexField.Floats),
     ]);
     private Matrix4x4 _worldToClip;
+    private Vector3 _eye;
+    private bool _seesThrough;
 
     public bool HidesWorld => _screen.HidesWorld;
 
@@ -35,18 +46,28 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
     public void CollectWorld(Camera camera)
     {
         _world.FillFromWorld(WorldCanvases.Of(camera).Gather(camera.Target is null ? _screen : null));
-        _worldToClip = camera.View.WorldToClip;
+        (_worldToClip, _eye) = (camera.View.WorldToClip, camera.View.Position);
+        // Through a camera that looks along parallel rays there is no eye to bring them nearer to.
+        _seesThrough = !camera.IsOrthographic;
     }
 
     /// <summary>Belongs where the scene's depth is still at hand.</summary>
-    public void DrawOccluded() => Draw(_world, _worldToClip, isOccluded: true);
+    public void DrawOccluded() => Draw(_world, _worldToClip, Pass.Occluded);
 
-    public void DrawOverlaid() => Draw(_world, _worldToClip);
+    /// <summary>Belongs where the scene's depth is still at hand, after the solids that they are seen through.</summary>
+    public void DrawSeenThrough()
+    {
+        if (_seesThrough)
+            Draw(_world, _worldToClip, Pass.SeenThrough);
+    }
+
+    public void DrawOverlaid() => Draw(_world, _worldToClip, Pass.Overlaid);
 
     public void DrawScreen() =>
         Draw(
             _screen,
-            Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0)
+            Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0),
+            Pass.Overlaid
         );
 
     public void Dispose()
@@ -73,7 +94,7 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
         program.Set("holes", [holes[0], holes[1], holes[2], holes[3]]);
     }
 
-    private void Draw(CanvasDrawList list, in Matrix4x4 worldToClip, bool isOccluded = false)
+    private void Draw(CanvasDrawList list, in Matrix4x4 worldToClip, Pass pass)
     {
         var batches = list.Batches;
         if (batches.IsEmpty)
@@ -82,7 +103,7 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
         for (var i = 0; i < batches.Length; i++)
         {
             ref readonly var batch = ref batches[i];
-            if (batch.IsOccluded != isOccluded)
+            if (pass == Pass.SeenThrough ? !batch.IsSeenThrough : batch.IsOccluded != (pass == Pass.Occluded))
                 continue;
             var end = i + 1 < batches.Length ? batches[i + 1].FirstQuad : list.QuadCount;
             var texture = textures.IdOf(batch.Texture);
@@ -90,10 +111,13 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
             var program = ProgramFor(batch.Shader, isTrimmed).Use();
             program.Set("worldToClip", worldToClip);
             program.Set("effect", (int)batch.Effect);
+            program.Set("eye", _eye);
+            program.Set("lift", pass == Pass.SeenThrough ? ThroughReach : 0);
+            program.Set("share", pass == Pass.SeenThrough ? ThroughShare : 1);
             if (isTrimmed)
                 SetTrims(program, batch);
             Gl.Bind(texture);
-            Gl.Depth(tests: batch.IsOccluded, writes: false);
+            Gl.Depth(tests: pass != Pass.Overlaid, writes: false);
             _stream.Draw(batch.FirstQuad * 4, (end - batch.FirstQuad) * 4);
         }
         Gl.Depth(tests: false, writes: false);
@@ -118,5 +142,13 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
                 $"REACH {GlyphAtlas.Reach}"
             );
         return program;
+    }
+
+    /// <summary>The world's canvases that the scenery hides, those drawn again through it, and those over everything.</summary>
+    private enum Pass
+    {
+        Occluded,
+        SeenThrough,
+        Overlaid,
     }
 }

@@ -82,6 +82,8 @@ internal sealed class ViewPainter : IDisposable
         DrawBlended(list, list.Blended[..paint]);
         Gl.ShowBothFaces();
         canvases?.DrawOccluded();
+        // Under what floats over the figures, as the bars and discs, which stand on the ground as they do.
+        canvases?.DrawSeenThrough();
         DrawBlended(list, list.Blended[paint..]);
         if (canvas is null)
             return;

@@ -132,6 +132,9 @@ internal sealed class CanvasWalk(bool skipsInvisible)
                 case Raycaster:
                     state.HasRaycaster = component.Enabled;
                     break;
+                case SeenThrough { Enabled: true }:
+                    state.IsSeenThrough = _isInWorld;
+                    break;
                 case CanvasGroup { Enabled: true } group:
                     state.Alpha *= group.Alpha;
                     state.GroupsTakeHits &= group.TakesHits;

@@ -12,6 +12,9 @@ internal record struct PlacedGraphic(Graphic Graphic)
     public bool GroupsTakeHits = true;
     public bool IsOccluded;
 
+    /// <summary>Below a <see cref="SeenThrough"/>.</summary>
+    public bool IsSeenThrough;
+
     /// <summary>In the world: the canvas or loose label that it is drawn with.</summary>
     public Transform? Root;
 
