@@ -22,12 +22,16 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
     private Vector3 _eye;
     private bool _seesThrough;
 
+    /// <summary>The list whose quads the stream holds, so that the passes over one list upload them once.</summary>
+    private CanvasDrawList? _uploaded;
+
     public bool HidesWorld => _screen.HidesWorld;
 
     /// <summary>A driver finishes compiling a shader only when something is drawn with it, if only an empty quad.</summary>
     public void WarmUp()
     {
         _stream.Upload(new CanvasVertex[4]);
+        _uploaded = null;
         foreach (var shader in Enum.GetValues<CanvasShader>())
         {
             Gl.Bind(textures.IdOf(shader == CanvasShader.Text ? GlyphAtlas.Texture : Texture.White));
@@ -36,7 +40,11 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
         }
     }
 
-    public void CollectScreen() => _screen.FillFromScreen();
+    public void CollectScreen()
+    {
+        _screen.FillFromScreen();
+        _uploaded = null;
+    }
 
     /// <summary>
     /// Gathers the canvases that a camera sees, for the two passes that draw them. Text in the world gives way there, to
@@ -46,6 +54,7 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
     public void CollectWorld(Camera camera)
     {
         _world.FillFromWorld(WorldCanvases.Of(camera).Gather(camera.Target is null ? _screen : null));
+        _uploaded = null;
         (_worldToClip, _eye) = (camera.View.WorldToClip, camera.View.Position);
         // Through a camera that looks along parallel rays there is no eye to bring them nearer to.
         _seesThrough = !camera.IsOrthographic;
@@ -54,7 +63,7 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
     /// <summary>Belongs where the scene's depth is still at hand.</summary>
     public void DrawOccluded() => Draw(_world, _worldToClip, Pass.Occluded);
 
-    /// <summary>Belongs where the scene's depth is still at hand, after the solids that they are seen through.</summary>
+    /// <summary>Belongs where the scene's depth is still at hand, after everything in it that they are seen through.</summary>
     public void DrawSeenThrough()
     {
         if (_seesThrough)
@@ -99,7 +108,11 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
         var batches = list.Batches;
         if (batches.IsEmpty)
             return;
-        _stream.Upload(list.Vertices);
+        if (_uploaded != list)
+        {
+            _stream.Upload(list.Vertices);
+            _uploaded = list;
+        }
         for (var i = 0; i < batches.Length; i++)
         {
             ref readonly var batch = ref batches[i];
@@ -111,9 +124,8 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
             var program = ProgramFor(batch.Shader, isTrimmed).Use();
             program.Set("worldToClip", worldToClip);
             program.Set("effect", (int)batch.Effect);
-            program.Set("eye", _eye);
-            program.Set("lift", pass == Pass.SeenThrough ? ThroughReach : 0);
-            program.Set("share", pass == Pass.SeenThrough ? ThroughShare : 1);
+            if (pass == Pass.SeenThrough)
+                SeeThrough(program, true);
             if (isTrimmed)
                 SetTrims(program, batch);
             Gl.Bind(texture);
@@ -121,6 +133,17 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
             _stream.Draw(batch.FirstQuad * 4, (end - batch.FirstQuad) * 4);
         }
         Gl.Depth(tests: false, writes: false);
+        if (pass == Pass.SeenThrough)
+            foreach (var program in _programs.Values)
+                SeeThrough(program.Use(), false);
+    }
+
+    /// <summary>A program keeps what it was given, so only the pass that sees through sets it, and sets it back.</summary>
+    private void SeeThrough(ShaderProgram program, bool sees)
+    {
+        program.Set("eye", _eye);
+        program.Set("lift", sees ? ThroughReach : 0);
+        program.Set("share", sees ? ThroughShare : 1);
     }
 
     /// <summary>Masks, holes and round fills are rare, and a software renderer pays for them on every pixel.</summary>
@@ -134,13 +157,15 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
 
     private ShaderProgram ProgramFor(CanvasShader shader, bool isTrimmed)
     {
-        if (!_programs.TryGetValue((shader, isTrimmed), out var program))
-            _programs[(shader, isTrimmed)] = program = ShaderProgram.Load(
-                "Canvas",
-                shader.ToString().ToUpperInvariant(),
-                isTrimmed ? "TRIMMED" : "WHOLE",
-                $"REACH {GlyphAtlas.Reach}"
-            );
+        if (_programs.TryGetValue((shader, isTrimmed), out var program))
+            return program;
+        _programs[(shader, isTrimmed)] = program = ShaderProgram.Load(
+            "Canvas",
+            shader.ToString().ToUpperInvariant(),
+            isTrimmed ? "TRIMMED" : "WHOLE",
+            $"REACH {GlyphAtlas.Reach}"
+        );
+        SeeThrough(program.Use(), false);
         return program;
     }
 

@@ -82,9 +82,9 @@ internal sealed class ViewPainter : IDisposable
         DrawBlended(list, list.Blended[..paint]);
         Gl.ShowBothFaces();
         canvases?.DrawOccluded();
-        // Under what floats over the figures, as the bars and discs, which stand on the ground as they do.
-        canvases?.DrawSeenThrough();
         DrawBlended(list, list.Blended[paint..]);
+        // After the bars and discs over the figures too, which leave no depth, so that they are seen through alike.
+        canvases?.DrawSeenThrough();
         if (canvas is null)
             return;
 
