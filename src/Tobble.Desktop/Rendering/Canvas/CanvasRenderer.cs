@@ -113,11 +113,13 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
             _stream.Upload(list.Vertices);
             _uploaded = list;
         }
+        var hasSeenThrough = false;
         for (var i = 0; i < batches.Length; i++)
         {
             ref readonly var batch = ref batches[i];
             if (pass == Pass.SeenThrough ? !batch.IsSeenThrough : batch.IsOccluded != (pass == Pass.Occluded))
                 continue;
+            hasSeenThrough |= pass == Pass.SeenThrough;
             var end = i + 1 < batches.Length ? batches[i + 1].FirstQuad : list.QuadCount;
             var texture = textures.IdOf(batch.Texture);
             var isTrimmed = IsTrimmed(list, batch, end);
@@ -133,7 +135,7 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
             _stream.Draw(batch.FirstQuad * 4, (end - batch.FirstQuad) * 4);
         }
         Gl.Depth(tests: false, writes: false);
-        if (pass == Pass.SeenThrough)
+        if (hasSeenThrough)
             foreach (var program in _programs.Values)
                 SeeThrough(program.Use(), false);
     }
