@@ -60,6 +60,34 @@ public class TextYieldingTests
             Assert.Equal((1, 1), (ShownAlpha(help, camera), ShownAlpha(plate, camera)));
         });
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void LinesThatGiveWayApartLeaveTheOtherLinesOfTheirPartWhole(bool isApart, float countShown) =>
+        Sandbox.Run(() =>
+        {
+            var camera = Eye();
+            var words = Under(WorldCanvas("Yard", new Vector2(6, 6), default), "Words", new Vector2(6, 6));
+            if (isApart)
+                words.SceneObject.Add(new GivesWayApart());
+            var name = Under(words, "Name", new Vector2(6, 6));
+            var pin = Under(name, "Pin", new Vector2(1, 1)).Add(new Image());
+            pin.RectTransform.LocalPosition = new Vector3(-2.5f, 1, 0);
+            var (title, count) = (Line(name, "Clear", 1), Line(words, "0/3", -1));
+            var level = WorldLabel("4", new Vector3(0.5f, 1.2f, -3));
+            Play.Frames(1);
+            Assert.Empty(LayerCheck.Run());
+            Assert.Equal(
+                (0, 0, countShown, 1),
+                (
+                    ShownAlpha(title, camera),
+                    ShownAlpha(pin, camera),
+                    ShownAlpha(count, camera),
+                    ShownAlpha(level, camera)
+                )
+            );
+        });
+
     [Fact]
     public void AWorldLabelNeedNotGiveWayToOneThatHasGivenWayItself() =>
         Sandbox.Run(() =>
@@ -209,5 +237,12 @@ public class TextYieldingTests
             var text = _world.QuadCount == 0 ? 0 : _world.Vertices[0].Color.W;
             return (MathF.Round(text, 3), (_solids.QuadVertices[0].Color >> 24) / 255f);
         }
+    }
+
+    private static Label Line(RectTransform parent, string text, float height)
+    {
+        var line = Under(parent, text, new Vector2(4, 1));
+        line.LocalPosition = new Vector3(0, height, 0);
+        return line.Add(new Label { Text = text, FontSize = 1 });
     }
 }

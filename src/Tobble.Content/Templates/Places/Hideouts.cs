@@ -14,15 +14,20 @@ internal static class Hideouts
         var highlight = canvas.Box(color.WithAlpha(0.06f), 0.2f);
         // The legend is read, not paced out, so it is drawn larger in a wide window as a sign is; the area keeps its size.
         // Seen so far off that it could not be read, it fades, and the area's marking alone shows the place. The guide's
-        // trail breaks off under it.
+        // trail breaks off under it. Those who fight on it, with their bars, and a railing before it, do not hide it: it
+        // shows through them. Where the digit of a level or a number comes over the name, with its pin, or over the
+        // count, that one gives way, and the other is still read.
         var legend = canvas
             .Node("Legend")
             .At(Anchor.LowerCenter, 0, 1.9f, 0)
             .With<WindowSized>()
             .With<ReadNear>()
             .With<LegendOnGround>()
+            .With<SeenThrough>()
             .Node("Words")
+            .With<GivesWayApart>()
             .Scaled(1 / 60f);
+        var name = legend.Node("Name");
         area.m_clearableDisplay = marking.Add(
             new ClearableDisplay
             {
@@ -36,9 +41,9 @@ internal static class Hideouts
                     Side(Anchor.MiddleLeft),
                     Side(Anchor.MiddleRight),
                 ],
-                m_pinOutline = legend.Icon(null).At(-135, 0, 120),
-                m_pin = legend.Icon(null).At(-135, 0, 120),
-                m_titleText = legend.Text(title, 56).At(60, 42, 260, 70),
+                m_pinOutline = name.Icon(null).At(-135, 0, 120),
+                m_pin = name.Icon(null).At(-135, 0, 120),
+                m_titleText = name.Text(title, 56).At(60, 42, 260, 70),
                 m_progressionText = legend.Text("", 66, Fonts.Title).At(60, -38, 260, 80),
             }
         );

@@ -21,7 +21,8 @@ internal static class Income
 
         var canvas = pile.WorldCanvas("Gauge", new(0, 0.3f, -1.4f));
         canvas.IsOccluded = true;
-        var bar = canvas.Node("Bar").Sized(270, 64);
+        // It stands low before the pallet, where the gang gathers, so it is read through those who stand before it.
+        var bar = canvas.Node("Bar").Sized(270, 64).With<SeenThrough>();
         var gauge = bar.Gauge(Tone.Green);
         bar.Icon(Icons.Cash).At(Anchor.MiddleLeft, 0, 2, 88);
 

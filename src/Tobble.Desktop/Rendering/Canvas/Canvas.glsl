@@ -26,6 +26,10 @@ layout(location = 6) in vec4 inRadii;
 layout(location = 7) in vec4 inStyle;
 
 uniform mat4 worldToClip;
+// Seen through what stands in front: each point is brought nearer along the ray from the eye, which leaves it where it
+// is on the window and lets it pass the depth of what is up to that far in front of it.
+uniform vec3 eye;
+uniform float lift;
 
 void main()
 {
@@ -37,7 +41,9 @@ void main()
     shape = inShape;
     radii = inRadii;
     style = inStyle;
-    gl_Position = worldToClip * vec4(inPosition, 1.0);
+    vec3 toEye = eye - inPosition;
+    vec3 lifted = inPosition + toEye * min(lift / max(length(toEye), 1e-6), 0.9);
+    gl_Position = worldToClip * vec4(lifted, 1.0);
 }
 #endif
 
@@ -49,6 +55,7 @@ uniform sampler2D picture;
 uniform int effect;
 uniform vec4 clips[6];
 uniform vec4 holes[4];
+uniform float share;
 
 out vec4 result;
 
@@ -157,5 +164,6 @@ void main()
 #endif
     result.rgb = effect == GREY ? vec3(dot(result.rgb, vec3(0.299, 0.587, 0.114))) : result.rgb;
     result.a = effect == GLOW ? 0.0 : result.a;
+    result *= share;
 }
 #endif

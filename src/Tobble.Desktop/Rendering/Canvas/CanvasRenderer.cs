@@ -3,6 +3,15 @@ namespace Tobble.Desktop;
 /// <summary>Draws the canvases. It expects premultiplied blending, with depth and culling off, and leaves them so.</summary>
 public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
 {
+    /// <summary>
+    /// How far in front of what is seen through a thing may stand and be seen through, in metres along the ray from the
+    /// eye: a tall figure or a railing before the words on a yard, not a building across the street.
+    /// </summary>
+    private const float ThroughReach = 3;
+
+    /// <summary>How much of what is seen through shows over what stands in front of it.</summary>
+    private const float ThroughShare = 0.7f;
+
     private readonly CanvasDrawList _world = new();
     private readonly CanvasDrawList _screen = new();
     private readonly Dictionary<(CanvasShader Shader, bool IsTrimmed), ShaderProgram> _programs = [];
@@ -10,6 +19,11 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
         .. new[] { 3, 2, 2, 4, 4, 4, 4, 4 }.Select(VertexField.Floats),
     ]);
     private Matrix4x4 _worldToClip;
+    private Vector3 _eye;
+    private bool _seesThrough;
+
+    /// <summary>The list whose quads the stream holds, so that the passes over one list upload them once.</summary>
+    private CanvasDrawList? _uploaded;
 
     public bool HidesWorld => _screen.HidesWorld;
 
@@ -17,6 +31,7 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
     public void WarmUp()
     {
         _stream.Upload(new CanvasVertex[4]);
+        _uploaded = null;
         foreach (var shader in Enum.GetValues<CanvasShader>())
         {
             Gl.Bind(textures.IdOf(shader == CanvasShader.Text ? GlyphAtlas.Texture : Texture.White));
@@ -25,7 +40,11 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
         }
     }
 
-    public void CollectScreen() => _screen.FillFromScreen();
+    public void CollectScreen()
+    {
+        _screen.FillFromScreen();
+        _uploaded = null;
+    }
 
     /// <summary>
     /// Gathers the canvases that a camera sees, for the two passes that draw them. Text in the world gives way there, to
@@ -35,18 +54,29 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
     public void CollectWorld(Camera camera)
     {
         _world.FillFromWorld(WorldCanvases.Of(camera).Gather(camera.Target is null ? _screen : null));
-        _worldToClip = camera.View.WorldToClip;
+        _uploaded = null;
+        (_worldToClip, _eye) = (camera.View.WorldToClip, camera.View.Position);
+        // Through a camera that looks along parallel rays there is no eye to bring them nearer to.
+        _seesThrough = !camera.IsOrthographic;
     }
 
     /// <summary>Belongs where the scene's depth is still at hand.</summary>
-    public void DrawOccluded() => Draw(_world, _worldToClip, isOccluded: true);
+    public void DrawOccluded() => Draw(_world, _worldToClip, Pass.Occluded);
 
-    public void DrawOverlaid() => Draw(_world, _worldToClip);
+    /// <summary>Belongs where the scene's depth is still at hand, after everything in it that they are seen through.</summary>
+    public void DrawSeenThrough()
+    {
+        if (_seesThrough)
+            Draw(_world, _worldToClip, Pass.SeenThrough);
+    }
+
+    public void DrawOverlaid() => Draw(_world, _worldToClip, Pass.Overlaid);
 
     public void DrawScreen() =>
         Draw(
             _screen,
-            Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0)
+            Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0),
+            Pass.Overlaid
         );
 
     public void Dispose()
@@ -73,30 +103,49 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
         program.Set("holes", [holes[0], holes[1], holes[2], holes[3]]);
     }
 
-    private void Draw(CanvasDrawList list, in Matrix4x4 worldToClip, bool isOccluded = false)
+    private void Draw(CanvasDrawList list, in Matrix4x4 worldToClip, Pass pass)
     {
         var batches = list.Batches;
         if (batches.IsEmpty)
             return;
-        _stream.Upload(list.Vertices);
+        if (_uploaded != list)
+        {
+            _stream.Upload(list.Vertices);
+            _uploaded = list;
+        }
+        var hasSeenThrough = false;
         for (var i = 0; i < batches.Length; i++)
         {
             ref readonly var batch = ref batches[i];
-            if (batch.IsOccluded != isOccluded)
+            if (pass == Pass.SeenThrough ? !batch.IsSeenThrough : batch.IsOccluded != (pass == Pass.Occluded))
                 continue;
+            hasSeenThrough |= pass == Pass.SeenThrough;
             var end = i + 1 < batches.Length ? batches[i + 1].FirstQuad : list.QuadCount;
             var texture = textures.IdOf(batch.Texture);
             var isTrimmed = IsTrimmed(list, batch, end);
             var program = ProgramFor(batch.Shader, isTrimmed).Use();
             program.Set("worldToClip", worldToClip);
             program.Set("effect", (int)batch.Effect);
+            if (pass == Pass.SeenThrough)
+                SeeThrough(program, true);
             if (isTrimmed)
                 SetTrims(program, batch);
             Gl.Bind(texture);
-            Gl.Depth(tests: batch.IsOccluded, writes: false);
+            Gl.Depth(tests: pass != Pass.Overlaid, writes: false);
             _stream.Draw(batch.FirstQuad * 4, (end - batch.FirstQuad) * 4);
         }
         Gl.Depth(tests: false, writes: false);
+        if (hasSeenThrough)
+            foreach (var program in _programs.Values)
+                SeeThrough(program.Use(), false);
+    }
+
+    /// <summary>A program keeps what it was given, so only the pass that sees through sets it, and sets it back.</summary>
+    private void SeeThrough(ShaderProgram program, bool sees)
+    {
+        program.Set("eye", _eye);
+        program.Set("lift", sees ? ThroughReach : 0);
+        program.Set("share", sees ? ThroughShare : 1);
     }
 
     /// <summary>Masks, holes and round fills are rare, and a software renderer pays for them on every pixel.</summary>
@@ -110,13 +159,23 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
 
     private ShaderProgram ProgramFor(CanvasShader shader, bool isTrimmed)
     {
-        if (!_programs.TryGetValue((shader, isTrimmed), out var program))
-            _programs[(shader, isTrimmed)] = program = ShaderProgram.Load(
-                "Canvas",
-                shader.ToString().ToUpperInvariant(),
-                isTrimmed ? "TRIMMED" : "WHOLE",
-                $"REACH {GlyphAtlas.Reach}"
-            );
+        if (_programs.TryGetValue((shader, isTrimmed), out var program))
+            return program;
+        _programs[(shader, isTrimmed)] = program = ShaderProgram.Load(
+            "Canvas",
+            shader.ToString().ToUpperInvariant(),
+            isTrimmed ? "TRIMMED" : "WHOLE",
+            $"REACH {GlyphAtlas.Reach}"
+        );
+        SeeThrough(program.Use(), false);
         return program;
+    }
+
+    /// <summary>The world's canvases that the scenery hides, those drawn again through it, and those over everything.</summary>
+    private enum Pass
+    {
+        Occluded,
+        SeenThrough,
+        Overlaid,
     }
 }

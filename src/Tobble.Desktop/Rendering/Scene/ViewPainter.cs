@@ -83,6 +83,8 @@ internal sealed class ViewPainter : IDisposable
         Gl.ShowBothFaces();
         canvases?.DrawOccluded();
         DrawBlended(list, list.Blended[paint..]);
+        // After the bars and discs over the figures too, which leave no depth, so that they are seen through alike.
+        canvases?.DrawSeenThrough();
         if (canvas is null)
             return;
 

@@ -14,4 +14,7 @@ public readonly record struct CanvasBatch(
     public Matrix4x4 Holes { get; init; }
 
     public int FirstQuad { get; init; }
+
+    /// <summary>Drawn once more, faintly, over what stands a little in front of it (<see cref="SeenThrough"/>).</summary>
+    public bool IsSeenThrough { get; init; }
 }

@@ -65,6 +65,7 @@ public sealed class CanvasDrawList
         )
         {
             Holes = holes,
+            IsSeenThrough = _current.IsSeenThrough,
         };
         if (_batches.Count == 0 || _batches[^1] with { FirstQuad = 0 } != batch)
             _batches.Add(batch with { FirstQuad = QuadCount });

@@ -114,7 +114,16 @@ internal sealed class CanvasWalk(bool skipsInvisible)
             (state.OuterMask, state.InnerMask) = state.OuterMask is null ? (mask, null) : (state.OuterMask, mask);
         foreach (var child in transform.ChildList)
             if (child.SceneObject.ActiveSelf)
-                Visit(child, _isInWorld && state.Part is null ? state with { Part = child } : state);
+                Visit(
+                    child,
+                    _isInWorld && (state.Part is null || state.IsApart)
+                        ? state with
+                        {
+                            Part = child,
+                            IsApart = false,
+                        }
+                        : state
+                );
     }
 
     /// <summary>False if nothing on or below the object counts, to be drawn or, for points, to be pressed.</summary>
@@ -131,6 +140,12 @@ internal sealed class CanvasWalk(bool skipsInvisible)
                     break;
                 case Raycaster:
                     state.HasRaycaster = component.Enabled;
+                    break;
+                case SeenThrough { Enabled: true }:
+                    state.IsSeenThrough = _isInWorld;
+                    break;
+                case GivesWayApart { Enabled: true }:
+                    state.IsApart = _isInWorld;
                     break;
                 case CanvasGroup { Enabled: true } group:
                     state.Alpha *= group.Alpha;

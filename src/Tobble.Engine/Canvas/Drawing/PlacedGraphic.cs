@@ -12,6 +12,12 @@ internal record struct PlacedGraphic(Graphic Graphic)
     public bool GroupsTakeHits = true;
     public bool IsOccluded;
 
+    /// <summary>Below a <see cref="SeenThrough"/>.</summary>
+    public bool IsSeenThrough;
+
+    /// <summary>On a <see cref="GivesWayApart"/>, whose children are each a part of its own.</summary>
+    public bool IsApart;
+
     /// <summary>In the world: the canvas or loose label that it is drawn with.</summary>
     public Transform? Root;
 
