@@ -4,7 +4,8 @@ namespace Tobble.Checks;
 /// Looks through the screen's canvases as they would be drawn now for the pieces that are meant to be seen whole (each
 /// <see cref="WholePiece"/>) and are not: some of what a piece draws solidly lies on the window and some beyond its
 /// edge, or it stands apart from the piece that it rests on. What a mask clips away, as a scrolling list does its
-/// cards, is not drawn and so not cut; a piece wholly off the window is waiting to slide in, and one that its mover
+/// cards, is not drawn and so not cut by the window, but a list that comes to rest on whole rows cuts a piece that it
+/// shows only in part while it rests; a piece wholly off the window is waiting to slide in, and one that its mover
 /// marks as passing is on its way in or out. Particles, glows and what
 /// is less than half opaque, as a soft shadow is, are not the piece.
 /// </summary>
@@ -51,6 +52,13 @@ public static class CutPieceCheck
                 found.Add(
                     new CutPiece(place, $"is cut by the window's edge: {outside * 100 / (inside + outside):0} % beyond")
                 );
+            if (!piece.IsPassing && CuttingList(piece) is { } list)
+                found.Add(
+                    new CutPiece(
+                        place,
+                        $"is cut by the edge of {Layer.PathOf(list.Viewport)}, which rests on whole rows"
+                    )
+                );
             if (
                 piece.RestsOn is { } holder
                 && holder.SceneObject.ActiveInHierarchy
@@ -59,6 +67,28 @@ public static class CutPieceCheck
                 found.Add(new CutPiece(place, $"stands apart from {Layer.PathOf(holder)}, which it rests on"));
         }
         return found;
+    }
+
+    /// <summary>
+    /// The list that the piece scrolls in, when that list comes to rest on whole rows, rests now, and shows only part of
+    /// the piece, more than a pixel of it on either side of its view's edge.
+    /// </summary>
+    private static ScrollView? CuttingList(WholePiece piece)
+    {
+        for (var place = piece.Transform.Parent; place != null; place = place.Parent)
+        {
+            if (place.Get<ScrollView>() is not { Step: > 0 } list)
+                continue;
+            if (!list.IsAtRest)
+                return null;
+            var (a, view) = (piece.RectTransform.WorldBounds(), list.Viewport.WorldBounds());
+            var (min, max, viewMin, viewMax) = list.Vertical
+                ? (a.YMin, a.YMax, view.YMin, view.YMax)
+                : (a.XMin, a.XMax, view.XMin, view.XMax);
+            var shows = max > viewMin + 1 && min < viewMax - 1;
+            return shows && (min < viewMin - 1 || max > viewMax + 1) ? list : null;
+        }
+        return null;
     }
 
     /// <summary>How many pixels of the piece are drawn solidly on the window, and how many beyond it.</summary>

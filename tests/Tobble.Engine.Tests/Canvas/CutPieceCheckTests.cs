@@ -75,4 +75,31 @@ public class CutPieceCheckTests
             if (found > 0)
                 Assert.Contains("stands apart from Canvas/Child", apart[0].Fault);
         });
+
+    [Theory]
+    [InlineData("whole in a list that rests on rows", 0)]
+    [InlineData("half below a list that rests on rows", 1)]
+    [InlineData("half below a list that rests on rows, while it moves", 0)]
+    [InlineData("half below a list that scrolls freely", 0)]
+    public void AListThatRestsOnWholeRowsCutsAPieceThatItShowsOnlyInPartWhileItRests(string place, int found) =>
+        Sandbox.Run(() =>
+        {
+            // A view 600 high, from -300 to 300, over a content twice as high.
+            var canvas = TestCanvas.Create();
+            var view = canvas.Child(800, 600);
+            view.Add(new Mask());
+            var content = view.Child(800, 1200);
+            var scroll = view.Add(new ScrollView { Content = content, Step = place.Contains("freely") ? 0 : 200 });
+            var piece = content.Child(400, 200, 0, place.StartsWith("whole") ? 0 : -300);
+            piece.Add(new RoundedImage { Radius = 20 });
+            piece.Add(new WholePiece());
+            Play.Frames(1);
+            if (place.EndsWith("moves"))
+                scroll.Velocity = new Vector2(0, 400);
+
+            var cut = CutPieceCheck.Run();
+            Assert.Equal(found, cut.Count);
+            if (found > 0)
+                Assert.Contains("which rests on whole rows", cut[0].Fault);
+        });
 }

@@ -16,6 +16,8 @@ public class RoadLayoutTests
     [InlineData(10, 0)]
     [InlineData(10, 0.9f)]
     [InlineData(25, 0.5f)]
+    [InlineData(27, 0.5f)]
+    [InlineData(29, 0)]
     public void AWideWindowOpensOnTheLevelReachedClearOfTheHazeWithNoRankCutByTheBar(int level, float onTheWay) =>
         Sandbox.Run(() =>
         {
@@ -167,7 +169,8 @@ public class RoadLayoutTests
     /// <summary>The bags of the levels below are opened, so that the one reached waits to be.</summary>
     private static void StandBetween(GameDatas save, int level, float onTheWay)
     {
-        var (from, to) = (Need(level), Need(level + 1));
+        var last = level + 1 == ExperienceRoad.Content.levelInfoList.Count;
+        var (from, to) = (Need(level), last ? Need(level) : Need(level + 1));
         save.game.m_lastExpRoadLevel = level;
         save.game.lastExpDisplayedInExpRoad = save.currencies[CurrencyType.Experience] =
             from + (ulong)(onTheWay * (to - from));
@@ -260,7 +263,15 @@ public class RoadLayoutTests
         );
 
         if (Screen.IsWide)
+        {
             AssertTheRoadTakesTheWidth(at);
+            // Near its end, the road's last levels fill the view down from its top, rather than leave it empty above.
+            var end = ScreenRect(Road.InstantiatedLineList[^1].RectTfm).Max.Y;
+            Assert.True(
+                end >= view.Max.Y - 0.5f,
+                $"{at}: the road ends at {end:0} px up, under the view's top at {view.Max.Y:0}"
+            );
+        }
         AssertNoLineUnderABar(at);
 
         foreach (var rank in Road.InstantiatedLineList.OfType<ExpRoadLineNewRankDisplay>())

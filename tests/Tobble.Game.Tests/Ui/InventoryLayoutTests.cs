@@ -193,6 +193,53 @@ public class InventoryLayoutTests
         });
 
     /// <summary>
+    /// The arrow over the chosen member, at the top of its bob, stays under the sign on the wall behind the sofa, as the
+    /// gang's camera sees them, whoever is chosen and in every shape of window.
+    /// </summary>
+    [Fact]
+    public void TheArrowOverTheChosenMemberStaysUnderTheSignOnTheWall() =>
+        Sandbox.Run(() =>
+        {
+            Enter(
+                mission: 0,
+                editSave: save =>
+                {
+                    for (var slot = 0; slot < save.helper.slots.Length; slot++)
+                        save.helper.slots[slot] = new() { isUnlocked = true, weaponEquiped = Arsenal.Pistol.saveKey };
+                }
+            );
+            var panel = (InventoryPanel)OpenPanelNamed(nameof(CharacterInventoryPanel));
+            Play.Seconds(1);
+            Play.Click(panel.m_inventoryViewSwitch.Button);
+            Play.Seconds(1.5f);
+            foreach (var (width, height) in new[] { (540, 960) }.Concat(WideWindows))
+            {
+                Screen.Resize(width, height);
+                Play.Frames(3);
+                foreach (var member in HelperInventory.AllHelperInventory.Values)
+                {
+                    member.Select(instant: true);
+                    Play.Frames(2);
+                    var arrow = member.m_selectionArrow;
+                    arrow.Transform.LocalPosition = Vectors.Up * (BackRoom.ArrowHeight + member.m_arrowAnimAmplitude);
+                    var drawn = new DrawList();
+                    drawn.Collect(Camera.Main!.View, [arrow.Require<MeshRenderer>()]);
+                    var top = Box(Projected(drawn)).YMax;
+                    var foot = Camera.Main.View.WorldToClip;
+                    var sign = Vector4.Transform(
+                        new Vector4(member.Transform.Parent!.TransformPoint(BackRoom.SignFoot), 1),
+                        foot
+                    );
+                    var signFoot = (sign.Y / sign.W + 1) / 2;
+                    Assert.True(
+                        top < signFoot,
+                        $"{width} x {height}: the arrow over member {member.ID} reaches {top:0.000} up the picture, over the sign's foot at {signFoot:0.000}"
+                    );
+                }
+            }
+        });
+
+    /// <summary>
     /// The gang sit side by side on the stage, each holding a weapon, the long ones among them: seen through the
     /// stage's camera of a wide window, no member or held weapon reaches into the next seat's or out of the picture.
     /// </summary>

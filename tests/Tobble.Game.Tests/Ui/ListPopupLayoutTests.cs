@@ -68,10 +68,63 @@ public class ListPopupLayoutTests
                 if (below <= 0)
                     continue;
                 scroll.Content.AnchoredPosition += new Vector2(0, below);
+                scroll.StopMovement();
                 Play.Frames(2);
                 Assert.True(foot.Shade.Alpha == 0, $"{at}: the shade stays at the end of the list");
                 scroll.Content.AnchoredPosition -= new Vector2(0, below);
+                scroll.StopMovement();
             }
+        });
+
+    /// <summary>
+    /// A wide window's list comes to rest a row at a time on whole rows, from its start to its end, with a sign at its
+    /// foot while rows follow it; a tall one's has none. A view that held part of a row at rest would be found cut.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shelves))]
+    public void AWideListRestsOnWholeRowsFromItsStartToItsEndWithASignAtItsFootWhileRowsFollow(string shown) =>
+        Sandbox.Run(() =>
+        {
+            var popup = Open(shown);
+            var foot = popup.GetInChildren<ScrollFoot>()!;
+            var (scroll, sign) = (foot.Scroll, foot.Sign!);
+            foreach (var (width, height) in Windows)
+            {
+                Screen.Resize(width, height);
+                scroll.Content.AnchoredPosition = default;
+                scroll.StopMovement();
+                Play.Frames(2);
+                var at = $"{width} x {height}";
+                Assert.True(sign.SceneObject.ActiveInHierarchy == width > height, $"{at}: the sign's showing");
+                if (width < height)
+                    continue;
+                var steps = (int)
+                    MathF.Round(MathF.Max(0, scroll.Content.Size.Y - scroll.Viewport.Size.Y) / scroll.Step);
+                for (var step = 0; ; step++)
+                {
+                    var moment = $"{at}, {step} rows down";
+                    Assert.True(scroll.IsAtRest, $"{moment}: the list still moves");
+                    var cut = CutRows();
+                    Assert.True(
+                        cut.Count == 0,
+                        $"{moment}: view {scroll.Viewport.Size.Y} content at {scroll.Content.AnchoredPosition.Y}: {string.Join("; ", cut)}"
+                    );
+                    Assert.True(sign.Alpha == (step < steps ? 1 : 0), $"{moment}: the sign's alpha is {sign.Alpha}");
+                    if (step == steps)
+                        break;
+                    scroll.OnScroll(new PointerEvent(default, new Vector2(0, -1)));
+                    Play.Seconds(1);
+                }
+                // A view a third of a row shorter stops on cut rows.
+                var view = scroll.Viewport;
+                view.SizeDelta -= new Vector2(0, scroll.Step / 3);
+                Play.Frames(2);
+                Assert.NotEmpty(CutRows());
+                view.SizeDelta += new Vector2(0, scroll.Step / 3);
+            }
+
+            static List<CutPiece> CutRows() =>
+                [.. CutPieceCheck.Run().Where(cut => cut.Fault.Contains("rests on whole rows"))];
         });
 
     public static TheoryData<string> Shelves =>

@@ -202,7 +202,7 @@ public class ScreenManagerTests
         });
 
     [Fact]
-    public void TheBalancesDimUnderAPopupWhileTheQuestLootStaysOverTheHeistResultAndTheBossComesOverAll() =>
+    public void TheBalancesAndTheQuestLootDimUnderAPopupEvenTheHeistResultAndTheBossComesOverAll() =>
         Sandbox.Run(() =>
         {
             Enter();
@@ -212,9 +212,9 @@ public class ScreenManagerTests
                     Order(Windows.GetTopCanvas<CurrencyTopCanvas>()),
                     Order(Windows.GetTopCanvas<MedalTopCanvas>()),
                     Order(Windows.GetTopCanvas<RankTopCanvas>()),
+                    Order(Windows.GetTopCanvas<QuestCurrencyTopCanvas>()),
                 ],
                 [Order(Windows.GetPopup<CarShopPopup>()), Order(Windows.GetPopup<SubWorldResultPopup>())],
-                [Order(Windows.GetTopCanvas<QuestCurrencyTopCanvas>())],
                 [Order(Windows.GetPopup<BossIntroPopup>())],
             ];
             foreach (var (under, over) in layersFromTheBottom.Zip(layersFromTheBottom.Skip(1)))

@@ -53,12 +53,10 @@ internal static class BalanceOverlays
 
     public static QuestCurrencyTopCanvas QuestLoot()
     {
-        var (overlay, safe) = Widgets.TopCanvas<QuestCurrencyTopCanvas>(
-            new Vector2(-240, 0),
-            order: UiOrder.PopupCounters
-        );
-        // Over a heist's result, which shows the loot arriving, the column stands below the sheet and beside its
-        // buttons rather than across the sheet's border: first laid out there, and that place kept aside.
+        var (overlay, safe) = Widgets.TopCanvas<QuestCurrencyTopCanvas>(new Vector2(-240, 0), order: UiOrder.Counters);
+        // With a heist's result, whose loot flies to it, the column stands below the sheet and beside its buttons,
+        // dim under the veil with the other balances, rather than under the sheet's border: first laid out there, and
+        // that place kept aside.
         var column = safe.Column(0, Anchor.UpperLeft).Pin(Anchor.UpperLeft, Margin + 22, -1480, EntrySize.X, 300);
         overlay.Add(
             new StandsAside

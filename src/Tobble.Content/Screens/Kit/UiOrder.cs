@@ -17,15 +17,13 @@ public static class UiOrder
     public const int Panel = 20;
 
     /// <summary>
-    /// The balances stay over full-screen panels, which spend them, and go dim under a popup's veil with everything
-    /// else; rewards still fly over the veil to them.
+    /// The balances, the quest currencies among them, stay over full-screen panels, which spend them, and go dim under a
+    /// popup's veil with everything else, also where they show with a popup, as the quest currencies do with a heist's
+    /// result; rewards still fly over the veil to them.
     /// </summary>
     public const int Counters = 25;
 
     public const int Popup = 30;
-
-    /// <summary>The quest currencies, which stay over the heist's result popup to show its loot arriving.</summary>
-    public const int PopupCounters = 35;
 
     /// <summary>The boss's entrance, over the whole HUD and any popup.</summary>
     public const int BossIntro = 40;

@@ -20,6 +20,16 @@ internal static class BackRoom
     public const float ArmOffset = SeatSpacing / 2 + 0.21f;
 
     private const float WallZ = 2.2f;
+
+    /// <summary>The middle of the sign over the sofa, and its plate's height.</summary>
+    private const float SignHeight = 3.205f;
+    private const float SignPlate = 0.64f;
+
+    /// <summary>The middle of the foot of the sign's plate, on the stage.</summary>
+    public static Vector3 SignFoot => new(SofaX, SignHeight - SignPlate / 2, WallZ - 0.1f);
+
+    /// <summary>How high over a seat the tip of the arrow over a chosen member is held, clear of the tallest hair.</summary>
+    public const float ArrowHeight = 2.44f;
     private const float Left = -16;
     private const float Right = 35;
 
@@ -38,7 +48,7 @@ internal static class BackRoom
             }
         );
 
-    /// <summary>Points down at its origin.</summary>
+    /// <summary>Points down at its origin; small, to fit between a member's head and the sign above.</summary>
     public static Mesh Arrow =>
         field ??= MeshBuilder.Make(
             "Selection arrow",
@@ -48,10 +58,10 @@ internal static class BackRoom
                     Paint.Gloss(LeafLight),
                     6,
                     (0, 0),
-                    (0.24f, 0.28f),
-                    (0.1f, 0.3f),
-                    (0.1f, 0.5f),
-                    (0, 0.5f)
+                    (0.18f, 0.21f),
+                    (0.075f, 0.225f),
+                    (0.075f, 0.375f),
+                    (0, 0.375f)
                 )
         );
 
@@ -127,9 +137,11 @@ internal static class BackRoom
         var width = 3 * WideSeatSpacing + 2 * ArmOffset + 1.6f;
         b.Flat(new(0, 0.01f, -0.7f), width + 0.4f, 3, Butter);
         b.Flat(new(0, 0.02f, -0.7f), width, 2.6f, Red);
-        b.Box(new(0, 3.05f, WallZ), new(4.6f, 0.95f, 0.2f), Police, 0.08f);
-        using var sign = b.At(new(0, 3.05f, WallZ - 0.12f), 180);
-        b.Write("THE FAMILY", default, 0.4f, Paint.Glow(Pink));
+        // The sign hangs as high as the counters over the stage let it, and no deeper than the tip of the arrow over a
+        // chosen member reaches as the gang's camera sees it, so that the arrow never stands over its letters.
+        b.Box(new(0, SignHeight, WallZ), new(3.8f, SignPlate, 0.2f), Police, 0.08f);
+        using var sign = b.At(new(0, SignHeight, WallZ - 0.12f), 180);
+        b.Write("THE FAMILY", default, 0.32f, Paint.Glow(Pink));
     }
 
     private static readonly Paint Leather = Paint.Gloss(0x8F5BE0);

@@ -112,9 +112,9 @@ internal static class InventoryStage
                 m_levelObjctPivot = pivot,
                 m_levelText = level,
                 m_levelupPS = [Effects.LevelUp().InRealTime().Scaled(0.6f).Under(seat)],
-                m_selectionArrow = seat.AddMesh(BackRoom.Arrow, Vectors.Up * 2.5f).SceneObject,
+                m_selectionArrow = seat.AddMesh(BackRoom.Arrow, Vectors.Up * BackRoom.ArrowHeight).SceneObject,
                 m_arrowAnimFrequency = 5,
-                m_arrowAnimAmplitude = 0.08f,
+                m_arrowAnimAmplitude = 0.05f,
             }
         );
 

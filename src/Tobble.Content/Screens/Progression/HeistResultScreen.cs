@@ -31,7 +31,7 @@ internal static class HeistResultScreen
     {
         popup.m_lootWindowRTV = place.Pops(from: 0.7f);
         var paper = place.Sheet();
-        // The gauge starts clear of the quest currencies, which stay over this popup down the left edge.
+        // The gauge starts clear of the quest currencies, which show with this popup down the left edge.
         Gauge(
             popup,
             paper

@@ -2,7 +2,7 @@ namespace Tobble.Content;
 
 /// <summary>
 /// Holds the experience marker above the top of the gauge, or below it while the emblem of a rank lies just above,
-/// so that the marker never hides the emblem's number.
+/// so that the marker never hides the emblem's number, or where the road ends too soon above the gauge to hold it.
 /// </summary>
 internal sealed class RoadMarker : Component
 {
@@ -24,7 +24,8 @@ internal sealed class RoadMarker : Component
     protected override void LateTick()
     {
         var top = Level.SizeDelta.Y;
-        var above = true;
+        var road = (RectTransform)Level.Parent!;
+        var above = Level.AnchoredPosition.Y + top + Height + Reach <= road.SizeDelta.Y;
         foreach (var emblem in Emblems.Children)
             if (emblem.SceneObject.ActiveSelf && emblem is RectTransform place)
             {

@@ -56,6 +56,8 @@ internal static class RoadScreen
             WideFocusDepth,
             new Vector2(FocusHeight - RoadLines.RuleHeight, 1220)
         );
+        // A wide view's rows end with the last level's, so that the road's top fills the view.
+        panel.m_wideTopSpacerHeight = 0;
         (panel.m_gaugeAnimationMaxDuration, panel.m_gaugeAnimationSpeed) = (2.2f, 0.0016f);
         panel.m_gaugeAnimationEaseCurve = panel.m_camAnimationEaseCurve = Curve.EaseInOut(0, 0, 1, 1);
 

@@ -10,6 +10,16 @@ internal static class ShopScreens
 
     /// <summary>Holds two columns of the widest cells, a zone of the clothes shop, and fits a window of 11:10.</summary>
     private const float WideSheetWidth = 2 * ListWidth + ColumnGap + 96;
+
+    /// <summary>The most that a wide sheet may be high and still clear the counters above it and the window's foot.</summary>
+    private const float WideSheetHeight = 1290;
+
+    /// <summary>Above and below the list, on its sheet.</summary>
+    private const float ListTop = 58;
+    private const float ListFoot = 14;
+
+    /// <summary>What a dialog's sheet is higher than its list: the paper's margins in the frame, and the list's in the paper.</summary>
+    private const float SheetChrome = 75 + ListTop + ListFoot;
     private const float OutfitHeight = 380;
     private const float OutfitGap = 18;
     private const int ZoneTop = 84;
@@ -48,7 +58,9 @@ internal static class ShopScreens
 
     /// <summary>
     /// A tall dialog with a scrolling list of cells in it: one column in a tall window, and in a wide one as many as its
-    /// wider sheet holds, so that more of the list shows at once. A shade at the foot tells that the list goes on.
+    /// wider sheet holds, so that more of the list shows at once. A shade at the foot tells that the list goes on. The
+    /// wide sheet is as high as whole rows of cells make it, at most <see cref="WideSheetHeight"/>, and its list comes
+    /// to rest a row at a time, so that it never stops on a cut row; a sign at its foot says that more rows follow.
     /// </summary>
     public static ScrollView Shelves(
         this RectTransform safe,
@@ -59,30 +71,58 @@ internal static class ShopScreens
         float spacing
     )
     {
+        var padding = new Padding(0, 0, 24, 30);
+        // Rows that stand apart rest with half their gap above and below them, so that the rows before and after them,
+        // their outlines and soft shadows, stay out of the view.
+        var widePadding = spacing > 0 ? padding with { Top = Gap(padding.Top), Bottom = Gap(padding.Bottom) } : padding;
+        var pitch = cell.Y + spacing;
+        var room = WideSheetHeight - SheetChrome - widePadding.Top - widePadding.Bottom + spacing;
+        var wideHeight =
+            SheetChrome + widePadding.Top + MathF.Floor(room / pitch) * pitch - spacing + widePadding.Bottom;
         var list = safe.Node("Dialog")
             .At(0, -90, 990, 1540)
-            .WhenWide(dialog => dialog.At(0, -95, WideSheetWidth, 1290))
+            .WhenWide(dialog => dialog.At(0, -95, WideSheetWidth, wideHeight))
             .Scaled(0.92f)
             .Dialog(popup, title, tone)
             .Node("List")
-            .Inset(6, 6, 58, 14);
+            .Inset(6, 6, ListTop, ListFoot);
         var scroll = list.Scroll();
-        scroll
+        var grid = scroll
             .Content.FitHeight()
             .Add(
                 new GridLayout
                 {
                     CellSize = cell,
                     Spacing = new Vector2(ColumnGap, spacing),
-                    Padding = new Padding(0, 0, 24, 30),
+                    Padding = padding,
                     ChildAlignment = Anchor.UpperCenter,
                     AlignsLastRow = true,
                 }
             );
         var shade = scroll.Viewport.Shade(Tone.Paper.Bottom, fromTop: false).BottomBand(0, 150);
         shade.TakesHits = false;
-        scroll.Viewport.Add(new ScrollFoot { Scroll = scroll, Shade = shade });
+        var sign = list.Node("More below").At(Anchor.LowerCenter, 0, -14, 96);
+        sign.Face(Tone.Gold, Ui.Round, lip: 10).Icon(Icons.ArrowDown).At(0, -3, 58);
+        var foot = scroll.Viewport.Add(
+            new ScrollFoot
+            {
+                Scroll = scroll,
+                Shade = shade,
+                Sign = sign.Add(new CanvasGroup { TakesHits = false }),
+            }
+        );
+        list.Add(
+            new WholeRows
+            {
+                Foot = foot,
+                Grid = grid,
+                Pitch = pitch,
+                Padding = (padding, widePadding),
+            }
+        );
         return scroll;
+
+        int Gap(int margin) => Math.Min(margin, (int)(spacing / 2));
     }
 
     private static CarUIItem Car()
@@ -116,7 +156,8 @@ internal static class ShopScreens
                     Radius = 36,
                     TakesHits = false,
                 }
-            );
+            )
+            .With(new WholePiece());
         back.Add(
             new GridLayout
             {
@@ -168,7 +209,7 @@ internal static class ShopScreens
                 }
             );
         item.m_colorChanger = item.Theme(Themes.Blue);
-        face = item.Face(Tone.Blue, 36, lip: 18).Following(item.m_colorChanger);
+        face = item.Face(Tone.Blue, 36, lip: 18).Following(item.m_colorChanger).With(new WholePiece());
         item.m_rectAnimation = face.Bounces(0.08f);
         return item;
     }

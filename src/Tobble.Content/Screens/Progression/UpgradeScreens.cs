@@ -115,7 +115,7 @@ internal static class UpgradeScreens
     private static T Line<T>(RectTransform place, T line, Tone tone, out RoundedImage face)
         where T : UpgradeDisplay
     {
-        face = place.Sized(LineSize.X, LineSize.Y).Add(line).Face(tone, 36, lip: 18);
+        face = place.Sized(LineSize.X, LineSize.Y).Add(line).Face(tone, 36, lip: 18).With(new WholePiece());
         face.Icon(Icons.Glow).At(Anchor.MiddleLeft, 140, 8, 260).Faded(0.7f);
         var picture = face.Node("Picture").At(Anchor.MiddleLeft, 140, 10, 196);
         var (outline, icon) = picture.Outlined();

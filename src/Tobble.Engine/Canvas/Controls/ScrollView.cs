@@ -42,6 +42,21 @@ public sealed class ScrollView : CanvasComponent, IDragHandler, IScrollHandler
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
+    /// <summary>
+    /// Whether the content stands still where it was left: not held, not coasting, within its limits, and, with a step,
+    /// on one.
+    /// </summary>
+    public bool IsAtRest
+    {
+        get
+        {
+            if (_isDragged || Velocity != default)
+                return false;
+            Layouts.Flush();
+            return _rest is { } rest ? rest == Content.AnchoredPosition : WayBack().IsZero();
+        }
+    }
+
     public void StopMovement() => (Velocity, _rest) = (default, null);
 
     public void OnBeginDrag(PointerEvent pointer) => (_isDragged, Velocity, _rest) = (true, default, null);

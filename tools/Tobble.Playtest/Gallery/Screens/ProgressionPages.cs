@@ -31,6 +31,26 @@ public static class ProgressionPages
                 );
             }
         );
+
+    /// <summary>The player at the road's last level, whose bag waits to be opened, at the top of the road.</summary>
+    public static GamePage RoadTop =>
+        Page(
+            "road-top",
+            () => Windows.OpenPanel<ExpRoadPanel>(),
+            2,
+            save =>
+            {
+                var last = ExperienceRoad.Content.levelInfoList.Count - 1;
+                save.game.lastExpDisplayedInExpRoad = save.currencies[CurrencyType.Experience] = ExperienceRoad
+                    .Content
+                    .levelInfoList[last]
+                    .expValueNeeded;
+                (save.game.m_lastExpRoadLevel, save.game.expRoadRewardClaimedIndexList) = (
+                    last,
+                    [.. Enumerable.Range(1, last - 1)]
+                );
+            }
+        );
     public static GamePage Bag => Page("loot-bag", () => OpenBox(level: 6, clicks: 0), 1.6f);
     public static GamePage Card => Page("loot-card", () => OpenBox(level: 10, clicks: 1), 1.2f);
     public static GamePage Summary => Page("loot-summary", () => OpenBox(level: 13, clicks: 5), 1.4f);

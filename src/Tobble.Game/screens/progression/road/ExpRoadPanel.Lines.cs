@@ -13,6 +13,12 @@ public sealed partial class ExpRoadPanel
     /// <summary>The heights of the spacers below the first level and above the last.</summary>
     internal Vector2 m_endSpacerHeights;
 
+    /// <summary>
+    /// The height of the spacer above the last level in a window wider than it is high, whose view holds whole rows and
+    /// comes to the road's end with the last of them; null keeps the one height.
+    /// </summary>
+    internal float? m_wideTopSpacerHeight;
+
     private readonly List<AExpRoadLineContentDisplay> m_instantiatedLineList = [];
     private readonly List<AExpRoadLineContentDisplay> m_instantiatedAllLineList = [];
 
@@ -38,7 +44,8 @@ public sealed partial class ExpRoadPanel
             m_instantiatedLineList.Add(AddLine(startsRank ? ContentType.NewRank : ContentType.NewLevel, level));
         }
 
-        AddLine(ContentType.EmptySpace, LastLevel, m_endSpacerHeights.Y);
+        if (AddLine(ContentType.EmptySpace, LastLevel, m_endSpacerHeights.Y) is ProgessionEmptyLineDIsplay top)
+            top.m_wideRectHeight = m_wideTopSpacerHeight;
         StackLines();
     }
 

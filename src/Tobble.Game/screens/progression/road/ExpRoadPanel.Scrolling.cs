@@ -137,7 +137,9 @@ public sealed partial class ExpRoadPanel
         if (FocusesOnLine(Screen.IsWide))
             view = MathF.Round(view);
         m_scrollRect.StopMovement();
-        m_contentRectTfm.AnchoredPosition = m_contentRectTfm.AnchoredPosition.WithY(CamOffset - LineYAt(view));
+        m_contentRectTfm.AnchoredPosition = m_contentRectTfm.AnchoredPosition.WithY(
+            WithinTheEnd(CamOffset - LineYAt(view), Screen.IsWide)
+        );
         onInitCam?.Invoke();
     }
 
@@ -165,8 +167,18 @@ public sealed partial class ExpRoadPanel
 
     private float CamAnchorPosY(ulong exp, bool wide, float offset) =>
         FocusesOnLine(wide)
-            ? offset - LineY(GetLineIndexFromExpNeeded(exp))
+            ? WithinTheEnd(offset - LineY(GetLineIndexFromExpNeeded(exp)), wide)
             : offset - GetGaugeSizeFromExp(exp) + m_gaugeBottomTopOffset;
+
+    /// <summary>
+    /// A content position that shows nothing past the top of the road, in a window whose view is focused on lines: near
+    /// the end, the last levels fill the view down from its top, rather than the level reached standing at its foot
+    /// under an empty view.
+    /// </summary>
+    private float WithinTheEnd(float contentY, bool wide) =>
+        FocusesOnLine(wide)
+            ? MathF.Max(contentY, m_scrollRect.Viewport.Rect.Height - m_contentRectTfm.SizeDelta.Y)
+            : contentY;
 
     private int RankAtCamera()
     {
