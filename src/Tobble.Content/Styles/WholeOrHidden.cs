@@ -86,8 +86,10 @@ internal sealed class WholeOrHidden : Component
     {
         (_decidedFrame, _isResized, _decidedWindow) = (Time.Frame, _decidedWindow != Screen.Size, Screen.Size);
         var camera = Camera.Main is { Target: null } main ? main : null;
+        // The camera's view is worked out once for all the marks.
+        var onScreen = new OnScreen(camera);
         foreach (var mark in Active)
-            mark.Measure(camera);
+            mark.Measure(camera, onScreen);
         Active.Sort(static (a, b) => a._rank != b._rank ? a._rank - b._rank : a._depth.CompareTo(b._depth));
         Kept.Clear();
         var gap = TextYielding.FadingShare * MathF.Min(Screen.Width, Screen.Height);
@@ -107,12 +109,11 @@ internal sealed class WholeOrHidden : Component
     }
 
     /// <summary>Where its text shows on the window, y up, and how far in front of the camera; nothing if it is not seen.</summary>
-    private void Measure(Camera? camera)
+    private void Measure(Camera? camera, in OnScreen onScreen)
     {
         (_isClear, _onScreen, _depth, _rank) = (true, default, float.MaxValue, Rank);
         if (camera is null)
             return;
-        var onScreen = new OnScreen(camera);
         var bounds = default(Rect);
         if (Text.SceneObject.ActiveInHierarchy && Text.Text.Length > 0)
         {
