@@ -191,7 +191,7 @@ internal sealed class WholeOrHidden : Component
         _shape!.Take();
     }
 
-    /// <summary>Far below what moves a piece of the marks by a hundredth of a pixel on any window.</summary>
+    /// <summary>So small a turn or change of size that it moves no piece of the marks by a tenth of a pixel.</summary>
     private const float Turned = 1e-5f;
 
     /// <summary>Whether the marks lie in the camera's view, but for where, as they did when they were measured.</summary>
