@@ -241,7 +241,7 @@ public class MarksTests
                 Step();
             Assert.True(near > 0 && clear > 0, $"the walker came near on {near} frames and was clear on {clear}");
 
-            // Beside him, where the discs have just come clear and the bars, once they show, will not be.
+            // Beside him, where the discs have just come clear of each other and the bars, once they come up, will not be.
             spot.X = 0;
             do
             {
