@@ -29,11 +29,33 @@ internal sealed class WholeOrHidden : Component
 
     private static bool _isResized;
 
+    /// <summary>
+    /// Counts the changes of camera and of the window's room for it, since a mark measured before one is measured
+    /// again.
+    /// </summary>
+    private static int _view;
+
+    private static Camera? _viewCamera;
+    private static Rect _viewPixels;
+
     private float _shown = 1;
     private bool _isClear = true;
     private float _depth;
     private int _rank;
     private Rect _onScreen;
+
+    /// <summary>
+    /// The marks as they were last measured piece by piece: where they showed, where their middle did, and the matrix
+    /// from the marks to the camera's clip space then; or, in a view other than the one now, nothing to go by.
+    /// </summary>
+    private Rect _measured;
+
+    private Vector2 _measuredMiddle;
+    private Matrix4x4 _measuredToClip;
+    private int _measuredView = -1;
+
+    [Transient]
+    private MarkShape? _shape;
 
     /// <summary>
     /// The text whose place decides, with the bar's; marks with neither, as those of a figure who shows no level and is
@@ -64,6 +86,8 @@ internal sealed class WholeOrHidden : Component
     protected override void OnActivated()
     {
         _bearer ??= GetInParents<Entity>();
+        _shape ??= new MarkShape(Transform, Text, Bar, [.. Sprites, .. BarSprites.Take(1)]);
+        _measuredView = -1;
         Active.Add(this);
     }
 
@@ -86,9 +110,15 @@ internal sealed class WholeOrHidden : Component
     {
         (_decidedFrame, _isResized, _decidedWindow) = (Time.Frame, _decidedWindow != Screen.Size, Screen.Size);
         var camera = Camera.Main is { Target: null } main ? main : null;
+        var pixels = camera?.PixelRect ?? default;
+        if (camera != _viewCamera || pixels != _viewPixels)
+            (_view, _viewCamera, _viewPixels) = (_view + 1, camera, pixels);
+        // The camera's view is worked out once for all the marks.
+        var onScreen = new OnScreen(camera);
+        var worldToClip = camera?.View.WorldToClip ?? default;
         foreach (var mark in Active)
-            mark.Measure(camera);
-        Active.Sort(static (a, b) => a._rank != b._rank ? a._rank - b._rank : a._depth.CompareTo(b._depth));
+            mark.Measure(camera, onScreen, worldToClip);
+        SortByPrecedence();
         Kept.Clear();
         var gap = TextYielding.FadingShare * MathF.Min(Screen.Width, Screen.Height);
         var player = camera is null ? default : PlayerOutline.OnScreen(camera);
@@ -106,15 +136,101 @@ internal sealed class WholeOrHidden : Component
         }
     }
 
-    /// <summary>Where its text shows on the window, y up, and how far in front of the camera; nothing if it is not seen.</summary>
-    private void Measure(Camera? camera)
+    /// <summary>
+    /// The player's first, then those of the one he fights, then nearest first, and as they were among equals. From one
+    /// frame to the next the order seldom changes, and then this costs one comparison a mark.
+    /// </summary>
+    private static void SortByPrecedence()
     {
-        (_isClear, _onScreen, _depth, _rank) = (true, default, float.MaxValue, Rank);
-        if (camera is null)
+        for (var i = 1; i < Active.Count; i++)
+        {
+            var mark = Active[i];
+            var j = i - 1;
+            for (; j >= 0 && mark.Precedes(Active[j]); j--)
+                Active[j + 1] = Active[j];
+            Active[j + 1] = mark;
+        }
+    }
+
+    private bool Precedes(WholeOrHidden other) => _rank != other._rank ? _rank < other._rank : _depth < other._depth;
+
+    /// <summary>
+    /// Where its text shows on the window, y up, and how far in front of the camera; nothing if it is not seen. Marks
+    /// that face the camera are measured piece by piece only when they or the camera turn or grow, or a piece changes:
+    /// else a figure that walks, or a camera that follows, only moves the marks and changes their distance, which moves
+    /// and scales where they show about their middle.
+    /// </summary>
+    private void Measure(Camera? camera, in OnScreen onScreen, in Matrix4x4 worldToClip)
+    {
+        (_isClear, _rank, _onScreen, _depth) = (true, Rank, default, float.MaxValue);
+        var hasText = Text.SceneObject.ActiveInHierarchy && Text.Text.Length > 0;
+        var hasBar =
+            Bar.SceneObject.ActiveInHierarchy && Bar.LocalScale.X > 0 && BarSprites is [var back, ..] && IsShown(back);
+        if (camera is null || !hasText && !hasBar)
+        {
+            _measuredView = -1;
             return;
-        var onScreen = new OnScreen(camera);
+        }
+        var toClip = Transform.LocalToWorld * worldToClip;
+        if (_measuredView == _view && IsTurnedAsMeasured(toClip) && IsInDepth(camera, toClip) && _shape!.IsAsTaken())
+        {
+            var middle = OnWindow(toClip);
+            var scale = _measuredToClip.M44 / toClip.M44;
+            _onScreen = Rect.FromMinMax(
+                middle + (_measured.Min - _measuredMiddle) * scale,
+                middle + (_measured.Max - _measuredMiddle) * scale
+            );
+            _depth = camera.WorldToViewport(Transform.Position).Z;
+            return;
+        }
+        MeasurePieces(camera, onScreen, hasText, hasBar);
+        _measuredView = -1;
+        if (_onScreen.Width <= 0 || camera.IsOrthographic || !IsFacing(toClip))
+            return;
+        (_measured, _measuredMiddle, _measuredToClip, _measuredView) = (_onScreen, OnWindow(toClip), toClip, _view);
+        _shape!.Take();
+    }
+
+    /// <summary>So small a turn or change of size that it moves no piece of the marks by a tenth of a pixel.</summary>
+    private const float Turned = 1e-5f;
+
+    /// <summary>Whether the marks lie in the camera's view, but for where, as they did when they were measured.</summary>
+    private bool IsTurnedAsMeasured(in Matrix4x4 toClip)
+    {
+        ref readonly var was = ref _measuredToClip;
+        var most = Vector4.Max(
+            Vector4.Max(
+                Vector4.Abs(
+                    new Vector4(toClip.M11, toClip.M12, toClip.M13, toClip.M14)
+                        - new Vector4(was.M11, was.M12, was.M13, was.M14)
+                ),
+                Vector4.Abs(
+                    new Vector4(toClip.M21, toClip.M22, toClip.M23, toClip.M24)
+                        - new Vector4(was.M21, was.M22, was.M23, was.M24)
+                )
+            ),
+            Vector4.Abs(
+                new Vector4(toClip.M31, toClip.M32, toClip.M33, toClip.M34)
+                    - new Vector4(was.M31, was.M32, was.M33, was.M34)
+            )
+        );
+        return MathF.Max(MathF.Max(most.X, most.Y), MathF.Max(most.Z, most.W)) <= Turned;
+    }
+
+    private static bool IsFacing(in Matrix4x4 toClip) =>
+        MathF.Abs(toClip.M14) <= Turned && MathF.Abs(toClip.M24) <= Turned;
+
+    /// <summary>Facing the camera, the marks lie at one distance ahead of it, that of their middle.</summary>
+    private static bool IsInDepth(Camera camera, in Matrix4x4 toClip) => toClip.M44 > 0 && toClip.M44 < camera.Far;
+
+    /// <summary>Where the middle of the marks shows on the window.</summary>
+    private static Vector2 OnWindow(in Matrix4x4 toClip) =>
+        _viewPixels.Min + (new Vector2(toClip.M41, toClip.M42) / toClip.M44 + Vector2.One) / 2 * _viewPixels.Size;
+
+    private void MeasurePieces(Camera camera, in OnScreen onScreen, bool hasText, bool hasBar)
+    {
         var bounds = default(Rect);
-        if (Text.SceneObject.ActiveInHierarchy && Text.Text.Length > 0)
+        if (hasText)
         {
             if (!Widen(ref bounds, onScreen.Of(Text)))
                 return;
@@ -123,13 +239,7 @@ internal sealed class WholeOrHidden : Component
                 if (IsShown(sprite) && !Widen(ref bounds, onScreen.Of(sprite)))
                     return;
         }
-        if (
-            Bar.SceneObject.ActiveInHierarchy
-            && Bar.LocalScale.X > 0
-            && BarSprites is [var back, ..]
-            && IsShown(back)
-            && !Widen(ref bounds, onScreen.Of(back))
-        )
+        if (hasBar && !Widen(ref bounds, onScreen.Of(BarSprites[0])))
             return;
         if (bounds.Width > 0)
             (_onScreen, _depth) = (bounds, camera.WorldToViewport(Transform.Position).Z);

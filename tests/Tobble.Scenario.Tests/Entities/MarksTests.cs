@@ -212,6 +212,105 @@ public class MarksTests
             Assert.True(hidden > 0 && whole > 0, $"{hidden} hidden and {whole} whole of the marks before the player");
         });
 
+    /// <summary>
+    /// One rival walks past behind another, the discs of the two coming within the gap of each other and going clear
+    /// again, and then stands just clear of him while both are hurt and their bars, wider than the discs, come up. On
+    /// every frame that the marks of the two, as the camera sees them then, lie within the gap of each other one of them
+    /// starts to fade or is gone, and on every other frame neither fades: the marks give way on the frame they come
+    /// near, not on a later one, however the figure moved or the marks grew.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheMarksOfAWalkerGiveWayOnTheFrameTheyComeNearAnothersAndComeBackOnTheFrameTheyAreClear(
+        int width,
+        int height
+    ) =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            Screen.Resize(width, height);
+            var (still, walker) = (Spawn(Cast.Thug, 0, 3.2f, level: 11), Spawn(Cast.Thug, -4, 3.8f, level: 11));
+            var texts = new[] { still, walker }
+                .Select(rival => rival.GetInChildren<UIEntityPlugin>()!.m_levelText)
+                .ToArray();
+            var gap = TextYielding.FadingShare * MathF.Min(width, height);
+            var (near, clear, spot) = (0, 0, new Vector3(-4, 0, 3.8f));
+            Settle();
+            for (; spot.X < 4; spot.X += 0.05f)
+                Step();
+            Assert.True(near > 0 && clear > 0, $"the walker came near on {near} frames and was clear on {clear}");
+
+            // Beside him, where the discs have just come clear of each other and the bars, once they come up, will not be.
+            spot.X = 0;
+            do
+            {
+                spot.X += 0.05f;
+                Step();
+            } while (GapBetween() < gap);
+            spot.X += 0.05f;
+            Settle();
+            (near, clear) = (0, 0);
+            foreach (var rival in new[] { still, walker })
+                rival.TakeDamage(new Entity.DamageInfos { damage = (rival.MaxHealth * 0.3f, false) });
+            for (var frame = 0; frame < 30; frame++)
+                Step();
+            Assert.True(near > 0, "the bars that came up did not bring the marks within the gap");
+
+            void Settle()
+            {
+                Play.FramePlayed += Hold;
+                Play.Seconds(1);
+                Play.FramePlayed -= Hold;
+            }
+
+            void Hold()
+            {
+                (still.Transform.Position, walker.Transform.Position) = (new Vector3(0, 0, 3.2f), spot);
+            }
+
+            // Measured as the frame leaves them, which is how the marks were decided in it.
+            void Step()
+            {
+                var alphas = texts.Select(text => text.Alpha).ToArray();
+                Hold();
+                Play.Frames(1);
+                var fading = texts.Zip(alphas, (text, was) => text.Alpha < was || text.Alpha == 0).ToArray();
+                var apart = GapBetween() - gap;
+                if (apart < -0.05f)
+                {
+                    near++;
+                    Assert.True(
+                        fading.Contains(true),
+                        $"marks {-apart:0.00} px within the gap both show at x {spot.X:0.00}"
+                    );
+                }
+                else if (apart > 0.05f)
+                {
+                    clear++;
+                    Assert.False(fading.Contains(true), $"marks {apart:0.00} px clear fade at x {spot.X:0.00}");
+                }
+            }
+
+            float GapBetween()
+            {
+                var shown = new OnScreen(Camera.Main!);
+                return MarksOnScreen(still, shown).GapTo(MarksOnScreen(walker, shown));
+            }
+        });
+
+    /// <summary>The upright rect on the window that bounds the marks over a figure that are seen, letters and pictures.</summary>
+    private static Rect MarksOnScreen(Entity figure, OnScreen shown)
+    {
+        var display = figure.GetInChildren<UIEntityPlugin>()!;
+        var bounds = shown.Of(display.m_levelText);
+        foreach (var sprite in display.m_root.GetAllInChildren<SpriteRenderer>())
+            if (sprite.SceneObject.ActiveInHierarchy && sprite.Sprite is not null)
+                if (shown.Of(sprite) is { Width: > 0, Height: > 0 } piece)
+                    bounds = bounds.Union(piece);
+        return bounds;
+    }
+
     private static void AllWholeOrNone(List<Entity> rivals, WorldCanvases seen)
     {
         var camera = new OnScreen(Camera.Main!);
