@@ -1,17 +1,15 @@
 namespace Tobble.Desktop;
 
-/// <summary>Draws the canvases. It expects premultiplied blending, with depth and culling off, and leaves them so.</summary>
-public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
+/// <summary>
+/// Draws the canvases of a frame's lists as they were last filled, the world's from the view of the draw list beside
+/// them. It expects premultiplied blending, with depth and culling off, and leaves them so.
+/// </summary>
+public sealed class CanvasRenderer(GpuTextures textures, FrameDrawing frame) : IDisposable
 {
-    private readonly CanvasDrawList _world = new();
-    private readonly CanvasDrawList _screen = new();
     private readonly Dictionary<(CanvasShader Shader, bool IsTrimmed), ShaderProgram> _programs = [];
     private readonly VertexStream<CanvasVertex> _stream = new([
         .. new[] { 3, 2, 2, 4, 4, 4, 4, 4 }.Select(VertexField.Floats),
     ]);
-    private Matrix4x4 _worldToClip;
-
-    public bool HidesWorld => _screen.HidesWorld;
 
     /// <summary>A driver finishes compiling a shader only when something is drawn with it, if only an empty quad.</summary>
     public void WarmUp()
@@ -25,27 +23,14 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
         }
     }
 
-    public void CollectScreen() => _screen.FillFromScreen();
-
-    /// <summary>
-    /// Gathers the canvases that a camera sees, for the two passes that draw them. Text in the world gives way there, to
-    /// the screen as it was collected last, so this belongs after <see cref="CollectScreen"/> for a camera that draws to
-    /// the window, and before the sprites that fade with a text are collected.
-    /// </summary>
-    public void CollectWorld(Camera camera)
-    {
-        _world.FillFromWorld(WorldCanvases.Of(camera).Gather(camera.Target is null ? _screen : null));
-        _worldToClip = camera.View.WorldToClip;
-    }
-
     /// <summary>Belongs where the scene's depth is still at hand.</summary>
-    public void DrawOccluded() => Draw(_world, _worldToClip, isOccluded: true);
+    public void DrawOccluded() => Draw(frame.World, frame.Solids.View.WorldToClip, isOccluded: true);
 
-    public void DrawOverlaid() => Draw(_world, _worldToClip);
+    public void DrawOverlaid() => Draw(frame.World, frame.Solids.View.WorldToClip);
 
     public void DrawScreen() =>
         Draw(
-            _screen,
+            frame.Screen,
             Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0)
         );
 
