@@ -3,8 +3,8 @@ using Tobble.Engine.Tests;
 namespace Tobble.Checks.Tests;
 
 /// <summary>
-/// The layer check works out in C# what the canvas shader draws. Here the renderer draws each of the check's cases,
-/// one graphic at a time, and the text's letters and the pixels of them that the check finds covered by each graphic
+/// The layer check works out in C# what the canvas shader draws. Here the renderer draws each of the check's cases, on
+/// the screen and on a canvas that stands in the world at a slant to the camera, one graphic at a time, and the text's letters and the pixels of them that the check finds covered by each graphic
 /// drawn after it are those that the picture shows.
 /// </summary>
 public class DrawnLayerTests
@@ -18,19 +18,23 @@ public class DrawnLayerTests
     /// <summary>What a picture shows this near the point at which the check counts a pixel is taken either way.</summary>
     private const float Leeway = 0.1f;
 
+    public static TheoryData<string, bool> Cases =>
+        new(LayerCases.Covers.SelectMany(cover => new[] { (cover.Data, false), (cover.Data, true) }));
+
     [Theory]
-    [MemberData(nameof(LayerCases.Covers), MemberType = typeof(LayerCases))]
-    public void TheRendererDrawsTheLettersAndTheirCoversWhereTheCheckFindsThem(string cover) =>
+    [MemberData(nameof(Cases))]
+    public void TheRendererDrawsTheLettersAndTheirCoversWhereTheCheckFindsThem(string cover, bool inWorld) =>
         Sandbox.RunOnDisplay(() =>
         {
             using var window = new GameWindow((540, 960));
             using var renderer = new FrameRenderer();
             var picture = new Picture(window, renderer);
-            LayerCases.Arrange(cover);
+            LayerCases.Arrange(cover, inWorld ? picture.Eye : null);
             Play.Frames(1);
             var layers = LayerCheck.Layers();
             var text = layers.Single(layer => layer.Graphic is Label { Text: LayerCases.Text });
             var ink = text.Ink!;
+            Assert.NotEmpty(ink);
             var inks = ink.ToHashSet();
             var most = ink.Count * MostAtOdds;
 
@@ -71,7 +75,7 @@ public class DrawnLayerTests
         private const float Grey = 0.5f;
         private const float Paint = 0.4f;
 
-        private readonly Camera _eye = Scene.Create("Eye").Add(new Camera());
+        public Camera Eye { get; } = Scene.Create("Eye").Add(new Camera());
 
         public Opacity Alone(Graphic shown)
         {
@@ -93,7 +97,7 @@ public class DrawnLayerTests
 
         private uint[] Grab(Color background)
         {
-            _eye.Background = background;
+            Eye.Background = background;
             return window.Grab(renderer.Draw);
         }
 

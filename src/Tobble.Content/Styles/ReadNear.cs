@@ -21,7 +21,7 @@ internal sealed class ReadNear : Component
     private Label[]? _labels;
 
     /// <summary>What the fade was last worked out from: the view, the legend's place, the window and the texts shown.</summary>
-    private (Camera? Camera, int View, float FieldOfView, int Place, Vector2 Window) _seenFrom;
+    private (Camera? Camera, int View, int Place, Vector2 Window) _seenFrom;
     private string?[] _seenTexts = [];
 
     /// <summary>How many times the fade has been worked out, for the tests.</summary>
@@ -39,7 +39,7 @@ internal sealed class ReadNear : Component
             _seenTexts = new string?[_labels.Length];
         }
         var camera = Camera.Main is { Target: null } main ? main : null;
-        var from = (camera, camera?.Transform.Version ?? 0, camera?.FieldOfView ?? 0, Transform.Version, Screen.Size);
+        var from = (camera, camera?.Version ?? 0, Transform.Version, Screen.Size);
         var haveTextsChanged = HaveTextsChanged();
         if (from == _seenFrom && !haveTextsChanged)
             return;

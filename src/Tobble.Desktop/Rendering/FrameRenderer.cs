@@ -1,7 +1,7 @@
 namespace Tobble.Desktop;
 
 /// <summary>Draws the engine's present state to the window. It needs the window open for as long as it lives.</summary>
-public sealed class FrameRenderer : IDisposable
+public sealed class FrameRenderer : IFramePainter, IDisposable
 {
     /// <summary>Above this many, pixels are too small to be worth four samples each.</summary>
     private const float MostPixelsSupersampled = 2_200_000;
@@ -9,14 +9,14 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Figures are seen much larger in a preview than in the street, so their ink line is thinner.</summary>
     private const float PreviewOutline = 0.6f;
 
-    private readonly DrawList _list = new();
+    private readonly FrameDrawing _frame = new();
     private readonly GpuTextures _textures = new();
     private readonly ViewPainter _views;
     private readonly CanvasRenderer _canvases;
 
     public FrameRenderer()
     {
-        (_views, _canvases) = (new ViewPainter(_textures), new CanvasRenderer(_textures));
+        (_views, _canvases) = (new ViewPainter(_textures), new CanvasRenderer(_textures, _frame));
         SceneLoader.Unloaded += MakeRoom;
     }
 
@@ -51,12 +51,7 @@ public sealed class FrameRenderer : IDisposable
         _views.BeginFrame();
         while (_textures.Undrawn.TryDequeue(out var picture))
             DrawPicture(picture);
-        for (var i = 0; i < Camera.All.Count; i++)
-            if (Camera.All[i].Target is not null)
-                DrawCamera(Camera.All[i], Color.Clear, _textures[Camera.All[i].Target!].Target);
-        if (ScreenCapture.TakeTextureRequest() is { } still)
-            DrawWindow(_textures[still].Target);
-        DrawWindow(null);
+        _frame.Draw(this);
         _textures.EndFrame();
     }
 
@@ -83,44 +78,19 @@ public sealed class FrameRenderer : IDisposable
         if (ended == Content.LoadingScene.Definition)
             return;
         _views.ForgetScene();
-        _list.Clear();
+        _frame.Solids.Clear();
         GC.Collect();
     }
 
-    /// <summary>Draws what the window shows, into the window or into a still of it.</summary>
-    private void DrawWindow(RenderTarget? still)
+    void IFramePainter.PaintCamera(Camera camera, Color background, RenderTexture? into)
     {
-        _canvases.CollectScreen();
-        if (!_canvases.HidesWorld)
-            DrawWorld(still);
-        BeginFlat(still, Window);
-        _canvases.DrawScreen();
-    }
-
-    private void DrawWorld(RenderTarget? still)
-    {
-        var main = Camera.Main is { Target: null } camera ? camera : null;
-        if (main is null || main.Viewport != Rect.Unit)
-        {
-            Gl.DrawInto(still, Window);
-            Gl.Clear(Daylight.Noon.Backdrop);
-        }
-        if (main is not null)
-            DrawCamera(main, Lighting.Current.Backdrop, still);
-        for (var i = 0; i < Camera.All.Count; i++)
-            if (Camera.All[i].Target is null && Camera.All[i] != main)
-                DrawCamera(Camera.All[i], Color.Clear, still);
-    }
-
-    private void DrawCamera(Camera camera, Color plainBackground, RenderTarget? target)
-    {
-        _canvases.CollectWorld(camera);
-        _list.Collect(camera);
+        var target = TargetOf(into);
+        _canvases.BeginCamera(camera);
         _views.Draw(
-            _list,
+            _frame.Solids,
             target,
             camera.PixelRect,
-            camera.Background ?? plainBackground,
+            background,
             TierSmoothing,
             camera.Target is null ? 1 : PreviewOutline,
             _canvases
@@ -129,12 +99,27 @@ public sealed class FrameRenderer : IDisposable
         _canvases.DrawOverlaid();
     }
 
+    void IFramePainter.ClearWindow(Color background, RenderTexture? into)
+    {
+        Gl.DrawInto(TargetOf(into), Window);
+        Gl.Clear(background);
+    }
+
+    void IFramePainter.PaintScreen(RenderTexture? into)
+    {
+        BeginFlat(TargetOf(into), Window);
+        _canvases.DrawScreen();
+    }
+
+    private RenderTarget? TargetOf(RenderTexture? texture) => texture is null ? null : _textures[texture].Target;
+
     private void DrawPicture(ModelPicture picture)
     {
-        var height = picture.Compose(_list);
+        var list = _frame.Solids;
+        var height = picture.Compose(list);
         var texture = _textures[picture];
         var outline = height * ModelPicture.OutlineShare / Material.InkWidth;
-        _views.Draw(_list, texture.Target, texture.Target!.Pixels, Color.Clear, Smoothing.Supersampled, outline);
+        _views.Draw(list, texture.Target, texture.Target!.Pixels, Color.Clear, Smoothing.Supersampled, outline);
         texture.RefreshMipmaps();
     }
 }

@@ -7,6 +7,8 @@ public sealed class Camera : Component
 
     private static readonly List<Camera> Active = [];
 
+    private int _lensChanges;
+
     /// <summary>The active cameras, in the order they woke.</summary>
     public static IReadOnlyList<Camera> All => Active;
 
@@ -16,21 +18,49 @@ public sealed class Camera : Component
         ?? Active.Find(static camera => camera.Target is null);
 
     /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; set; } = 40;
+    public float FieldOfView
+    {
+        get;
+        set => Adjust(ref field, value);
+    } = 40;
 
-    public bool IsOrthographic { get; set; }
+    public bool IsOrthographic
+    {
+        get;
+        set => Adjust(ref field, value);
+    }
 
     /// <summary>Half the height of an orthographic view.</summary>
-    public float OrthographicSize { get; set; } = 5;
+    public float OrthographicSize
+    {
+        get;
+        set => Adjust(ref field, value);
+    } = 5;
 
-    public float Near { get; set; } = 1;
-    public float Far { get; set; } = 160;
+    public float Near
+    {
+        get;
+        set => Adjust(ref field, value);
+    } = 1;
+    public float Far
+    {
+        get;
+        set => Adjust(ref field, value);
+    } = 160;
     public LayerMask CullingMask { get; set; } = LayerMask.Everything;
 
     /// <summary>The part of the window or the target that is drawn to, from 0 to 1.</summary>
-    public Rect Viewport { get; set; } = Rect.Unit;
+    public Rect Viewport
+    {
+        get;
+        set => Adjust(ref field, value);
+    } = Rect.Unit;
 
-    public RenderTexture? Target { get; set; }
+    public RenderTexture? Target
+    {
+        get;
+        set => Adjust(ref field, value);
+    }
 
     /// <summary>Whether a target gets the daylight and shadows of the street, instead of the lighting of a portrait.</summary>
     public bool IsOutdoors { get; set; }
@@ -43,6 +73,12 @@ public sealed class Camera : Component
 
     /// <summary>The world's canvases as this camera last gathered them to be drawn.</summary>
     internal WorldCanvases? Canvases { get; set; }
+
+    /// <summary>
+    /// Changes whenever what the camera shows may have: its pose, its lens, or where it draws. The window's size is the
+    /// screen's to follow. So that others can keep what they work out from the view until it changes.
+    /// </summary>
+    public int Version => Transform.Version + _lensChanges;
 
     public Rect PixelRect
     {
@@ -91,6 +127,14 @@ public sealed class Camera : Component
     protected override void OnActivated() => Active.Add(this);
 
     protected override void OnDeactivated() => Active.Remove(this);
+
+    private void Adjust<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        _lensChanges++;
+    }
 
     private Vector2 HalfSizeAt(float depth) =>
         new Vector2(Aspect, 1)

@@ -84,6 +84,13 @@ public abstract partial class Tween
         Killed.RaiseSafely();
     }
 
+    /// <inheritdoc cref="Replay"/>
+    public Tween PlayAgain()
+    {
+        Replay();
+        return this;
+    }
+
     /// <summary>
     /// Starts over, from the delay, with the settings it has, as a new tween would where this one is killed. A tween
     /// that is played again and again, as a bar follows a value that changes every frame, makes no garbage.

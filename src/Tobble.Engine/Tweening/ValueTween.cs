@@ -27,6 +27,21 @@ public sealed class ValueTween : Tween
         return this;
     }
 
+    /// <inheritdoc cref="PlayAgain(float)"/>
+    public ValueTween PlayAgain(float to, float duration)
+    {
+        Duration = duration;
+        return PlayAgain(to);
+    }
+
+    /// <summary>Starts over from a given value, as a new tween from it to another end would.</summary>
+    public ValueTween PlayAgain(float from, float to, float duration)
+    {
+        PlayAgain(to, duration);
+        _from = new Vector4(from);
+        return this;
+    }
+
     /// <summary>Swaps the ends: jumps to the given value at once, and comes back to the present one.</summary>
     public ValueTween From()
     {

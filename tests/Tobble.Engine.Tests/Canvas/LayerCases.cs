@@ -32,15 +32,33 @@ internal static class LayerCases
 
     public static TheoryData<string> Covers => new(Cases.Select(row => row.Cover));
 
+    /// <param name="eye">
+    /// When given, the canvas stands in the world before it, turned a little away, at a distance where one of its units
+    /// is about one pixel; otherwise it is the screen's.
+    /// </param>
     /// <returns>The text.</returns>
-    public static Label Arrange(string cover)
+    public static Label Arrange(string cover, Camera? eye = null)
     {
-        var canvas = TestCanvas.Create();
+        var canvas = eye is null ? TestCanvas.Create() : WorldCanvasBefore(eye);
         if (cover == "a sheet behind it")
             canvas.Child(400, 200).Add(new Image());
         var text = canvas.Child(400, 100).Add(new Label { Text = Text, FontSize = 60 });
         AddCover(canvas, cover);
         return text;
+    }
+
+    private static RectTransform WorldCanvasBefore(Camera eye)
+    {
+        const float Distance = 10;
+        var canvas = RectTransform.Create("Sign");
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.35f) * eye.Transform.Rotation;
+        var height = 2 * Distance * MathF.Tan(eye.FieldOfView * MathF.PI / 360);
+        canvas.SizeDelta = Screen.Size;
+        canvas.LocalScale = new Vector3(height / Screen.Height);
+        (canvas.Position, canvas.Rotation) = (eye.Transform.TransformPoint(new Vector3(0, 0, Distance)), turn);
+        Scene.Add(canvas.SceneObject);
+        canvas.Add(new Canvas { Mode = CanvasMode.World });
+        return canvas;
     }
 
     private static void AddCover(RectTransform canvas, string cover)

@@ -110,19 +110,23 @@ public class TextYieldingTests
             var camera = Eye();
             WorldLabel("VAULT", default);
             var bar = TestCanvas.Create().Child(1080, 300).Add(new RoundedImage());
-            var list = new CanvasDrawList();
+            var drawing = new Drawing();
             var alphas = new List<float>();
             for (var y = 800; y >= 0; y -= 10)
             {
                 bar.RectTransform.AnchoredPosition = new Vector2(0, y);
                 Play.Frames(1);
-                list.FillFromWorld(WorldCanvases.Of(camera).Gather());
-                alphas.Add(list.QuadCount == 0 ? 0 : list.Vertices[0].Color.W);
+                alphas.Add(drawing.Draw()[camera].Text);
             }
 
             Assert.Equal((1, 0), (alphas[0], alphas[^1]));
             Assert.Contains(alphas, alpha => alpha is > 0.2f and < 0.8f);
             Assert.Equal(alphas.OrderDescending(), alphas);
+
+            // The label gives way to the screen of the frame that it is drawn in, not of the one before.
+            bar.Enabled = false;
+            Play.Frames(1);
+            Assert.Equal(1, drawing.Draw()[camera].Text);
         });
 
     [Fact]
@@ -131,14 +135,13 @@ public class TextYieldingTests
         {
             var camera = Eye();
             var sign = WorldLabel("LAY LOW", default);
-            var list = new CanvasDrawList();
+            var drawing = new Drawing();
             var (alphas, cut) = (new List<float>(), false);
             for (var x = 0f; !cut; x += 0.1f)
             {
                 sign.Transform.Position = new Vector3(x, 0, 0);
                 Play.Frames(1);
-                list.FillFromWorld(WorldCanvases.Of(camera).Gather());
-                alphas.Add(list.QuadCount == 0 ? 0 : list.Vertices[0].Color.W);
+                alphas.Add(drawing.Draw()[camera].Text);
                 var right = camera.WorldToScreen(sign.Transform.TransformPoint(new Vector3(2, 0, 0))).X;
                 cut = right > Screen.Width;
             }
@@ -169,8 +172,8 @@ public class TextYieldingTests
             var bar = TestCanvas.Create().Child(1080, 300).Add(new RoundedImage());
             var drawing = new Drawing();
 
-            // A bar comes down over the label, and each frame is drawn as the renderer draws it. The second time, the
-            // checks look at each frame's canvases between its update and its drawing.
+            // A bar comes down over the label, and each frame is drawn. The second time, the checks look at each frame's
+            // canvases between its update and its drawing.
             List<(float Text, float Sprite)> Slide(bool checks)
             {
                 var drawn = new List<(float Text, float Sprite)>();
@@ -185,7 +188,7 @@ public class TextYieldingTests
                             CutTextCheck.Run(),
                             ScreenShare.Covered()
                         );
-                    drawn.Add(drawing.Draw(camera));
+                    drawn.Add(drawing.Draw()[camera]);
                 }
                 return drawn;
             }
@@ -204,13 +207,15 @@ public class TextYieldingTests
             high.Transform.Position += new Vector3(0, -12, 0);
             Disc(WorldLabel("VAULT", default));
             TestCanvas.Create().Child(1080, 300, 0, 810).Add(new RoundedImage());
-            var (first, second) = (new Drawing(), new Drawing());
+            var drawing = new Drawing();
             Play.Frames(1);
 
-            var seen = (first.Draw(middle), second.Draw(high));
-            Assert.Equal(((1f, 1f), (0f, 0f)), seen);
-            Assert.Equal((1f, 1f), first.Draw(middle));
-            Assert.Equal((0f, 0f), second.Draw(high));
+            // The one that drew last leaves the other's as it found it, and drawing the frame again finds the same.
+            for (var again = 0; again < 2; again++)
+            {
+                var seen = drawing.Draw();
+                Assert.Equal(((1f, 1f), (0f, 0f)), (seen[middle], seen[high]));
+            }
         });
 
     /// <summary>A sprite behind a label that fades with it, as a level's disc behind its digit.</summary>
@@ -221,22 +226,33 @@ public class TextYieldingTests
         return disc.Add(new SpriteRenderer { Sprite = new Sprite(Texture.White), FadesWith = label });
     }
 
-    /// <summary>The lists that the renderer fills for a camera that draws to the window, filled in its order.</summary>
-    private sealed class Drawing
+    /// <summary>
+    /// Draws a frame in the renderer's order and notes, for each camera as it is painted, how opaque the first letter
+    /// of the world's one text and the first sprite are drawn.
+    /// </summary>
+    private sealed class Drawing : IFramePainter
     {
-        private readonly CanvasDrawList _screen = new();
-        private readonly CanvasDrawList _world = new();
-        private readonly DrawList _solids = new();
+        private readonly FrameDrawing _frame = new();
+        private readonly Dictionary<Camera, (float Text, float Sprite)> _seen = [];
 
-        /// <summary>How opaque the first letter of the world's one text and the sprite are drawn.</summary>
-        public (float Text, float Sprite) Draw(Camera camera)
+        public IReadOnlyDictionary<Camera, (float Text, float Sprite)> Draw()
         {
-            _screen.FillFromScreen();
-            _world.FillFromWorld(WorldCanvases.Of(camera).Gather(_screen));
-            _solids.Collect(camera);
-            var text = _world.QuadCount == 0 ? 0 : _world.Vertices[0].Color.W;
-            return (MathF.Round(text, 3), (_solids.QuadVertices[0].Color >> 24) / 255f);
+            _seen.Clear();
+            _frame.Draw(this);
+            return _seen;
         }
+
+        public void PaintCamera(Camera camera, Color background, RenderTexture? into)
+        {
+            var (world, solids) = (_frame.World, _frame.Solids);
+            var text = world.QuadCount == 0 ? 0 : world.Vertices[0].Color.W;
+            var sprite = solids.QuadVertices.IsEmpty ? 0 : (solids.QuadVertices[0].Color >> 24) / 255f;
+            _seen[camera] = (MathF.Round(text, 3), sprite);
+        }
+
+        public void ClearWindow(Color background, RenderTexture? into) { }
+
+        public void PaintScreen(RenderTexture? into) { }
     }
 
     private static Label Line(RectTransform parent, string text, float height)

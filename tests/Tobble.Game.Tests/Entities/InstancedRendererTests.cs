@@ -44,4 +44,27 @@ public class InstancedRendererTests
             nested.ResetAll();
             Assert.True(nested.IsDestroyed);
         });
+
+    [Fact]
+    public void AFlashAtEveryHitGoesWhiteAndFadesBackEachTimeAndMakesNoGarbage() =>
+        Sandbox.Run(() =>
+        {
+            var template = PropModels.Crate.ToObject().Require<MeshRenderer>().Instanced();
+            var crate = Scene.Instantiate(template);
+            crate.SetFloat(InstancedRenderer.Brightness, 0);
+            var renderer = crate.Require<Renderer>();
+            var (made, peaks) = (0L, new float[20]);
+            for (var hit = 1; hit <= peaks.Length; hit++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                crate.Flash();
+                peaks[hit - 1] = crate.GetFloat(InstancedRenderer.Brightness);
+                // Hits close together cut a flash short; apart, it fades all the way back.
+                Play.Seconds(hit % 2 == 0 ? 0.1f : 0.7f);
+                made += hit > 1 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            }
+            Play.Seconds(0.7f);
+            Assert.All(peaks, peak => Assert.Equal(1, peak));
+            Assert.Equal((0L, 0f), (made, renderer.Overrides.GetFloat(InstancedRenderer.Brightness)));
+        });
 }

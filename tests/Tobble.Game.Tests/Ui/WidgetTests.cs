@@ -112,6 +112,32 @@ public class WidgetTests
             Assert.InRange(allocations, 0, texts.Count);
         });
 
+    /// <summary>As a figure's damage number does at every hit: it punches again each time, and makes no garbage.</summary>
+    [Fact]
+    public void ACounterThatJumpsAtEveryHitPunchesEachTimeAndMakesNoGarbage() =>
+        Sandbox.Run(() =>
+        {
+            Bare.Launch();
+            // Shortened, it reads the same throughout, so that no text is made.
+            var counter = Shown(canvas => canvas.Text("", 40).Counter());
+            var text = counter.CounterTextArray[0].Transform;
+            counter.SetValueInstant(12_300);
+            var (made, swelled) = (0L, 0);
+            for (var hit = 1; hit <= 30; hit++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                counter.UpdateValue(12_300 + hit);
+                Play.Frames(3);
+                swelled += text.LocalScale.X > 1.01f ? 1 : 0;
+                Play.Frames(12);
+                made += hit > 2 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            }
+            Play.Seconds(1);
+            Assert.Equal(("12.3K", 12_330f, 30), (counter.CounterText, counter.FinalValue, swelled));
+            Assert.Equal(Vector3.One, text.LocalScale);
+            Assert.Equal(0, made);
+        });
+
     [Fact]
     public void AOneShotCutShortCallsBackOnceAndLeavesTheStartPose() =>
         Sandbox.Run(() =>

@@ -29,13 +29,17 @@ public sealed partial class Bot
         };
 
     /// <summary>
-    /// Side jobs of the cities before this one that are still to be done. A player remembers the givers that he passed
-    /// on his way; the bot reads them from the cities' list, and whether they are done from the save.
+    /// Side jobs of the cities before this one that are still to be done and that their givers can give now. A player
+    /// remembers the givers that he passed on his way; the bot reads them from the cities' list, and from the save
+    /// whether they are done and whether the turf that each stands in is open, which it is once the turf before it is
+    /// taken. A giver behind a closed turf is not worth the ride: the bot would only come back.
     /// </summary>
     private static bool IsAJobLeftBehind =>
         SideJobs.All.Any(job =>
-            Worlds.All[job.Place.City - 1].ID < GameManager.instance.WorldAsset.ID
+            Worlds.All[job.Place.City - 1] is var city
+            && city.ID < GameManager.instance.WorldAsset.ID
             && !job.Data.Missions.IsCompletedForGood
+            && (Save.game.worldData.GetValueOrDefault(city)?.progressionIndex ?? 0) >= job.Place.Turf - 1
         );
 
     private void FollowTheQuest()

@@ -1,7 +1,10 @@
 namespace Tobble.Desktop;
 
-/// <summary>Draws the canvases. It expects premultiplied blending, with depth and culling off, and leaves them so.</summary>
-public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
+/// <summary>
+/// Draws the canvases of a frame's lists as they were last filled, the world's from the view of the draw list beside
+/// them. It expects premultiplied blending, with depth and culling off, and leaves them so.
+/// </summary>
+public sealed class CanvasRenderer(GpuTextures textures, FrameDrawing frame) : IDisposable
 {
     /// <summary>
     /// How far in front of what is seen through a thing may stand and be seen through, in metres along the ray from the
@@ -12,26 +15,20 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
     /// <summary>How much of what is seen through shows over what stands in front of it.</summary>
     private const float ThroughShare = 0.7f;
 
-    private readonly CanvasDrawList _world = new();
-    private readonly CanvasDrawList _screen = new();
     private readonly Dictionary<(CanvasShader Shader, bool IsTrimmed), ShaderProgram> _programs = [];
     private readonly VertexStream<CanvasVertex> _stream = new([
         .. new[] { 3, 2, 2, 4, 4, 4, 4, 4 }.Select(VertexField.Floats),
     ]);
-    private Matrix4x4 _worldToClip;
     private Vector3 _eye;
     private bool _seesThrough;
 
-    /// <summary>The list whose quads the stream holds, so that the passes over one list upload them once.</summary>
+    /// <summary>The list whose quads the stream holds, so that the passes over one camera's list upload them once.</summary>
     private CanvasDrawList? _uploaded;
-
-    public bool HidesWorld => _screen.HidesWorld;
 
     /// <summary>A driver finishes compiling a shader only when something is drawn with it, if only an empty quad.</summary>
     public void WarmUp()
     {
         _stream.Upload(new CanvasVertex[4]);
-        _uploaded = null;
         foreach (var shader in Enum.GetValues<CanvasShader>())
         {
             Gl.Bind(textures.IdOf(shader == CanvasShader.Text ? GlyphAtlas.Texture : Texture.White));
@@ -40,44 +37,37 @@ public sealed class CanvasRenderer(GpuTextures textures) : IDisposable
         }
     }
 
-    public void CollectScreen()
+    /// <summary>Takes up a camera whose canvases the frame's world list has just been filled with.</summary>
+    public void BeginCamera(Camera camera)
     {
-        _screen.FillFromScreen();
         _uploaded = null;
-    }
-
-    /// <summary>
-    /// Gathers the canvases that a camera sees, for the two passes that draw them. Text in the world gives way there, to
-    /// the screen as it was collected last, so this belongs after <see cref="CollectScreen"/> for a camera that draws to
-    /// the window, and before the sprites that fade with a text are collected.
-    /// </summary>
-    public void CollectWorld(Camera camera)
-    {
-        _world.FillFromWorld(WorldCanvases.Of(camera).Gather(camera.Target is null ? _screen : null));
-        _uploaded = null;
-        (_worldToClip, _eye) = (camera.View.WorldToClip, camera.View.Position);
+        _eye = camera.View.Position;
         // Through a camera that looks along parallel rays there is no eye to bring them nearer to.
         _seesThrough = !camera.IsOrthographic;
     }
 
     /// <summary>Belongs where the scene's depth is still at hand.</summary>
-    public void DrawOccluded() => Draw(_world, _worldToClip, Pass.Occluded);
+    public void DrawOccluded() => Draw(frame.World, frame.Solids.View.WorldToClip, Pass.Occluded);
 
     /// <summary>Belongs where the scene's depth is still at hand, after everything in it that they are seen through.</summary>
     public void DrawSeenThrough()
     {
         if (_seesThrough)
-            Draw(_world, _worldToClip, Pass.SeenThrough);
+            Draw(frame.World, frame.Solids.View.WorldToClip, Pass.SeenThrough);
     }
 
-    public void DrawOverlaid() => Draw(_world, _worldToClip, Pass.Overlaid);
+    public void DrawOverlaid() => Draw(frame.World, frame.Solids.View.WorldToClip, Pass.Overlaid);
 
-    public void DrawScreen() =>
+    /// <summary>The screen's list is filled again for each still of the window, so it is uploaded each time.</summary>
+    public void DrawScreen()
+    {
+        _uploaded = null;
         Draw(
-            _screen,
+            frame.Screen,
             Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0),
             Pass.Overlaid
         );
+    }
 
     public void Dispose()
     {

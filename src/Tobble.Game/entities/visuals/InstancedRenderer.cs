@@ -15,6 +15,10 @@ public partial class InstancedRenderer : Component
     [Transient]
     private MaterialOverrides? propertyBlock;
 
+    /// <summary>Played again at each hit, so that a fight's flashes make no garbage.</summary>
+    [Transient]
+    private ValueTween? m_flash;
+
     public Material? material => attachedRenderer is [var first, ..] && first != null ? first.Material : null;
     public bool isInitialized => propertyBlock is not null;
 
@@ -62,7 +66,7 @@ public partial class InstancedRenderer : Component
     public void Flash()
     {
         SetFloat(Brightness, 1);
-        DOFloat(0, Brightness, FlashDuration)?.WithEase(Ease.OutCubic);
+        m_flash = m_flash?.PlayAgain(0) ?? (ValueTween?)DOFloat(0, Brightness, FlashDuration)?.WithEase(Ease.OutCubic);
     }
 
     public void ResetProperty(string propertyName)

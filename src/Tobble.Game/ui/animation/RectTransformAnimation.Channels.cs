@@ -10,6 +10,12 @@ public sealed partial class RectTransformAnimation
         private Tween? m_oneShot;
         private Action? m_onOneShotFinished;
 
+        /// <summary>
+        /// The last punch and what it was built from. A punch reads where it starts from as it begins, so the same one
+        /// is played again for the next of its kind, as a number punches at every hit, and makes no garbage.
+        /// </summary>
+        private (Tween Tween, TweenConfig Config)? m_lastPunch;
+
         public abstract TweenConfig LoopConfig { get; }
         public bool IsLooping => m_loop is not null;
         public bool IsPlayingOneShot => m_oneShot is { IsPlaying: true };
@@ -21,11 +27,18 @@ public sealed partial class RectTransformAnimation
             Reset();
             KillLoop();
             m_onOneShotFinished = onFinished;
+            if (isPunch && m_lastPunch is var (punch, built) && built == config)
+            {
+                m_oneShot = punch.PlayAgain();
+                return;
+            }
             m_oneShot = Build(config, isPunch)
                 .WithLoops(config.loopCount, config.loopType)
                 .On(Clocks.For(config.ignoreTimeScale))
                 .WhileAlive(owner)
                 .OnComplete(Finish);
+            if (isPunch)
+                m_lastPunch = (m_oneShot, config);
         }
 
         public void Finish()

@@ -25,6 +25,12 @@ public sealed partial class CounterDisplay : Component
     private bool m_currentAndFinalValuesInitialized;
     private Tween? m_textTween;
 
+    /// <summary>The count, played again for each, so that a number that goes on rising makes no garbage.</summary>
+    private ValueTween? m_countTween;
+
+    private Notation m_countNotation;
+    private Action? m_onCounted;
+
     public Label[] CounterTextArray => m_counterTextArray;
 
     /// <summary>The value shown now.</summary>
@@ -173,28 +179,36 @@ public sealed partial class CounterDisplay : Component
             loopUpdateMinMaxDuration.Y
         );
 
+    /// <summary>Follows <see cref="StartCountEffects"/>, which has ended any count before.</summary>
     private void Count(float value, float duration, Notation notation, Action? onComplete)
     {
         (FinalValue, m_currentAndFinalValuesInitialized) = (value, true);
-        m_textTween = Tween
-            .Value(CurrentValue, value, duration, Show)
-            .WithEase(Ease.Linear)
-            .On(Clock.Real)
-            .WhileAlive(this)
-            .OnComplete(() =>
-            {
-                OnCompleteLoopUpdate();
-                onComplete?.Invoke();
-            });
-
-        void Show(float shown) =>
-            ApplyTextToCounterText(
-                CurrentValue = shown,
-                notation.Prefix,
-                notation.Suffix,
-                notation.IsEngineering,
-                notation.Format
+        (m_countNotation, m_onCounted) = (notation, onComplete);
+        m_textTween =
+            m_countTween?.PlayAgain(CurrentValue, value, duration)
+            ?? (
+                m_countTween = Tween
+                    .Value(CurrentValue, value, duration, ShowCount)
+                    .WithEase(Ease.Linear)
+                    .On(Clock.Real)
+                    .WhileAlive(this)
+                    .OnComplete(EndCount)
             );
+    }
+
+    private void ShowCount(float shown) =>
+        ApplyTextToCounterText(
+            CurrentValue = shown,
+            m_countNotation.Prefix,
+            m_countNotation.Suffix,
+            m_countNotation.IsEngineering,
+            m_countNotation.Format
+        );
+
+    private void EndCount()
+    {
+        OnCompleteLoopUpdate();
+        m_onCounted?.Invoke();
     }
 
     private readonly record struct Notation(string? Prefix, string? Suffix, bool? IsEngineering, string Format);

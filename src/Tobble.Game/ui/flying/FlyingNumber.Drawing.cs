@@ -11,6 +11,9 @@ public partial class FlyingNumber
     private protected Tween? m_fadeTween;
     private protected Tween? m_moveTween;
 
+    /// <summary>The fade of the text and icons, played again for each number that this one shows.</summary>
+    private ValueTween? m_alphaTween;
+
     public Transform MovedTfm => m_rectTfm ?? m_movedTfm!;
 
     protected virtual float TextAlpha => m_counterText.Alpha;
@@ -45,7 +48,11 @@ public partial class FlyingNumber
     }
 
     protected virtual void FadeAllAlphas(float alpha, float duration, bool ignoreTimeScale) =>
-        Fade(Tween.Value(() => m_counterText.Alpha, SetAlpha, alpha, duration), ignoreTimeScale);
+        Fade(
+            m_alphaTween?.PlayAgain(alpha, duration)
+                ?? (m_alphaTween = Tween.Value(() => m_counterText.Alpha, SetAlpha, alpha, duration)),
+            ignoreTimeScale
+        );
 
     protected virtual void SetObjectEnable(bool active) => SceneObject.SetActive(active);
 
@@ -56,7 +63,8 @@ public partial class FlyingNumber
 
     private protected void Fade(Tween fade, bool ignoreTimeScale)
     {
-        m_fadeTween?.Kill();
+        if (m_fadeTween != fade)
+            m_fadeTween?.Kill();
         m_fadeTween = fade.WithEase(Ease.Linear).On(Clocks.For(ignoreTimeScale)).WhileAlive(this);
         if (fade.Duration == 0)
             fade.Complete();

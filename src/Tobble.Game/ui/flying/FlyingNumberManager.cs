@@ -8,7 +8,13 @@ public sealed partial class FlyingNumberManager : Component
     internal FlyingNumber? m_flyingNumberTemplate;
     internal Transform m_flyingNumberParent = null!;
 
+    /// <summary>A manager's style changes between a few, as a figure's numbers between the plain and the critical font.</summary>
+    private const int MostStyles = 4;
+
     private readonly List<FlyingNumber> m_flyingNumberList = [];
+
+    /// <summary>Copies of the style as it has been, shared by the numbers shown in it; none of them changes a copy.</summary>
+    private readonly List<FlyingNumberConfig> m_styles = [];
     private float m_currentOverlapOffset;
 
     public int PlayingCount => Count(static number => number.isPlaying);
@@ -91,8 +97,20 @@ public sealed partial class FlyingNumberManager : Component
 
         TryHidingVisible();
         var number = GetNumberInstance(mergeIndex);
-        number.config = config with { };
+        number.config = StyleNow();
         return number;
+    }
+
+    /// <summary>The style as it is now, which a number keeps however the manager's changes while it shows.</summary>
+    private FlyingNumberConfig StyleNow()
+    {
+        foreach (var style in m_styles)
+            if (style == config)
+                return style;
+        if (m_styles.Count == MostStyles)
+            m_styles.RemoveAt(0);
+        m_styles.Add(config with { });
+        return m_styles[^1];
     }
 
     private FlyingNumber? LastMergable(int mergeIndex)
