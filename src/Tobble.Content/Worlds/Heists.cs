@@ -33,6 +33,14 @@ internal static class Heists
             (After: 8, [Elite(Shotgun), Guard(Knife)])
         );
 
+    /// <summary>
+    /// How far from the middle of a door's floor a guard may be put down: his floor is a cell walled on the door's side
+    /// and often on another, so a spot further out would have the widest guard stand half inside a wall. A hand's
+    /// breadth is left between them.
+    /// </summary>
+    private static float DoorwaySpread =>
+        HallMap.CellSize / 2 - MathF.Max(CharacterModels.BankGuard.Girth, CharacterModels.EliteGuard.Girth) - 0.1f;
+
     private static SpawnableEntity Guard(WeaponData weapon) => new(0, Cast.Guard, 2, weapon);
 
     private static SpawnableEntity Elite(WeaponData weapon) => new(0, Cast.EliteGuard, 2, weapon);
@@ -64,7 +72,7 @@ internal static class Heists
                     m_usePlayerLevel = true,
                     m_automaticSpawnWhenPossible = false,
                     m_shouldRespawnEntityOnPlayerDeath = false,
-                    m_spawnRange = 0.8f,
+                    m_spawnRange = DoorwaySpread,
                 }
             );
         foreach (var (i, wave) in waves.Index())

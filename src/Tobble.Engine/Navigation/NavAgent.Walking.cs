@@ -53,7 +53,10 @@ public sealed partial class NavAgent
         if (stride + shove == default)
             return;
 
-        Transform.Position = _position = grid.Slide(Place, RightOfWay.Hold(Place, Place + stride + shove, Radius))
+        Transform.Position = _position = grid.Slide(
+                Place,
+                RightOfWay.Hold(Place, Place + stride + shove, Radius, GivesWay)
+            )
             .OnGround();
         if (IsWalking && velocity.LengthSquared() > 0.01f)
             Transform.Rotation = Rotations.RotateTowards(

@@ -18,6 +18,13 @@ public sealed class RightOfWay : Component
     public float Body { get; set; } = 0.35f;
 
     /// <summary>
+    /// How much further off than its body an agent that does not give way is stopped when it is shoved or walks towards
+    /// it, though the body may still come that much nearer to the agent before it moves him. A fighter who halted within
+    /// reach of it, shoved on by those who come up behind him, then stands beside it rather than in its model.
+    /// </summary>
+    public float KeepsOff { get; set; }
+
+    /// <summary>
     /// How far, and which way on the ground, the room of those that give way reaches out beyond its middle: towards
     /// where it is seen from, so that they do not stand between it and the eye, where they would hide it.
     /// </summary>
@@ -63,12 +70,13 @@ public sealed class RightOfWay : Component
     }
 
     /// <summary>Where a move from one place towards another ends, if it may take an agent no deeper into any body.</summary>
-    internal static Vector2 Hold(Vector2 from, Vector2 to, float radius)
+    internal static Vector2 Hold(Vector2 from, Vector2 to, float radius, bool givesWay)
     {
         foreach (var holder in All)
         {
             var centre = holder.Transform.Position.XZ();
-            var nearest = MathF.Min(holder.Body + radius, Vector2.Distance(from, centre));
+            var edge = holder.Body + (givesWay ? 0 : holder.KeepsOff) + radius;
+            var nearest = MathF.Min(edge, Vector2.Distance(from, centre));
             if (Vector2.Distance(to, centre) < nearest)
                 to = centre + (to == centre ? from - centre : to - centre).Normalized() * nearest;
         }

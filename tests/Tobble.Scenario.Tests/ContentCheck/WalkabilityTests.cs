@@ -37,6 +37,35 @@ public class WalkabilityTests
                 Assert.False(CanBeWalkedTo(bank.Transform.Position + Storefront.Centre.Flat()));
         });
 
+    /// <summary>
+    /// Guards come in by a door, each on a spot drawn at random near it: wherever the spot falls, the widest guard of
+    /// the wave stands clear of the walls round the door, not half inside one.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(Worlds.Heist1))]
+    [InlineData(nameof(Worlds.Heist2))]
+    public void AGuardWhoComesInByADoorStandsClearOfItsWalls(string scene) =>
+        Sandbox.Run(() =>
+        {
+            Boot.IntoWorld(save => Boot.Conquer(save, GameAssets.current.game.GetWorldAsset(scene)!, 0));
+            var guards = Scene.Find<WaveSpawner>(includeInactive: true)!;
+            var walled =
+                from wave in guards.Waves.Values
+                let girth = wave.entities.Max(entry =>
+                    ((HumanoidEntity)entry.archetype.baseEntity!).CollisionCollider.Radius
+                )
+                from turn in Enumerable.Range(0, 16)
+                let spot = wave.spawnPosition
+                    + Rotations.Yaw(turn * 22.5f).Rotate(Vectors.Forward * guards.m_spawnRange)
+                where
+                    Physics
+                        .OverlapSphere(spot + Vectors.Up, girth, LayerMask.Of(GameLayers.Wall))
+                        .Exists(wall => !wall.IsTrigger)
+                select $"a guard put down at {spot.XZ()} stands in a wall";
+            var faults = walled.Distinct().ToList();
+            Assert.True(faults.Count == 0, string.Join('\n', faults));
+        });
+
     private static bool CanBeWalkedTo(Vector3 point) =>
         MathF.Abs(point.Y) < 0.1f
         && Navigation.TrySample(point, out _, Slack)

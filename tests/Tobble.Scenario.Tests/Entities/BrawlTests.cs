@@ -12,6 +12,9 @@ public class BrawlTests
     /// <summary>A figure that comes down on another, or is jostled into it, has to be out of it by then.</summary>
     private const float LongestOverlap = 0.3f;
 
+    /// <summary>Left between the models of a rival who stands against the player and the player's.</summary>
+    private const float Apart = 0.05f;
+
     [Theory]
     [InlineData("bruisers round the player")]
     [InlineData("the mini-boss")]
@@ -50,6 +53,40 @@ public class BrawlTests
                     if (seconds > worst.Seconds)
                         worst = (seconds, $"{first.Archetype.Name} and {second.Archetype.Name}, {depth:0.00} m deep");
                 }
+            }
+        });
+
+    /// <summary>
+    /// One rival stands within reach of the player, and others come at him from straight behind that one, who makes room
+    /// for them and is shoved on towards the player: he ends up beside the player, not in him.
+    /// </summary>
+    [Theory]
+    [InlineData("thug", 0, 1.6f)]
+    [InlineData("thug", 1.6f, 0)]
+    [InlineData("bruiser", 0, 1.6f)]
+    public void ARivalShovedOnByThoseBehindHimStopsAgainstThePlayerNotInHim(string who, float x, float z) =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            var rival = who == "thug" ? Cast.Thug : Cast.Bruiser;
+            var first = (HumanoidEntity)Spawn(rival, x, z, Arsenal.Fist, level: 20);
+            var behind = Enumerable
+                .Range(1, 3)
+                .Select(i => (HumanoidEntity)Spawn(rival, x * (1 + i), z * (1 + i), Arsenal.Fist, level: 20))
+                .ToList();
+            var deepest = float.NegativeInfinity;
+            Play.FramePlayed += Measure;
+            Play.Seconds(3);
+            Play.FramePlayed -= Measure;
+
+            Assert.True(deepest <= -Apart, $"the first rival stood {deepest:0.00} m deep in the player");
+
+            void Measure()
+            {
+                foreach (var figure in behind.Prepend(first))
+                    figure.Heal(figure.MaxHealth, instant: true);
+                Player.Heal(Player.MaxHealth, instant: true);
+                deepest = MathF.Max(deepest, Depth(first, Player));
             }
         });
 

@@ -28,7 +28,9 @@ internal static class CharacterTemplates
 
         // Towards the camera, which looks down at 45 degrees, one of the gang who stood at the edge of his room would
         // be drawn over him, so it reaches further that way.
-        var room = new RightOfWay();
+        // A rival's room is wider than his model, so one held off at the edge of the player's body would still stand a
+        // few centimetres in the player's model: he is held off a hand's breadth further.
+        var room = new RightOfWay { KeepsOff = 0.1f };
         room.Sightline = Vectors.Back.XZ() * (InFullView - room.Radius - CharacterKit<HelperNPCEntity>.ElbowRoom);
         root.Add(room);
         root.Add(new PlayerSilhouette { Player = kit.Entity, Color = Color.Hex("1F55C8") });

@@ -35,7 +35,10 @@ public static class FightPages
             }
         );
 
-    /// <summary>Figures pressed together and against a car, where one may be drawn through another.</summary>
+    /// <summary>
+    /// Figures pressed together and against a car, where one may be drawn through another. The mini-boss stands where
+    /// he comes at the player to, at arm's length.
+    /// </summary>
     public static GamePage Crowd =>
         InArena(
             "fight-crowd",
@@ -46,7 +49,13 @@ public static class FightPages
                 var thrown = Spawn(Cast.Thug, 2.2f, 1.2f, Arsenal.Bat, level: 2);
                 var downed = Spawn(Cast.Bruiser, -2.5f, 2, Arsenal.Bat, level: 3);
                 Spawn(Cast.Gunman, -2.2f, 2.6f, Arsenal.Pistol, level: 4);
-                Spawn(Bosses.Mini, 0.2f, 1.4f, Bosses.WeaponOf(Bosses.Mini), level: 2);
+                Spawn(
+                    Bosses.Mini,
+                    0.2f,
+                    Player.Transform.Position.Z + Steps.ArmsLength,
+                    Bosses.WeaponOf(Bosses.Mini),
+                    level: 2
+                );
                 Play.Seconds(0.3f);
                 Slay(thrown, downed);
                 Play.Seconds(0.8f);

@@ -37,9 +37,9 @@ public static class QuestPages
                     MainQuestManager.instance.MainQuestController!.CurrentTarget?.GetInParents<PersistentBuffZone>()
                     != null
                 );
-                Player.Transform.Position =
-                    MainQuestManager.instance.MainQuestController!.CurrentTarget!.Transform.Position.WithY(0)
-                    + Vectors.Back * 9;
+                Player.Transform.Position = StandingRoom.Nearest(
+                    MainQuestManager.instance.MainQuestController!.CurrentTarget!.Transform.Position + Vectors.Back * 9
+                );
             },
             // The lay-low mission's card slides in as the cops give chase, and the one before it fades out.
             seconds: 4,
@@ -126,7 +126,8 @@ public static class QuestPages
 
     /// <summary>
     /// Down and to the left of a place, or as near that as the ground lets someone stand in the camera's sight: not
-    /// in a wall, nor just behind a building, whose roof would seem to carry him.
+    /// in a wall, nor just behind a building, whose roof would seem to carry him, and with room to stand at the distance
+    /// where he comes to rest (<see cref="StandingRoom"/>).
     /// </summary>
     private static Vector3 OpenSide(Vector3 place, float distance)
     {
@@ -137,9 +138,10 @@ public static class QuestPages
             .Select(turn => Rotations.Yaw((turn % 2 == 0 ? 1 : -1) * (turn + 1) / 2 * 30).Rotate(aside))
             .FirstOrDefault(
                 way =>
-                    IsReachable(place, place + way * distance)
+                    IsReachable(place, place + way * (distance + 1))
+                    && StandingRoom.IsFree(place + way * distance)
                     && !Physics.Raycast(
-                        place + way * distance + Vectors.Up * 0.3f,
+                        place + way * (distance + 1) + Vectors.Up * 0.3f,
                         toCamera,
                         out _,
                         12,
@@ -163,7 +165,7 @@ public static class QuestPages
             () =>
             {
                 var subject = Scene.FindAll<T>(includeInactive: true).Find(match)!;
-                var away = OpenSide(subject.Transform.Position, distance + 1);
+                var away = OpenSide(subject.Transform.Position, distance);
                 Player.Transform.Position = subject.Transform.Position + away * (distance + 1);
                 Play.Seconds(1);
                 Player.Transform.Position = subject.Transform.Position + away * distance;

@@ -50,7 +50,7 @@ public static class WorldPages
         where T : Component =>
         GamePage.After(
             $"place-{name}",
-            () => GoTo(Scene.Find<T>()!.Transform.Position + new Vector3(-2.5f, 0, -2.5f)),
+            () => GoTo(StandingRoom.Nearest(Scene.Find<T>()!.Transform.Position + new Vector3(-2.5f, 0, -2.5f))),
             seconds: 2,
             save =>
             {
