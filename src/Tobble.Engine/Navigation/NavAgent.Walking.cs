@@ -4,14 +4,6 @@ public sealed partial class NavAgent
 {
     private const float NearEnough = 0.03f;
 
-    /// <summary>
-    /// The least that one who stands is shoved at a time. In a packed throng the pushes from every side all but cancel,
-    /// and what is left would keep it creeping by a millimetre or two a frame without end, which nobody sees, while
-    /// every body that moves has to look again for whatever it touches. Smaller shoves are added up until they come to
-    /// this, so that one that is slowly pressed aside still goes, and those that cancel come to nothing.
-    /// </summary>
-    private const float LeastShove = 0.005f;
-
     /// <summary>Where the agent stands on the map.</summary>
     internal Vector2 Place => _position.XZ();
 
@@ -58,20 +50,11 @@ public sealed partial class NavAgent
         var stride = IsWalking ? (velocity * delta).ClampLength(RemainingDistance) : velocity * delta;
         (stride, shove) = (Fenced(stride, fence), Fenced(shove, fence));
         Velocity = (stride / delta).OnGround();
-        if (stride != default || shove == default)
-            _heldShove = default;
-        else if ((_heldShove += shove).LengthSquared() < LeastShove * LeastShove)
-            return;
-        else
-            (shove, _heldShove) = (_heldShove, default);
         if (stride + shove == default)
             return;
 
-        // What holds it back takes the shove, and a scrap that gets past is no more worth moving for than before.
-        var reached = grid.Slide(Place, RightOfWay.Hold(Place, Place + stride + shove, Radius));
-        if (stride == default && Vector2.DistanceSquared(reached, Place) < LeastShove * LeastShove / 4)
-            return;
-        Transform.Position = _position = reached.OnGround();
+        Transform.Position = _position = grid.Slide(Place, RightOfWay.Hold(Place, Place + stride + shove, Radius))
+            .OnGround();
         if (IsWalking && velocity.LengthSquared() > 0.01f)
             Transform.Rotation = Rotations.RotateTowards(
                 Transform.Rotation,

@@ -23,10 +23,6 @@ public sealed partial class NavAgent : Component
     [Transient]
     private bool _isPlaced;
 
-    /// <summary>The shoves too small to move it by themselves, added up while it stands.</summary>
-    [Transient]
-    private Vector2 _heldShove;
-
     public float Speed { get; set; } = 3.5f;
 
     public float Acceleration { get; set; } = 20;
@@ -120,7 +116,7 @@ public sealed partial class NavAgent : Component
     {
         Crowd.Agents.Remove(this);
         ResetPath();
-        (Velocity, IsStopped, _isPlaced, _heldShove) = (default, false, false, default);
+        (Velocity, IsStopped, _isPlaced) = (default, false, false);
     }
 
     private bool Plan()

@@ -53,39 +53,6 @@ public class BrawlTests
             }
         });
 
-    /// <summary>
-    /// Those who stand in the throng round the player, pressed from every side by pushes that all but cancel, stand
-    /// still instead of creeping by a millimetre or so a frame, which nobody sees and every moved body pays for.
-    /// </summary>
-    [Fact]
-    public void ThoseWhoStandInAThrongDoNotCreep() =>
-        Sandbox.Run(() =>
-        {
-            Open();
-            Player.SetLevel(30);
-            Surround(Cast.Bruiser, 10);
-            Play.Seconds(3);
-
-            var (creeps, stands) = (0, 0);
-            for (var frame = 0; frame < 240; frame++)
-            {
-                var standing = EntityManager
-                    .SpawnedEntities.OfType<HumanoidEntity>()
-                    .Where(Stands)
-                    .Select(figure => (Agent: figure.SceneObject.Get<NavAgent>(), Place: figure.Transform.Position))
-                    .Where(figure => figure.Agent is { IsOnArea: true, IsWalking: false, Velocity.X: 0, Velocity.Z: 0 })
-                    .ToList();
-                Player.Heal(Player.MaxHealth, instant: true);
-                Play.Frames(1);
-                stands += standing.Count;
-                creeps += standing.Count(figure =>
-                    Vector3.Distance(figure.Agent!.Transform.Position, figure.Place) is > 0 and < 0.002f
-                );
-            }
-            Assert.True(stands > 240, $"{stands} stood");
-            Assert.Equal(0, creeps);
-        });
-
     /// <summary>More than can stand round him at arm's length, so that those behind press on those in front.</summary>
     private static void Surround(EntityArchetype rival, int count)
     {
