@@ -107,4 +107,50 @@ public class TriggerTests
             Assert.True(Physics.Raycast(from, Vectors.Forward, out _, 10, mask));
             Assert.Contains(door, Physics.OverlapSphere(from, 5.2f, mask));
         });
+
+    /// <summary>
+    /// What only turns on the spot is not looked at again, but turning takes a bar into a volume beside it and out again,
+    /// and a spinning volume keeps what it holds.
+    /// </summary>
+    [Fact]
+    public void ABarTurnedOnTheSpotSweepsThroughAVolumeAndASpinningOneKeepsWhatItHolds() =>
+        Sandbox.Run(() =>
+        {
+            var bar = Yard.Box("bar", default, new Vector3(6, 0.2f, 0.2f));
+            bar.Add(new Body { IsKinematic = true });
+            Yard.Volume("zone", new Vector3(0, 0, 2.5f), 0.5f);
+            var spinner = Yard.Volume("spinner", Away, 1);
+            Yard.Person("man", Away, isKinematic: true);
+            Witness.Expect("man.enter.spinner spinner.enter.man");
+
+            bar.Transform.Rotation = Rotations.Yaw(90);
+            spinner.Transform.Rotation = Rotations.Yaw(90);
+            Witness.Expect("bar.enter.zone zone.enter.bar");
+
+            bar.Transform.Rotation = Rotations.Yaw(180);
+            spinner.Transform.Rotation = Rotations.Yaw(135);
+            Witness.Expect("bar.exit.zone zone.exit.bar");
+        });
+
+    /// <summary>Whether one solid fills the space of another that is turned from it.</summary>
+    [Theory]
+    [InlineData("ball", 0, 0, 0, 37, true)]
+    [InlineData("upright capsule", 0, 0.5f, 0, 37, true)]
+    [InlineData("lying capsule", 0.5f, 0, 0, 37, false)]
+    [InlineData("lying capsule", 0.5f, 0, 0, 180, true)]
+    [InlineData("long box", 2, 0.1f, 0.5f, 180, true)]
+    [InlineData("long box", 2, 0.1f, 0.5f, 90, false)]
+    [InlineData("long box", 2, 0.1f, 0.5f, 0.01f, false)]
+    public void ASolidTurnedAboutTheUprightFillsTheSameSpaceOnlyWhereItsShapeRepeats(
+        string shape,
+        float x,
+        float y,
+        float z,
+        float degrees,
+        bool isSame
+    )
+    {
+        var solid = new Solid(Vector3.One, Rotations.Yaw(10), new Vector3(x, y, z), shape == "long box" ? 0 : 0.3f);
+        Assert.Equal(isSame, solid.FillsTheSameAs(solid with { Rotation = Rotations.Yaw(10 + degrees) }));
+    }
 }

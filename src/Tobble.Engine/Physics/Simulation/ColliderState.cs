@@ -15,6 +15,9 @@ internal sealed class ColliderState(Collider collider)
     private bool _mayHaveNewBody;
     private bool _isStepDue;
 
+    /// <summary>What it was when it last shifted, to which every change since is compared, so that small ones add up.</summary>
+    private (Solid Solid, int Layer, bool IsTrigger, Body? Body) _lastShift;
+
     /// <summary>A collider has entered, left or changed, in a way that queries already see.</summary>
     public static event Action<ColliderState>? Refreshed;
 
@@ -37,6 +40,12 @@ internal sealed class ColliderState(Collider collider)
     public bool IsTrigger { get; private set; }
 
     public bool IsStirred { get; private set; }
+
+    /// <summary>
+    /// Stirred, and no longer filling the space, or on the layer or of the kind or the body, that the trigger volumes
+    /// last saw: one that has only turned on the spot cannot have entered or left any.
+    /// </summary>
+    public bool IsShifted { get; private set; }
 
     public CellRange Cells { get; set; }
 
@@ -70,6 +79,7 @@ internal sealed class ColliderState(Collider collider)
         {
             var state = Stirred[i];
             state.IsStirred = state._isStepDue && state.Id != 0;
+            state.IsShifted &= state.IsStirred;
             if (state.IsStirred)
                 Stirred[kept++] = state;
         }
@@ -104,16 +114,26 @@ internal sealed class ColliderState(Collider collider)
         _isChanged = false;
         if (Id == 0)
             return;
+        var isNew = _mayHaveNewBody;
         if (_mayHaveNewBody)
             (Body, _mayHaveNewBody) = (collider.Body, false);
         (Solid, Layer, IsTrigger) = (collider.Solid, collider.SceneObject.Layer, collider.IsTrigger);
         Bounds = Solid.Bounds;
+        if (isNew || !IsWhereItLastShifted())
+        {
+            IsShifted = true;
+            _lastShift = (Solid, Layer, IsTrigger, Body);
+        }
         ColliderGrid.Move(this, ColliderGrid.Cover(Bounds));
         if (!IsStirred)
             Stirred.Add(this);
         IsStirred = _isStepDue = true;
         Refreshed?.Invoke(this);
     }
+
+    private bool IsWhereItLastShifted() =>
+        (_lastShift.Layer, _lastShift.IsTrigger, _lastShift.Body) == (Layer, IsTrigger, Body)
+        && _lastShift.Solid.FillsTheSameAs(Solid);
 
     private void JoinSolver()
     {

@@ -22,6 +22,18 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
         }
     }
 
+    /// <summary>
+    /// Whether it fills the same space as another, though it may be turned: a ball turned about its centre, or a
+    /// capsule about its axis, is where it was, and so is a box turned half round. Within a hundredth of a millimetre.
+    /// </summary>
+    public bool FillsTheSameAs(in Solid other) =>
+        Centre == other.Centre
+        && Radius == other.Radius
+        && Core == other.Core
+        && IsSameAxis(Vectors.Right, Core.X, other)
+        && IsSameAxis(Vectors.Up, Core.Y, other)
+        && IsSameAxis(Vectors.Forward, Core.Z, other);
+
     /// <summary>The same solid as seen from a pose.</summary>
     public Solid RelativeTo(Vector3 position, Quaternion rotation)
     {
@@ -89,6 +101,15 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
     }
 
     public void GetCenter(out JVector point) => point = Centre;
+
+    /// <summary>Half of the box along one of its axes lies the same way in both, or one way and the other.</summary>
+    private bool IsSameAxis(Vector3 axis, float half, in Solid other)
+    {
+        if (half == 0)
+            return true;
+        var (mine, theirs) = (Vector3.Transform(axis, Rotation) * half, Vector3.Transform(axis, other.Rotation) * half);
+        return Vector3.DistanceSquared(mine, theirs) < 1e-10f || Vector3.DistanceSquared(mine, -theirs) < 1e-10f;
+    }
 
     private Vector3 ToLocal(Vector3 vector) => Vector3.Transform(vector, Quaternion.Conjugate(Rotation));
 

@@ -1,6 +1,6 @@
 namespace Tobble.Engine;
 
-/// <summary>Works out who is in which trigger volume, looking only at colliders that have changed.</summary>
+/// <summary>Works out who is in which trigger volume, looking only at colliders that have moved or changed.</summary>
 internal static class TriggerTracker
 {
     private static readonly List<(ColliderPair Pair, bool IsWatched)> Pairs = new(1024);
@@ -12,7 +12,7 @@ internal static class TriggerTracker
     {
         Pairs.RemoveAll(static entry => !Lasts(entry.Pair, entry.IsWatched));
         foreach (var state in ColliderState.Stirred)
-            if (state.Id != 0)
+            if (state.Id != 0 && state.IsShifted)
                 FindNewPairs(state);
     }
 
@@ -31,7 +31,7 @@ internal static class TriggerTracker
         var (first, second) = (pair.First, pair.Second);
         if (pair.HasLapsed || !CanMeet(first, second))
             return !Known.Remove(pair.Key);
-        if ((first.IsStirred || second.IsStirred) && !Overlap(first, second))
+        if ((first.IsShifted || second.IsShifted) && !Overlap(first, second))
         {
             Events.Add((pair, static (component, other) => component.NotifyTriggerEnd(other)));
             return !Known.Remove(pair.Key);
