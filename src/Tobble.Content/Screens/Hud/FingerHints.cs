@@ -25,8 +25,6 @@ internal static class FingerHints
         finger.Glow(Tone.Gold.Top).Sized(130);
         finger.Hand();
         var caption = hint.Text("Drag or use WASD to move", 40).At(0, 215, 640, 60);
-        // Where the hand, which hangs below and to the right of the fingertip, goes as the finger runs the loop.
-        var reach = hint.Node("Reach").At(45, -12, 560, 340);
         var tutorial = place.Add(
             new SwerveLoopTuto
             {
@@ -46,7 +44,7 @@ internal static class FingerHints
             new HintKeepsClear
             {
                 Room = (RectTransform)quiet.Transform,
-                Parts = [plate.RectTransform, caption.RectTransform, reach],
+                Parts = [plate.RectTransform, caption.RectTransform],
             }
         );
     }

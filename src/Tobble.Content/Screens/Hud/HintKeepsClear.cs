@@ -34,7 +34,7 @@ internal sealed class HintKeepsClear : Component
     /// <summary>The rect that is moved, which holds the hint.</summary>
     public required RectTransform Room { get; init; }
 
-    /// <summary>What of the hint must stay clear: its plate, its caption and the reach of its hand.</summary>
+    /// <summary>What of the hint must stay clear: its plate and its caption.</summary>
     public required RectTransform[] Parts { get; init; }
 
     private readonly List<Rect> _kept = [];
@@ -42,7 +42,7 @@ internal sealed class HintKeepsClear : Component
     private float _wait;
     private Vector2 _window;
 
-    /// <summary>Where the hint shows now, on the window: its plate, its caption and the reach of its hand.</summary>
+    /// <summary>Where the hint shows now, on the window: its plate and its caption.</summary>
     public Rect Bounds
     {
         get
