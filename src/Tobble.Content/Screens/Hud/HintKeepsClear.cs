@@ -111,16 +111,13 @@ internal sealed class HintKeepsClear : Component
     {
         var world = new OnScreen(camera);
         _kept.Clear();
-        // What is in the world gives way to the screen over a gap, so the hint keeps that far off it, or a sign just
-        // clear of it would still fade.
-        var gap = TextYielding.FadingShare * MathF.Min(Screen.Width, Screen.Height);
         var signs = Canvas.InWorld;
         for (var i = 0; i < signs.Count; i++)
             if (signs[i].Transform is RectTransform rect && world.Of(rect) is { Width: > 0 } seen)
-                _kept.Add(seen.Expanded(gap));
+                _kept.Add(seen);
         foreach (var balloon in BalloonShape.All)
             if (balloon.On(world) is { Width: > 0 } seen)
-                _kept.Add(seen.Expanded(gap));
+                _kept.Add(seen);
         if (PlayerOutline.OnScreen(camera) is { Width: > 0 } player)
             _kept.Add(
                 Rect.FromMinMax(player.Min - new Vector2(PlayerMargin, 0), player.Max + new Vector2(PlayerMargin, 0))
