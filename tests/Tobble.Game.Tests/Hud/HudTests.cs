@@ -52,7 +52,7 @@ public class HudTests
         });
 
     [Fact]
-    public void TheFingerHintKeepsOffATradersBalloonThePlayerBesideItAndThePlateOfTheOfferToLoseTheCops() =>
+    public void TheFingerHintKeepsOffATradersBalloonAndThePlayerBesideIt() =>
         Sandbox.Run(() =>
         {
             // The hideaway on the quay, with a trader's balloon just where the hint would lie.
@@ -72,7 +72,6 @@ public class HudTests
                 MainQuestManager.instance.MainQuestController!.CurrentTarget!.Transform.Position.WithY(0)
                 + Vectors.Back * 9;
             var (tutorial, hint) = (Scene.Find<SwerveLoopTuto>()!, Scene.Find<HintKeepsClear>()!);
-            var escape = Scene.Find<InstantRVEffectVisual>()!;
             Play.Seconds(4);
             // Straight after each change of shape too, as the hint has just lain clear in another.
             foreach (var (width, height) in new[] { (540, 960), (1280, 720), (1920, 1080), (2560, 1080), (540, 960) })
@@ -96,16 +95,6 @@ public class HudTests
                     Camera.Main.WorldToScreen(feet + Vector3.UnitY * 2).XY()
                 );
                 Assert.False(body.Overlaps(place), $"{width} x {height}: {place} on the player {body}");
-                var offer = escape.GetAllInChildren<Graphic>().Where(graphic => graphic.Alpha > 0).ToList();
-                Assert.Contains(offer, graphic => graphic is Label { Text: "LOSE THE COPS" });
-                Assert.All(
-                    offer,
-                    graphic =>
-                        Assert.False(
-                            graphic.RectTransform.WorldBounds().Overlaps(place),
-                            $"{width} x {height}: {place} on {graphic.Name} of the offer to lose the cops"
-                        )
-                );
             }
         });
 

@@ -1,21 +1,17 @@
 namespace Tobble.Content;
 
 /// <summary>
-/// Keeps the hint to move off the world's signs and balloons, such as a trader's offer beside the idle player, off the
-/// player, and off what else the screen shows, such as the plate over the offer to lose the cops: it goes to its own
-/// place where that is clear, or else, as it comes out and whenever one has come under it since, to the nearest clear
-/// place to either side of it within the window, then a little higher, short of the player, or to where least of them
-/// lies under it. It looks a few times a second rather than each frame, at once in a window of a new shape, and stays
-/// put aside while nothing comes under it and its own place is not yet clear. It sits on the hint, so it works only while the
+/// Keeps the hint to move off the world's signs and balloons, such as a trader's offer beside the idle player, and off
+/// the player: as it comes out, and whenever one has come under it since, it goes to its own place where that is clear,
+/// or else to the nearest clear place to either side of it within the window, then a little higher, short of the
+/// player, or to where least of them lies under it. It looks a few times a second rather than each frame, at once in a
+/// window of a new shape, and stays put while nothing comes under it. It sits on the hint, so it works only while the
 /// hint is out, and moves the room that the hint fades in, which no animation moves.
 /// </summary>
 internal sealed class HintKeepsClear : Component
 {
-    /// <summary>
-    /// How far a place to the side is from the next, as a share of the hint's width: fine enough that a narrow window,
-    /// with little room beside the hint, still has a place just clear of a plate at its edge.
-    /// </summary>
-    private const float SideStep = 0.275f;
+    /// <summary>How far a place to the side is from the next, as a share of the hint's width.</summary>
+    private const float SideStep = 0.55f;
 
     /// <summary>How far a row is above the last, as a share of the hint's height.</summary>
     private const float RowStep = 0.25f;
@@ -29,7 +25,7 @@ internal sealed class HintKeepsClear : Component
     private const float PlayerMargin = 30;
 
     /// <summary>Places to try in a row, as steps aside from the hint's own, nearest first.</summary>
-    private static readonly int[] Steps = [0, -1, 1, -2, 2, -3, 3, -4, 4, -5, 5, -6, 6];
+    private static readonly int[] Steps = [0, -1, 1, -2, 2, -3, 3];
 
     /// <summary>The rect that is moved, which holds the hint.</summary>
     public required RectTransform Room { get; init; }
@@ -38,7 +34,6 @@ internal sealed class HintKeepsClear : Component
     public required RectTransform[] Parts { get; init; }
 
     private readonly List<Rect> _kept = [];
-    private readonly ScreenGraphics _screen = new();
     private float _wait;
     private Vector2 _window;
 
@@ -71,15 +66,9 @@ internal sealed class HintKeepsClear : Component
             return;
         var hint = Bounds;
         GatherKept(camera);
-        var home = new Rect(hint.Min - Room.AnchoredPosition * canvas.ScaleFactor, hint.Size);
-        // Back home once that is clear, since what it stepped aside for may have been a screen's passing fade.
-        if (Covered(home) == 0)
-        {
-            Room.AnchoredPosition = Vector2.Zero;
-            return;
-        }
         if (Covered(hint) == 0)
             return;
+        var home = new Rect(hint.Min - Room.AnchoredPosition * canvas.ScaleFactor, hint.Size);
         var (best, least) = (Vector2.Zero, float.MaxValue);
         for (var row = 0; row < Rows && least > 0; row++)
             foreach (var step in Steps)
@@ -103,10 +92,7 @@ internal sealed class HintKeepsClear : Component
         (_wait, _window) = (0, Screen.Size);
     }
 
-    /// <summary>
-    /// What the hint keeps off, on the window: the world's canvases and balloons, the player, and what else the screen
-    /// shows.
-    /// </summary>
+    /// <summary>What the hint keeps off, on the window: the world's canvases and balloons, and the player.</summary>
     private void GatherKept(Camera camera)
     {
         var world = new OnScreen(camera);
@@ -122,7 +108,6 @@ internal sealed class HintKeepsClear : Component
             _kept.Add(
                 Rect.FromMinMax(player.Min - new Vector2(PlayerMargin, 0), player.Max + new Vector2(PlayerMargin, 0))
             );
-        _kept.AddRange(_screen.Rects(apart: Room));
     }
 
     private float Covered(Rect place)

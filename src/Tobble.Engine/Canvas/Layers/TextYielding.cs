@@ -150,8 +150,13 @@ public sealed class TextYielding
         _obstacles.Clear();
         var whole = new Rect(default, Screen.Size);
         foreach (var placed in screen)
-            if (ScreenGraphics.IsObstacle(placed, whole, out var rect))
+        {
+            if (placed.Graphic is UiEmitter || Seen.AlphaOf(placed.Graphic, placed.Alpha) < Seen.LeastAlpha)
+                continue;
+            var rect = Seen.ClippedRect(placed);
+            if (rect.Width > 0 && rect.Height > 0 && rect.Overlaps(whole) && !Seen.IsVeil(placed, rect))
                 _obstacles.Add(rect);
+        }
         Array.Clear(_bandStarts);
         foreach (var obstacle in _obstacles)
         {
