@@ -15,6 +15,12 @@ public class BossTests
     /// <summary>How far from the player, towards the boss, a gang member is held.</summary>
     private const float GangGap = 3;
 
+    /// <summary>How far the puffs of a missile's trail reach from its line.</summary>
+    private const float TrailHalfWidth = 0.8f;
+
+    /// <summary>Over the bomber's rocket pack.</summary>
+    private const float BossHeight = 2.6f;
+
     public static TheoryData<int> All => [0, 1, 2, 3];
 
     public static TheoryData<int, bool> AllWithAndWithoutTheGang =>
@@ -152,6 +158,81 @@ public class BossTests
                     deepest = (reach - apart, Time.Now);
                 if (apart < nearest.Distance)
                     nearest = (apart, Time.Now);
+            }
+        });
+
+    /// <summary>
+    /// Seen from the south and above, a missile that falls from high up streaks up the window from its mark. Wherever the
+    /// bomber stands round the player, neither the missile nor the trail behind it crosses him on the window.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(45)]
+    [InlineData(90)]
+    [InlineData(135)]
+    [InlineData(180)]
+    [InlineData(270)]
+    [InlineData(315)]
+    public void TheBombersMissilesStreakDownTheWindowClearOfHim(float bearing) =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            GameConfig.current.debug.hideBossIntroPopup = true;
+            Player.DisplacementPlugin!.Teleport(new Vector3(-15, 0, 0));
+            Player.SetLevel(60);
+            var away = Rotations.Yaw(bearing).Rotate(Vectors.Forward) * 7;
+            var boss = (HumanoidEntity)Spawn(
+                Bosses.Second,
+                -15 + away.X,
+                away.Z,
+                Bosses.WeaponOf(Bosses.Second),
+                level: 30
+            );
+            // As wide as his body, and the trail's puffs either side of the missile's line.
+            var reach = GirthOf(boss) + TrailHalfWidth;
+            var starts = new Dictionary<BombMissileAnimation, Vector3>();
+            var crossings = new List<string>();
+            Play.FramePlayed += Measure;
+            Play.Seconds(14);
+            Play.FramePlayed -= Measure;
+            Assert.True(starts.Count >= 3, $"Only {starts.Count} missiles fell.");
+            Assert.Empty(crossings);
+
+            void Measure()
+            {
+                Player.Heal(Player.MaxHealth, instant: true);
+                boss.Heal(boss.MaxHealth, instant: true);
+                var eye = Camera.Main!;
+                var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                for (var corner = 0; corner < 8; corner++)
+                {
+                    var seen = eye.WorldToScreen(
+                        boss.Transform.Position
+                            + new Vector3(
+                                (corner & 1) == 0 ? -reach : reach,
+                                (corner & 2) == 0 ? 0 : BossHeight,
+                                (corner & 4) == 0 ? -reach : reach
+                            )
+                    );
+                    (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
+                }
+                var body = Rect.FromMinMax(min, max);
+                foreach (var missile in Scene.FindAll<BombMissileAnimation>())
+                {
+                    if (missile.Transform.LocalScale.X <= 0)
+                        continue;
+                    var at = missile.Transform.Position;
+                    if (!starts.TryGetValue(missile, out var start))
+                        starts[missile] = start = at;
+                    for (var step = 0; step <= 20; step++)
+                        if (body.Contains(eye.WorldToScreen(Vector3.Lerp(start, at, step / 20f)).XY()))
+                        {
+                            crossings.Add(
+                                $"{Time.Now:0.0} s: from {start} to {at}, over him at {boss.Transform.Position}"
+                            );
+                            break;
+                        }
+                }
             }
         });
 

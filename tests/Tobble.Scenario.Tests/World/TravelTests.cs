@@ -96,6 +96,52 @@ public class TravelTests
             }
         );
 
+    /// <summary>
+    /// Wherever the player stands before a bank shut after a heist, its clock is not drawn over him: where the two meet
+    /// on the window, the clock is one that the scenery hides and lies behind him.
+    /// </summary>
+    [Fact]
+    public void TheClockOfAShutBankIsNeverDrawnOverThePlayerBeforeIt() =>
+        Sandbox.Run(() =>
+        {
+            Enter(
+                turfs: 4,
+                editSave: save =>
+                {
+                    var robbed = new TimeDatas();
+                    robbed.UpdateTimestamp();
+                    save.game.savedRemainingSubWorldWaitingTime[Worlds.World1.sceneName] = robbed;
+                }
+            );
+            Play.Seconds(1.5f);
+            var clock = Bank.m_timerTxt.GetInParents<Canvas>()!.Root;
+            var tried = 0;
+            foreach (var (width, height) in new[] { (540, 960), (1280, 720) })
+            {
+                Screen.Resize(width, height);
+                for (var x = -3f; x <= 3; x += 0.5f)
+                for (var z = -0.6f; z >= -4.5f; z -= 0.3f)
+                {
+                    if (!Navigation.TrySample(Bank.Transform.Position + new Vector3(x, 0, z), out var spot, 0.3f))
+                        continue;
+                    Player.DisplacementPlugin!.Teleport(spot);
+                    Play.Frames(2);
+                    tried++;
+                    var eye = Camera.Main!;
+                    var board = new OnScreen(eye).Of(clock.RectTransform);
+                    Assert.True(board.Width > 0, $"{width} x {height}: the clock is not seen from {spot}");
+                    if (!board.Overlaps(PlayerOutline.OnScreen(eye)))
+                        continue;
+                    var (him, it) = (
+                        eye.WorldToScreen(Player.Transform.Position + Vectors.Up).Z,
+                        eye.WorldToScreen(clock.Transform.Position).Z
+                    );
+                    Assert.True(clock.IsOccluded && it > him, $"{width} x {height}: over the player at {spot}");
+                }
+            }
+            Assert.True(tried > 20, $"Only {tried} spots before the bank could be stood on.");
+        });
+
     [Fact]
     public void DyingInAHeistEndsItOnceHoweverOftenItHappens() =>
         Sandbox.Run(() =>

@@ -6,6 +6,13 @@ internal static class SpecialAttacks
     /// <summary>Seconds from the mark to the missile's landing.</summary>
     public const float MissileFlight = 1.3f;
 
+    /// <summary>
+    /// Where a missile falls from, from its mark, which faces away from the one who called it: high up, well to the side
+    /// of the line from him and a little beyond the mark, so that its streak down the window keeps clear of him wherever
+    /// he stands round it.
+    /// </summary>
+    public static Vector3 MissileFall => new(6, 18, 4);
+
     public static SpecialAttack BulletStorm =>
         Lane("Bullet storm", Sounds.PistolSpecialAttack).WithWave(Effects.GroundWave(2.4f));
 
@@ -91,7 +98,7 @@ internal static class SpecialAttacks
     {
         const float Fall = 0.6f;
         var missile = zone.SceneObject.AddChild(WeaponModels.Rocket.Build().Root);
-        (missile.Transform.LocalPosition, missile.Transform.LocalScale) = (new Vector3(3, 18, 2), new Vector3(2.2f));
+        (missile.Transform.LocalPosition, missile.Transform.LocalScale) = (MissileFall, new Vector3(2.2f));
         Effects.RocketTrail().Under(missile, Vectors.Back * 0.5f).AutoPlaying();
         missile.Add(
             new BombMissileAnimation

@@ -53,7 +53,7 @@ internal static partial class Steps
                         InOrder(
                             Pause(0.3f + index * 0.55f),
                             Locate,
-                            Mark(missile, There, index),
+                            MarkMissile(missile, index),
                             Pause(SpecialAttacks.MissileFlight),
                             SetOff(index)
                         )
@@ -66,7 +66,7 @@ internal static partial class Steps
     public static Node BigMissile(SpecialAttack missile, float scale) =>
         InOrder(
             ShowItem(true),
-            Telegraphed(SpecialAttacks.MissileFlight, InOrder(Mark(missile, There), Stretch(Vector3.One, scale))),
+            Telegraphed(SpecialAttacks.MissileFlight, InOrder(MarkMissile(missile, 0), Stretch(Vector3.One, scale))),
             ShowItem(false)
         );
 
@@ -108,6 +108,27 @@ internal static partial class Steps
             m_targetPosition = place,
             m_variableToStoreSpecialAttack = Zone(index),
         };
+
+    /// <summary>
+    /// Marks where a missile comes down, turned to face away from him, so that it falls from the sky to one side of the
+    /// line from him to the mark (<see cref="SpecialAttacks.MissileFall"/>): seen from the south and above, whatever
+    /// falls from high up streaks up the window, and from over the mark it would streak through him whenever he stood
+    /// north of it.
+    /// </summary>
+    private static Node MarkMissile(SpecialAttack missile, int index)
+    {
+        var mark = Mark(missile, There, index);
+        mark.m_targetRotationAngle = Heading;
+        return InOrder(
+            new GetAngleBetweenPos
+            {
+                m_from = Here,
+                m_to = There,
+                m_storeTo = Heading,
+            },
+            mark
+        );
+    }
 
     private static Node MarkLane(SpecialAttack lane, int index, float turn)
     {

@@ -47,8 +47,13 @@ internal static class Portals
         bank.Signboard("BANK", Tone.Gold, Shops.SignPlace + new Vector3(0, -0.1f, -0.6f));
 
         var entrance = bank.Spot("Entrance", Shops.Doorstep + Vectors.Back * 0.3f);
-        var timer = bank.Spot("Timer", new(0, 1, -1.6f));
-        var clock = timer.WorldCanvas("Clock", default).Pill().Sized(230, 80);
+        // Over the gable, as a badge over the whole bank: seen from the south and above, anything lower before the
+        // front would lie over the player who walks up to the shut door, and anything nearer the sign would have it
+        // give way.
+        var timer = bank.Spot("Timer", new(0, 5.7f, -0.1f));
+        var board = timer.WorldCanvas("Clock", default);
+        board.IsOccluded = true;
+        var clock = board.Pill().Sized(230, 80);
         clock.Icon(Icons.Clock).At(Anchor.MiddleLeft, 22, 0, 96);
         bank.Add(
             new SubWorldPortal

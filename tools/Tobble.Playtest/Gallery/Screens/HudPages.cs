@@ -33,9 +33,15 @@ public static class HudPages
                 card.m_rectVisbility.SetPosIndex(2);
                 card.GetInChildren<MissionDisplayTitle>()!.m_txt.Text =
                     "Collect <color=orange>5 watches</color> from the rivals by the old market";
-                // And a main mission with one of the longest titles, which takes two lines in a tall window.
-                Windows.GetTopCanvas<MainQuestTopCanvas>().GetInChildren<MissionDisplayTitle>()!.m_txt.Text =
-                    "Fetch your <color=orange>Sedan</color> from the garage";
+            },
+            // Beside a main mission with one of the longest titles, which takes two lines in a tall window: the one
+            // that sends the player to the garage for his car, with its own title and picture.
+            editSave: save =>
+            {
+                Boot.Conquer(save, Worlds.World2, turfs: 1);
+                save.taskSavesDictionary[Quests.World2.Name] = Quests.World2.allMissions.FindIndex(mission =>
+                    mission.missionInfo is EquipMissionInfo { contextType: ContextType.Car }
+                );
             }
         );
 

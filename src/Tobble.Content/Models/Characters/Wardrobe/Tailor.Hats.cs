@@ -113,7 +113,11 @@ internal sealed partial class Tailor
 
     private void PeakedCap()
     {
-        Lathe(Felt, Round, (0.49f, -0.05f), (0.5f, 0.11f), (0.64f, 0.23f), (0.59f, 0.31f), (0, 0.36f));
+        // The crown domes, overhangs little, is shaded round its sides and piped round its edge, so that from behind,
+        // where it faces the camera, it reads as a cap over a band and not as a flat disc; a white one most of all.
+        Lathe(Felt.Shaded(0.8f), Round, (0.49f, -0.05f), (0.5f, 0.11f), (0.575f, 0.22f), (0.565f, 0.3f));
+        Lathe(Felt, Round, (0.565f, 0.3f), (0.44f, 0.41f), (0.23f, 0.47f), (0, 0.49f));
+        Lathe(Paint.Gloss(Pupil), Round, (0.58f, 0.2f), (0.59f, 0.24f), (0.565f, 0.29f));
         Band(look.Shirt, 0.53f, -0.02f, 0.1f);
         Peak(Paint.Gloss(Pupil), 0.36f);
         Button(new(0, 0.17f, 0.6f), 0.22f, 0.26f, Paint.Glow(Dyes.Gold), 5);
