@@ -195,12 +195,7 @@ public partial class NPCDisplacementEntityPlugin
             else
             {
                 LeaveHalt();
-                // A fighter who halted out of reach, as where the throng shoved him off, makes for his target again
-                // once nobody who stands is in his way.
-                if (
-                    Vector3.Distance(followed.Position, m_lastTargetPosition) > RepathDistance
-                    || (m_followToStrike && !m_agent.IsWalking && !m_agent.IsBlocked)
-                )
+                if (Vector3.Distance(followed.Position, m_lastTargetPosition) > RepathDistance || IsHaltedShort())
                 {
                     GoTo(followed.TransformPoint(m_followOffset), true, false, closesIn: m_followToStrike);
                     m_lastTargetPosition = followed.Position;
@@ -209,6 +204,13 @@ public partial class NPCDisplacementEntityPlugin
             yield return Wait.Frame;
         }
     }
+
+    /// <summary>
+    /// A fighter who halted out of reach of a target whom he has a way to, where the throng shoved him off, makes for him
+    /// again once nobody who stands is in his way.
+    /// </summary>
+    private bool IsHaltedShort() =>
+        m_followToStrike && !m_agent.IsWalking && !m_agent.IsBlocked && m_agent.PathStatus == PathStatus.Complete;
 
     /// <summary>
     /// The way is laid past cars, not round them, so one may come within reach while standing in one, and then steps
