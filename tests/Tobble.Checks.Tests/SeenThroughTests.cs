@@ -46,6 +46,42 @@ public class SeenThroughTests
             }
         });
 
+    /// <summary>The player, whose silhouette is drawn where scenery hides him, stays before what is seen through others.</summary>
+    [Fact]
+    public void WhatIsSeenThroughShowsOverAnotherJustBeforeItAndNotOverThePlayer() =>
+        Sandbox.RunOnDisplay(() =>
+        {
+            using var window = new GameWindow((540, 960));
+            using var renderer = new FrameRenderer();
+            var eye = Scene.Create("Eye");
+            (eye.Tag, eye.Transform.Position) = (Camera.MainTag, new Vector3(0, 0, -40));
+            var camera = eye.Add(new Camera { Background = Color.Black });
+            var canvas = RectTransform.Create("Ground");
+            canvas.SizeDelta = new Vector2(12, 12);
+            Scene.Add(canvas.SceneObject);
+            canvas.SceneObject.Add(new Canvas { Mode = CanvasMode.World, IsOccluded = true });
+            var seen = Board(canvas, "Through", 3);
+            seen.SceneObject.Add(new SeenThrough());
+            Wall("other", new Vector3(-3, 0, -1));
+            Wall("player", new Vector3(3, 0, -1))
+                .Transform.Parent!.SceneObject.Add(new Silhouette { Color = Color.Hex("1F55C8") });
+            Play.Frames(1);
+
+            var lit = window.Grab(renderer.Draw);
+            seen.Enabled = false;
+            var dark = window.Grab(renderer.Draw);
+
+            Assert.True(Brighter(new Vector3(-3, 3, 0)), "the board is not seen through one just before it");
+            Assert.False(Brighter(new Vector3(3, 3, 0)), "the board is seen through the player");
+
+            bool Brighter(Vector3 point)
+            {
+                var pixel = camera.WorldToScreen(point);
+                var index = (Screen.Height - 1 - (int)pixel.Y) * (int)Screen.Width + (int)pixel.X;
+                return Green(lit[index]) > Green(dark[index]) + 40;
+            }
+        });
+
     /// <summary>A white band across the canvas, at a height on it.</summary>
     private static Image Board(RectTransform canvas, string name, float height)
     {
@@ -56,12 +92,13 @@ public class SeenThroughTests
     }
 
     /// <summary>A wall standing before the canvas, as wide as half of it and as tall as the whole, a little deep.</summary>
-    private static void Wall(string name, Vector3 position)
+    private static MeshRenderer Wall(string name, Vector3 position)
     {
         var wall = Scene
             .Create(name)
             .AddMesh(MeshBuilder.Make(name, b => b.Block(default, Vector3.One, 0x808080)), position);
         wall.Transform.LocalScale = new Vector3(5.5f, 12, 0.5f);
+        return wall;
     }
 
     private static float Green(uint pixel) => (pixel >> 8) & 0xff;

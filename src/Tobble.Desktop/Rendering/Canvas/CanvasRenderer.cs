@@ -13,7 +13,7 @@ public sealed class CanvasRenderer(GpuTextures textures, FrameDrawing frame) : I
     private const float ThroughReach = 3;
 
     /// <summary>How much of what is seen through shows over what stands in front of it.</summary>
-    private const float ThroughShare = 0.7f;
+    private const float ThroughShare = 0.5f;
 
     private readonly Dictionary<(CanvasShader Shader, bool IsTrimmed), ShaderProgram> _programs = [];
     private readonly VertexStream<CanvasVertex> _stream = new([
@@ -50,11 +50,8 @@ public sealed class CanvasRenderer(GpuTextures textures, FrameDrawing frame) : I
     public void DrawOccluded() => Draw(frame.World, frame.Solids.View.WorldToClip, Pass.Occluded);
 
     /// <summary>Belongs where the scene's depth is still at hand, after everything in it that they are seen through.</summary>
-    public void DrawSeenThrough()
-    {
-        if (_seesThrough)
-            Draw(frame.World, frame.Solids.View.WorldToClip, Pass.SeenThrough);
-    }
+    /// <returns>Whether anything was drawn.</returns>
+    public bool DrawSeenThrough() => _seesThrough && Draw(frame.World, frame.Solids.View.WorldToClip, Pass.SeenThrough);
 
     public void DrawOverlaid() => Draw(frame.World, frame.Solids.View.WorldToClip, Pass.Overlaid);
 
@@ -93,11 +90,12 @@ public sealed class CanvasRenderer(GpuTextures textures, FrameDrawing frame) : I
         program.Set("holes", [holes[0], holes[1], holes[2], holes[3]]);
     }
 
-    private void Draw(CanvasDrawList list, in Matrix4x4 worldToClip, Pass pass)
+    /// <returns>Whether the pass drew anything that is seen through.</returns>
+    private bool Draw(CanvasDrawList list, in Matrix4x4 worldToClip, Pass pass)
     {
         var batches = list.Batches;
         if (batches.IsEmpty)
-            return;
+            return false;
         if (_uploaded != list)
         {
             _stream.Upload(list.Vertices);
@@ -128,6 +126,7 @@ public sealed class CanvasRenderer(GpuTextures textures, FrameDrawing frame) : I
         if (hasSeenThrough)
             foreach (var program in _programs.Values)
                 SeeThrough(program.Use(), false);
+        return hasSeenThrough;
     }
 
     /// <summary>A program keeps what it was given, so only the pass that sees through sets it, and sets it back.</summary>

@@ -84,7 +84,8 @@ internal sealed class ViewPainter : IDisposable
         canvases?.DrawOccluded();
         DrawBlended(list, list.Blended[paint..]);
         // After the bars and discs over the figures too, which leave no depth, so that they are seen through alike.
-        canvases?.DrawSeenThrough();
+        if (canvases?.DrawSeenThrough() == true)
+            DrawFronts(list);
         if (canvas is null)
             return;
 
@@ -160,6 +161,24 @@ internal sealed class ViewPainter : IDisposable
         foreach (ref readonly var draw in list.Silhouettes)
             Meshes.Draw(MeshPass.Silhouette, list, draw);
         Gl.Depth(tests: true, writes: true);
+    }
+
+    /// <summary>
+    /// Paints the player again where he is seen, over what shows through those who stand before words on the ground:
+    /// at the depth that he left, so only where nothing stands before him.
+    /// </summary>
+    private void DrawFronts(DrawList list)
+    {
+        if (list.Fronts.IsEmpty)
+            return;
+        Gl.Opaque();
+        Gl.Depth(tests: true, writes: false);
+        Gl.ShowFaces(outer: true);
+        foreach (ref readonly var draw in list.Fronts)
+            Meshes.Draw(MeshPass.Figure, list, draw);
+        Gl.Depth(tests: false, writes: false);
+        Gl.ShowBothFaces();
+        Gl.BlendPremultiplied();
     }
 
     private void DrawBlended(DrawList list, ReadOnlySpan<DrawStep> steps)

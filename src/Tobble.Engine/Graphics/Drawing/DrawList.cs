@@ -18,6 +18,7 @@ public sealed class DrawList
     private readonly List<DrawStep> _solid = [];
     private readonly List<DrawStep> _blended = [];
     private readonly List<MeshDraw> _silhouettes = [];
+    private readonly List<MeshDraw> _fronts = [];
 
     private int _order;
     private float _depth;
@@ -44,6 +45,12 @@ public sealed class DrawList
 
     /// <summary>Flat shapes, to be drawn over the scenery and under the figures.</summary>
     public ReadOnlySpan<MeshDraw> Silhouettes => CollectionsMarshal.AsSpan(_silhouettes);
+
+    /// <summary>
+    /// The same meshes as they are, to be drawn once more where they are seen, over what is seen through the figures in
+    /// front of it: the player stays before the words on the ground that show through those who stand on them.
+    /// </summary>
+    public ReadOnlySpan<MeshDraw> Fronts => CollectionsMarshal.AsSpan(_fronts);
 
     public void Collect(Camera camera)
     {
@@ -84,9 +91,12 @@ public sealed class DrawList
         if (surface.Shading == Shading.Occlusion || surface.Tint.A <= 0 || mesh.TriangleCount == 0)
             return;
         if (_silhouetteColor is { } flat)
+        {
             _silhouettes.Add(
                 new MeshDraw(mesh, _poses.Count, poses.Length, surface with { Tint = flat }, Shadows.None)
             );
+            _fronts.Add(new MeshDraw(mesh, _poses.Count, poses.Length, surface, Shadows.None));
+        }
         else
             Queue(new MeshDraw(mesh, _poses.Count, poses.Length, surface, shadows));
         _poses.AddRange(poses);
@@ -134,6 +144,7 @@ public sealed class DrawList
         _solid.Clear();
         _blended.Clear();
         _silhouettes.Clear();
+        _fronts.Clear();
     }
 
     internal void AddSilhouette(MeshRenderer part, Color color)
