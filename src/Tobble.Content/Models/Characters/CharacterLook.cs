@@ -26,6 +26,9 @@ public sealed record CharacterLook(string Name, Outfit Outfit, Paint Top)
     /// <summary>At 1 a figure is about 2.1 m tall, and 2.4 m with a hat.</summary>
     public float Size { get; init; } = 1;
 
+    /// <summary>How much higher than other hats a tall one reaches, which the marks over the figure stand above.</summary>
+    public float HatRise => Size * (Headwear == Headwear.TopHat ? 0.6f : 0);
+
     /// <summary>From the middle of the figure to the side of its head or of its shoulders, whichever is wider.</summary>
     public float Girth => 0.5f * Size * MathF.Max(1, Bulk);
 

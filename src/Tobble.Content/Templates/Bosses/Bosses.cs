@@ -161,6 +161,7 @@ public static class Bosses
             .Fighting(eyes, Sight)
             .Walking(legs, speed);
         kit.Entity.AsWideAs([look]);
+        kit.DisplayHolder.Transform.LocalPosition += Vectors.Up * look.HatRise;
 
         kit.Root.Add(
             new BehaviourTreeRunner
