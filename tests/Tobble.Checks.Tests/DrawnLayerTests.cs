@@ -48,8 +48,11 @@ public class DrawnLayerTests
             foreach (var layer in layers.SkipWhile(layer => layer != text).Skip(1).Where(layer => !layer.IsDecoration))
             {
                 var drawn = picture.Alone(layer.Graphic);
-                // A text covers where its letters are, which the check takes where they are at least half drawn.
-                var (least, leeway) = layer.Ink is null ? (layer.LeastCover, Leeway) : (0.5f, 3 * Leeway);
+                // A text covers where its letters are, which the check takes where they are at least half drawn. The
+                // leeway stays within the least cover that counts, so that a pixel drawn clear is never taken either way.
+                var (least, leeway) = layer.Ink is null
+                    ? (layer.LeastCover, MathF.Min(Leeway, layer.LeastCover / 2))
+                    : (0.5f, 3 * Leeway);
                 var (found, shown, wrong) = (0, 0, 0);
                 foreach (var pixel in ink)
                 {

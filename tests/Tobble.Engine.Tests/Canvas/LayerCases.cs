@@ -22,6 +22,7 @@ internal static class LayerCases
         ("the clear half of a sprite", 0),
         ("the solid half of a sprite", 1),
         ("the hole in a ring", 0),
+        ("a rounded corner over it", 1),
         ("another text", 1),
         ("a popup over its veil", 0),
         ("a glow", 0),
@@ -99,6 +100,10 @@ internal static class LayerCases
                 break;
             case "the hole in a ring":
                 canvas.Child(700, 500).Add(new RoundedImage { RingWidth = 40, Radius = 250 });
+                break;
+            case "a rounded corner over it":
+                // The corner's curve runs through the letters, so that which of them it covers turns on its radius.
+                canvas.Child(300, 300, 90, 130).Add(new RoundedImage { Radius = 120 });
                 break;
             case "another text":
                 canvas.Child(200, 80, 100, 20).Add(new Label { Text = "NEW", FontSize = 60 });

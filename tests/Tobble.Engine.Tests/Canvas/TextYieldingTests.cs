@@ -168,12 +168,21 @@ public class TextYieldingTests
         Sandbox.Run(() =>
         {
             var camera = Eye();
-            Disc(WorldLabel("VAULT", default));
+            var label = WorldLabel("VAULT", default);
+            var disc = Disc(label);
             var bar = TestCanvas.Create().Child(1080, 300).Add(new RoundedImage());
             var drawing = new Drawing();
 
+            // What the camera keeps of its fading from the frame before, which the sprites that fade with a text read,
+            // and from which a fade carried over frames would go on.
+            (WorldCanvases Own, float Text, float Disc, PlacedGraphic[] Graphics) Kept()
+            {
+                var own = WorldCanvases.Of(camera);
+                return (own, own.ShownShare(label), disc.ShownShare(own), [.. own.Graphics]);
+            }
+
             // A bar comes down over the label, and each frame is drawn. The second time, the checks look at each frame's
-            // canvases between its update and its drawing.
+            // canvases between its update and its drawing, and leave the camera's fading as they found it.
             List<(float Text, float Sprite)> Slide(bool checks)
             {
                 var drawn = new List<(float Text, float Sprite)>();
@@ -182,12 +191,20 @@ public class TextYieldingTests
                     bar.RectTransform.AnchoredPosition = new Vector2(0, y);
                     Play.Frames(1);
                     if (checks)
-                        (_, _, _, _) = (
+                    {
+                        var before = Kept();
+                        (_, _, _, _, _, _) = (
                             LayerCheck.Run(),
                             SmallTextCheck.Run(10),
                             CutTextCheck.Run(),
+                            CutPieceCheck.Run(),
+                            PiledMarksCheck.Run(),
                             ScreenShare.Covered()
                         );
+                        var after = Kept();
+                        Assert.Equal((before.Own, before.Text, before.Disc), (after.Own, after.Text, after.Disc));
+                        Assert.Equal(before.Graphics, after.Graphics);
+                    }
                     drawn.Add(drawing.Draw()[camera]);
                 }
                 return drawn;
