@@ -7,12 +7,6 @@ internal static class Crowd
 {
     private const float LookAhead = 1.3f;
 
-    /// <summary>How much along its heading another has to be to stand in its way.</summary>
-    private const float Ahead = 0.6f;
-
-    /// <summary>The widest gap at which one stands against another.</summary>
-    private const float Against = 0.05f;
-
     /// <summary>How much of an overlap is undone in a second. Soft enough that a throng settles without trembling.</summary>
     private const float Firmness = 12;
 
@@ -60,7 +54,6 @@ internal static class Crowd
                 member.Swerve.ClampLength(0.9f),
                 member.Shove * Maths.Clamp01(Firmness * delta) + member.Push,
                 member.Fence,
-                member.IsBlocked,
                 delta
             );
     }
@@ -88,9 +81,6 @@ internal static class Crowd
         /// <summary>The sum of the directions in which it may not walk, towards bodies that it stands against.</summary>
         public Vector2 Fence { get; } = RightOfWay.FenceOn(Place, Radius);
 
-        /// <summary>One who stands is in its way, and it is against him.</summary>
-        public bool IsBlocked { get; private set; }
-
         public void GiveWay(in Member other, Vector2 towardsOther, float gap)
         {
             // Whoever stands still makes room for a walker, so that nobody is kept from his goal, unless a body that is
@@ -103,15 +93,11 @@ internal static class Crowd
                 : 0.1f;
             if (gap < -0.02f)
                 Shove += towardsOther * (MathF.Max(gap, -Give) * share);
-            // Those who stand are shoved apart only until they overlap no more than a little, so one who stands right
-            // up against him blocks him, and one who halted there is not sent on again to shove him.
-            if (gap < Against && other.Heading == default)
-                IsBlocked |= Vector2.Dot(Heading, towardsOther) >= Ahead;
             if (gap < -Give)
                 Push += towardsOther * ((gap + Give) * share);
 
             if (Vector2.Dot(Heading, other.Heading) <= 0.7f)
-                SwerveRound(towardsOther, gap, least: Ahead);
+                SwerveRound(towardsOther, gap, least: 0.6f);
         }
 
         /// <summary>

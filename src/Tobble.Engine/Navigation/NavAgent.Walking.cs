@@ -37,12 +37,10 @@ public sealed partial class NavAgent
     /// <param name="swerve">Added to the heading, to pass those ahead.</param>
     /// <param name="shove">The displacement that those too near force on it.</param>
     /// <param name="fence">Towards those that it may come no nearer to, on the whole.</param>
-    /// <param name="isBlocked">One who stands in its way is against it.</param>
-    internal void Walk(NavGrid grid, Vector2 swerve, Vector2 shove, Vector2 fence, bool isBlocked, float delta)
+    internal void Walk(NavGrid grid, Vector2 swerve, Vector2 shove, Vector2 fence, float delta)
     {
-        IsBlocked = isBlocked;
         var left = IsWalking ? RemainingDistance - StoppingDistance : 0;
-        if (IsWalking && HasArrived(left, shove != default || fence != default))
+        if (IsWalking && HasArrived(left, isJostled: shove != default || fence != default))
             _corner = _path.CornerList.Count;
 
         // Braking starts early enough to end just inside the stopping distance.
@@ -70,12 +68,9 @@ public sealed partial class NavAgent
 
     /// <summary>
     /// Several cannot stand on one point, nor anyone inside a body, so whoever is jostled next to it, or stands against
-    /// a body on it, has got as near as he will. One who stops further off than his own room follows someone or heads
-    /// for a point, and has to come that near even in a throng; unless he closes in on one whom he strikes, and those
-    /// who stand round his target are in his way: pressing on would only shove them.
+    /// a body on it, has got as near as he will.
     /// </summary>
-    private bool HasArrived(float left, bool isJostled) =>
-        left <= (ClosesIn && IsBlocked ? 2 * Radius : Slack(isJostled));
+    private bool HasArrived(float left, bool isJostled) => left <= Slack(isJostled);
 
     /// <summary>How much further than the stopping distance from its destination it may be when it has arrived.</summary>
     private float Slack(bool isJostled) =>

@@ -35,17 +35,6 @@ public sealed partial class NavAgent : Component
     /// <summary>The room that it claims among other agents.</summary>
     public float Radius { get; set; } = 0.45f;
 
-    /// <summary>
-    /// It walks up to one whom it means to strike, rather than to a point that it has to reach, so that once others
-    /// jostle it near its reach it has got as near as it will, however far its weapon reaches.
-    /// </summary>
-    [field: Transient]
-    public bool ClosesIn { get; set; }
-
-    /// <summary>In the last step one who stood in its way was against it, so that it could come no nearer that way.</summary>
-    [field: Transient]
-    public bool IsBlocked { get; private set; }
-
     /// <summary>Whether it steps aside for a <see cref="RightOfWay"/>.</summary>
     public bool GivesWay { get; set; }
 
@@ -127,7 +116,7 @@ public sealed partial class NavAgent : Component
     {
         Crowd.Agents.Remove(this);
         ResetPath();
-        (Velocity, IsStopped, IsBlocked, _isPlaced) = (default, false, false, false);
+        (Velocity, IsStopped, _isPlaced) = (default, false, false);
     }
 
     private bool Plan()

@@ -90,49 +90,6 @@ public class BrawlTests
             }
         });
 
-    /// <summary>
-    /// Rivals who strike from further off than their own room, packed round the player, stop where those in front hold
-    /// them off instead of pressing on without end, which kept the whole throng moving by millimetres; and those in
-    /// front still come within reach and hit him, though the throng shoves them off now and then.
-    /// </summary>
-    [Fact]
-    public void AThrongOfRivalsRoundThePlayerStandsAndStillHitsHim() =>
-        Sandbox.Run(() =>
-        {
-            Open();
-            Player.SetLevel(30);
-            Surround(Cast.Bruiser, 12);
-            var throng = EntityManager.SpawnedEntities.OfType<HumanoidEntity>().Where(f => f != Player).ToList();
-            Play.FramePlayed += KeepAlive;
-            Play.Seconds(3);
-
-            const int Frames = 360;
-            var (pressing, moved, hits) = (0, 0, 0);
-            for (var frame = 0; frame < Frames; frame++)
-            {
-                var rivals = throng
-                    .Where(Stands)
-                    .Select(figure => (Agent: figure.SceneObject.Get<NavAgent>()!, Place: figure.Transform.Position))
-                    .ToList();
-                Play.Frames(1);
-                hits += Player.Health < Player.MaxHealth ? 1 : 0;
-                Player.Heal(Player.MaxHealth, instant: true);
-                pressing += rivals.Count(rival => rival.Agent.IsWalking);
-                moved += rivals.Count(rival => rival.Agent.Transform.Position != rival.Place);
-            }
-            Play.FramePlayed -= KeepAlive;
-
-            Assert.True(hits >= 5, $"the throng hit the player {hits} times in {Frames} frames");
-            Assert.True(pressing <= 2 * Frames, $"{pressing / (float)Frames:0.0} rivals pressed on a frame");
-            Assert.True(moved <= 3 * Frames, $"{moved / (float)Frames:0.0} rivals moved a frame");
-
-            void KeepAlive()
-            {
-                foreach (var rival in throng)
-                    rival.Heal(rival.MaxHealth, instant: true);
-            }
-        });
-
     /// <summary>More than can stand round him at arm's length, so that those behind press on those in front.</summary>
     private static void Surround(EntityArchetype rival, int count)
     {

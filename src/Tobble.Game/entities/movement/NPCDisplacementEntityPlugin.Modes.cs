@@ -13,7 +13,6 @@ public partial class NPCDisplacementEntityPlugin
     private Entity? m_followedEntity;
     private Vector3 m_followOffset;
     private float m_followStoppingDst;
-    private bool m_followToStrike;
     private Vector3 m_lastTargetPosition;
 
     /// <summary>Where it last made sure that it stood in no car, within reach of whom it follows.</summary>
@@ -63,14 +62,13 @@ public partial class NPCDisplacementEntityPlugin
             GoTo(m_currentCirculatoryNode.AbsolutePosition, true, true);
     }
 
-    /// <param name="toStrike">It follows to strike, not to keep near, so a throng round whom it follows may halt it.</param>
-    public void StartFollow(Entity? entity, float offset, float stoppingDst, bool toStrike = false)
+    public void StartFollow(Entity? entity, float offset, float stoppingDst)
     {
         if (entity == null || !SceneObject.ActiveInHierarchy)
             return;
 
         Stop();
-        (m_followedEntity, m_followStoppingDst, m_followToStrike) = (entity, stoppingDst, toStrike);
+        (m_followedEntity, m_followStoppingDst) = (entity, stoppingDst);
         m_followOffset = offset > 0 ? Rng.Game.OnUnitCircle.OnGround() * offset : Vector3.Zero;
         m_onFollowRoutine = StartRoutine(FollowCurrentTargetCR());
     }
@@ -136,7 +134,7 @@ public partial class NPCDisplacementEntityPlugin
         );
 
     /// <summary>Closes in on the target until it is within reach of the weapon.</summary>
-    protected void Chase() => StartFollow(Target, 0, m_attackingPlugin!.equipedWeapon!.Data.range, toStrike: true);
+    protected void Chase() => StartFollow(Target, 0, m_attackingPlugin!.equipedWeapon!.Data.range);
 
     protected void Enter(Mode mode)
     {
@@ -195,22 +193,15 @@ public partial class NPCDisplacementEntityPlugin
             else
             {
                 LeaveHalt();
-                if (Vector3.Distance(followed.Position, m_lastTargetPosition) > RepathDistance || IsHaltedShort())
+                if (Vector3.Distance(followed.Position, m_lastTargetPosition) > RepathDistance)
                 {
-                    GoTo(followed.TransformPoint(m_followOffset), true, false, closesIn: m_followToStrike);
+                    GoTo(followed.TransformPoint(m_followOffset), true, false);
                     m_lastTargetPosition = followed.Position;
                 }
             }
             yield return Wait.Frame;
         }
     }
-
-    /// <summary>
-    /// A fighter who halted out of reach of a target whom he has a way to, where the throng shoved him off, makes for him
-    /// again once nobody who stands is in his way.
-    /// </summary>
-    private bool IsHaltedShort() =>
-        m_followToStrike && !m_agent.IsWalking && !m_agent.IsBlocked && m_agent.PathStatus == PathStatus.Complete;
 
     /// <summary>
     /// The way is laid past cars, not round them, so one may come within reach while standing in one, and then steps

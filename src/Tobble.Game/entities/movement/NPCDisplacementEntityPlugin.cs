@@ -38,8 +38,7 @@ public partial class NPCDisplacementEntityPlugin : DisplacementEntityPlugin
         bool overrideCurrent,
         bool ignoreCooldown,
         float pauseAtDestination = 0,
-        float overrideSpeed = 0,
-        bool closesIn = false
+        float overrideSpeed = 0
     )
     {
         if (Walker.IsDead || Walker.HaveFallen || !m_agent.IsOnArea || !m_agent.IsActiveAndEnabled)
@@ -53,7 +52,6 @@ public partial class NPCDisplacementEntityPlugin : DisplacementEntityPlugin
         m_agent.Speed = overrideSpeed != 0 ? overrideSpeed : m_startSpeed * (MoveAtFullSpeed() ? 1 : StrollingShare);
         m_agent.IsStopped = false;
         m_agent.SetDestination(target);
-        m_agent.ClosesIn = closesIn;
         m_onDisplacementRoutine = StartRoutine(GoToSequence(pauseAtDestination));
         m_lastGoToTime = Time.Now + GameConfig.current.game.displacementCooldown;
     }
