@@ -42,7 +42,7 @@ public sealed partial class NavAgent
     {
         IsBlocked = isBlocked;
         var left = IsWalking ? RemainingDistance - StoppingDistance : 0;
-        if (IsWalking && HasArrived(left, shove != default || fence != default))
+        if (IsWalking && HasArrived(left, shove != default || fence != default || IsHeldOffDestination()))
             _corner = _path.CornerList.Count;
 
         // Braking starts early enough to end just inside the stopping distance.
@@ -76,6 +76,12 @@ public sealed partial class NavAgent
     /// </summary>
     private bool HasArrived(float left, bool isJostled) =>
         left <= (ClosesIn && IsBlocked ? 2 * Radius : Slack(isJostled));
+
+    /// <summary>
+    /// A walker who does not give way is held off a little beyond the player's body, where he stands against nothing;
+    /// one whose way leads to the player's feet would otherwise press on there without end.
+    /// </summary>
+    private bool IsHeldOffDestination() => RightOfWay.HoldsOff(Place, Destination.XZ(), Radius, GivesWay);
 
     /// <summary>How much further than the stopping distance from its destination it may be when it has arrived.</summary>
     private float Slack(bool isJostled) =>
