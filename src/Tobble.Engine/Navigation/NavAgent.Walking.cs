@@ -40,7 +40,7 @@ public sealed partial class NavAgent
     internal void Walk(NavGrid grid, Vector2 swerve, Vector2 shove, Vector2 fence, float delta)
     {
         var left = IsWalking ? RemainingDistance - StoppingDistance : 0;
-        if (IsWalking && HasArrived(left, isJostled: shove != default || fence != default))
+        if (IsWalking && HasArrived(left, isJostled: shove != default || fence != default || IsHeldOffDestination()))
             _corner = _path.CornerList.Count;
 
         // Braking starts early enough to end just inside the stopping distance.
@@ -71,6 +71,12 @@ public sealed partial class NavAgent
     /// a body on it, has got as near as he will.
     /// </summary>
     private bool HasArrived(float left, bool isJostled) => left <= Slack(isJostled);
+
+    /// <summary>
+    /// A walker who does not give way is held off a little beyond the player's body, where he stands against nothing;
+    /// one whose way leads to the player's feet would otherwise press on there without end.
+    /// </summary>
+    private bool IsHeldOffDestination() => RightOfWay.HoldsOff(Place, Destination.XZ(), Radius, GivesWay);
 
     /// <summary>How much further than the stopping distance from its destination it may be when it has arrived.</summary>
     private float Slack(bool isJostled) =>

@@ -9,6 +9,9 @@ public sealed class RightOfWay : Component
     /// <summary>How far its body may press into an agent's room without moving it, as a solid body would give.</summary>
     private const float Give = 0.1f;
 
+    /// <summary>How far beyond the edge at which it holds an agent off he still stands there.</summary>
+    private const float Touching = 0.02f;
+
     private static readonly List<RightOfWay> All = [];
 
     /// <summary>From its middle to the edge of an agent that gives way.</summary>
@@ -67,6 +70,22 @@ public sealed class RightOfWay : Component
                 fence += towards.Normalized();
         }
         return fence;
+    }
+
+    /// <summary>
+    /// Whether an agent's destination lies within a body that holds him off, and he stands at the edge where he is held:
+    /// as near to it as he will come.
+    /// </summary>
+    internal static bool HoldsOff(Vector2 place, Vector2 destination, float radius, bool givesWay)
+    {
+        foreach (var holder in All)
+        {
+            var centre = holder.Transform.Position.XZ();
+            var edge = holder.Body + (givesWay ? 0 : holder.KeepsOff) + radius;
+            if (Vector2.Distance(destination, centre) < edge && Vector2.Distance(place, centre) < edge + Touching)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Where a move from one place towards another ends, if it may take an agent no deeper into any body.</summary>

@@ -253,6 +253,31 @@ public class ElbowRoomTests
             void Measure() => nearest = MathF.Min(nearest, Apart(Player, walker));
         });
 
+    /// <summary>
+    /// The player stands on a corner of the pavement, where a pedestrian's walk leads through him: the walker comes up
+    /// to him, counts the corner as reached and walks on to the next, instead of pressing into him without end.
+    /// </summary>
+    [Fact]
+    public void APasserByWhoseWayLeadsThroughThePlayerWalksOn() =>
+        Sandbox.Run(() =>
+        {
+            Open();
+            Player.DisplacementPlugin!.Teleport(new Vector3(10, 0, 10));
+            var walker = (HumanoidEntity)SpawnPedestrian(5, 10);
+            var nearest = float.PositiveInfinity;
+            Play.FramePlayed += Measure;
+            var walksOn = Play.TryUntil(() => walker.Transform.Position.Z < 6, 15);
+            Play.FramePlayed -= Measure;
+
+            Assert.True(walksOn, $"{Describe(walker)} is still at the corner where the player stands");
+            Assert.True(
+                nearest >= GirthOf(Player) + GirthOf(walker),
+                $"the walker came {nearest:F2} m from the player, inside him"
+            );
+
+            void Measure() => nearest = MathF.Min(nearest, Apart(Player, walker));
+        });
+
     private static InteractableCharacter Talker(Speaker speaker, float x, float z) =>
         Townsfolk.Talker(Arena.Zone.SceneObject, new Vector3(x, 0, z), speaker, 99, new DialogueData());
 

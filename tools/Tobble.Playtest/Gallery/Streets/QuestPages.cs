@@ -82,7 +82,9 @@ public static class QuestPages
             "quest-job",
             Worlds.World2,
             giver => giver.QuestData == SideJobs.HotPies.Data,
-            distance: 1.4f,
+            // Where a player who walks up to him stops and is talked to; at the edge of his body they stood shoulder
+            // to shoulder, as one figure, for the seconds that the picture waits after the talk.
+            distance: 2,
             seconds: 3,
             then: _ =>
             {
