@@ -73,6 +73,7 @@ internal static class Heists
                     m_automaticSpawnWhenPossible = false,
                     m_shouldRespawnEntityOnPlayerDeath = false,
                     m_spawnRange = DoorwaySpread,
+                    m_blockers = LayerMask.Of(GameLayers.Wall),
                 }
             );
         foreach (var (i, wave) in waves.Index())

@@ -38,8 +38,8 @@ public class WalkabilityTests
         });
 
     /// <summary>
-    /// Guards come in by a door, each on a spot drawn at random near it: wherever the spot falls, the widest guard of
-    /// the wave stands clear of the walls round the door, not half inside one.
+    /// A guard for whom there is no room beside the others of his wave keeps a spot drawn at random near the door:
+    /// wherever it falls, the widest guard of the wave stands clear of the walls round the door, not half inside one.
     /// </summary>
     [Theory]
     [InlineData(nameof(Worlds.Heist1))]
@@ -63,6 +63,45 @@ public class WalkabilityTests
                         .Exists(wall => !wall.IsTrigger)
                 select $"a guard put down at {spot.XZ()} stands in a wall";
             var faults = walled.Distinct().ToList();
+            Assert.True(faults.Count == 0, string.Join('\n', faults));
+        });
+
+    /// <summary>
+    /// The guards of a wave come in side by side: none stands in another of his wave, caps included, nor in a wall.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(Worlds.Heist1))]
+    [InlineData(nameof(Worlds.Heist2))]
+    public void GuardsWhoComeInTogetherStandApart(string scene) =>
+        Sandbox.Run(() =>
+        {
+            Boot.IntoWorld(save => Boot.Conquer(save, GameAssets.current.game.GetWorldAsset(scene)!, 0));
+            var guards = Scene.Find<WaveSpawner>(includeInactive: true)!;
+            var spawned = guards.SpawnedEntity.Cast<HumanoidEntity>().ToList();
+            Assert.Equal(guards.Waves.Values.Sum(wave => wave.entities.Length), spawned.Count);
+            var faults = new List<string>();
+            var first = 0;
+            foreach (var wave in guards.Waves.Values)
+            {
+                var group = spawned.GetRange(first, wave.entities.Length);
+                first += group.Count;
+                foreach (var (i, guard) in group.Index())
+                {
+                    var (at, girth) = (guard.Transform.Position, Girths.GirthOf(guard));
+                    if (
+                        Physics
+                            .OverlapSphere(at + Vectors.Up, girth, LayerMask.Of(GameLayers.Wall))
+                            .Exists(wall => !wall.IsTrigger)
+                    )
+                        faults.Add($"a guard at {at.XZ()} stands in a wall");
+                    foreach (var other in group.Skip(i + 1))
+                        if (
+                            Vector3.Distance(at.Flat(), other.Transform.Position.Flat())
+                            < girth + Girths.GirthOf(other)
+                        )
+                            faults.Add($"guards at {at.XZ()} and {other.Transform.Position.XZ()} stand in each other");
+                }
+            }
             Assert.True(faults.Count == 0, string.Join('\n', faults));
         });
 

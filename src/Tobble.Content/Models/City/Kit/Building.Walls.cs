@@ -2,6 +2,12 @@ namespace Tobble.Content;
 
 internal sealed partial record Building
 {
+    /// <summary>How far a side awning stops short of the back corner.</summary>
+    private const float SideAwningShort = 0.8f;
+
+    /// <summary>About how far out from its wall an awning reaches.</summary>
+    private const float AwningReach = 0.9f;
+
     private void Front(MeshBuilder b, Rng dice)
     {
         Masonry(b, Width, dice);
@@ -14,7 +20,12 @@ internal sealed partial record Building
             Porch(b, dice);
     }
 
-    private void Flank(MeshBuilder b, Rng dice, bool hasAwning)
+    /// <summary>
+    /// A side wall, seen from outside with the front on the far side of <paramref name="side"/>. A shop's awning on
+    /// it runs back from the hem of the front one, so that it reads as the front awning turned round the corner and
+    /// not as a sheet standing on its own beside the wall.
+    /// </summary>
+    private void Flank(MeshBuilder b, Rng dice, int side, bool hasAwning)
     {
         Masonry(b, Depth, dice);
         UpperFloors(b, Depth, dice);
@@ -22,7 +33,8 @@ internal sealed partial record Building
         {
             Display(b, 0, Depth - 1.4f);
             if (hasAwning)
-                Awning(b, Depth - 0.8f);
+                using (b.At(Vectors.Right * -side * (SideAwningShort + AwningReach) / 2))
+                    Awning(b, Depth - SideAwningShort + AwningReach);
         }
         else
         {

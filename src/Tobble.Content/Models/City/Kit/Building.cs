@@ -41,7 +41,7 @@ internal sealed partial record Building(CityStyle Style, Tile Kind, Vector2 Foot
         foreach (var side in MeshBuilder.Sides)
             if (!IsDistant && (side < 0 ? OpenSides.Left : OpenSides.Right))
                 using (b.At(Vectors.Right * side * Width / 2, side * 90))
-                    Flank(b, dice, hasAwning: side < 0 ? ClearSides.Left : ClearSides.Right);
+                    Flank(b, dice, side, hasAwning: side < 0 ? ClearSides.Left : ClearSides.Right);
         using (b.At(Vectors.Up * Height))
             Roof(b, dice);
     }
