@@ -13,13 +13,7 @@ public class SeenThroughTests
         {
             using var window = new GameWindow((540, 960));
             using var renderer = new FrameRenderer();
-            var eye = Scene.Create("Eye");
-            (eye.Tag, eye.Transform.Position) = (Camera.MainTag, new Vector3(0, 0, -40));
-            var camera = eye.Add(new Camera { Background = Color.Black });
-            var canvas = RectTransform.Create("Ground");
-            canvas.SizeDelta = new Vector2(12, 12);
-            Scene.Add(canvas.SceneObject);
-            canvas.SceneObject.Add(new Canvas { Mode = CanvasMode.World, IsOccluded = true });
+            var (camera, canvas) = Ground();
             var seen = Board(canvas, "Through", 3);
             seen.SceneObject.Add(new SeenThrough());
             var hidden = Board(canvas, "Hidden", -3);
@@ -38,12 +32,7 @@ public class SeenThroughTests
             Assert.False(Brighter(nearBelow), "a board that is not seen through shows through the wall before it");
             Assert.False(Brighter(farBelow), "a board that is not seen through shows through the wall far before it");
 
-            bool Brighter(Vector3 point)
-            {
-                var pixel = camera.WorldToScreen(point);
-                var index = (Screen.Height - 1 - (int)pixel.Y) * (int)Screen.Width + (int)pixel.X;
-                return Green(lit[index]) > Green(dark[index]) + 40;
-            }
+            bool Brighter(Vector3 point) => LighterAt(camera, lit, dark, point);
         });
 
     /// <summary>The player, whose silhouette is drawn where scenery hides him, stays before what is seen through others.</summary>
@@ -53,13 +42,7 @@ public class SeenThroughTests
         {
             using var window = new GameWindow((540, 960));
             using var renderer = new FrameRenderer();
-            var eye = Scene.Create("Eye");
-            (eye.Tag, eye.Transform.Position) = (Camera.MainTag, new Vector3(0, 0, -40));
-            var camera = eye.Add(new Camera { Background = Color.Black });
-            var canvas = RectTransform.Create("Ground");
-            canvas.SizeDelta = new Vector2(12, 12);
-            Scene.Add(canvas.SceneObject);
-            canvas.SceneObject.Add(new Canvas { Mode = CanvasMode.World, IsOccluded = true });
+            var (camera, canvas) = Ground();
             var seen = Board(canvas, "Through", 3);
             seen.SceneObject.Add(new SeenThrough());
             Wall("other", new Vector3(-3, 0, -1));
@@ -74,13 +57,29 @@ public class SeenThroughTests
             Assert.True(Brighter(new Vector3(-3, 3, 0)), "the board is not seen through one just before it");
             Assert.False(Brighter(new Vector3(3, 3, 0)), "the board is seen through the player");
 
-            bool Brighter(Vector3 point)
-            {
-                var pixel = camera.WorldToScreen(point);
-                var index = (Screen.Height - 1 - (int)pixel.Y) * (int)Screen.Width + (int)pixel.X;
-                return Green(lit[index]) > Green(dark[index]) + 40;
-            }
+            bool Brighter(Vector3 point) => LighterAt(camera, lit, dark, point);
         });
+
+    /// <summary>A camera looking at a world canvas that stands 40 m before it and hides behind what stands nearer.</summary>
+    private static (Camera Camera, RectTransform Canvas) Ground()
+    {
+        var eye = Scene.Create("Eye");
+        (eye.Tag, eye.Transform.Position) = (Camera.MainTag, new Vector3(0, 0, -40));
+        var camera = eye.Add(new Camera { Background = Color.Black });
+        var canvas = RectTransform.Create("Ground");
+        canvas.SizeDelta = new Vector2(12, 12);
+        Scene.Add(canvas.SceneObject);
+        canvas.SceneObject.Add(new Canvas { Mode = CanvasMode.World, IsOccluded = true });
+        return (camera, canvas);
+    }
+
+    /// <summary>Whether a point of the world is drawn plainly brighter in one picture of the window than in another.</summary>
+    private static bool LighterAt(Camera camera, uint[] lit, uint[] dark, Vector3 point)
+    {
+        var pixel = camera.WorldToScreen(point);
+        var index = (Screen.Height - 1 - (int)pixel.Y) * (int)Screen.Width + (int)pixel.X;
+        return Green(lit[index]) > Green(dark[index]) + 40;
+    }
 
     /// <summary>A white band across the canvas, at a height on it.</summary>
     private static Image Board(RectTransform canvas, string name, float height)

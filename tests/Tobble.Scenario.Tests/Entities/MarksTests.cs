@@ -17,8 +17,7 @@ public class MarksTests
     ) =>
         Sandbox.Run(() =>
         {
-            Open();
-            Screen.Resize(width, height);
+            OpenIn(width, height);
             var archetype = rival == "thug" ? Cast.Thug : Bosses.Mini;
             var display = Spawn(archetype, 0, 7, level: 4).GetInChildren<UIEntityPlugin>()!;
             Play.Seconds(1);
@@ -47,8 +46,7 @@ public class MarksTests
     public void ALevelDiscFadesWithItsDigitWhereTheDigitGivesWayToTheTopBar(int width, int height) =>
         Sandbox.Run(() =>
         {
-            Open();
-            Screen.Resize(width, height);
+            OpenIn(width, height);
             var rival = Spawn(Cast.Thug, 0, 7, level: 4);
             var display = rival.GetInChildren<UIEntityPlugin>()!;
             var discs = display.m_levelContainer.GetAllInChildren<SpriteRenderer>().ToList();
@@ -78,8 +76,7 @@ public class MarksTests
     public void TheNumbersOfACrowdComeToRestOffEachOtherAndOffTheMarksOfTheOthers(int width, int height) =>
         Sandbox.Run(() =>
         {
-            Open();
-            Screen.Resize(width, height);
+            OpenIn(width, height);
             float[] hits = [7, 91, 116, 1807, 20, 36];
             (float X, float Z)[] spots = [(-1.6f, 5), (-0.5f, 5.6f), (0.6f, 5), (1.7f, 5.6f), (-1, 6.7f), (0.9f, 6.9f)];
             var rivals = spots.Select((spot, i) => Spawn(Rival(i), spot.X, spot.Z, level: i)).ToList();
@@ -128,8 +125,7 @@ public class MarksTests
     public void TheDiscsOfAHuddleShowWholeOrNotAtAll(int width, int height) =>
         Sandbox.Run(() =>
         {
-            Open();
-            Screen.Resize(width, height);
+            OpenIn(width, height);
             // Clear of the HUD, to which the discs give way by a gap of their own.
             (float X, float Z)[] spots =
             [
@@ -171,8 +167,7 @@ public class MarksTests
     public void TheMarksOfAnotherShowNowhereOverThePlayer(int width, int height) =>
         Sandbox.Run(() =>
         {
-            Open();
-            Screen.Resize(width, height);
+            OpenIn(width, height);
             var (hidden, whole) = (0, 0);
             foreach (
                 var (x, z) in ((float, float)[])
@@ -228,8 +223,7 @@ public class MarksTests
     ) =>
         Sandbox.Run(() =>
         {
-            Open();
-            Screen.Resize(width, height);
+            OpenIn(width, height);
             var (still, walker) = (Spawn(Cast.Thug, 0, 3.2f, level: 11), Spawn(Cast.Thug, -4, 3.8f, level: 11));
             var texts = new[] { still, walker }
                 .Select(rival => rival.GetInChildren<UIEntityPlugin>()!.m_levelText)
@@ -347,8 +341,7 @@ public class MarksTests
     public void ACarsTagReadsWholeFromEverySide(int width, int height) =>
         Sandbox.Run(() =>
         {
-            Open();
-            Screen.Resize(width, height);
+            OpenIn(width, height);
             var car = Park(Garage.Taxi, 8, 0);
             var tag = car.GetInChildren<CarPriceUI>()!;
             var (name, price) = (tag.m_carNameTMP, tag.m_counterDisplay.m_text);
@@ -421,4 +414,11 @@ public class MarksTests
         new[] { display.m_levelContainer.Get<SpriteRenderer>()!, display.m_skullIcon, display.m_pinOutlineIcon }.Where(
             mark => mark.SceneObject.ActiveInHierarchy && mark.Sprite is not null
         );
+
+    /// <summary>Opens the arena in a window of this size.</summary>
+    private static void OpenIn(int width, int height)
+    {
+        Open();
+        Screen.Resize(width, height);
+    }
 }
